@@ -1,0 +1,3 @@
+namespace Zentoro.Content;
+
+public class _E;
