@@ -1,0 +1,15 @@
+namespace Zentoro.Engine;
+
+/// <summary>A calendar that starts on a chosen date and advances with the game's steps.</summary>
+public sealed class SteppedCalendar(DateTime start) : TimeProvider
+{
+    private DateTimeOffset origin =
+        new DateTimeOffset(start.Ticks, TimeSpan.Zero) - TimeSpan.FromSeconds(Time.PreciseUnscaledNow);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => origin + TimeSpan.FromSeconds(Time.PreciseUnscaledNow);
+
+    /// <summary>Lets time pass in which the game takes no step.</summary>
+    public void Skip(TimeSpan away) => origin += away;
+}
