@@ -1,0 +1,178 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zentoro.Engine;
+
+public enum TextureWrap { Clamp, Repeat }
+
+public enum TextureFilter { Smooth, Nearest }
+
+/// <summary>
+/// A picture in memory: RGBA bytes with straight alpha, bottom row first. Its pixels are made when first asked for,
+/// so a run that draws nothing pays nothing.
+/// </summary>
+public class Texture : EngineObject
+{
+    public const int BytesPerPixel = 4;
+
+    private static int lastId;
+
+    private readonly Func<byte[]>? produce;
+    private byte[]? pixels;
+
+    /// <param name="produce">Makes the pixels on first use. Without it the texture starts transparent.</param>
+    public Texture(int width, int height, Func<byte[]>? produce = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, this.produce) = (width, height, produce);
+    }
+
+    public static Texture White { get; } = Solid(Color.White);
+
+    /// <summary>Differs for every texture of the process.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public TextureWrap Wrap { get; set; }
+
+    public TextureFilter Filter { get; set; }
+
+    /// <summary>Grows with every change, so that the renderer knows when to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The pixels themselves. Call <see cref="MarkChanged"/> after writing to them.</summary>
+    public virtual byte[] Pixels => pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    public static Texture Solid(Color color, int size = 1) => Generate(size, size, (_, _) => color);
+
+    /// <summary>A texture whose colour at (u, v), both 0 to 1 from the lower left, is given by a formula.</summary>
+    public static Texture Generate(int width, int height, Func<float, float, Color> colorAt) => new(width, height, () =>
+    {
+        var bytes = new byte[width * height * BytesPerPixel];
+        for (int i = 0; i < width * height; i++)
+            Write(bytes, i, colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+        return bytes;
+    });
+
+    /// <summary>A texture drawn on a canvas whose origin is the top left and whose unit is a pixel.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        paint(surface.Canvas);
+        using var image = surface.Snapshot();
+        return ReadPixels(image);
+    });
+
+    /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a picture.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
+        if (image is null)
+            return null;
+
+        byte[] bytes = ReadPixels(image);
+        return new Texture(image.Width, image.Height, () => bytes);
+    }
+
+    public void MarkChanged() => Version++;
+
+    public Color GetPixel(int x, int y) =>
+        Color.FromPacked(MemoryMarshal.Read<uint>(Pixels.AsSpan(IndexOf(x, y) * BytesPerPixel)));
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        Write(Pixels, IndexOf(x, y), color);
+        MarkChanged();
+    }
+
+    /// <summary>Every pixel, bottom row first.</summary>
+    public Color[] GetPixels()
+    {
+        var colors = new Color[Width * Height];
+        for (int i = 0; i < colors.Length; i++)
+            colors[i] = GetPixel(i % Width, i / Width);
+        return colors;
+    }
+
+    public void Fill(Color color)
+    {
+        MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(color.Packed);
+        MarkChanged();
+    }
+
+    /// <summary>Lays a tinted brush, by its alpha, over <paramref name="area"/>, which is given in UV units.</summary>
+    public void Stamp(Texture brush, Rect area, Color tint)
+    {
+        int left = Math.Max(0, (int)MathF.Round(area.X * Width));
+        int right = Math.Min(Width, (int)MathF.Round(area.Max.X * Width));
+        int bottom = Math.Max(0, (int)MathF.Round(area.Y * Height));
+        int top = Math.Min(Height, (int)MathF.Round(area.Max.Y * Height));
+        for (int y = bottom; y < top; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                float u = ((x + 0.5f) / Width - area.X) / area.Width;
+                float v = ((y + 0.5f) / Height - area.Y) / area.Height;
+                var paint = brush.GetPixel((int)(u * brush.Width), (int)(v * brush.Height)) * tint;
+                SetPixel(x, y, Color.Lerp(GetPixel(x, y), paint.WithAlpha(1), paint.A));
+            }
+        }
+    }
+
+    /// <summary>A new texture with the pixels that this one has now.</summary>
+    public Texture Snapshot()
+    {
+        byte[] bytes = [.. Pixels];
+        return new Texture(Width, Height, () => bytes) { Name = Name, Wrap = Wrap, Filter = Filter };
+    }
+
+    /// <summary>A new texture that holds this one stretched to another size.</summary>
+    public Texture Resized(int width, int height)
+    {
+        var source = Snapshot();
+        return Paint(width, height, canvas =>
+        {
+            using var image = source.ToImage();
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, SKRect.Create(width, height), smooth);
+        });
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = ToImage();
+        using var data = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return data.ToArray();
+    }
+
+    /// <summary>The picture, right way up, for drawing on a canvas. The caller disposes of it.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
+
+    private static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static byte[] ReadPixels(SKImage image)
+    {
+        using var bitmap = new SKBitmap(Layout(image.Width, image.Height));
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return FlipRows(bitmap.GetPixelSpan(), image.Height);
+    }
+
+    private static byte[] FlipRows(ReadOnlySpan<byte> source, int rows)
+    {
+        var flipped = new byte[source.Length];
+        int stride = source.Length / rows;
+        for (int row = 0; row < rows; row++)
+            source.Slice(row * stride, stride).CopyTo(flipped.AsSpan((rows - 1 - row) * stride));
+        return flipped;
+    }
+
+    private static void Write(byte[] bytes, int index, Color color) =>
+        MemoryMarshal.Write(bytes.AsSpan(index * BytesPerPixel), color.Packed);
+
+    private int IndexOf(int x, int y) => Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1);
+}

@@ -1,0 +1,125 @@
+namespace Zentoro.Engine;
+
+/// <summary>
+/// Every look that the game can draw, and the properties that steer it. Unless it says otherwise, a shader multiplies
+/// the vertex colours by "_MainTex" and "_Color", and "_Gray" (0 to 1) drains the colour from the result. On lit
+/// shaders "_RimPower" (0 off, about 1.3 strong) makes the surface glow from its edges, "_Gloss" (0 to 1) adds a
+/// highlight and "_Emission" (0 to 1) lets it shine regardless of the sun.
+/// </summary>
+public static class Shaders
+{
+    /// <summary>Painted wood in the sun: the look of nearly everything.</summary>
+    public static readonly Shader Lit = Solid("Toy/Lit", Surface.Plain);
+
+    /// <summary>Lit and see-through, by the alpha of the vertex colours and "_Color".</summary>
+    public static readonly Shader Glass = Translucent("Toy/Glass", Surface.Plain).With("_Gloss", 1);
+
+    /// <summary>Opaque and unlit.</summary>
+    public static readonly Shader Unlit = Flat("Unlit/Opaque", Surface.Plain, BlendMode.Opaque);
+
+    /// <summary>Unlit and see-through: sprites, images, text, lines and most particles.</summary>
+    public static readonly Shader Transparent = Flat("Unlit/Transparent", Surface.Plain);
+
+    /// <summary>Adds its light to what lies behind: glows and sparks.</summary>
+    public static readonly Shader Additive = Flat("Unlit/Additive", Surface.Plain, BlendMode.Additive);
+
+    /// <summary>Unlit and see-through, times twice "_TintColor": (0.5, 0.5, 0.5, 0.5) changes nothing.</summary>
+    public static readonly Shader Tinted = Flat("Unlit/Tinted", Surface.Tinted).With("_TintColor", .5f, .5f, .5f, .5f);
+
+    /// <summary>Like <see cref="Tinted"/>, but lit and hiding its own far side: clouds that fade away.</summary>
+    public static readonly Shader Cloud = Sunlit(new("Toy/Cloud", Surface.Tinted, BlendMode.Alpha, isLit: true)
+    {
+        WritesDepth = true,
+    }).With("_TintColor", .5f, .5f, .5f, .5f).With("_Emission", 0.45f);
+
+    /// <summary>
+    /// Lit, with a texture laid over the vertex colours by its alpha: "_MainTex" at "_Transitions" 0, "_MainTex2"
+    /// at 1. For tyres and bodywork that get muddy.
+    /// </summary>
+    public static readonly Shader Painted =
+        Solid("Toy/Painted", Surface.Painted).With("_Transitions", 0).WithTextures("_MainTex2");
+
+    /// <summary>
+    /// Like <see cref="Painted"/>, between "_MainTex1" (clean) and "_MainTex2" (dirty). The dirt is gone wherever
+    /// "_MaskTex3", read through the second UV set, is black.
+    /// </summary>
+    public static readonly Shader Dirt =
+        Solid("Toy/Dirt", Surface.Dirt).With("_Transitions", 1).WithTextures("_MainTex1", "_MainTex2", "_MaskTex3");
+
+    /// <summary>
+    /// An unlit bar that fills along U (along V with "_Vertical" 1) as "_length" goes from "_Empty" to "_Full".
+    /// </summary>
+    public static readonly Shader Gauge = Filling(Flat("Unlit/Gauge", Surface.Gauge));
+
+    /// <summary>The lit form of <see cref="Gauge"/>: food in a trough.</summary>
+    public static readonly Shader LitGauge = Filling(Solid("Toy/Gauge", Surface.Gauge));
+
+    /// <summary>An unlit bar that loses the share "_Cutoff" of its length, from the end where U (or V) is 1.</summary>
+    public static readonly Shader Cutoff = Flat("Unlit/Cutoff", Surface.Cutoff).With("_Cutoff", 0).With("_Vertical", 0);
+
+    /// <summary>
+    /// Earth, whose vertex colours are its normal look. It pales in patches to "_DryColor" as "_DissolveThreshold2"
+    /// falls to 0, and darkens in patches by "_WetColor" as "_DissolveThreshold" rises to 1.
+    /// </summary>
+    public static readonly Shader Soil = Solid("Toy/Soil", Surface.Soil)
+        .With("_DissolveThreshold", 0).With("_DissolveThreshold2", 1)
+        .With("_DryColor", 0.87f, 0.72f, 0.5f, 0.6f).With("_WetColor", 0.72f, 0.69f, 0.71f, 1);
+
+    /// <summary>Lit and see-through; spreads in patches from nothing at "_DissolveThreshold" 0 to whole at 1.</summary>
+    public static readonly Shader Puddle = Translucent("Toy/Puddle", Surface.Puddle).With("_DissolveThreshold", 0);
+
+    /// <summary>
+    /// A thing not yet owned: all in "_Color", whatever its own colours, brighter at the edges by "_Lerp" (0 to 10)
+    /// and outlined in "_OutlineColor", "_Outline2" units wide.
+    /// </summary>
+    public static readonly Shader Locked = Solid("Toy/Locked", Surface.Locked)
+        .With("_Lerp", 5).With("_Outline2", 0.022f).With("_OutlineColor", 1, 1, 1, 1);
+
+    /// <summary>Lit, see-through by its alpha, with drifting ripples, "_RippleScale" of them to a unit.</summary>
+    public static readonly Shader Water = Translucent("Toy/Water", Surface.Water).With("_RippleScale", 1);
+
+    /// <summary>Rising wisps of hot air over a quad: none at "_Num1" 0, clear at 0.003.</summary>
+    public static readonly Shader Haze = Flat("Unlit/Haze", Surface.Haze).With("_Num1", 0);
+
+    /// <summary>
+    /// A cover with an opening in the shape of "_MaskTex" (a circle without one), "_MaskScale" times the size of the
+    /// quad, around "_MaskCenter". It is closed at scale 0 and gone at 3.
+    /// </summary>
+    public static readonly Shader Opening = Flat("Unlit/Opening", Surface.Opening)
+        .With("_MaskScale", 0).With("_MaskCenter", 0.5f, 0.5f).WithTextures("_MaskTex");
+
+    /// <summary>
+    /// For <see cref="Graphics.Blit"/>. Passes 0 and 1 blur up and across by "_BlurSize" pixels; pass 2 shows
+    /// "_BlurTex" where "_MaskTex" is white and the sharp source elsewhere.
+    /// </summary>
+    public static readonly Shader Blur = Flat("Zentoro/Screen Effects/MaskBlurEffect", Surface.Blur, BlendMode.Opaque)
+        .With("_BlurSize", 1).WithTextures("_BlurTex", "_MaskTex");
+
+    /// <summary>The brush of the texture painters.</summary>
+    public static readonly Shader Brush = Flat("Shader/EasyPaint-Unlit-TransparentColorTexture", Surface.Plain);
+
+    /// <summary>The canvas of the stamping painter.</summary>
+    public static readonly Shader ColorTexture = Flat("Unlit/Color Texture", Surface.Plain);
+
+    public static readonly Shader[] All =
+    [
+        Lit, Glass, Unlit, Transparent, Additive, Tinted, Cloud, Painted, Dirt, Gauge, LitGauge, Cutoff, Soil, Puddle,
+        Locked, Water, Haze, Opening, Blur, Brush, ColorTexture,
+    ];
+
+    private static Shader Solid(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Opaque, true));
+
+    private static Shader Translucent(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Alpha, true));
+
+    private static Shader Flat(string name, Surface surface, BlendMode blend = BlendMode.Alpha) =>
+        Colored(new(name, surface, blend, isLit: false));
+
+    private static Shader Sunlit(Shader shader) =>
+        Colored(shader).With("_RimPower", 0).With("_Gloss", 0).With("_Emission", 0);
+
+    private static Shader Colored(Shader shader) =>
+        shader.With("_Color", 1, 1, 1, 1).With("_Gray", 0).WithTextures("_MainTex");
+
+    private static Shader Filling(Shader shader) =>
+        shader.With("_length", -0.25f).With("_Empty", 0.25f).With("_Full", -0.25f).With("_Vertical", 0);
+}
