@@ -29,6 +29,7 @@ public static class World
         LifeCycle.Run(Phase.Update);
         Routines.Resume(RoutinePhase.Update);
         Tweens.Step();
+        Animator.StepAll();
         LifeCycle.Run(Phase.LateUpdate);
         LifeCycle.Run(Phase.Overlay);
         Routines.Resume(RoutinePhase.EndOfFrame);
