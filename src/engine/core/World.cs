@@ -23,6 +23,7 @@ public static class World
         while (Time.TakePhysicsStep())
         {
             LifeCycle.Run(Phase.PhysicsStep);
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 

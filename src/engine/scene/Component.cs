@@ -76,6 +76,18 @@ public abstract class Component : EngineObject
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>
+    /// A collider of its object has begun to overlap another. One of the two must be a trigger, and one must have
+    /// a <see cref="RigidBody"/>. Disabled components hear of triggers too.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>In every later physics step of the overlap.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. Switching either collider off ends the overlap without this call.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnUpdate() { }
 
     /// <summary>After routines, tweens and animation have moved things.</summary>
@@ -162,6 +174,16 @@ public abstract class Component : EngineObject
                 OnOverlay();
                 break;
         }
+    }
+
+    internal void Trigger(TriggerEvent kind, Collider other)
+    {
+        if (kind == TriggerEvent.Enter)
+            OnTriggerEnter(other);
+        else if (kind == TriggerEvent.Stay)
+            OnTriggerStay(other);
+        else
+            OnTriggerExit(other);
     }
 
     internal void SendDestroy()

@@ -1,0 +1,138 @@
+using NetTopologySuite.Geometries;
+
+namespace Zentoro.Engine;
+
+/// <summary>
+/// Open ground: floors, less walls, blocks and the enabled <see cref="NavObstacle"/>s. Where two floors meet at
+/// different heights there is a cliff, so a terrace is reached only by its ramp. Flat points are (x, z).
+/// </summary>
+public sealed class WalkableArea : NavSurface
+{
+    // Gates swing between the same few states all day, and carving one takes longer than a frame.
+    private const int RememberedCarvings = 16;
+
+    private readonly Relief relief = new();
+    private readonly List<Geometry> fixedSolids = [];
+    private readonly List<(HashSet<Footprint> Obstacles, WalkMesh Mesh)> carvings = [];
+    private readonly HashSet<Footprint> standing = [];
+    private readonly List<Vector2> flatCorners = [];
+    private Geometry? openGround;
+
+    /// <summary>How far an agent's middle keeps from every edge. Set it before the first path is planned.</summary>
+    public float Clearance = 0.5f;
+
+    /// <summary>Adds a flat polygon, level or sloping. It replaces earlier floors where it overlaps them.</summary>
+    public WalkableArea AddFloor(params Vector3[] corners)
+    {
+        relief.Floors.Add(new Floor(corners));
+        return Changed();
+    }
+
+    /// <summary>Adds a level rectangle.</summary>
+    public WalkableArea AddFloor(Rect area, float height = 0) =>
+        AddFloor(Array.ConvertAll(CornersOf(area), corner => Flat.Raise(corner, height)));
+
+    /// <summary>Takes out a polygon for good: a building, a pond.</summary>
+    public WalkableArea AddBlock(params Vector2[] outline)
+    {
+        fixedSolids.Add(Outlines.Area(outline));
+        return Changed();
+    }
+
+    public WalkableArea AddBlock(Rect area) => AddBlock(CornersOf(area));
+
+    /// <summary>Takes out a line for good: a fence, a hedge.</summary>
+    public WalkableArea AddWall(params Vector2[] points)
+    {
+        fixedSolids.Add(Outlines.Line(points));
+        return Changed();
+    }
+
+    /// <summary>The height of the floor at (x, z), walkable or not; null where there is no floor.</summary>
+    public float? HeightAt(Vector2 point) => relief.HeightAt(point);
+
+    // Carving is slow, so the first one is done while the scene loads and not at the first touch.
+    protected override void OnStart() => CarvedMesh();
+
+    internal override void Plan(Vector3 from, Vector3 to, float longest, NavPath path)
+    {
+        path.IsComplete = CarvedMesh().FindPath(from.XZ, to.XZ, longest, flatCorners);
+        foreach (var corner in flatCorners)
+        {
+            if (path.Points.Count == 0)
+            {
+                path.Points.Add(relief.Raise(corner));
+            }
+            else
+            {
+                relief.Extend(path.Points, corner);
+            }
+        }
+    }
+
+    internal override Vector3? Nearest(Vector3 point) =>
+        CarvedMesh().Locate(point.XZ, out Vector2 nearest) is null ? null : relief.Raise(nearest);
+
+    internal override Vector3[] Triangulate() =>
+        [.. CarvedMesh().Cells.SelectMany(cell => cell.Corners).Select(relief.Raise)];
+
+    private static Vector2[] CornersOf(Rect area) =>
+        [area.Min, (area.Max.X, area.Y), area.Max, (area.X, area.Max.Y)];
+
+    private WalkableArea Changed()
+    {
+        openGround = null;
+        carvings.Clear();
+        return this;
+    }
+
+    private WalkMesh CarvedMesh()
+    {
+        standing.Clear();
+        foreach (var obstacle in Navigation.Obstacles)
+        {
+            if (!obstacle.IsOnAgent)
+                standing.Add(obstacle.Footprint);
+        }
+
+        foreach (var (obstacles, mesh) in carvings)
+        {
+            if (AreStanding(obstacles))
+                return mesh;
+        }
+
+        if (carvings.Count == RememberedCarvings)
+            carvings.RemoveAt(0);
+
+        carvings.Add(([.. standing], Carve()));
+        return carvings[^1].Mesh;
+    }
+
+    // HashSet.SetEquals would box an enumerator, and this runs in every step of a drive.
+    private bool AreStanding(HashSet<Footprint> obstacles)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (!standing.Contains(obstacle))
+                return false;
+        }
+
+        return obstacles.Count == standing.Count;
+    }
+
+    private WalkMesh Carve()
+    {
+        openGround ??= CutAround(
+            Outlines.Grow(Outlines.Join(relief.Floors.Select(floor => Outlines.Area(floor.Outline))), -Clearance),
+            fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)));
+        var open = CutAround(openGround, standing.Select(obstacle => Outlines.Area(obstacle.Corners())));
+        return new WalkMesh(Outlines.Triangulate(open));
+    }
+
+    private Geometry CutAround(Geometry ground, IEnumerable<Geometry> solids)
+    {
+        // Even with no clearance a wall needs some thickness to cut anything.
+        const float Thinnest = 0.01f;
+        return Outlines.Cut(ground, solids.Select(solid => Outlines.Grow(solid, MathF.Max(Clearance, Thinnest))));
+    }
+}
