@@ -1,0 +1,18 @@
+namespace Zentoro.Engine;
+
+/// <summary>The names that both sides of the <see cref="HostBridge"/> have to agree on.</summary>
+public static class HostNames
+{
+    public const string PlatformSystem = "com.zentoro.ztmodule.system.jni.PlatformSystem";
+    public const string PluginSystem = "com.hestan.zentoro.plugins.PluginSystem";
+    public const string Activity = "android.app.Activity";
+
+    /// <summary>The application's manifest meta-data.</summary>
+    public const string MetaData = "android.os.Bundle";
+
+    /// <summary>A view that shows a packaged page over the game.</summary>
+    public const string WebView = "android.webkit.WebView";
+
+    /// <summary>The scene object that the host sends its messages to.</summary>
+    public const string Receiver = "NativePluginEventHandler";
+}
