@@ -18,6 +18,7 @@ public static class World
         RunPosted();
         Scenes.AdvanceLoads();
         Time.BeginStep();
+        Mixer.AdvanceClocks();
         LifeCycle.RunStarts();
 
         while (Time.TakePhysicsStep())
@@ -35,6 +36,7 @@ public static class World
         LifeCycle.Run(Phase.Overlay);
         Routines.Resume(RoutinePhase.EndOfFrame);
         EngineObject.DestroyDue();
+        Mixer.Publish();
     }
 
     /// <summary>Runs an action between this step and the next. Any thread may call it.</summary>
