@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Zentoro.Sounds;
+
+/// <summary>A character's voice. All come from one synthesiser, played faster or slower like a tape.</summary>
+/// <param name="Pitch">The speed of the tape: above 1 the speaker sounds smaller.</param>
+/// <param name="Pace">The speed of the words as heard, whatever the pitch.</param>
+internal sealed record Speaker(double Pitch, double Pace)
+{
+    public static Speaker Named(string name) => name switch
+    {
+        "Narrator" => new(Pitch: 1.08, Pace: 0.94),
+        "Hippo" => new(Pitch: 0.74, Pace: 0.86),
+        "Panda" => new(Pitch: 0.87, Pace: 0.92),
+        "Giraffe" => new(Pitch: 0.97, Pace: 0.9),
+        "Fox" => new(Pitch: 1.2, Pace: 1),
+        "Rabbit" => new(Pitch: 1.33, Pace: 1),
+        "Mouse" => new(Pitch: 1.5, Pace: 1.04),
+        _ => throw new FormatException($"There is no speaker called \"{name}\"."),
+    };
+
+    public Wave Say(string words)
+    {
+        byte[] pcm = Tool.Run("text2wave", Encoding.ASCII.GetBytes(words), "-otype", "raw", "-F", $"{Wave.Rate}",
+            "-eval", "(voice_cmu_us_slt_arctic_hts)",
+            "-eval", $"(set! hts_engine_params (cons '(\"-r\" {Pace / Pitch}) hts_engine_params))");
+        var spoken = new Wave([.. MemoryMarshal.Cast<byte, short>(pcm).ToArray().Select(sample => (float)sample)]);
+        Wave voice = Replay(spoken.LowPass(10000));
+
+        // The synthesiser is a little muffled, and it is the consonants that a child tells words apart by.
+        return (voice.HighPass(90) + voice.BandPass(3500, 0.8) * 0.7).Room(0.04);
+    }
+
+    private Wave Replay(Wave tape) => Wave.Of(tape.Seconds / Pitch - 0.001, time =>
+    {
+        double position = time * Pitch * Wave.Rate;
+        int index = (int)position;
+        return double.Lerp(tape.Samples[index], tape.Samples[index + 1], position - index);
+    });
+}
