@@ -24,12 +24,13 @@ public sealed class Shader : EngineObject
 
     public bool WritesDepth { get; internal init; }
 
-    /// <summary>The float and colour properties with their defaults. A float is held in X.</summary>
-    public IReadOnlyDictionary<string, Vector4> Defaults => Values;
+    /// <summary>The names of the float and colour properties.</summary>
+    public IReadOnlyList<string> ValueNames => field ??= [.. Values.Keys];
 
     /// <summary>The names of the texture properties.</summary>
     public IReadOnlyList<string> Textures => TextureNames;
 
+    /// <summary>The defaults of the float and colour properties. A float is held in X.</summary>
     internal Dictionary<string, Vector4> Values { get; } = [];
 
     internal List<string> TextureNames { get; } = [];

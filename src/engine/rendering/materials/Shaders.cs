@@ -30,7 +30,7 @@ public static class Shaders
     public static readonly Shader Cloud = Sunlit(new("Toy/Cloud", Surface.Tinted, BlendMode.Alpha, isLit: true)
     {
         WritesDepth = true,
-    }).With("_TintColor", .5f, .5f, .5f, .5f).With("_Emission", 0.45f);
+    }).With("_TintColor", .5f, .5f, .5f, .5f).With("_Emission", 0.3f);
 
     /// <summary>
     /// Lit, with a texture laid over the vertex colours by its alpha: "_MainTex" at "_Transitions" 0, "_MainTex2"

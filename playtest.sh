@@ -1,0 +1,5 @@
+#!/usr/bin/env bash
+# Plays and inspects the game without a person. Run it without arguments to see how.
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+build_and_run tools/playtest/Playtest.csproj Playtest "$@"

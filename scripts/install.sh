@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Installs whatever is missing to play (install.sh play) or to play and test (install.sh test).
+set -euo pipefail
+
+packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+    libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
+if [[ ${1:-play} == test ]]; then
+    packages+=(xvfb xauth xdotool)
+fi
+
+has_dotnet() {
+    command -v dotnet >/dev/null && [[ $(dotnet --list-sdks) =~ (^|$'\n')10\. ]]
+}
+
+as_root() {
+    if [[ $EUID == 0 ]]; then "$@"; else sudo "$@"; fi
+}
+
+apt_install() {
+    echo "Installing $*" >&2
+    as_root apt-get update -qq >&2
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >&2
+}
+
+if command -v apt-get >/dev/null; then
+    missing=()
+    for package in "${packages[@]}"; do
+        [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    done
+    if ((${#missing[@]})) && ! apt_install "${missing[@]}"; then
+        echo "Please install these packages, then try again: ${missing[*]}" >&2
+        exit 1
+    fi
+    has_dotnet || apt_install dotnet-sdk-10.0 || true
+elif [[ $(uname) == Linux ]]; then
+    echo "Without apt, see to it yourself that the equivalents of these are installed: ${packages[*]}" >&2
+fi
+
+if ! has_dotnet; then
+    echo "Please install the .NET 10 SDK (https://dotnet.microsoft.com/download), then try again." >&2
+    exit 1
+fi

@@ -1,0 +1,10 @@
+namespace Zentoro.Content;
+
+/// <summary>The table of contents: every scene, template and asset of the game is registered from here.</summary>
+public static class GameContent
+{
+    /// <summary>Registers one area a line. Scenes get their build indices in this order, so start-up comes first.</summary>
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,155 @@
+using Silk.NET.OpenGL;
+using Texture = Zentoro.Engine.Texture;
+
+namespace Zentoro.Desktop;
+
+/// <summary>Draws the world with OpenGL 3.3: camera by camera, then whatever lies over the screen.</summary>
+public sealed class GlDevice : IGraphicsDevice, IDisposable
+{
+    private const ClearBufferMask ColorBit = ClearBufferMask.ColorBufferBit;
+    private const ClearBufferMask DepthBit = ClearBufferMask.DepthBufferBit;
+
+    private readonly GL gl;
+    private readonly Quality quality;
+    private readonly DrawList list = new();
+    private readonly TextureStore textures;
+    private readonly ShadowMap shadows;
+    private readonly MaterialBinder materials;
+    private readonly OpaquePass opaque;
+    private readonly BlendedPass blended;
+    private readonly ScreenPass screen;
+    private readonly Cache<(int Width, int Height), Picture> pictures;
+
+    internal GlDevice(GL gl, Quality quality)
+    {
+        (this.gl, this.quality) = (gl, quality);
+        textures = new TextureStore(gl, quality);
+        shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize);
+        materials = new MaterialBinder(gl, textures, shadows, quality);
+        opaque = new OpaquePass(gl, Stats, materials, shadows);
+        blended = new BlendedPass(gl, Stats, materials);
+        screen = new ScreenPass(gl, Stats, textures);
+        pictures = new(size => new Picture(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Draws a frame into an area of the window, and black bars around it.</summary>
+    public void Present(Rect area)
+    {
+        var frame = DrawFrame((int)area.Width, (int)area.Height).Resolve();
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.Wipe(ColorBit, Color.Black);
+        frame.CopyToBound(ColorBit, (int)area.X, (int)area.Y);
+        EndFrame();
+    }
+
+    /// <summary>Waits until all that was asked for is really drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    public Texture Capture(int width, int height)
+    {
+        var picture = DrawFrame(width, height);
+        picture.Resolve();
+        var captured = picture.Texture.Snapshot();
+        EndFrame();
+        return captured;
+    }
+
+    public void Render(Camera camera)
+    {
+        if (camera.TargetTexture is { } texture)
+            Draw(camera, textures[texture].BindAsTarget(), withShadows: false);
+    }
+
+    public void Blit(Texture source, RenderTexture destination, Material? material, int pass)
+    {
+        textures[destination].BindAsTarget();
+        if (material?.Shader.Surface == Surface.Blur)
+            screen.Blur(source, material, pass);
+        else
+            screen.Copy(source);
+    }
+
+    public void ReadBack(RenderTexture texture, byte[] pixels) => textures[texture].ReadBack(pixels);
+
+    public void Dispose()
+    {
+        IDisposable[] parts = [pictures, screen, blended, opaque, materials, shadows, textures];
+        foreach (var part in parts)
+            part.Dispose();
+    }
+
+    private static bool Covers(Camera camera) =>
+        camera is { TargetTexture: null, Clear: CameraClear.Sky or CameraClear.Color };
+
+    private Picture DrawFrame(int width, int height)
+    {
+        Stats.Reset();
+        var cameras = Camera.All;
+        var lastCovering = -1;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            Render(cameras[i]);
+            lastCovering = Covers(cameras[i]) ? i : lastCovering;
+        }
+
+        var picture = pictures[(width, height)];
+        picture.Bind();
+        if (lastCovering < 0)
+            gl.Wipe(ColorBit | DepthBit, Color.Black);
+
+        // Whatever comes before a camera that paints the whole screen would never be seen.
+        for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not null)
+                continue;
+
+            Draw(cameras[i], picture.Bind(), withShadows: i == lastCovering);
+            if (i == lastCovering && quality.Samples == 0)
+                picture.SmoothEdges();
+            if (cameras[i].AfterEffect is { } effect)
+                picture.Apply(effect);
+        }
+
+        list.CollectOverScreen();
+        if (list.Items.Length > 0)
+        {
+            var target = picture.Bind();
+            gl.Wipe(DepthBit);
+            opaque.Draw(list, View.OfScreen(), shadowed: null, target);
+            blended.Draw(list, View.OfScreen(), target);
+        }
+
+        return picture;
+    }
+
+    private void Draw(Camera camera, FrameBuffer target, bool withShadows)
+    {
+        var view = View.Of(camera);
+        var background = camera.Clear == CameraClear.Sky ? ScreenPass.HorizonOf(view.Atmosphere) : camera.BackgroundColor;
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            var what = camera.Clear == CameraClear.Depth ? DepthBit : ColorBit | DepthBit;
+            gl.Wipe(what, camera.TargetTexture is null ? background.WithAlpha(1) : background);
+        }
+
+        list.Collect(camera);
+        opaque.Draw(list, view, withShadows ? camera : null, target);
+        if (camera.Clear == CameraClear.Sky)
+            screen.DrawSky(camera, view);
+        blended.Draw(list, view, target);
+    }
+
+    private void EndFrame()
+    {
+        list.Clear();
+        pictures.EndFrame();
+        opaque.EndFrame();
+        textures.EndFrame();
+    }
+}

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Zentoro.Desktop;
+
+/// <summary>The frame being drawn, at one size. Filters read it from one texture and write it to a second.</summary>
+internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, int width, int height, int samples)
+    : IDisposable
+{
+    private readonly FrameBuffer? multisampled = samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
+    private RenderTexture spare = new(width, height);
+
+    /// <summary>Holds the frame after <see cref="Resolve"/>.</summary>
+    public RenderTexture Texture { get; private set; } = new(width, height);
+
+    /// <summary>Makes the frame the place to draw.</summary>
+    public FrameBuffer Bind()
+    {
+        multisampled?.Bind();
+        return multisampled ?? textures[Texture].BindAsTarget();
+    }
+
+    /// <summary>Brings what has been drawn into <see cref="Texture"/>, and gives that texture's buffer.</summary>
+    public FrameBuffer Resolve()
+    {
+        var target = textures[Texture].BindAsTarget();
+        multisampled?.CopyToBound(ClearBufferMask.ColorBufferBit);
+        return target;
+    }
+
+    public void SmoothEdges()
+    {
+        textures[spare].BindAsTarget();
+        screen.SmoothEdges(Texture);
+        TakeSpare();
+    }
+
+    public void Apply(Action<RenderTexture, RenderTexture> effect)
+    {
+        Resolve();
+        effect(Texture, spare);
+        TakeSpare();
+    }
+
+    public void Dispose()
+    {
+        multisampled?.Dispose();
+        textures.Release(Texture);
+        textures.Release(spare);
+    }
+
+    private void TakeSpare()
+    {
+        (Texture, spare) = (spare, Texture);
+        Bind();
+        if (multisampled is null)
+            gl.Wipe(ClearBufferMask.DepthBufferBit);
+        else
+            screen.Copy(Texture);
+    }
+}

@@ -1,0 +1,52 @@
+// The passes that fill a whole target, chosen by defines.
+in vec2 uv;
+
+uniform sampler2D source, _BlurTex, _MaskTex;
+uniform vec4 _BlurSize;
+uniform vec4 viewForward, viewRight, viewUp, skyColor, horizonColor;
+
+out vec4 result;
+
+vec4 blur(vec2 direction)
+{
+    vec2 stride = direction * _BlurSize.x / vec2(textureSize(source, 0));
+    return texture(source, uv) * 0.4
+        + (texture(source, uv + stride) + texture(source, uv - stride)) * 0.2
+        + (texture(source, uv + 2.0 * stride) + texture(source, uv - 2.0 * stride)) * 0.1;
+}
+
+float brightness(vec2 at)
+{
+    return dot(texture(source, at).rgb, vec3(0.4, 0.45, 0.15));
+}
+
+// Finds the direction of an edge from the four corners of the pixel, and blurs a little along it.
+vec4 smoothEdges()
+{
+    vec2 texel = 1.0 / vec2(textureSize(source, 0));
+    float rising = brightness(uv + texel * 0.5) - brightness(uv - texel * 0.5);
+    float falling = brightness(uv + texel * vec2(0.5, -0.5)) - brightness(uv + texel * vec2(-0.5, 0.5));
+    vec2 along = vec2(falling - rising, falling + rising);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -2.5, 2.5) * texel * 0.3;
+    return (texture(source, uv + along) + texture(source, uv - along)) * 0.5;
+}
+
+void main()
+{
+#if defined(SKY)
+    vec3 ray = normalize(viewForward.xyz + viewRight.xyz * (uv.x * 2.0 - 1.0) + viewUp.xyz * (uv.y * 2.0 - 1.0));
+    float height = smoothstep(0.0, 0.36, ray.y);
+    // Half way from a warm horizon to a blue sky lies mud; a real sky is pale there.
+    result = mix(mix(horizonColor, skyColor, height), vec4(1.0), height * (1.0 - height) * 1.4);
+#elif defined(SMOOTH_EDGES)
+    result = smoothEdges();
+#elif defined(BLUR_UP)
+    result = blur(vec2(0.0, 1.0));
+#elif defined(BLUR_ACROSS)
+    result = blur(vec2(1.0, 0.0));
+#elif defined(BLUR_MIX)
+    result = mix(texture(source, uv), texture(_BlurTex, uv), texture(_MaskTex, uv).r);
+#else
+    result = texture(source, uv);
+#endif
+}

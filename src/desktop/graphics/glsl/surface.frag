@@ -1,0 +1,168 @@
+// One program for each shader of Shaders.cs, chosen by defines. A float property arrives in x.
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec4 vertexColor;
+in vec2 firstUv;
+in vec2 secondUv;
+in vec3 shadowPosition;
+
+uniform vec4 eye; // xyz: the camera's place with w = 1, or the way towards an orthographic camera with w = 0
+uniform vec4 toSun, sunColor, shadeColor, bounceColor, fogColor;
+uniform vec4 fogLine; // the share of fog is distance * x + y
+uniform vec4 time;
+uniform vec4 tiling; // scale in xy, offset in zw
+uniform sampler2DShadow shadowMap;
+
+uniform sampler2D _MainTex, _MainTex1, _MainTex2, _MaskTex, _MaskTex3;
+uniform vec4 _Color, _Gray, _RimPower, _Gloss, _Emission, _TintColor, _Transitions;
+uniform vec4 _length, _Empty, _Full, _Vertical, _Cutoff;
+uniform vec4 _DissolveThreshold, _DissolveThreshold2, _DryColor, _WetColor;
+uniform vec4 _Lerp, _OutlineColor, _RippleScale, _Num1, _MaskScale, _MaskCenter;
+
+out vec4 result;
+
+float hash(vec2 cell)
+{
+    vec3 p = fract(cell.xyx * 0.1031);
+    p += dot(p, p.yzx + 33.33);
+    return fract((p.x + p.y) * p.z);
+}
+
+float noise(vec2 p)
+{
+    vec2 cell = floor(p), t = smoothstep(0.0, 1.0, fract(p));
+    return mix(mix(hash(cell), hash(cell + vec2(1, 0)), t.x), mix(hash(cell + vec2(0, 1)), hash(cell + 1.0), t.x), t.y);
+}
+
+// 0 everywhere at amount 0 and 1 everywhere at 1, spreading in soft patches between.
+float patches(float amount)
+{
+    return smoothstep(0.0, 0.25, amount * 1.25 - noise(worldPosition.xz * 2.5));
+}
+
+// Textures hold premultiplied alpha, so that filtering leaves no dark fringe.
+vec4 layOver(vec4 base, vec4 paint)
+{
+    return vec4(base.rgb * (1.0 - paint.a) + paint.rgb, base.a);
+}
+
+float alongBar()
+{
+    return mix(firstUv.x, firstUv.y, _Vertical.x);
+}
+
+vec4 surfaceColor()
+{
+    vec2 uv = firstUv * tiling.xy + tiling.zw;
+    vec4 color = vertexColor;
+#if defined(PAINTED)
+    color = layOver(color, mix(texture(_MainTex, uv), texture(_MainTex2, uv), _Transitions.x));
+#elif defined(DIRT)
+    float dirt = _Transitions.x * texture(_MaskTex3, secondUv).r;
+    color = layOver(color, mix(texture(_MainTex1, uv), texture(_MainTex2, uv), dirt));
+#elif defined(LOCKED)
+    color = vec4(1.0);
+#elif defined(TEXTURED)
+    vec4 texel = texture(_MainTex, uv);
+    color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
+#endif
+    color *= _Color;
+
+#if defined(TINTED)
+    color *= 2.0 * _TintColor;
+#elif defined(GAUGE)
+    if (alongBar() > (_length.x - _Empty.x) / (_Full.x - _Empty.x) * 1.002 - 0.001) discard;
+#elif defined(CUTOFF)
+    if (alongBar() > (1.0 - _Cutoff.x) * 1.002 - 0.001) discard;
+#elif defined(SOIL)
+    color.rgb = mix(color.rgb, _DryColor.rgb, _DryColor.a * (1.0 - patches(_DissolveThreshold2.x)));
+    color.rgb *= mix(vec3(1.0), _WetColor.rgb, patches(_DissolveThreshold.x * _DissolveThreshold2.x));
+#elif defined(PUDDLE)
+    color.a *= patches(_DissolveThreshold.x);
+#elif defined(WATER)
+    vec2 p = worldPosition.xz * _RippleScale.x;
+    float wave = (noise(p + time.x * vec2(0.22, 0.13)) + noise(p * 1.4 + 7.0 - time.x * vec2(0.15, 0.24))) * 0.5;
+    float crest = smoothstep(0.03, 0.012, abs(wave - 0.62));
+    color = mix(vec4(color.rgb * (0.93 + 0.14 * wave), color.a), vec4(1.0), crest * 0.4);
+#elif defined(HAZE)
+    float wisp = noise(vec2(uv.x * 26.0 + sin(uv.y * 22.0 - time.x * 3.0) * 0.5, uv.y * 4.0 - time.x * 0.7));
+    color.a *= smoothstep(0.55, 1.0, wisp) * (1.0 - firstUv.y) * _Num1.x * 90.0;
+#elif defined(OPENING)
+    vec2 inMask = (firstUv - _MaskCenter.xy) / max(_MaskScale.x, 0.00001);
+#ifdef MASKED
+    float open = texture(_MaskTex, inMask + 0.5).a * step(max(abs(inMask.x), abs(inMask.y)), 0.5);
+#else
+    float open = clamp((0.5 - length(inMask)) / fwidth(length(inMask)), 0.0, 1.0);
+#endif
+    // Whatever its shape, the opening must have left the screen by scale 3.
+    color.a *= (1.0 - open) * smoothstep(3.0, 2.6, _MaskScale.x);
+#endif
+
+    float gray = dot(color.rgb, vec3(0.3, 0.59, 0.11));
+    return vec4(mix(color.rgb, vec3(gray), _Gray.x), clamp(color.a, 0.0, 1.0));
+}
+
+float sunlight()
+{
+#ifdef SHADOWED
+#ifdef SOFT_SHADOWS
+    float sum = 0.0;
+    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+    for (int i = 0; i < 9; i++)
+        sum += texture(shadowMap, shadowPosition + vec3(vec2(i % 3 - 1, i / 3 - 1) * texel * 1.15, 0.0));
+    float light = sum / 9.0;
+#else
+    float light = texture(shadowMap, shadowPosition);
+#endif
+    // Shadows fade out towards the edge of the map, where they would otherwise end in a line.
+    vec2 fromCenter = abs(shadowPosition.xy - 0.5);
+    return max(light, clamp(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5, 0.0, 1.0));
+#else
+    return 1.0;
+#endif
+}
+
+vec3 lit(vec3 color)
+{
+    vec3 normal = normalize(worldNormal) * (gl_FrontFacing ? 1.0 : -1.0);
+    vec3 toEye = eye.xyz - worldPosition * eye.w;
+    float distance = length(toEye);
+    toEye /= distance;
+
+    float sun = smoothstep(-0.1, 0.8, dot(normal, toSun.xyz)) * sunlight();
+    float facing = max(dot(normal, toEye), 0.0);
+    // A little light from the camera keeps the shaded side of a thing round instead of flat.
+    vec3 shade = mix(bounceColor.rgb, shadeColor.rgb, normal.y * 0.5 + 0.5) * (0.94 + 0.18 * facing);
+    vec3 light = mix(mix(shade, sunColor.rgb, sun), vec3(1.0), _Emission.x);
+
+    // The ground is seen at a grazing angle all the way to the horizon, so what faces up gets no rim.
+    float edge = (1.0 - facing) * (1.0 - facing);
+    float rim = edge * edge * 0.22 * (1.0 - normal.y * normal.y) + (edge + 0.2) * 0.6 * _RimPower.x;
+#ifdef LOCKED
+    rim += edge * _Lerp.x * 0.05;
+#endif
+    color = color * light + rim * vec3(1.0, 0.97, 0.88);
+#ifdef GLOSSY
+    color += smoothstep(0.95, 0.99, dot(normal, normalize(toSun.xyz + toEye))) * sun * 0.45 * _Gloss.x;
+#endif
+    return mix(min(color, 1.0), fogColor.rgb, clamp(distance * fogLine.x + fogLine.y, 0.0, 1.0));
+}
+
+void main()
+{
+#ifdef OUTLINE
+    result = vec4(_OutlineColor.rgb, 1.0);
+#else
+    vec4 color = surfaceColor();
+#ifdef LIT
+    color.rgb = lit(color.rgb);
+#endif
+#if defined(OPAQUE)
+    result = vec4(color.rgb, 1.0);
+#elif defined(ADDITIVE)
+    result = vec4(color.rgb * color.a, 0.0);
+#else
+    result = vec4(color.rgb * color.a, color.a);
+#endif
+#endif
+}

@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+using Shader = Zentoro.Engine.Shader;
+using Texture = Zentoro.Engine.Texture;
+
+namespace Zentoro.Desktop;
+
+/// <summary>Sets OpenGL up to draw with a material. Each shader is compiled with only the features in use.</summary>
+internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap shadows, Quality quality) : IDisposable
+{
+    private const string MainTexture = "_MainTex";
+    private const int ShadowUnit = 7;
+
+    private static readonly Texture NoPaint = Texture.Solid(Color.Clear);
+
+    private readonly Dictionary<(Shader Shader, Features Features), ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> toldOfView = [];
+    private View view;
+    private bool hasShadows;
+
+    [Flags]
+    private enum Features
+    {
+        Textured = 1,
+        Masked = 2,
+        Shadowed = 4,
+        Glossy = 8,
+        Outline = 16,
+    }
+
+    public void Begin(in View newView, bool withShadows)
+    {
+        (view, hasShadows) = (newView, withShadows);
+        toldOfView.Clear();
+        if (withShadows)
+            shadows.Bind(ShadowUnit);
+    }
+
+    public void Bind(Material material, Texture? mainTexture, bool receivesShadows)
+    {
+        var shader = material.Shader;
+        mainTexture ??= material.MainTexture;
+        var features = (mainTexture is not null ? Features.Textured : 0)
+            | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
+            | (shader.IsLit && hasShadows && receivesShadows ? Features.Shadowed : 0)
+            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0);
+        SetProperties(Use(shader, features), material, mainTexture);
+
+        gl.Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
+        gl.Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        gl.Switch(EnableCap.CullFace, shader.IsLit && !material.IsDoubleSided);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthMask(shader.WritesDepth);
+    }
+
+    /// <summary>After <see cref="Bind"/>: draws the far side of the swollen mesh, which shows as its outline.</summary>
+    public void BindOutline(Material material)
+    {
+        SetProperties(Use(material.Shader, Features.Outline), material, null);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+            program.Dispose();
+    }
+
+    private ShaderProgram Use(Shader shader, Features features)
+    {
+        if (!programs.TryGetValue((shader, features), out var program))
+            programs[(shader, features)] = program = Compile(shader, features);
+
+        program.Use();
+        if (toldOfView.Add(program))
+            SetView(program);
+        return program;
+    }
+
+    private ShaderProgram Compile(Shader shader, Features features)
+    {
+        List<string> defines = [$"{shader.Surface}", $"{shader.Blend}"];
+        defines.AddRange(Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}"));
+        if (shader.IsLit)
+            defines.Add("LIT");
+        if (quality.SoftShadows)
+            defines.Add("SOFT_SHADOWS");
+        return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()));
+    }
+
+    private void SetView(ShaderProgram program)
+    {
+        var air = view.Atmosphere;
+        var fogPerUnit = air.Fog && !view.IsOrthographic ? 1 / MathF.Max(air.FogEnd - air.FogStart, Maths.Tiny) : 0;
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.IsOrthographic ? -view.Forward : view.Position, view.IsOrthographic ? 0 : 1);
+        program.Set("toSun", -view.SunDirection);
+        program.Set("sunColor", air.SunColor);
+        program.Set("shadeColor", air.ShadeColor);
+        program.Set("bounceColor", air.BounceColor);
+        program.Set("fogColor", air.FogColor);
+        program.Set("fogLine", new Vector4(fogPerUnit, -air.FogStart * fogPerUnit, 0, 0));
+        program.Set("time", new Vector4(Time.Now, 0, 0, 0));
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("worldToShadow", shadows.WorldToShadow);
+        program.Set("shadowBias", shadows.Bias);
+    }
+
+    private void SetProperties(ShaderProgram program, Material material, Texture? mainTexture)
+    {
+        var shader = material.Shader;
+        for (var i = 0; i < shader.ValueNames.Count; i++)
+        {
+            if (program.Has(shader.ValueNames[i]))
+                program.Set(shader.ValueNames[i], material.GetVector(shader.ValueNames[i]));
+        }
+
+        var (scale, offset) = (material.MainTextureScale, material.MainTextureOffset);
+        program.Set("tiling", new Vector4(scale.X, scale.Y, offset.X, offset.Y));
+        for (var unit = 0; unit < shader.Textures.Count; unit++)
+        {
+            var name = shader.Textures[unit];
+            if (!program.Has(name))
+                continue;
+
+            var isPaint = shader.Surface is Surface.Painted or Surface.Dirt && name.StartsWith(MainTexture);
+            var texture = name == MainTexture ? mainTexture : material.GetTexture(name);
+            textures.Bind(program, name, unit, texture ?? (isPaint ? NoPaint : Texture.White));
+        }
+    }
+}

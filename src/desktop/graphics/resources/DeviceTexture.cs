@@ -1,0 +1,95 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Zentoro.Engine.Texture;
+
+namespace Zentoro.Desktop;
+
+/// <summary>A texture's twin on the graphics card, where its alpha is premultiplied.</summary>
+internal sealed unsafe class DeviceTexture : IDisposable
+{
+    /// <summary>Leans towards the larger of two sizes, which keeps text and outlines crisp.</summary>
+    private const float SharpeningBias = -0.45f;
+
+    private readonly GL gl;
+    private readonly Texture texture;
+    private readonly uint handle;
+    private readonly bool hasMipmaps;
+    private int? uploadedVersion;
+    private FrameBuffer? target;
+
+    public DeviceTexture(GL gl, Texture texture, Quality quality)
+    {
+        (this.gl, this.texture, handle) = (gl, texture, gl.GenTexture());
+        var smooth = texture.Filter == TextureFilter.Smooth;
+        hasMipmaps = smooth && texture is not RenderTexture;
+        var enlarging = smooth ? GLEnum.Linear : GLEnum.Nearest;
+        var shrinking = quality.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)enlarging);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(hasMipmaps ? shrinking : enlarging));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
+    }
+
+    /// <summary>Binds the texture to the active unit, first uploading what has changed.</summary>
+    public void Bind()
+    {
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        if (uploadedVersion != texture.Version)
+            Upload();
+    }
+
+    /// <summary>Makes the texture the place to draw.</summary>
+    public FrameBuffer BindAsTarget()
+    {
+        Bind();
+        target ??= FrameBuffer.Around(gl, handle, texture.Width, texture.Height);
+        ((RenderTexture)texture).IsNewerOnDevice = true;
+        target.Bind();
+        return target;
+    }
+
+    public void ReadBack(byte[] pixels)
+    {
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+        {
+            int alpha = pixels[i + 3];
+            for (var channel = i; alpha is > 0 and < byte.MaxValue && channel < i + 3; channel++)
+                pixels[channel] = (byte)Math.Min(byte.MaxValue, pixels[channel] * byte.MaxValue / alpha);
+        }
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        gl.DeleteTexture(handle);
+    }
+
+    private void Upload()
+    {
+        var pixels = texture.Pixels;
+        uploadedVersion = texture.Version;
+        var premultiplied = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+        {
+            var alpha = premultiplied[i + 3] = pixels[i + 3];
+            for (var channel = i; channel < i + 3; channel++)
+                premultiplied[channel] = (byte)((pixels[channel] * alpha + byte.MaxValue / 2) / byte.MaxValue);
+        }
+
+        fixed (byte* data = premultiplied)
+        {
+            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+        }
+
+        ArrayPool<byte>.Shared.Return(premultiplied);
+        if (hasMipmaps)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Zentoro.Desktop;
+
+/// <summary>A place to draw, with a depth buffer.</summary>
+internal sealed class FrameBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly List<uint> buffers = [];
+
+    private FrameBuffer(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
+        Bind();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>One that draws into a colour texture.</summary>
+    public static FrameBuffer Around(GL gl, uint texture, int width, int height)
+    {
+        var target = new FrameBuffer(gl, width, height);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        target.Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 0);
+        return target;
+    }
+
+    /// <summary>One that keeps only depth, in a square texture.</summary>
+    public static FrameBuffer AroundDepth(GL gl, uint texture, int size)
+    {
+        var target = new FrameBuffer(gl, size, size);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        return target;
+    }
+
+    public static FrameBuffer Multisampled(GL gl, int width, int height, int samples)
+    {
+        var target = new FrameBuffer(gl, width, height);
+        target.Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        target.Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+        return target;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies into whichever buffer of the same size is bound, and leaves that one bound.</summary>
+    public void CopyToBound(ClearBufferMask what, int x = 0, int y = 0)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, what, GLEnum.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        buffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    private void Attach(GLEnum attachment, GLEnum format, int samples)
+    {
+        var buffer = gl.GenRenderbuffer();
+        buffers.Add(buffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}

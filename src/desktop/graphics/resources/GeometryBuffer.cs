@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Zentoro.Desktop;
+
+/// <summary>Vertices and triangles on the graphics card.</summary>
+internal sealed unsafe class GeometryBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly FrameStats stats;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+
+    public GeometryBuffer(GL gl, FrameStats stats)
+    {
+        (this.gl, this.stats) = (gl, stats);
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+
+        uint location = 0;
+        var offset = 0;
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(4, VertexAttribPointerType.UnsignedByte);
+        Describe(2, VertexAttribPointerType.Float);
+        Describe(2, VertexAttribPointerType.Float);
+
+        void Describe(int count, VertexAttribPointerType type)
+        {
+            var isBytes = type == VertexAttribPointerType.UnsignedByte;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, count, type, normalized: isBytes, (uint)sizeof(Vertex), (void*)offset);
+            offset += isBytes ? count : count * sizeof(float);
+        }
+    }
+
+    public void Upload(GeometryWriter geometry, bool lasting)
+    {
+        var usage = lasting ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices, usage);
+    }
+
+    public void Draw(IndexRun run) => Draw([run]);
+
+    /// <summary>Draws any number of runs in one call.</summary>
+    public void Draw(ReadOnlySpan<IndexRun> runs)
+    {
+        var counts = stackalloc uint[runs.Length];
+        var offsets = stackalloc void*[runs.Length];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            counts[i] = (uint)runs[i].Count;
+            offsets[i] = (void*)(runs[i].First * sizeof(int));
+            stats.CountTriangles(runs[i].Count / 3);
+        }
+
+        stats.DrawCalls++;
+        gl.BindVertexArray(layout);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}
+
+/// <summary>A stretch of an index buffer.</summary>
+internal readonly record struct IndexRun(int First, int Count)
+{
+    public int End => First + Count;
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Zentoro.Desktop;
+
+/// <summary>Merges draw items into one run of world-space vertices, so that many can go in one draw call.</summary>
+internal sealed class GeometryWriter
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    public void Append(in DrawItem item)
+    {
+        var mirrored = item.Matrix.Determinant < 0;
+        AppendIndices(CollectionsMarshal.AsSpan(item.Mesh.Indices), mirrored);
+        AppendVertices(item, mirrored);
+    }
+
+    /// <summary>The box around a run of the triangles written so far.</summary>
+    public Bounds Measure(int firstIndex, int count)
+    {
+        var all = Vertices;
+        Vector3 min = all[indices[firstIndex]].Position, max = min;
+        foreach (var index in Indices.Slice(firstIndex, count))
+            (min, max) = (Vector3.Min(min, all[index].Position), Vector3.Max(max, all[index].Position));
+        return Bounds.FromCorners(min, max);
+    }
+
+    private static Span<T> Grow<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    private void AppendIndices(ReadOnlySpan<int> source, bool mirrored)
+    {
+        var first = vertices.Count;
+        var target = Grow(indices, source.Length);
+        var (second, third) = mirrored ? (2, 1) : (1, 2);
+        for (var i = 0; i < source.Length; i += 3)
+        {
+            target[i] = first + source[i];
+            target[i + 1] = first + source[i + second];
+            target[i + 2] = first + source[i + third];
+        }
+    }
+
+    private void AppendVertices(in DrawItem item, bool mirrored)
+    {
+        var positions = CollectionsMarshal.AsSpan(item.Mesh.Positions);
+        var normals = CollectionsMarshal.AsSpan(item.Mesh.Normals);
+        var colors = CollectionsMarshal.AsSpan(item.Mesh.Colors);
+        var uv = CollectionsMarshal.AsSpan(item.Mesh.Uv);
+        var uv2 = item.Mesh.Uv2.Count > 0 ? CollectionsMarshal.AsSpan(item.Mesh.Uv2) : uv;
+        var (matrix, tint) = (item.Matrix, item.Tint);
+
+        // Crossing the axes gives the matrix for normals without an inverse, so it holds for a squashed mesh too.
+        var sign = mirrored ? -1 : 1;
+        Vector3 x = matrix.TransformVector(Vector3.Right), y = matrix.TransformVector(Vector3.Up);
+        var z = matrix.TransformVector(Vector3.Forward);
+        (x, y, z) = (Vector3.Cross(y, z) * sign, Vector3.Cross(z, x) * sign, Vector3.Cross(x, y) * sign);
+        var scale = 1 / MathF.Max(MathF.Max(x.Length, y.Length), MathF.Max(z.Length, 1e-20f));
+        (x, y, z) = (x * scale, y * scale, z * scale);
+
+        var target = Grow(vertices, positions.Length);
+        for (var i = 0; i < target.Length; i++)
+        {
+            var normal = i < normals.Length ? normals[i] : Vector3.Back;
+            target[i] = new Vertex(
+                matrix.TransformPoint(positions[i]),
+                (x * normal.X + y * normal.Y + z * normal.Z).Normalized,
+                (i < colors.Length ? colors[i] * tint : tint).Packed,
+                i < uv.Length ? uv[i] : default,
+                i < uv2.Length ? uv2[i] : default);
+        }
+    }
+}

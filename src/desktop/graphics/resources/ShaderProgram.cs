@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Zentoro.Desktop;
+
+/// <summary>A compiled pair of the files in glsl/.</summary>
+internal sealed unsafe class ShaderProgram : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+    {
+        (this.gl, handle) = (gl, gl.CreateProgram());
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        Attach(ShaderType.VertexShader, header, $"{name}.vert");
+        Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
+            throw new PlatformException($"The graphics driver refused a shader; try updating it. {gl.GetProgramInfoLog(handle)}");
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public bool Has(string name) => Locate(name) >= 0;
+
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
+
+    public void Set(string name, Vector3 value, float w = 0) => Set(name, new Vector4(value.X, value.Y, value.Z, w));
+
+    public void Set(string name, Color value) => Set(name, (Vector4)value);
+
+    public void Set(string name, Matrix value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    private int Locate(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+
+    private void Attach(ShaderType type, string header, string file)
+    {
+        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
+            throw new PlatformException($"The graphics driver refused {file}; try updating it. {gl.GetShaderInfoLog(shader)}");
+
+        gl.AttachShader(handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Zentoro.Desktop;
+
+/// <summary>A command line that is taken apart by asking: first for options, then for the plain words that are left.</summary>
+public sealed class Arguments(IEnumerable<string> words, string usage)
+{
+    private readonly List<string> left = [.. words];
+
+    public bool Flag(string name) => left.Remove(name);
+
+    public string? Text(string name)
+    {
+        var at = left.IndexOf(name);
+        if (at < 0)
+            return null;
+
+        if (at + 1 == left.Count || left[at + 1].Length == 0 || left[at + 1].StartsWith("--"))
+            throw Mistake($"{name} needs a value");
+
+        var value = left[at + 1];
+        left.RemoveRange(at, 2);
+        return value;
+    }
+
+    public T? Value<T>(string name) where T : struct, IParsable<T> => Text(name) switch
+    {
+        null => null,
+        var text when T.TryParse(text, null, out var value) => value,
+        var text => throw Mistake($"{name} cannot be \"{text}\""),
+    };
+
+    /// <summary>A size in pixels, written like 1366x768.</summary>
+    public (int Width, int Height)? Size(string name)
+    {
+        const int Smallest = 160, Largest = 8192;
+        if (Text(name) is not { } text)
+            return null;
+
+        return text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)
+            ? (width, height)
+            : throw Mistake($"{name} must look like 1366x768, each side from {Smallest} to {Largest}");
+
+        static bool IsSide(string digits, out int side) => int.TryParse(digits, out side) && side is >= Smallest and <= Largest;
+    }
+
+    /// <summary>The next plain word, if there is one.</summary>
+    public string? OptionalWord()
+    {
+        if (left is not [var word, ..] || word.StartsWith("--"))
+            return null;
+
+        left.RemoveAt(0);
+        return word;
+    }
+
+    public string Word(string meaning) => OptionalWord() ?? throw Mistake($"{meaning} is missing");
+
+    /// <summary>Refuses whatever nobody asked for.</summary>
+    public void End()
+    {
+        if (left.Count > 0)
+            throw Mistake($"\"{left[0]}\" is not understood");
+    }
+
+    public PlatformException Mistake(string what) => new($"{what}. Usage: {usage}");
+}

@@ -1,0 +1,23 @@
+namespace Zentoro.Desktop;
+
+/// <summary>Puts the game together. The window and the playtests both start it here, so they play the same game.</summary>
+public static class Launcher
+{
+    /// <summary>Makes a new world with the content registered and the host answering, but no scene loaded.</summary>
+    public static void Prepare(LaunchSettings settings)
+    {
+        World.Reset();
+        Time.Calendar = settings.Date is { } date ? new SteppedCalendar(date) : TimeProvider.System;
+        Rng.Seed(settings.Seed);
+        Application.PersistentDataPath = settings.DataFolder;
+        Application.IsDebugBuild = settings.Debug;
+        settings.RegisterContent();
+    }
+
+    /// <summary>Prepares the world and asks for the first scene, which the next step loads.</summary>
+    public static void Start(LaunchSettings settings)
+    {
+        Prepare(settings);
+        Scenes.Load(0);
+    }
+}

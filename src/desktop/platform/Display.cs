@@ -1,0 +1,118 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Zentoro.Engine.Texture;
+
+namespace Zentoro.Desktop;
+
+/// <summary>A window with an OpenGL context. While it is open, it is the engine's graphics device.</summary>
+public sealed unsafe class Display : IDisposable
+{
+    private const string Title = "Farmobile";
+    private const string NoOpenGl = "Farmobile needs OpenGL 3.3: update the graphics driver or install Mesa";
+
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    private Display(int width, int height, SDL_WindowFlags flags, Quality? quality)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new PlatformException($"{NoOpenGl} ({SDL_GetError()}).");
+
+        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var driver = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareDrivers.Any(driver.Contains);
+        Graphics.Device = Device = new GlDevice(gl, quality ?? (IsSoftware ? Quality.Software : Quality.Full));
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public GlDevice Device { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Where the game's screen lies in the window, in the units of pointer events.</summary>
+    public Letterbox PointerArea
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    /// <summary>Opens the game's window.</summary>
+    public static Display Open(int width, int height)
+    {
+        // Left alone, SDL would fall back to a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
+        // A tap that brings the window to the front is still a tap.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo("Farmobile found no display: start it from a desktop, or set DISPLAY");
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new Display(width, height, flags, quality: null);
+    }
+
+    /// <summary>Opens a window that never shows, for taking pictures. On Linux it needs no display.</summary>
+    public static Display OpenHidden(Quality quality)
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        StartVideo(NoOpenGl);
+        return new Display(Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, quality);
+    }
+
+    /// <summary>Draws the world and shows it.</summary>
+    public void Present()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var area = new Letterbox(width, height).Area;
+        if (area.IsEmpty)
+            return;
+
+        Screen.PixelScale = area.Height / Screen.Height;
+        Device.Present(area);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Snapshot().Pixels)
+        {
+            var pitch = icon.Width * Texture.BytesPerPixel;
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, pitch);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Device.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo(string advice)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new PlatformException($"{advice} ({SDL_GetError()}).");
+    }
+}
