@@ -28,11 +28,13 @@ public static class World
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Input.Step();
         LifeCycle.Run(Phase.Update);
         Routines.Resume(RoutinePhase.Update);
         Tweens.Step();
         Animator.StepAll();
         LifeCycle.Run(Phase.LateUpdate);
+        Overlay.BeginStep();
         LifeCycle.Run(Phase.Overlay);
         Routines.Resume(RoutinePhase.EndOfFrame);
         EngineObject.DestroyDue();

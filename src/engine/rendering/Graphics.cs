@@ -3,11 +3,6 @@ namespace Zentoro.Engine;
 /// <summary>The way to the graphics device. Without one, as in most tests, nothing is drawn.</summary>
 public static class Graphics
 {
-    static Graphics() => World.OnReset(() => DrawingTopmost = null);
-
-    /// <summary>Asks for items to draw over everything else, in logical pixels from the lower left.</summary>
-    public static event Action<DrawList>? DrawingTopmost;
-
     /// <summary>Belongs to the process, not to the world, so a reset keeps it.</summary>
     public static IGraphicsDevice? Device { get; set; }
 
@@ -18,6 +13,4 @@ public static class Graphics
     /// <summary>The picture of all cameras at the logical size; blank without a device.</summary>
     public static Texture CaptureScreen() =>
         Device?.Capture(Screen.Width, Screen.Height) ?? new Texture(Screen.Width, Screen.Height);
-
-    internal static void CollectTopmost(DrawList list) => DrawingTopmost?.Invoke(list);
 }

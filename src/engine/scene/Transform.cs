@@ -160,7 +160,7 @@ public partial class Transform : Component
         scale.Y == 0 ? whenFlat.Y : value.Y / scale.Y,
         scale.Z == 0 ? whenFlat.Z : value.Z / scale.Z);
 
-    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
             return;

@@ -60,6 +60,6 @@ public sealed class DrawList
         }
 
         collecting = null;
-        Graphics.CollectTopmost(this);
+        Overlay.Collect(this);
     }
 }

@@ -1,0 +1,13 @@
+namespace Zentoro.Engine;
+
+/// <summary>The keys that the window reports. <see cref="Escape"/> is a phone's back key.</summary>
+public enum Key
+{
+    Escape,
+    Space,
+    A,
+    D,
+    F,
+    Q,
+    S,
+}

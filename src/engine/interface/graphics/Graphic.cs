@@ -1,0 +1,45 @@
+namespace Zentoro.Engine;
+
+/// <summary>Something drawn in a rectangle by the <see cref="Canvas"/> above it. An object has at most one.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color = Color.White;
+
+    /// <summary>Whether the pointer hits its rectangle, however transparent that is.</summary>
+    public bool CatchesTouches;
+
+    private Material? ownMaterial;
+
+    /// <summary>The material in use, which other graphics may wear too.</summary>
+    public Material SharedMaterial { get; set; } = Material.Transparent;
+
+    /// <summary>This graphic's own material: the first read copies the shared one.</summary>
+    [NotCopied]
+    public Material Material
+    {
+        get
+        {
+            if (!ReferenceEquals(ownMaterial, SharedMaterial))
+                SharedMaterial = ownMaterial = new(SharedMaterial);
+
+            return SharedMaterial;
+        }
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>What a control multiplies the colour by, to show that it is pressed or out of use.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
+    /// <summary>The shape in the object's own space. Asked for only when a frame is really drawn.</summary>
+    internal abstract Mesh Mesh { get; }
+
+    private protected abstract Texture? Texture { get; }
+
+    internal void Draw(DrawList list, float alpha, ClipArea? clip)
+    {
+        var tint = Color * Shade;
+        tint.A *= alpha;
+        if (tint.A > 0)
+            list.Add(new(Mesh, SharedMaterial, Transform.LocalToWorld) { Texture = Texture, Tint = tint, Clip = clip });
+    }
+}
