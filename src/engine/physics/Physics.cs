@@ -18,6 +18,8 @@ public static class Physics
     private static readonly Vector3 EarthGravity = (0, -9.81f, 0);
     private static readonly int[] IgnoredLayers = new int[32];
     private static readonly Triggers Triggers = new();
+    private static readonly List<Collider> Bumpers = [];
+    private static Tumbling? tumbling;
     private static int gravityGeneration = -1;
 
     static Physics() => World.OnReset(() =>
@@ -25,6 +27,7 @@ public static class Physics
         Colliders.Clear();
         Bodies.Clear();
         Triggers.Forget();
+        EndTumbling();
         Array.Clear(IgnoredLayers);
         gravityGeneration = -1;
     });
@@ -86,11 +89,24 @@ public static class Physics
 
     internal static void Step()
     {
+        Bumpers.Clear();
         foreach (var body in Bodies)
-            body.Advance(Time.PhysicsStepSeconds);
+        {
+            if (body.Bumper is { } bumper)
+                Bumpers.Add(bumper);
+            else if (!body.IsKinematic)
+                body.FlyFreely(Time.PhysicsStepSeconds);
+        }
+
+        if (Bumpers.Count == 0)
+            EndTumbling();
+        else
+            (tumbling ??= new Tumbling(Bumpers[0])).Step(Bumpers, Time.PhysicsStepSeconds);
 
         Triggers.Step();
     }
+
+    internal static bool LayersMeet(int a, int b) => (IgnoredLayers[a] & 1 << b) == 0;
 
     /// <summary>Refills a list with the colliders of other objects that one may meet within a box.</summary>
     internal static void FindNear(Collider collider, Bounds bounds, List<Collider> found)
@@ -102,6 +118,12 @@ public static class Physics
             if (IsIn(mask, other) && other.Bounds.Overlaps(bounds) && other.SceneObject != collider.SceneObject)
                 found.Add(other);
         }
+    }
+
+    private static void EndTumbling()
+    {
+        tumbling?.Dispose();
+        tumbling = null;
     }
 
     private static bool IsIn(int mask, Collider collider) => (mask & 1 << collider.SceneObject.Layer) != 0;

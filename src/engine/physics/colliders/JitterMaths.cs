@@ -12,6 +12,10 @@ internal static class JitterMaths
 
     public static Vector3 ToEngine(this JVector v) => new(v.X, v.Y, v.Z);
 
+    public static JQuaternion ToJitter(this Quaternion q) => new(q.X, q.Y, q.Z, q.W);
+
+    public static Quaternion ToEngine(this JQuaternion q) => new(q.X, q.Y, q.Z, q.W);
+
     /// <summary>Whether a ray starts in a box or gets to it within a distance.</summary>
     public static bool RayReaches(Bounds bounds, Ray ray, float maxDistance) =>
         new JBoundingBox((bounds.Min - Padding).ToJitter(), (bounds.Max + Padding).ToJitter())

@@ -1,5 +1,3 @@
-using Jitter2.LinearMath;
-
 namespace Zentoro.Engine;
 
 /// <summary>
@@ -33,16 +31,14 @@ public sealed class MeshCollider : Collider
 
         var toLocal = Transform.WorldToLocal;
         var local = new Ray(toLocal.TransformPoint(ray.Origin), toLocal.TransformVector(ray.Direction));
-        if (!FindTriangle(mesh, local, out var first, out var localDistance))
+        if (FindTriangle(mesh, local) is not var (first, localDistance, shares))
             return null;
 
         var point = Transform.TransformPoint(local.PointAt(localDistance));
         var a = Transform.TransformPoint(Corner(mesh, first));
-        var toB = Transform.TransformPoint(Corner(mesh, first + 1)) - a;
-        var toC = Transform.TransformPoint(Corner(mesh, first + 2)) - a;
-        var area = Vector3.Cross(toB, toC);
-        var shareOfB = Vector3.Dot(Vector3.Cross(point - a, toC), area) / area.LengthSquared;
-        var shareOfC = Vector3.Dot(Vector3.Cross(toB, point - a), area) / area.LengthSquared;
+        var area = Vector3.Cross(
+            Transform.TransformPoint(Corner(mesh, first + 1)) - a,
+            Transform.TransformPoint(Corner(mesh, first + 2)) - a);
         var normal = area / (Vector3.Dot(area, ray.Direction) > 0 ? -area.Length : area.Length);
         return new(this, point, normal, Vector3.Distance(ray.Origin, point))
         {
@@ -52,9 +48,9 @@ public sealed class MeshCollider : Collider
 
         Vector2 Blend(List<Vector2> uv) => uv.Count == 0
             ? Vector2.Zero
-            : uv[mesh.Indices[first]] * (1 - shareOfB - shareOfC)
-                + uv[mesh.Indices[first + 1]] * shareOfB
-                + uv[mesh.Indices[first + 2]] * shareOfC;
+            : uv[mesh.Indices[first]] * shares.X
+                + uv[mesh.Indices[first + 1]] * shares.Y
+                + uv[mesh.Indices[first + 2]] * shares.Z;
     }
 
     private static Vector3 Corner(Mesh mesh, int index) => mesh.Positions[mesh.Indices[index]];
@@ -64,27 +60,39 @@ public sealed class MeshCollider : Collider
         .. mesh.Indices.Chunk(IndicesPerRun).Select(run => Bounds.Around(Array.ConvertAll(run, i => mesh.Positions[i]))),
     ];
 
-    private bool FindTriangle(Mesh mesh, Ray ray, out int first, out float nearest)
+    // The library's own test misses a ray that runs exactly along the seam between two triangles.
+    private static TriangleHit? Meet(Mesh mesh, int first, Ray ray)
+    {
+        const float Seam = -1e-4f;
+        var a = Corner(mesh, first);
+        var (toB, toC, toOrigin) = (Corner(mesh, first + 1) - a, Corner(mesh, first + 2) - a, ray.Origin - a);
+        var (p, q) = (Vector3.Cross(ray.Direction, toC), Vector3.Cross(toOrigin, toB));
+        var (b, c, distance) =
+            new Vector3(Vector3.Dot(toOrigin, p), Vector3.Dot(ray.Direction, q), Vector3.Dot(toC, q)) / Vector3.Dot(toB, p);
+        return b >= Seam && c >= Seam && 1 - b - c >= Seam && distance >= 0 ? new(first, distance, (1 - b - c, b, c)) : null;
+    }
+
+    private TriangleHit? FindTriangle(Mesh mesh, Ray ray)
     {
         runs ??= BoxRuns(mesh);
-        (first, nearest) = (-1, float.PositiveInfinity);
-        var (origin, direction) = (ray.Origin.ToJitter(), ray.Direction.ToJitter());
+        TriangleHit? found = null;
+        var nearest = float.PositiveInfinity;
         for (var run = 0; run < runs.Length; run++)
         {
             if (!JitterMaths.RayReaches(runs[run], ray, nearest))
                 continue;
 
             var end = Math.Min((run + 1) * IndicesPerRun, mesh.Indices.Count);
-            for (var i = run * IndicesPerRun; i < end; i += 3)
+            for (var first = run * IndicesPerRun; first < end; first += 3)
             {
-                var triangle = new JTriangle(
-                    Corner(mesh, i).ToJitter(), Corner(mesh, i + 1).ToJitter(), Corner(mesh, i + 2).ToJitter());
-                if (triangle.RayIntersect(origin, direction, JTriangle.CullMode.None, out _, out var distance)
-                    && distance < nearest)
-                    (first, nearest) = (i, distance);
+                if (Meet(mesh, first, ray) is { } hit && hit.Distance < nearest)
+                    (found, nearest) = (hit, hit.Distance);
             }
         }
 
-        return first >= 0;
+        return found;
     }
+
+    /// <summary>A triangle by its first index, and the weights of its three corners at the point hit.</summary>
+    private readonly record struct TriangleHit(int First, float Distance, Vector3 Shares);
 }

@@ -17,25 +17,8 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     public static Solid Box(Transform transform, Bounds local) => new(
         transform.TransformPoint(local.Center), transform.Rotation, Vector3.Abs(local.Extents * transform.WorldScale), 0);
 
-    public bool Overlaps(in Solid other) => NarrowPhase.Overlap(this, other, TurnOf(other), PlaceOf(other));
-
-    /// <summary>How deep another solid is in this one, and the way to push it out.</summary>
-    public bool Penetration(in Solid other, out Vector3 normal, out float depth)
-    {
-        var overlap = NarrowPhase.MprEpa(this, other, TurnOf(other), PlaceOf(other), out _, out _, out var way, out depth);
-        normal = Rotation * way.ToEngine();
-        return overlap && depth > 0;
-    }
-
-    /// <summary>After what fraction of a move another solid, now clear of this one, runs into it.</summary>
-    public bool Stops(in Solid other, Vector3 move, out float fraction, out Vector3 normal)
-    {
-        var localMove = (Rotation.Inverse * move).ToJitter();
-        var meets = NarrowPhase.Sweep(
-            this, other, TurnOf(other), PlaceOf(other), localMove, out _, out _, out var way, out fraction);
-        normal = Rotation * way.ToEngine();
-        return meets && fraction <= 1 && Vector3.Dot(normal, move) < 0;
-    }
+    public bool Overlaps(in Solid other) => NarrowPhase.Overlap(
+        this, other, (Rotation.Inverse * other.Rotation).ToJitter(), (Rotation.Inverse * (other.Center - Center)).ToJitter());
 
     public bool Raycast(Ray ray, out float distance, out Vector3 normal)
     {
@@ -84,13 +67,5 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
         }
 
         return face;
-    }
-
-    private JVector PlaceOf(in Solid other) => (Rotation.Inverse * (other.Center - Center)).ToJitter();
-
-    private JQuaternion TurnOf(in Solid other)
-    {
-        var turn = Rotation.Inverse * other.Rotation;
-        return new(turn.X, turn.Y, turn.Z, turn.W);
     }
 }

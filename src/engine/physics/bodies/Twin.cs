@@ -1,0 +1,78 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Zentoro.Engine;
+
+/// <summary>A collider's stand-in in the <see cref="Tumbling"/> simulation.</summary>
+internal sealed class Twin
+{
+    private const float Thinnest = 0.01f;
+
+    private readonly Collider collider;
+    private readonly RigidBody? mover;
+    private readonly Solid builtAs;
+    private readonly float unit;
+    private Solid? leftAs;
+
+    public Twin(Collider collider, JitterBody body, float unit)
+    {
+        (this.collider, this.unit, Body) = (collider, unit, body);
+        (builtAs, mover) = (collider.Solid, MoverOf(collider));
+        body.Tag = collider;
+        body.AddShape(ShapeOf(builtAs.Extents / unit, builtAs.Radius / unit));
+        if (mover is null)
+        {
+            body.MotionType = MotionType.Static;
+            return;
+        }
+
+        body.SetMassInertia(mover.Mass);
+        body.AllowedMotion = mover.KeepsDepth ? MotionAxes.PlaneXY : MotionAxes.All;
+        (body.Restitution, body.Friction, body.EnableCcd) = (mover.Bounciness, mover.Friction, true);
+    }
+
+    public JitterBody Body { get; }
+
+    public bool IsUpToDate => (collider.Solid.Extents, collider.Solid.Radius) == (builtAs.Extents, builtAs.Radius)
+        && ReferenceEquals(mover, MoverOf(collider));
+
+    /// <summary>Takes over what the game has done to the object since the last step.</summary>
+    public void Read()
+    {
+        // Placing a body makes the solver forget its contacts, and a pile needs them to stand.
+        if (collider.Solid != leftAs)
+        {
+            Body.Position = (collider.Solid.Center / unit).ToJitter();
+            Body.Orientation = collider.Transform.Rotation.ToJitter();
+            leftAs = collider.Solid;
+        }
+
+        if (mover is null)
+            return;
+
+        Body.AffectedByGravity = mover.UseGravity;
+        Body.Velocity = (mover.Velocity / unit).ToJitter();
+        Body.AngularVelocity = (mover.AngularVelocity * Maths.DegreesToRadians).ToJitter();
+    }
+
+    public void Write()
+    {
+        collider.Transform.Rotation = Body.Orientation.ToEngine();
+        collider.Transform.Position += Body.Position.ToEngine() * unit - collider.Solid.Center;
+        leftAs = collider.Solid;
+        mover!.Velocity = Body.Velocity.ToEngine() * unit;
+        mover.AngularVelocity = Body.AngularVelocity.ToEngine() * Maths.RadiansToDegrees;
+    }
+
+    private static RigidBody? MoverOf(Collider collider) =>
+        collider.Get<RigidBody>() is { } body && ReferenceEquals(body.Bumper, collider) ? body : null;
+
+    private static RigidBodyShape ShapeOf(Vector3 extents, float radius)
+    {
+        if (radius <= 0)
+            return new BoxShape(Vector3.Max(extents * 2, Vector3.One * Thinnest).ToJitter());
+
+        return extents.Y > 0 ? new CapsuleShape(radius, extents.Y * 2) : new SphereShape(radius);
+    }
+}
