@@ -10,10 +10,11 @@ internal sealed record Speaker(double Pitch, double Pace)
 {
     public static Speaker Named(string name) => name switch
     {
-        "Narrator" => new(Pitch: 1.08, Pace: 0.94),
+        // Any change of pitch costs clarity, so whoever gives the instructions has none.
+        "Narrator" => new(Pitch: 1, Pace: 0.94),
         "Hippo" => new(Pitch: 0.74, Pace: 0.86),
         "Panda" => new(Pitch: 0.87, Pace: 0.92),
-        "Giraffe" => new(Pitch: 0.97, Pace: 0.9),
+        "Giraffe" => new(Pitch: 1.1, Pace: 0.9),
         "Fox" => new(Pitch: 1.2, Pace: 1),
         "Rabbit" => new(Pitch: 1.33, Pace: 1),
         "Mouse" => new(Pitch: 1.5, Pace: 1.04),
@@ -29,7 +30,7 @@ internal sealed record Speaker(double Pitch, double Pace)
         Wave voice = Replay(spoken.LowPass(10000));
 
         // The synthesiser is a little muffled, and it is the consonants that a child tells words apart by.
-        return (voice.HighPass(90) + voice.BandPass(3500, 0.8) * 0.7).Room(0.04);
+        return voice.HighPass(90) + voice.BandPass(3500, 0.8) * 0.5;
     }
 
     private Wave Replay(Wave tape) => Wave.Of(tape.Seconds / Pitch - 0.001, time =>
