@@ -2,12 +2,13 @@ namespace Zentoro.Tests;
 
 public sealed class AnimatorTests : WorldTest
 {
-    private readonly SceneObject figure = new("Figure");
+    private readonly SceneObject figure;
     private readonly Transform arm;
     private readonly Listener listener;
 
     public AnimatorTests()
     {
+        figure = new SceneObject("Figure");
         arm = new SceneObject("arm", new SceneObject("body", figure.Transform).Transform).Transform;
         arm.LocalPosition = (1, 0, 0);
         listener = figure.Add<Listener>();
