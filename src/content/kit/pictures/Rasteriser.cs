@@ -1,0 +1,171 @@
+namespace Zentoro.Content;
+
+/// <summary>Draws meshes into a square picture without a graphics device: lit, smoothed and outlined.</summary>
+public sealed class Rasteriser
+{
+    private const int Supersampling = 2;
+
+    private static readonly Vector3 Sun = new Vector3(-0.45f, 0.7f, -0.6f).Normalized;
+    private static readonly Vector3 Glint = (Sun + Vector3.Back).Normalized;
+    private static readonly Color Shade = new(0.74f, 0.7f, 0.8f);
+
+    private readonly int side;
+    private readonly Color[] colors;
+    private readonly float[] depths;
+
+    private Rasteriser(int side)
+    {
+        (this.side, colors, depths) = (side, new Color[side * side], new float[side * side]);
+        Array.Fill(depths, float.MaxValue);
+    }
+
+    /// <summary>The pixels of a <see cref="Texture"/> that the meshes fill.</summary>
+    /// <param name="outline">The width of the outline in pixels.</param>
+    /// <param name="framing">What to fit into the picture, if not the meshes themselves.</param>
+    public static byte[] Draw(
+        IReadOnlyList<PlacedMesh> pieces, Viewpoint viewpoint, int size, float outline,
+        IReadOnlyList<PlacedMesh>? framing = null)
+    {
+        var (canvas, view) = (new Rasteriser(size * Supersampling), viewpoint.View);
+        var seen = Bounds.Around([.. (framing ?? pieces).SelectMany(piece => piece.Points).Select(view.TransformPoint)]);
+        var scale = (size - 2 * outline - 4) * Supersampling / MathF.Max(seen.Size.X, seen.Size.Y);
+        var toPixels = Matrix.Translate(Vector3.One * (canvas.side / 2f)) * Matrix.Scale(Vector3.One * scale)
+            * Matrix.Translate(-seen.Center) * view;
+        foreach (var piece in pieces.OrderBy(static piece => piece.Material.Shader.Blend != BlendMode.Opaque))
+            canvas.Draw(piece.Mesh, piece.Material, toPixels * piece.Placement);
+
+        if (outline > 0)
+            canvas.Outline(outline * Supersampling);
+        return canvas.Shrink(size);
+    }
+
+    private static Color Light(Color paint, Vector3 normal)
+    {
+        var sunlight = Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.25f, 0.85f, Vector3.Dot(normal, Sun)));
+        var glint = 0.13f * MathF.Pow(MathF.Max(Vector3.Dot(normal, Glint), 0), 24);
+        return (paint * Color.Lerp(Shade, Color.White, sunlight)).Lighter(glint);
+    }
+
+    private static Color Over(Color top, Color below)
+    {
+        var alpha = top.A + below.A * (1 - top.A);
+        return alpha == 0 ? below : Color.Lerp(below, top, top.A / alpha).WithAlpha(alpha);
+    }
+
+    private void Draw(Mesh mesh, Material material, Matrix toPixels)
+    {
+        var points = mesh.Positions.ConvertAll(toPixels.TransformPoint);
+        var normals = mesh.Normals.ConvertAll(normal => toPixels.TransformVector(normal).Normalized);
+        var (tint, isOpaque) = (material.Color, material.Shader.Blend == BlendMode.Opaque);
+        var texture = mesh.Uv.Count > 0 ? material.MainTexture : null;
+        for (var i = 0; i < mesh.Indices.Count; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            Fill(points[a], points[b], points[c], isOpaque, weight =>
+            {
+                var paint = mesh.Colors[a] * weight.X + mesh.Colors[b] * weight.Y + mesh.Colors[c] * weight.Z;
+                if (texture is not null)
+                {
+                    var uv = mesh.Uv[a] * weight.X + mesh.Uv[b] * weight.Y + mesh.Uv[c] * weight.Z;
+                    var texel = texture.GetPixel((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+                    paint = material.Shader.Surface == Surface.Painted ? Over(texel, paint) : paint * texel;
+                }
+
+                var normal = normals[a] * weight.X + normals[b] * weight.Y + normals[c] * weight.Z;
+                return material.Shader.IsLit ? Light(paint * tint, normal.Normalized) : paint * tint;
+            });
+        }
+    }
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, bool isOpaque, Func<Vector3, Color> colorAt)
+    {
+        var area = Vector2.Cross(b - a, c - a);
+        if (area >= 0)
+            return;
+
+        var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        for (var y = Math.Max((int)low.Y, 0); y <= Math.Min((int)high.Y, side - 1); y++)
+        {
+            for (var x = Math.Max((int)low.X, 0); x <= Math.Min((int)high.X, side - 1); x++)
+            {
+                Vector3 pixel = (x + 0.5f, y + 0.5f, 0);
+                var weight = new Vector3(
+                    Vector2.Cross(b - pixel, c - pixel), Vector2.Cross(c - pixel, a - pixel),
+                    Vector2.Cross(a - pixel, b - pixel)) / area;
+                var (index, depth) = (y * side + x, a.Z * weight.X + b.Z * weight.Y + c.Z * weight.Z);
+                if (weight.X < 0 || weight.Y < 0 || weight.Z < 0 || depth >= depths[index])
+                    continue;
+
+                colors[index] = isOpaque ? colorAt(weight).WithAlpha(1) : Over(colorAt(weight), colors[index]);
+                depths[index] = isOpaque ? depth : depths[index];
+            }
+        }
+    }
+
+    /// <summary>Draws a ring round the silhouette, and a faint line wherever one part stands well before another.</summary>
+    private void Outline(float width)
+    {
+        var (distances, reach) = (DistancesFromPaint(), Math.Max((int)(width / 3), 1));
+        for (var i = 0; i < colors.Length; i++)
+        {
+            if (distances[i] > 0)
+                colors[i] = Palette.Outline.WithAlpha(Maths.Clamp01(width + 0.5f - distances[i]));
+            else if (colors[i].A < 1)
+                colors[i] = Over(colors[i], Palette.White);
+            else if (IsBehind(i, reach) || IsBehind(i, -reach) || IsBehind(i, reach * side) || IsBehind(i, -reach * side))
+                colors[i] = Color.Lerp(colors[i], Palette.Outline, 0.45f);
+        }
+
+        bool IsBehind(int index, int step) =>
+            (uint)(index + step) < depths.Length && depths[index] - depths[index + step] > side * 0.07f;
+    }
+
+    /// <summary>Two sweeps in which each pixel adopts whichever neighbour's painted pixel is nearest.</summary>
+    private float[] DistancesFromPaint()
+    {
+        var nearest = new Vector2[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
+            nearest[i] = colors[i].A > 0 ? Vector2.Zero : Vector2.One * side;
+
+        (int X, int Y)[] earlier = [(-1, 0), (-1, -1), (0, -1), (1, -1)];
+        foreach (var way in (int[])[1, -1])
+        {
+            for (var i = way > 0 ? 0 : colors.Length - 1; (uint)i < colors.Length; i += way)
+            {
+                foreach (var step in earlier)
+                {
+                    var (x, y) = (i % side + step.X * way, i / side + step.Y * way);
+                    if ((uint)x >= side || (uint)y >= side)
+                        continue;
+
+                    var offered = nearest[y * side + x] + new Vector2(step.X, step.Y) * way;
+                    nearest[i] = offered.LengthSquared < nearest[i].LengthSquared ? offered : nearest[i];
+                }
+            }
+        }
+
+        return Array.ConvertAll(nearest, static offset => offset.Length);
+    }
+
+    private byte[] Shrink(int size)
+    {
+        var bytes = new byte[size * size * Texture.BytesPerPixel];
+        for (var i = 0; i < size * size; i++)
+        {
+            var sum = Color.Clear;
+            for (var sample = 0; sample < Supersampling * Supersampling; sample++)
+            {
+                var (x, y) = (i % size * Supersampling, i / size * Supersampling);
+                var color = colors[(y + sample / Supersampling) * side + x + sample % Supersampling];
+                sum += color.WithAlpha(1) * color.A;
+            }
+
+            // Clear pixels are brown too, or filtering would give the icon a dark fringe.
+            var mean = sum.A > 0 ? sum * (1 / sum.A) : Palette.Outline;
+            var packed = mean.WithAlpha(sum.A / (Supersampling * Supersampling)).Packed;
+            BitConverter.TryWriteBytes(bytes.AsSpan(i * Texture.BytesPerPixel), packed);
+        }
+
+        return bytes;
+    }
+}

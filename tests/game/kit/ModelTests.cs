@@ -1,0 +1,74 @@
+namespace Zentoro.Tests;
+
+public sealed class ModelTests : WorldTest
+{
+    private static readonly Color Paint = Palette.BarnRed;
+
+    private static readonly Dictionary<string, (Func<Model, Model> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box("", (1, 2, 3), Paint, round: 0), 6),
+        ["rounded box"] = (m => m.Box("", 2, Paint, round: 1), 4.19f),
+        ["ellipsoid"] = (m => m.Ellipsoid("", (2, 4, 2), Paint, turn: (30, 0, 20)), 8.38f),
+        ["cone"] = (m => m.Cone("", (2, 3), Paint), 3.14f),
+        ["capsule"] = (m => m.Capsule("", (0, 0, 0), (0, 2, 0), 2, Paint), 10.47f),
+        ["torus"] = (m => m.Torus("", 4, 2, Paint), 39.5f),
+        ["hollow lathe"] = (m => m.Lathe("", [(0, 0), (2, 0), (2, 2), (1, 2), (1, 1), (0, 1)], Paint), 22),
+        ["concave extrusion"] = (m => m.Extrusion("", [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)], 1, Paint), 3),
+        ["mirrored"] = (m => m.Mirror(side => side.Box("", 1, Paint, at: (2, 0, 0), round: 0)), 2),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // A hole or a face turned inside out changes the signed volume.
+    [Theory, MemberData(nameof(SolidNames))]
+    public void ShapesAreClosedAndFaceOutwards(string name)
+    {
+        var (build, volume) = Solids[name];
+        var corners = new Model().Add(build(new Model()), at: (3, 2, 1)).Pieces().Single().Points.Chunk(3);
+        Assert.Equal(volume, corners.Sum(c => Vector3.Dot(c[0], Vector3.Cross(c[1], c[2])) / 6), volume * 0.07f);
+    }
+
+    [Fact]
+    public void AMirroredJointIsTheMirrorImageAndInstancesShareItsMesh()
+    {
+        var model = new Model().Mirror(side => side.Joint("arm", (1, 0, 0), turn: (0, 0, 90), build: arm =>
+            arm.Box("hand", 0.1f, Paint, at: (2, -1, 0))));
+        var (first, second) = (model.Instantiate().Transform, model.Instantiate().Transform);
+        var left = first.Child("armL").Require<MeshRenderer>();
+        Assert.True(Vector3.Distance((-2, 2, 0), left.Bounds.Center) < 0.001f);
+        Assert.Same(left.Mesh, second.Child("armL").Require<MeshRenderer>().Mesh);
+    }
+
+    [Fact]
+    public void ABlendShapeMovesOnlyItsOwnShapesWhereverTheyAreMerged()
+    {
+        var hut = new Model().Box("wall", 1, Paint)
+            .Blend("open", point => point + Vector3.Right, door => door.Box("door", 1, Paint, at: (0, 5, 0)));
+        var mesh = new Model().Box("floor", 1, Paint).Add(hut, turn: (0, 180, 0)).Unwrapped().Mesh;
+        foreach (var (position, offset) in mesh.Positions.Zip(mesh.BlendShapes.Single().Offsets))
+            Assert.Equal(position.Y > 4 ? -1 : 0, offset.X, 0.001f);
+    }
+
+    [Fact]
+    public void AnIconShowsTheModelsRightSideOnTheLeftInsideAnOutline()
+    {
+        var texture = new Model().Ellipsoid("ball", 1, Palette.Blue)
+            .Spot("patch", 0.3f, Paint, at: (0.25f, 0, 0.4f)).Icon("ball", new Viewpoint(0, 0), pixels: 100).Texture;
+        var (patch, ball) = (texture.GetPixel(27, 50), texture.GetPixel(73, 50));
+        Assert.True(patch.R > patch.B && ball.B > ball.R);
+        Assert.Equal(Palette.Outline.Packed, texture.GetPixel(50, 3).Packed);
+        Assert.Equal(0, texture.GetPixel(3, 3).A);
+    }
+
+    [Fact]
+    public void EveryCataloguedModelBuildsAndHasTheJointsThatItsClipsMove()
+    {
+        foreach (var (group, name, build) in ModelCatalogue.Models)
+        {
+            var model = build();
+            Assert.True(model.TriangleCount > 0 || model.Joints.Count > 0, $"{group}.{name} is empty.");
+            foreach (var animator in model.Instantiate(name: name).GetAllInChildren<Animator>())
+                animator.Sample(animator.Controller!.States[0].Name, 0);
+        }
+    }
+}
