@@ -1,1 +1,3 @@
-return 0;
+using Zentoro.Desktop;
+
+return DesktopGame.Run(args, Zentoro.Content.GameContent.Register);

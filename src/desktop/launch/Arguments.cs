@@ -42,6 +42,14 @@ public sealed class Arguments(IEnumerable<string> words, string usage)
         static bool IsSide(string digits, out int side) => int.TryParse(digits, out side) && side is >= Smallest and <= Largest;
     }
 
+    /// <summary>The value of --lang.</summary>
+    public string? Language() => Text("--lang") switch
+    {
+        null => null,
+        var tag when tag.Split('-', '_')[0] is { Length: 2 or 3 } language && language.All(char.IsAsciiLetter) => tag,
+        _ => throw Mistake("--lang must be a language code such as en, de or zh-TW"),
+    };
+
     /// <summary>The next plain word, if there is one.</summary>
     public string? OptionalWord()
     {

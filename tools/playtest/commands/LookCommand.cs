@@ -17,7 +17,7 @@ public sealed class LookCommand : ICommand
         var fieldOfView = arguments.Value<float>("--fov") ?? FieldOfView;
         var seconds = arguments.Value<float>("--seconds") ?? 0.1f;
         var size = arguments.Size("--size");
-        var language = arguments.Text("--lang") ?? "en";
+        var language = arguments.Language() ?? "en";
         var (subject, file) = (arguments.Word("The scene or template"), arguments.Word("The file"));
         arguments.End();
 

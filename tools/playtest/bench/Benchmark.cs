@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Zentoro.Playtest;
+
+/// <summary>A journey that prints figures, one "name value" a line. The class FarmBenchmark is the benchmark "farm".</summary>
+public abstract class Benchmark : Journey
+{
+    private const int WarmUpSteps = 1800;
+    private const int MeasuredSteps = 3600;
+    private const int WarmUpFrames = 20;
+    private const int MeasuredFrames = 200;
+
+    /// <summary>Frames are drawn this far apart, so that they cover a long stretch of play.</summary>
+    private const int StepsInFrame = 6;
+
+    /// <summary>The most that each figure may be.</summary>
+    private static readonly Dictionary<string, double> Budgets = new()
+    {
+        ["step_ms_median"] = 0.5,
+        ["step_ms_p99"] = 4,
+        ["step_alloc_bytes"] = 1024,
+        ["draw_calls"] = 250,
+        ["triangles"] = 80_000,
+        ["frame_ms_software"] = 33,
+        ["title_s"] = 2,
+        ["scene_switch_s"] = 1.5,
+        ["memory_mb"] = 450,
+        ["memory_growth_percent"] = 5,
+    };
+
+    protected sealed override string Kind => nameof(Benchmark);
+
+    protected void Report(string figure, double value)
+    {
+        Console.WriteLine($"{Name}.{figure} {value:0.###}");
+        if (Budgets.TryGetValue(figure, out var budget) && value > budget)
+            Console.Error.WriteLine($"{Name}.{figure} is over its budget of {budget}");
+    }
+
+    /// <summary>Times the steps while <paramref name="keepBusy"/> is played over and over.</summary>
+    protected async Task MeasureSteps(Child child, Func<Task> keepBusy)
+    {
+        var steps = new List<(double Milliseconds, long Bytes)>(2 * (WarmUpSteps + MeasuredSteps));
+        await Repeat(child, keepBusy, until: () => steps.Count >= WarmUpSteps + MeasuredSteps, step: () =>
+        {
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            World.Step();
+            steps.Add((MillisecondsSince(start), GC.GetAllocatedBytesForCurrentThread() - allocated));
+        });
+
+        steps.RemoveRange(0, WarmUpSteps);
+        Report("step_ms_median", Percentile(steps.Select(step => step.Milliseconds), 50));
+        Report("step_ms_p99", Percentile(steps.Select(step => step.Milliseconds), 99));
+        Report("step_alloc_bytes", steps.Average(step => step.Bytes));
+    }
+
+    /// <summary>Draws frames as a computer without a graphics card would, and reports the fullest.</summary>
+    protected async Task MeasureFrames(Child child, Func<Task> keepBusy)
+    {
+        using var display = Display.OpenHidden(Quality.Software);
+        var frames = new List<(double Milliseconds, int Calls, int Triangles)>();
+        await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + MeasuredFrames, step: () =>
+        {
+            World.Step();
+            if (Time.Frame % StepsInFrame != 0)
+                return;
+
+            var start = Stopwatch.GetTimestamp();
+            display.Present();
+            display.Device.Finish();
+            frames.Add((MillisecondsSince(start), display.Device.Stats.DrawCalls, display.Device.Stats.Triangles));
+        });
+
+        frames.RemoveRange(0, WarmUpFrames);
+        Report("draw_calls", frames.Max(frame => frame.Calls));
+        Report("triangles", frames.Max(frame => frame.Triangles));
+        Report(display.IsSoftware ? "frame_ms_software" : "frame_ms", Percentile(frames.Select(frame => frame.Milliseconds), 50));
+        Report("memory_mb", Environment.WorkingSet >> 20);
+    }
+
+    private static async Task Repeat(Child child, Func<Task> keepBusy, Func<bool> until, Action step)
+    {
+        child.Playthrough.StepWorld = step;
+        while (!until())
+            await keepBusy();
+        child.Playthrough.StepWorld = World.Step;
+    }
+
+    private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+}
