@@ -9,7 +9,7 @@ internal sealed class RewardClip : Component
     private const float LaneHeight = -300;
     private const int Stars = 10;
 
-    private static readonly Vector2 GiftInTrailer = (-250, 135);
+    private static readonly Vector2 GiftInTrailer = (-226, 135);
     private static readonly Vector2 GiftInSky = (0, 110);
 
     private readonly List<RectTransform> stars = [];
@@ -32,7 +32,7 @@ internal sealed class RewardClip : Component
         clip.gift = root.Picture("Gift", "icons/gift", size: 130)
             .Having(new IdleMotion { Period = 0.5f, Rock = (0, 0, 7) }).RectTransform;
         clip.convoy = root.Tractor(default);
-        clip.convoy.Picture("Trailer", "scenery/trailer", (-232, 76)).Wheel((-14, -42), 72);
+        clip.convoy.Picture("Trailer", "scenery/trailer", (-212, 76)).Wheel((-14, -42), 72);
 
         var bar = root.Picture("Bar", "bars/back", (0, -50), (520, 40)).Pinned(Anchor.Top);
         clip.progress = bar.Picture("Fill", "bars/fill-green").Stretched(6);

@@ -1,0 +1,76 @@
+namespace Zentoro.Tests;
+
+public sealed class InterfaceTests : WorldTest
+{
+    private readonly Canvas canvas;
+
+    public InterfaceTests() => canvas = InterfaceBuilder.OverlayCanvas("Canvas");
+
+    [Fact]
+    public void AnchoredLocalAndWorldPositionAreOnePlace()
+    {
+        var panel = canvas.Node("panel", size: (400, 200));
+        var button = panel.Node("button", (-30, -20), (10, 10)).Pinned(Anchor.TopRight);
+        Assert.Equal(new Vector3(170, 80, 0), button.LocalPosition);
+        Assert.Equal(new Vector3(853, 464, 0), button.Position);
+
+        button.Position = (683, 384, 5);
+        Assert.Equal(new Vector3(-200, -100, 5), button.AnchoredPosition3D);
+
+        panel.SizeDelta = (600, 200);
+        Assert.Equal(new Vector3(783, 384, 5), button.Position);
+        Assert.Equal(button.Position, button.SceneObject.Copy(panel).Transform.Position);
+
+        button.SetParent(canvas.Transform);
+        Assert.Equal(new Vector3(783, 384, 5), button.Position);
+    }
+
+    [Theory]
+    [InlineData(ImageFill.Rightward, 0.25f, -50, -50, -25, 50)]
+    [InlineData(ImageFill.Downward, 0.5f, -50, 0, 50, 50)]
+    [InlineData(ImageFill.Clockwise, 0.25f, 0, 0, 50, 50)]
+    [InlineData(ImageFill.CounterClockwise, 0.5f, -50, -50, 0, 50)]
+    public void AFilledImageCoversItsShare(ImageFill fill, float amount, float left, float bottom, float right, float top)
+    {
+        canvas.Node("image", size: (100, 100)).Having(new Image { Fill = fill, FillAmount = amount });
+
+        var bounds = Assert.Single(Drawn()).Mesh.Bounds;
+
+        Assert.InRange(Vector2.Distance(bounds.Min, (left, bottom)) + Vector2.Distance(bounds.Max, (right, top)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void GraphicsAreDrawnInHierarchyOrderFadedByGroupsAndDroppedWhenClippedAway()
+    {
+        var window = canvas.Node("window", size: (100, 100)).Having(new ClipRect()).Having(new CanvasGroup { Alpha = 0.5f });
+        window.Cover("second", Color.Green);
+        window.Cover("first", Color.Red).Transform.MoveToFirstSibling();
+        window.Node("outside", (200, 0), (100, 100)).Having(new Image());
+
+        Assert.Equal([Color.Red.WithAlpha(0.5f), Color.Green.WithAlpha(0.5f)], Drawn().Select(item => item.Tint));
+    }
+
+    [Theory]
+    [InlineData("Fresh bread from the farm for everyone in town")]
+    [InlineData("农场里新鲜出炉的面包送给小镇上的每一个人")]
+    [InlineData("خبز طازج من المزرعة لكل سكان المدينة")]
+    [InlineData("ขนมปังสดใหม่จากฟาร์มสำหรับทุกคนในเมือง")]
+    public void EveryScriptHasGlyphsAndWrapsWithinItsBox(string words)
+    {
+        const float Width = 150;
+
+        Assert.All(words.EnumerateRunes(), letter => Assert.True(Typeface.For(letter, bold: true).Has(letter)));
+        var lines = TextLayout.BreakLines(words, 24, bold: true, Width);
+
+        Assert.True(lines.Count > 1);
+        Assert.All(lines, line => Assert.InRange(TextLayout.Write(line, 24, bold: true), 1, Width));
+        Assert.Equal(words.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    private static DrawItem[] Drawn()
+    {
+        var list = new DrawList();
+        list.CollectOverScreen();
+        return list.Items.ToArray();
+    }
+}
