@@ -3,7 +3,10 @@
 
 namespace Zentoro.Tests;
 
-/// <summary>Gives each test a fresh world, and fails it on any logged fault that it did not expect.</summary>
+/// <summary>
+/// Gives each test a fresh world, and fails it on any logged fault that it did not expect. Make scene objects in
+/// the constructor: field initialisers run before the world is reset.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     private readonly List<LogEntry> logged = [];

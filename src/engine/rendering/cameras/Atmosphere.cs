@@ -29,6 +29,9 @@ public sealed class Atmosphere
     /// <summary>How far in front of the camera shadows reach at most. The shorter, the sharper they are.</summary>
     public float ShadowDistance { get; set; } = 70;
 
+    /// <summary>Baked light that a scene brings along. Ours bring none: they are lit by the sun alone.</summary>
+    public Texture[] LightMaps { get; set; } = [];
+
     public bool Fog { get; set; }
 
     public Color FogColor { get; set; } = new(0.75f, 0.91f, 1, 1);
