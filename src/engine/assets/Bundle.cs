@@ -104,7 +104,7 @@ public sealed class Bundle
         {
             ".ogg" when type.IsAssignableFrom(typeof(SoundClip)) => SoundClip.FromOgg(name, BytesOf(entry)),
             ".png" or ".jpg" when type.IsAssignableFrom(typeof(Texture)) => Texture.Decode(BytesOf(entry)),
-            _ when type.IsAssignableFrom(typeof(TextResource)) => new TextResource(name, BytesOf(entry)),
+            _ when type.IsAssignableFrom(typeof(TextAsset)) => new TextAsset(name, BytesOf(entry)),
             _ => null,
         };
     }

@@ -1,0 +1,19 @@
+namespace Zentoro.Olvo;
+
+/// <summary>Object graphs as [MS-NRBF] bytes. Failures are logged and give null; nothing is thrown.</summary>
+public static class BinaryUtility
+{
+    public static byte[]? SerializeBinary(object? o) => Attempt.OrDefault(() => NrbfWriter.Write(o));
+
+    public static void SerializeBinary(string? path, object? o)
+    {
+        if (!string.IsNullOrEmpty(path) && SerializeBinary(o) is { } bytes)
+            ZTFileUtil.WriteAllBytes(path, bytes);
+    }
+
+    public static T? DeserializeBinary<T>(byte[] bytes) =>
+        Attempt.OrDefault(() => NrbfReader.Read(bytes) is { } root ? (T)root : default);
+
+    public static T? DeserializeBinary<T>(string path) =>
+        File.Exists(path) ? Attempt.OrDefault(() => DeserializeBinary<T>(File.ReadAllBytes(path))) : default;
+}
