@@ -17,6 +17,8 @@ public sealed class BasicEntry : LazyEasyAccess<BasicEntry>
 
     public string Identifier() => Device.IsEditor ? "(null)" : Application.Identifier;
 
+    public Reachability InternetReachability() => Network.Reachability;
+
     internal float LongSideRatio() =>
         IsPortrait() ? (float)Screen.Height / Screen.Width : (float)Screen.Width / Screen.Height;
 }

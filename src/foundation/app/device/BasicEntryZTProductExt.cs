@@ -11,4 +11,8 @@ public static class BasicEntryZTProductExt
 
     public static ZTBuildTarget BuildTarget(this BasicEntry entry) =>
         OlvoCfg.App["build_target"].ToEnum(ZTBuildTarget.Zentoro, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The device's language, whether or not the application speaks it.</summary>
+    public static string GetPhoneLanguage(this BasicEntry entry) =>
+        ZentoLocalizer.Normalize(OpenProtocol.InvokeDirectly("base/getLanguage")?.AsString() ?? "zh");
 }

@@ -5,7 +5,7 @@ public static class AppSettings
 {
     private static IAppSettingsProvider? _current;
 
-    private static AppSettings() => World.OnReset(() =>
+    static AppSettings() => World.OnReset(() =>
     {
         _current = null;
         DefaultAppSettingsProviderType = typeof(BinaryDataStorage);

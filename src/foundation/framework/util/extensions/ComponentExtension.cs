@@ -7,6 +7,9 @@ public static class ComponentExtension
 {
     private const BindingFlags AnyInstance = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
+    /// <summary>Null for a component whose object is no part of an interface.</summary>
+    public static RectTransform? GetRectTransform(this Component component) => component.Transform as RectTransform;
+
     /// <summary>The first such component below this one's object, which is not searched itself.</summary>
     public static T? GetComponentOnlyInChildren<T>(this Component component, bool includeInactive = false)
         where T : class =>
