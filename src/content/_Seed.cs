@@ -1,3 +1,0 @@
-namespace Zentoro.Content;
-
-public class _E;

@@ -1,2 +1,0 @@
-namespace Zentoro.Engine.Injection { internal class _A; }
-namespace Zentoro.Engine.Tweening { internal class _A; }

@@ -1,3 +1,0 @@
-namespace Zentoro.HarlTools { public class _A; }
-namespace Zentoro.Olvo { public class _B; }
-namespace Zentoro.Product { public class _C; }
