@@ -83,4 +83,11 @@ public abstract class MyContext(ContextRoot view) : SceneContext(view)
     protected virtual void AfterMapBindingWhenNonFirstContext()
     {
     }
+
+    /// <summary>Marks a scene that runs by itself. The engine delivers pointer events with or without it.</summary>
+    protected virtual void AddEventSystem() => _ = new SceneObject(nameof(EventSystem));
+
+    /// <summary>Makes the root's "UICamera" clear to a solid colour, whichever mode is asked for.</summary>
+    protected virtual void UICameraClearFlags(CameraClear cameraClearFlags) =>
+        Root.Transform.Child("UICamera").Require<Camera>().Clear = CameraClear.Color;
 }

@@ -9,14 +9,11 @@ public sealed class NormalResources : IResources
     public SceneObject? LoadSceneObject(string path, Transform? tf = null, bool newPosition = false)
     {
         var name = Strip(path, TemplateSuffix);
-        var template = Resources.TryLoad<Template>(name);
-        if (template is null)
-        {
-            Log.Error(tf == null ? name : $"{name}：为空");
-            return null;
-        }
+        if (Resources.TryLoad<Template>(name) is { } template)
+            return Place(template, tf, newPosition);
 
-        return tf != null && newPosition ? template.Instantiate(tf.Position, tf.Rotation) : template.Instantiate(tf);
+        Log.Error(tf == null ? name : $"{name}：为空");
+        return null;
     }
 
     public Texture? LoadTexture(string path) => Load<Texture>(path, ".jpg", ".png");
@@ -36,6 +33,9 @@ public sealed class NormalResources : IResources
 
     public SceneLoad? LoadSceneAsync(string sceneName, SceneLoadMode loadSceneMode = SceneLoadMode.Single) =>
         Scenes.LoadAsync(sceneName, loadSceneMode);
+
+    internal static SceneObject Place(Template template, Transform? tf, bool newPosition) =>
+        tf != null && newPosition ? template.Instantiate(tf.Position, tf.Rotation) : template.Instantiate(tf);
 
     private static string Strip(string path, params ReadOnlySpan<string> suffixes)
     {

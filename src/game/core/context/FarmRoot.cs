@@ -1,0 +1,26 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>The root of the farm scene. Waking, it sets up all that the farm needs and starts it.</summary>
+public sealed class FarmRoot : ContextRoot
+{
+    public const string ObjectName = "FarmRoot";
+
+    /// <summary>The template of the rewarded-video manager, of which one serves the whole run.</summary>
+    public Template RewardManager = null!;
+
+    protected override void OnWake()
+    {
+        EventCollectLogic.AnalyticsEnter("农场");
+        EventCollectLogic.EnterStep(StepType.主场景);
+        DataManager.FileName = FarmBaseContext.SaveName;
+        SoundManager.Instance.PlayMusic(AudioKeys.Sound.h03fmbBGM01, AudioPlayMode.IgnoreFromAny, true);
+        _ = new FarmContext(this);
+    }
+
+    protected override void OnOverlay()
+    {
+        var place = new Rect(0, Screen.Height / 4f, 150, 80);
+        if (BasicEntry.Ins.IsDebugBuild() && Overlay.Button(place, GlobalData.QuickTest ? "关闭加速" : "开启加速"))
+            GlobalData.QuickTest = !GlobalData.QuickTest;
+    }
+}

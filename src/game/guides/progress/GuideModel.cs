@@ -1,0 +1,75 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>
+/// The saved progress through the guides, and the gates by which a running guide holds the farm back. The gates
+/// start open in every scene.
+/// </summary>
+[Singleton]
+public sealed class GuideModel
+{
+    private const string Key = "Guide";
+
+    [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly UnlockModel _unlocks = null!;
+
+    public GuideModel()
+    {
+        if (GlobalData.AllUnlock)
+            GuideData.SkipGuides();
+    }
+
+    /// <summary>Once stored, this is the store's own record: changes go out with the next write of any key.</summary>
+    public GuideData GuideData { get; set; } = DataManager.Prefs.GetObject<GuideData>(Key) ?? new();
+
+    /// <summary>A guide runs: orders, weather, thief and gifts wait, and things grow on short timings.</summary>
+    public bool IsGuiding
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                _wallet.MarkGuideStart();
+            field = value;
+        }
+    }
+
+    /// <summary>The name of the area or building whose guide runs, or the empty text.</summary>
+    public string CurrentGuideModel { get; set; } = "";
+
+    public bool IsCanChoseSeed { get; set; } = true;
+
+    public bool IsCanClickWarehouseButton { get; set; } = true;
+
+    public bool IsCanClickMapButton { get; set; } = true;
+
+    public bool IsCanClickDecorate { get; set; } = true;
+
+    public string FirstChoseSeedName { get; set; } = "";
+
+    /// <summary>A change of vehicle must end with the vehicle stopped and the HUD's buttons busy.</summary>
+    public bool IsGuideChangeStopDrive { get; set; }
+
+    /// <summary>The guide to a ripe crop runs, which may use the map.</summary>
+    public bool IsGuideRipeTip { get; set; }
+
+    /// <summary>The planting guide is past sowing.</summary>
+    public bool IsSowEnd { get; set; }
+
+    /// <summary>Catches the guides up with what is unlocked, because the two are saved at different moments.</summary>
+    [AfterInject]
+    public void Init()
+    {
+        GuideData.IsCompleteUnlockPlant1 |= _unlocks.IsUnlock(UnlockModel.RestOfFirstField);
+        foreach (var entry in _unlocks.ModelUnlockConfig.List)
+            GuideData.Of(entry.Name)?.IsCompleteUnlock |= _unlocks.IsUnlock(entry.Name);
+    }
+
+    /// <param name="num">How many orders are now completed. The first two end the planting lessons.</param>
+    public void CompleteOrder(int num)
+    {
+        GuideData.PlantStep1.IsCompleteOrder |= num == 1;
+        GuideData.PlantStep2.IsCompleteOrder |= num == 2;
+    }
+
+    public void Save() => DataManager.Prefs.SetValue(Key, GuideData);
+}

@@ -1,0 +1,28 @@
+namespace Zentoro.Tests;
+
+public sealed class ConfigTests : WorldTest
+{
+    private readonly Config config = new();
+
+    [Fact]
+    public void EveryShippedTableFitsItsRows()
+    {
+        Assert.Equal("小麦", config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List[0].Name);
+        Assert.Equal("面包", config.Get<MachineConfig>(DataConfig.Machine).List[0].Products[0].Name);
+        Assert.Equal(FarmobileGrade.高级, config.Get<FarmobileConfig>(DataConfig.Farmobile).List[0].Levels[3].Grade);
+        Assert.NotEmpty(config.Get<ModelUnlockConfig>(DataConfig.ModelUnlock).List);
+        Assert.NotEmpty(config.Get<YoungAnimalConfig>(DataConfig.YoungAnimal).List);
+        Assert.NotEmpty(config.Get<ProductConfig>(DataConfig.ProductConfig).List);
+        Assert.NotEmpty(config.Get<DecorateConfig>(DataConfig.Decorate).List);
+        Assert.NotEmpty(config.Get<SupplyConfig>(DataConfig.SupplyConfig).TyreList);
+        Assert.Equal(Enum.GetValues<ContentType>(), Config.ReadLanguage().List.Select(text => text.type).Order());
+    }
+
+    [Fact]
+    public void ATableThatDoesNotFitNamesItsFileAndRow()
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => config.Get<MachineConfig>(DataConfig.Decorate));
+
+        Assert.Contains("tables/Decorate.json is malformed at $.List[0].Cost", fault.Message);
+    }
+}
