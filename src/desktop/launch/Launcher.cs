@@ -1,3 +1,5 @@
+using Zentoro.Host;
+
 namespace Zentoro.Desktop;
 
 /// <summary>Puts the game together. The window and the playtests both start it here, so they play the same game.</summary>
@@ -11,6 +13,7 @@ public static class Launcher
         Rng.Seed(settings.Seed);
         Application.PersistentDataPath = settings.DataFolder;
         Application.IsDebugBuild = settings.Debug;
+        PhoneHost.Install(settings.Language);
         settings.RegisterContent();
     }
 

@@ -11,6 +11,9 @@ public static class HostNames
     /// <summary>The application's manifest meta-data.</summary>
     public const string MetaData = "android.os.Bundle";
 
+    /// <summary>A view that shows a packaged page over the game.</summary>
+    public const string WebView = "android.webkit.WebView";
+
     /// <summary>The scene object that the host sends its messages to.</summary>
     public const string Receiver = "NativePluginEventHandler";
 }
