@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Registers one area a line. Scenes get their build indices in this order, so start-up comes first.</summary>
     public static void Register()
     {
+        ProductContent.Register();
     }
 }

@@ -21,6 +21,7 @@ public sealed class ZTInitScene : Behaviour
             return;
 
         initSceneCanEnd = true;
+        GoogleVoiceDownload.GetVoiceAssetBundle();
     }
 
     protected override void OnWake()

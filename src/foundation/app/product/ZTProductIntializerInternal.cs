@@ -12,6 +12,8 @@ public sealed class ZTProductIntializerInternal : IAppInitializer
         // provider the settings go to the wrong place.
         Device.UsageAnalytics = false;
         Log.Guard(() => Localizer.SetLocalier(new ZentoLocalizer()));
+        Log.Guard(() => ZTAudio.Init(new ResourceAudioLoader()));
+        Log.Guard(ChooseBundleSource);
         AppSettings.PersistProvider = new ZTProductAppSettingsPersistantProvider();
         Log.Guard(RequestNotification);
         Screen.KeepAwake = true;
@@ -22,6 +24,13 @@ public sealed class ZTProductIntializerInternal : IAppInitializer
         new SceneObject(HostNames.Receiver, global.Transform).Add<NativePluginEventHandler>();
         new SceneObject("CrashReporter", global.Transform).Add<ZTCrashReportScript>();
         Log.Info("ZTProductIntializerInternal 执行完成!");
+    }
+
+    private static void ChooseBundleSource()
+    {
+        GoogleBundleExtension.Helper = new GoogleBundleExtensionHelper();
+        AssetBundleManager.EnableGoogleBundle =
+            OlvoCfg.App.GBundleEnabled() && BasicEntry.Ins.Channel() == ZentoChannel.A005;
     }
 
     private static void RequestNotification()
