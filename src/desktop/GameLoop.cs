@@ -3,10 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Zentoro.Desktop;
 
-/// <summary>Steps the world sixty times a second, however many frames can be drawn, until something asks it to end.</summary>
+/// <summary>
+/// Steps the world sixty times a second, however many frames can be drawn, until something asks it to end.
+/// </summary>
 internal sealed class GameLoop(Display display)
 {
-    /// <summary>After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.</summary>
+    /// <summary>
+    /// After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.
+    /// </summary>
     private const int MostStepsInFrame = 8;
 
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each frame.</summary>

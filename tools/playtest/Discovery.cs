@@ -3,7 +3,9 @@ namespace Zentoro.Playtest;
 /// <summary>Finds commands and journeys by their type, so that adding one means adding one file.</summary>
 public static class Discovery
 {
-    /// <summary>A new instance of every <typeparamref name="T"/> of this tool that needs no arguments, by name.</summary>
+    /// <summary>
+    /// A new instance of every <typeparamref name="T"/> of this tool that needs no arguments, by name.
+    /// </summary>
     public static List<T> All<T>() =>
     [
         .. typeof(Discovery).Assembly.GetTypes()

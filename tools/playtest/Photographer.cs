@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>Takes pictures of the world with the game's own renderer, which starts only when the first is wanted.</summary>
+/// <summary>
+/// Takes pictures of the world with the game's own renderer, which starts only when the first is wanted.
+/// </summary>
 public static class Photographer
 {
     private static Display? display;
@@ -9,9 +11,17 @@ public static class Photographer
     public static Texture Take((int Width, int Height)? size = null)
     {
         var (width, height) = size ?? (Screen.Width, Screen.Height);
-        display ??= Display.OpenHidden(Quality.Full);
+        if (Graphics.Device is null)
+            display = Display.OpenHidden(Quality.Full);
         Screen.PixelScale = (float)height / Screen.Height;
-        return display.Device.Capture(width, height);
+        return Graphics.Device!.Capture(width, height);
+    }
+
+    /// <summary>Makes way for another display; there can be only one.</summary>
+    public static void PackUp()
+    {
+        display?.Dispose();
+        display = null;
     }
 
     public static void Save(string path, (int Width, int Height)? size = null) => Save(Take(size), path);

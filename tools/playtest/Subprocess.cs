@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace Zentoro.Playtest;
 
-/// <summary>Another run of this tool, and so another world. What it prints is passed on in one piece at its end.</summary>
+/// <summary>
+/// Another run of this tool, and so another world. What it prints is passed on in one piece at its end.
+/// </summary>
 public sealed class Subprocess : IDisposable
 {
-    /// <summary>Every wait of a journey runs out by itself, so only an endless loop in one step takes this long.</summary>
+    /// <summary>
+    /// Every wait of a journey runs out by itself, so only an endless loop in one step takes this long.
+    /// </summary>
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
 
     private readonly Process process;
@@ -28,7 +32,8 @@ public sealed class Subprocess : IDisposable
         var ended = process.WaitForExitAsync();
         if (await Task.WhenAny(ended, Task.Delay(Limit)) != ended)
         {
-            Console.Error.WriteLine($"Stopped after {Limit}: {string.Join(' ', process.StartInfo.ArgumentList.Skip(1))}");
+            Console.Error.WriteLine(
+                $"Stopped after {Limit}: {string.Join(' ', process.StartInfo.ArgumentList.Skip(1))}");
             process.Kill();
             await ended;
         }

@@ -29,7 +29,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque = new OpaquePass(gl, Stats, materials, shadows);
         blended = new BlendedPass(gl, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
-        pictures = new(size => new Picture(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
+        pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -131,7 +131,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private void Draw(Camera camera, FrameBuffer target, bool withShadows)
     {
         var view = View.Of(camera);
-        var background = camera.Clear == CameraClear.Sky ? ScreenPass.HorizonOf(view.Atmosphere) : camera.BackgroundColor;
+        var hasSky = camera.Clear == CameraClear.Sky;
+        var background = hasSky ? ScreenPass.HorizonOf(view.Atmosphere) : camera.BackgroundColor;
         if (camera.Clear != CameraClear.Nothing)
         {
             var what = camera.Clear == CameraClear.Depth ? DepthBit : ColorBit | DepthBit;
@@ -140,7 +141,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         list.Collect(camera);
         opaque.Draw(list, view, withShadows ? camera : null, target);
-        if (camera.Clear == CameraClear.Sky)
+        if (hasSky)
             screen.DrawSky(camera, view);
         blended.Draw(list, view, target);
     }

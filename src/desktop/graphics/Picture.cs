@@ -6,7 +6,8 @@ namespace Zentoro.Desktop;
 internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, int width, int height, int samples)
     : IDisposable
 {
-    private readonly FrameBuffer? multisampled = samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
+    private readonly FrameBuffer? multisampled =
+        samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
     private RenderTexture spare = new(width, height);
 
     /// <summary>Holds the frame after <see cref="Resolve"/>.</summary>

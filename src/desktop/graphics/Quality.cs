@@ -8,5 +8,6 @@ public sealed record Quality(int Samples, int ShadowMapSize, bool SoftShadows, b
     public static Quality Full { get; } = new(Samples: 4, ShadowMapSize: 2048, SoftShadows: true, Trilinear: true);
 
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
-    public static Quality Software { get; } = new(Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false);
+    public static Quality Software { get; } =
+        new(Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false);
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Desktop;
 
-/// <summary>A command line that is taken apart by asking: first for options, then for the plain words that are left.</summary>
+/// <summary>
+/// A command line that is taken apart by asking: first for options, then for the plain words that are left.
+/// </summary>
 public sealed class Arguments(IEnumerable<string> words, string usage)
 {
     private readonly List<string> left = [.. words];
@@ -39,7 +41,8 @@ public sealed class Arguments(IEnumerable<string> words, string usage)
             ? (width, height)
             : throw Mistake($"{name} must look like 1366x768, each side from {Smallest} to {Largest}");
 
-        static bool IsSide(string digits, out int side) => int.TryParse(digits, out side) && side is >= Smallest and <= Largest;
+        static bool IsSide(string digits, out int side) =>
+            int.TryParse(digits, out side) && side is >= Smallest and <= Largest;
     }
 
     /// <summary>The value of --lang.</summary>
@@ -61,6 +64,9 @@ public sealed class Arguments(IEnumerable<string> words, string usage)
     }
 
     public string Word(string meaning) => OptionalWord() ?? throw Mistake($"{meaning} is missing");
+
+    /// <summary>All that is left, for another reader.</summary>
+    public string[] Rest() => [.. left];
 
     /// <summary>Refuses whatever nobody asked for.</summary>
     public void End()

@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Zentoro.Desktop;
 
 /// <summary>The folder that holds the save and the settings.</summary>
@@ -5,9 +7,8 @@ public static class DataFolder
 {
     private const string LockFile = ".lock";
 
-    public static string Usual => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Farmobile");
+    public static string Usual =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Farmobile");
 
     /// <summary>
     /// Makes the folder, and keeps other games out of it, which would overwrite each other's saves. The claim ends
@@ -23,11 +24,13 @@ public static class DataFolder
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new PlatformException($"Farmobile is already running on \"{folder}\": close it, or give another --data-dir.");
+            throw new PlatformException(
+                $"Farmobile is already running on \"{folder}\": close it, or give another --data-dir.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new PlatformException($"The save cannot be kept in \"{folder}\": give another --data-dir. {exception.Message}");
+            throw new PlatformException(
+                $"The save cannot be kept in \"{folder}\": give another --data-dir. {exception.Message}");
         }
     }
 }

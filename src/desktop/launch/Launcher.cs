@@ -2,7 +2,9 @@ using Zentoro.Host;
 
 namespace Zentoro.Desktop;
 
-/// <summary>Puts the game together. The window and the playtests both start it here, so they play the same game.</summary>
+/// <summary>
+/// Puts the game together. The window and the playtests both start it here, so they play the same game.
+/// </summary>
 public static class Launcher
 {
     /// <summary>Makes a new world with the content registered and the host answering, but no scene loaded.</summary>

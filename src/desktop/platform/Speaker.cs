@@ -14,7 +14,9 @@ internal sealed unsafe class Speaker : IDisposable
 
     private Speaker(SDL_AudioStream* stream) => this.stream = stream;
 
-    /// <summary>Null when there is no device. The game then runs silently, and its sounds still take their time.</summary>
+    /// <summary>
+    /// Null when there is no device. The game then runs silently, and its sounds still take their time.
+    /// </summary>
     public static Speaker? Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zentoro.Playtest;
 
-/// <summary>A journey that prints figures, one "name value" a line. The class FarmBenchmark is the benchmark "farm".</summary>
+/// <summary>
+/// A journey that prints figures, one "name value" a line. The class FarmBenchmark is the benchmark "farm".
+/// </summary>
 public abstract class Benchmark : Journey
 {
     private const int WarmUpSteps = 1800;
@@ -57,6 +59,7 @@ public abstract class Benchmark : Journey
     /// <summary>Draws frames as a computer without a graphics card would, and reports the fullest.</summary>
     protected async Task MeasureFrames(Child child, Func<Task> keepBusy)
     {
+        Photographer.PackUp();
         using var display = Display.OpenHidden(Quality.Software);
         var frames = new List<(double Milliseconds, int Calls, int Triangles)>();
         await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + MeasuredFrames, step: () =>
@@ -74,7 +77,8 @@ public abstract class Benchmark : Journey
         frames.RemoveRange(0, WarmUpFrames);
         Report("draw_calls", frames.Max(frame => frame.Calls));
         Report("triangles", frames.Max(frame => frame.Triangles));
-        Report(display.IsSoftware ? "frame_ms_software" : "frame_ms", Percentile(frames.Select(frame => frame.Milliseconds), 50));
+        var median = Percentile(frames.Select(frame => frame.Milliseconds), 50);
+        Report(display.IsSoftware ? "frame_ms_software" : "frame_ms", median);
         Report("memory_mb", Environment.WorkingSet >> 20);
     }
 

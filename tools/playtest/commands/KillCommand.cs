@@ -26,7 +26,8 @@ public sealed class KillCommand : ICommand
             var moment = TimeSpan.FromSeconds(double.Lerp(EarliestKill, LatestKill, random.NextDouble()));
             using var playing = new Subprocess([.. victim, "--seed", seed, "--data-dir", folder.Path]);
             var killed = playing.KillAfter(moment);
-            Console.Error.WriteLine($"round {round}: {(killed ? "killed after" : "ended within")} {moment.TotalSeconds:0.00} s");
+            Console.Error.WriteLine(
+                $"round {round}: {(killed ? "killed after" : "ended within")} {moment.TotalSeconds:0.00} s");
             if (!killed && !playing.Succeeds().Result)
                 return false;
 

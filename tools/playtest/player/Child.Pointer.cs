@@ -50,9 +50,12 @@ public sealed partial class Child
         await Release();
     }
 
-    /// <summary>Taps again and again until it has an effect: for buttons that ignore presses while they appear.</summary>
+    /// <summary>
+    /// Taps again and again until it has an effect: for buttons that ignore presses while they appear.
+    /// </summary>
     public async Task TapUntil(
-        Target target, Func<bool> done, float within = Patience, [CallerArgumentExpression(nameof(done))] string what = "")
+        Target target, Func<bool> done, float within = Patience,
+        [CallerArgumentExpression(nameof(done))] string what = "")
     {
         const float Pause = 0.6f;
         for (var end = Seconds + within; !done(); await Notices(done, Pause))

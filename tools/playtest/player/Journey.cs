@@ -21,8 +21,9 @@ public abstract class Journey
 
     public static List<Journey> All => Discovery.All<Journey>().FindAll(journey => journey is not Benchmark);
 
-    public static Journey Named(string name) => All.Find(journey => journey.Name == name) ?? throw new PlatformException(
-        $"There is no journey \"{name}\". There are: {string.Join(", ", All.Select(journey => journey.Name))}.");
+    public static Journey Named(string name) => All.Find(journey => journey.Name == name)
+        ?? throw new PlatformException(
+            $"There is no journey \"{name}\". There are: {string.Join(", ", All.Select(journey => journey.Name))}.");
 
     public virtual void RegisterContent() => GameContent.Register();
 

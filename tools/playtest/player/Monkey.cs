@@ -22,7 +22,9 @@ public sealed class Monkey(float minutes, Journey? then) : Journey
     private static Vector2 Anywhere(Child child) =>
         (child.Random.NextSingle() * (Screen.Width - 1), child.Random.NextSingle() * (Screen.Height - 1));
 
-    /// <summary>A point on something that listens to the pointer; each such thing is as likely, whatever its size.</summary>
+    /// <summary>
+    /// A point on something that listens to the pointer; each such thing is as likely, whatever its size.
+    /// </summary>
     private static Vector2 SomethingTempting(Child child)
     {
         const int Glances = 60;

@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>An object of the scene, which a press reaches when the event system hits it, or a part of it, first.</summary>
+/// <summary>
+/// An object of the scene, which a press reaches when the event system hits it, or a part of it, first.
+/// </summary>
 internal sealed class ObjectTarget(Func<SceneObject?> search, string description) : Target
 {
     /// <summary>Where to try on each part, in half sizes from its centre: the centre first, then around it.</summary>
@@ -27,8 +29,8 @@ internal sealed class ObjectTarget(Func<SceneObject?> search, string description
         string? obstacle = null;
         foreach (var point in Points(isDecoration ? [target.Transform] : parts))
         {
-            var hit = FirstHit(point, other => looksThrough(other) && !other.Transform.IsWithin(target.Transform));
-            if (hit is not null && (isDecoration ? target.Transform.IsWithin(hit.Transform) : hit.Transform.IsWithin(target.Transform)))
+            var hit = FirstHit(point, other => looksThrough(other) && !IsWithin(other, target));
+            if (hit is not null && (isDecoration ? IsWithin(target, hit) : IsWithin(hit, target)))
                 return (point, null);
 
             obstacle ??= $"a press at {point} hits {(hit is null ? "nothing" : $"\"{hit.Path}\"")}";
@@ -37,6 +39,8 @@ internal sealed class ObjectTarget(Func<SceneObject?> search, string description
         obstacle ??= "it is off the screen, or no camera sees its layer";
         return (null, isDecoration ? $"it has no enabled collider or touchable picture, and {obstacle}" : obstacle);
     }
+
+    private static bool IsWithin(SceneObject part, SceneObject whole) => part.Transform.IsWithin(whole.Transform);
 
     private static List<Component> PartsOf(SceneObject target) => target.GetAllInChildren<Component>()
         .FindAll(part => part is { Enabled: true } and (Collider or Graphic { CatchesTouches: true }));

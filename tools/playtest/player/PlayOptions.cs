@@ -3,8 +3,8 @@ namespace Zentoro.Playtest;
 /// <summary>The options that every command that plays the game understands.</summary>
 public sealed record PlayOptions
 {
-    public const string Usage =
-        "[--seed N] [--shots DIR] [--size WxH] [--from DIR] [--keep DIR] [--data-dir DIR] [--lang CODE] [--debug] [--verbose]";
+    public const string Usage = "[--seed N] [--shots DIR] [--size WxH] [--from DIR] [--keep DIR] [--data-dir DIR]"
+        + " [--lang CODE] [--debug] [--verbose]";
 
     public int Seed { get; init; } = 1;
 

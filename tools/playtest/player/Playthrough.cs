@@ -38,7 +38,8 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
             Drive((script ?? journey.Play)(new Child(this)));
             Application.Shutdown();
             ThrowOnFault();
-            Console.Error.WriteLine($"passed {journey.Name}: {Seconds:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s");
+            Console.Error.WriteLine(
+                $"passed {journey.Name}: {Seconds:0} s of play in {clock.Elapsed.TotalSeconds:0.0} s");
             return true;
         }
         catch (Exception failure) when (failure is not PlatformException)
@@ -126,7 +127,8 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
     {
         var report = Console.Error;
         report.WriteLine($"--- the last lines of the log\n{Log.Tail}\n---");
-        report.WriteLine($"FAILED {journey.Name} (seed {Seed}) after {Seconds:0.0} s, in scene \"{Scenes.Active.Name}\":");
+        report.WriteLine(
+            $"FAILED {journey.Name} (seed {Seed}) after {Seconds:0.0} s, in scene \"{Scenes.Active.Name}\":");
         report.WriteLine(failure is JourneyFailure ? failure.Message : $"{failure.GetType().Name}: {failure.Message}");
         foreach (var frame in new StackTrace(failure, fNeedFileInfo: true).GetFrames())
         {

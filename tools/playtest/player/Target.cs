@@ -9,11 +9,14 @@ public abstract class Target
     /// <summary>Where it shows on the screen, covered or not; null when it does not.</summary>
     public abstract Vector2? Place { get; }
 
-    /// <summary>A place in the world as a camera, by default the main one, shows it. No interface may cover it.</summary>
+    /// <summary>
+    /// A place in the world as a camera, by default the main one, shows it. No interface may cover it.
+    /// </summary>
     public static Target InWorld(Vector3 point, Camera? camera = null) => InWorld(() => point, camera);
 
     /// <inheritdoc cref="InWorld(Vector3, Camera?)"/>
-    public static Target InWorld(Func<Vector3> movingPoint, Camera? camera = null) => new WorldTarget(movingPoint, camera);
+    public static Target InWorld(Func<Vector3> movingPoint, Camera? camera = null) =>
+        new WorldTarget(movingPoint, camera);
 
     /// <summary>Whichever object a search finds; it is repeated for as long as the child waits.</summary>
     public static Target Found(Func<SceneObject?> search, string description) => new ObjectTarget(search, description);
@@ -29,7 +32,8 @@ public abstract class Target
     /// <summary>A point at which a press reaches it now, or else what stands in the way.</summary>
     internal abstract (Vector2? Point, string? Obstacle) Sight(Predicate<SceneObject> looksThrough);
 
-    private protected static Vector2? OnScreen(Vector2 point) => new Rect(default, Screen.Size).Contains(point) ? point : null;
+    private protected static Vector2? OnScreen(Vector2 point) =>
+        new Rect(default, Screen.Size).Contains(point) ? point : null;
 
     private protected static Vector2? Project(Vector3 point, Camera? camera) =>
         camera?.WorldToScreenPoint(point) is { Z: > 0 } seen ? OnScreen(seen) : null;

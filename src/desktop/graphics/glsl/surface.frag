@@ -46,6 +46,17 @@ vec4 layOver(vec4 base, vec4 paint)
     return vec4(base.rgb * (1.0 - paint.a) + paint.rgb, base.a);
 }
 
+vec4 mainTexel(vec2 uv)
+{
+#ifdef LIT
+    return texture(_MainTex, uv);
+#else
+    // The middle of a sliced picture may be squeezed one way; that must not blur it the other way.
+    vec2 size = vec2(textureSize(_MainTex, 0));
+    return textureLod(_MainTex, uv, log2(max(min(length(dFdx(uv) * size), length(dFdy(uv) * size)), 0.01)));
+#endif
+}
+
 float alongBar()
 {
     return mix(firstUv.x, firstUv.y, _Vertical.x);
@@ -63,7 +74,7 @@ vec4 surfaceColor()
 #elif defined(LOCKED)
     color = vec4(1.0);
 #elif defined(TEXTURED)
-    vec4 texel = texture(_MainTex, uv);
+    vec4 texel = mainTexel(uv);
     color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
     color *= _Color;
@@ -133,6 +144,8 @@ vec3 lit(vec3 color)
     float facing = max(dot(normal, toEye), 0.0);
     // A little light from the camera keeps the shaded side of a thing round instead of flat.
     vec3 shade = mix(bounceColor.rgb, shadeColor.rgb, normal.y * 0.5 + 0.5) * (0.94 + 0.18 * facing);
+    // Paint grows richer in the shade, where it would otherwise turn grey.
+    shade *= mix(vec3(1.03), color / max(max(color.r, color.g), max(color.b, 0.01)), 0.22);
     vec3 light = mix(mix(shade, sunColor.rgb, sun), vec3(1.0), _Emission.x);
 
     // The ground is seen at a grazing angle all the way to the horizon, so what faces up gets no rim.

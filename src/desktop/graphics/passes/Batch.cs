@@ -14,7 +14,9 @@ internal readonly record struct BatchKey(
 /// </summary>
 internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 {
-    /// <summary>Models are built part by part, so a run of their triangles lies close together and can be culled.</summary>
+    /// <summary>
+    /// Models are built part by part, so a run of their triangles lies close together and can be culled.
+    /// </summary>
     private const int IndicesInCluster = 3 * 192;
 
     private static readonly List<IndexRun> Shown = [];
@@ -58,7 +60,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         Fingerprint = 0;
     }
 
-    /// <summary>Picks the parts that may be in sight, for <see cref="DrawPicked"/>. False when there are none.</summary>
+    /// <summary>
+    /// Picks the parts that may be in sight, for <see cref="DrawPicked"/>. False when there are none.
+    /// </summary>
     public bool Pick(in Frustum frustum, DrawList list, GeometryWriter writer)
     {
         if (!frustum.MayShow(Bounds))

@@ -5,7 +5,9 @@ namespace Zentoro.Desktop;
 /// <summary>Sorts a draw list's opaque items into batches, and draws them and their shadows.</summary>
 internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows) : IDisposable
 {
-    /// <summary>Scenery is merged by squares of this size, so that a change merges only its neighbourhood again.</summary>
+    /// <summary>
+    /// Scenery is merged by squares of this size, so that a change merges only its neighbourhood again.
+    /// </summary>
     private const float CellSize = 40;
 
     private const int KeptFrames = 60;

@@ -69,8 +69,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         // Keeping the size and moving by whole texels leaves every shadow's edge exactly where it was.
         if (radius < neededRadius * MathF.Sqrt(Slack) || radius > neededRadius * TooWide)
             radius = neededRadius * Slack;
-        center = (MathF.Round(needed.Center.X / Texel) * Texel, MathF.Round(needed.Center.Y / Texel) * Texel, needed.Center.Z);
-        WorldToShadow = View.Orthographic((radius, radius), -Reach - radius, Reach + radius) * Matrix.Translate(-center) * toSun;
+        var inTexels = needed.Center / Texel;
+        center = new Vector3(MathF.Round(inTexels.X), MathF.Round(inTexels.Y), MathF.Round(inTexels.Z)) * Texel;
+        var projection = View.Orthographic((radius, radius), -Reach - radius, Reach + radius);
+        WorldToShadow = projection * Matrix.Translate(-center) * toSun;
         (sunDirection, frustum, sceneryFingerprint) = (view.SunDirection, new Frustum(WorldToShadow), null);
         return true;
     }
@@ -153,7 +155,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         const GLEnum Target = GLEnum.Texture2D;
         var side = (uint)size;
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, (int)GLEnum.DepthComponent16, side, side, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(
+            Target, 0, (int)GLEnum.DepthComponent16, side, side, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);

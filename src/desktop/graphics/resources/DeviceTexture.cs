@@ -85,7 +85,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
         fixed (byte* data = premultiplied)
         {
             var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-            gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
+            gl.TexImage2D(
+                GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         }
 
         ArrayPool<byte>.Shared.Return(premultiplied);

@@ -17,7 +17,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Attach(ShaderType.FragmentShader, header, $"{name}.frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
-            throw new PlatformException($"The graphics driver refused a shader; try updating it. {gl.GetProgramInfoLog(handle)}");
+            throw new PlatformException(
+                $"The graphics driver refused a shader; try updating it. {gl.GetProgramInfoLog(handle)}");
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -36,8 +37,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        return location;
+    }
 
     private void Attach(ShaderType type, string header, string file)
     {
@@ -46,7 +51,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.ShaderSource(shader, header + source.ReadToEnd());
         gl.CompileShader(shader);
         if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
-            throw new PlatformException($"The graphics driver refused {file}; try updating it. {gl.GetShaderInfoLog(shader)}");
+            throw new PlatformException(
+                $"The graphics driver refused {file}; try updating it. {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);

@@ -50,7 +50,9 @@ public sealed class Mesh : EngineObject
         }
     }
 
-    /// <summary>A flat white rectangle in the XY plane that shows the part <paramref name="uv"/> of a texture.</summary>
+    /// <summary>
+    /// A flat white rectangle in the XY plane that shows the part <paramref name="uv"/> of a texture.
+    /// </summary>
     public static Mesh Rectangle(Rect area, Rect uv)
     {
         var mesh = new Mesh("Rectangle");
@@ -78,7 +80,9 @@ public sealed class Mesh : EngineObject
         (area.X, area.Y, 0), (area.X, area.Max.Y, 0), (area.Max.X, area.Max.Y, 0), (area.Max.X, area.Y, 0),
         uv, color);
 
-    /// <summary>Adds a quad without normals. Its corners are lower left, upper left, upper right, lower right.</summary>
+    /// <summary>
+    /// Adds a quad without normals. Its corners are lower left, upper left, upper right, lower right.
+    /// </summary>
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect uv, Color color)
     {
         int first = Positions.Count;

@@ -16,10 +16,10 @@ public sealed class Atmosphere
     public Color SunColor { get; set; } = new(1.04f, 1.01f, 0.94f, 1);
 
     /// <summary>What multiplies a surface that faces up in the shade, lit by the sky alone.</summary>
-    public Color ShadeColor { get; set; } = new(0.68f, 0.75f, 0.88f, 1);
+    public Color ShadeColor { get; set; } = new(0.7f, 0.76f, 0.92f);
 
     /// <summary>What multiplies a surface that faces down, lit by the ground alone.</summary>
-    public Color BounceColor { get; set; } = new(0.66f, 0.62f, 0.64f, 1);
+    public Color BounceColor { get; set; } = new(0.78f, 0.68f, 0.68f);
 
     public Color SkyColor { get; set; } = new(0.42f, 0.76f, 1, 1);
 

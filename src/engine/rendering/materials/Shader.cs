@@ -19,7 +19,9 @@ public sealed class Shader : EngineObject
 
     public BlendMode Blend { get; }
 
-    /// <summary>Lit surfaces take sun, shadow and fog and have one side; the others show as they are, from both.</summary>
+    /// <summary>
+    /// Lit surfaces take sun, shadow and fog and have one side; the others show as they are, from both.
+    /// </summary>
     public bool IsLit { get; }
 
     public bool WritesDepth { get; internal init; }

@@ -109,7 +109,8 @@ public static class Shaders
 
     private static Shader Solid(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Opaque, true));
 
-    private static Shader Translucent(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Alpha, true));
+    private static Shader Translucent(string name, Surface surface) =>
+        Sunlit(new(name, surface, BlendMode.Alpha, true));
 
     private static Shader Flat(string name, Surface surface, BlendMode blend = BlendMode.Alpha) =>
         Colored(new(name, surface, blend, isLit: false));

@@ -13,5 +13,7 @@ public record struct DrawItem(Mesh Mesh, Material Material, Matrix Matrix)
     public ClipArea? Clip { get; init; }
 }
 
-/// <summary>A rectangle outside which nothing is drawn, in the XY plane of the space that a matrix puts in the world.</summary>
+/// <summary>
+/// A rectangle outside which nothing is drawn, in the XY plane of the space that a matrix puts in the world.
+/// </summary>
 public readonly record struct ClipArea(Rect Rect, Matrix Matrix);

@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>A component that shows something, by adding items to the draw list of each camera that sees its layer.</summary>
+/// <summary>
+/// A component that shows something, by adding items to the draw list of each camera that sees its layer.
+/// </summary>
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> ActiveRenderers = [];
@@ -22,7 +24,9 @@ public abstract class Renderer : Component
         set => (material, ownsMaterial) = (value, ownsMaterial && ReferenceEquals(value, material));
     }
 
-    /// <summary>This renderer's own material: the first read copies the shared one, so changes affect no other.</summary>
+    /// <summary>
+    /// This renderer's own material: the first read copies the shared one, so changes affect no other.
+    /// </summary>
     [NotCopied]
     public Material Material
     {
@@ -38,7 +42,9 @@ public abstract class Renderer : Component
     /// <summary>Among see-through things, a higher order is drawn later, whatever the distance.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Only lit, opaque surfaces ever cast a shadow. Switch it off for the ground and for tiny things.</summary>
+    /// <summary>
+    /// Only lit, opaque surfaces ever cast a shadow. Switch it off for the ground and for tiny things.
+    /// </summary>
     public bool CastsShadows { get; set; } = true;
 
     public bool ReceivesShadows { get; set; } = true;
@@ -66,7 +72,9 @@ public abstract class Renderer : Component
 
     protected virtual Material DefaultMaterial => Material.Transparent;
 
-    /// <summary>Adds what this renderer shows. Runs only when a frame is really drawn, so it must change no game state.</summary>
+    /// <summary>
+    /// Adds what this renderer shows. Runs only when a frame is really drawn, so it must change no game state.
+    /// </summary>
     public abstract void Collect(DrawList list, Camera camera);
 
     /// <summary>Adds what lies over the picture of all cameras, in logical pixels from the lower left.</summary>

@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>Shows a sprite in the object's XY plane, the right way round for a camera that looks along its +Z.</summary>
+/// <summary>
+/// Shows a sprite in the object's XY plane, the right way round for a camera that looks along its +Z.
+/// </summary>
 public class SpriteRenderer : Renderer
 {
     public Sprite? Sprite;
@@ -10,7 +12,9 @@ public class SpriteRenderer : Renderer
 
     public override void Collect(DrawList list, Camera camera)
     {
-        if (Sprite is not null)
-            list.Add(new(Sprite.Mesh, SharedMaterial, Transform.LocalToWorld) { Texture = Sprite.Texture, Tint = Color });
+        if (Sprite is null)
+            return;
+
+        list.Add(new(Sprite.Mesh, SharedMaterial, Transform.LocalToWorld) { Texture = Sprite.Texture, Tint = Color });
     }
 }

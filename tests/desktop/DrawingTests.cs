@@ -1,0 +1,139 @@
+namespace Zentoro.Tests;
+
+/// <summary>Draws tiny scenes with the real renderer and reads the pixels. The camera looks along +Z.</summary>
+public sealed class DrawingTests : WorldTest
+{
+    private readonly Display display = Display.OpenHidden(Quality.Full);
+    private readonly Camera camera;
+
+    public DrawingTests() => camera = new SceneObject("Camera")
+        .Add(new Camera { Clear = CameraClear.Color, Orthographic = true, NearClip = -10, FarClip = 10 });
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void MergedSceneryFollowsEveryChange()
+    {
+        var left = Card(Color.Red, (-3, 0, 0), Shaders.Unlit);
+        var right = Card(Color.Red, (3, 0, 0), Shaders.Unlit);
+        left.SceneObject.IsStatic = right.SceneObject.IsStatic = true;
+        AssertShows(Color.Red, (-3, 0));
+        Assert.Equal(2, display.Device.Stats.DrawCalls);
+
+        left.SetActive(false);
+        AssertShows(Color.Black, (-3, 0));
+        right.Material.Color = Color.Green;
+        AssertShows(Color.Green, (3, 0));
+        right.Transform.Position = (3, 3, 0);
+        AssertShows(Color.Green, (3, 3));
+        AssertShows(Color.Black, (3, 0));
+    }
+
+    [Fact]
+    public void ThingsThatLookAlikeShareACallAndThoseOutOfSightCostNothing()
+    {
+        for (var i = 0; i < 20; i++)
+            Card(Color.Red, (i % 2 == 0 ? 0 : 100, 0, 0), Shaders.Unlit);
+
+        Graphics.CaptureScreen();
+        Assert.Equal((1, 20), (display.Device.Stats.DrawCalls, display.Device.Stats.Triangles));
+    }
+
+    [Fact]
+    public void SeeThroughThingsGoBySortingOrderThenFromFarToNear()
+    {
+        Card(Color.Red, (0, 0, 1), Shaders.Transparent);
+        var far = Card(Color.Blue, (0, 0, 2), Shaders.Transparent);
+        AssertShows(Color.Red, default);
+        far.SortingOrder = 1;
+        AssertShows(Color.Blue, default);
+    }
+
+    [Fact]
+    public void AMirroredSolidStillShowsItsFrontAndShadesTheWall()
+    {
+        Atmosphere.Current.SunDirection = (1, 0, 1);
+        Card(Color.White, (0, 0, 3), Shaders.Lit).Transform.LocalScale = (20, 20, 1);
+        Card(Color.Red, default, Shaders.Lit).Transform.LocalScale = (-2, 2, 1);
+
+        Assert.True(Pixel(default) is { R: > 0.9f, G: < 0.1f });
+        var (sunny, shaded) = (Pixel((-3, 0)), Pixel((3, 0)));
+        Assert.InRange(shaded.R / sunny.R, 0.5f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData("Unlit/Gauge", "_length", 0.125f)]
+    [InlineData("Unlit/Cutoff", "_Cutoff", 0.75f)]
+    public void AQuarterFullBarShowsItsLeftQuarter(string shader, string property, float value)
+    {
+        Card(Color.Red, default, Shader.Find(shader)!).Material.SetFloat(property, value);
+        AssertShows(Color.Red, (-0.6f, 0));
+        AssertShows(Color.Black, (-0.4f, 0));
+    }
+
+    [Fact]
+    public void EveryShaderCompilesWithAndWithoutTextures()
+    {
+        foreach (var shader in Shaders.All)
+        {
+            Card(Color.White, default, shader);
+            var textured = Card(Color.White, default, shader).Material;
+            foreach (var name in shader.Textures)
+                textured.SetTexture(name, Texture.White);
+        }
+
+        Assert.NotEqual(Color.Black, Pixel(default));
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoItsTextureTheRightWayUp()
+    {
+        Card(Color.Red, (0, 4, 0), Shaders.Transparent);
+        camera.TargetTexture = new RenderTexture(10, 10);
+        camera.Render();
+        Assert.Equal(Color.Red, camera.TargetTexture.GetPixel(5, 9));
+        Assert.Equal(Color.Black, camera.TargetTexture.GetPixel(5, 0));
+    }
+
+    [Fact]
+    public void AnAfterEffectBlursWhatItsCameraDrewAndNotWhatFollows()
+    {
+        Card(Color.White, default, Shaders.Unlit);
+        var blur = new Material(Shaders.Blur).SetFloat("_BlurSize", 20);
+        camera.AfterEffect = (source, destination) => Graphics.Blit(source, destination, blur, pass: 1);
+        InterfaceBuilder.OverlayCanvas("Over").Node("Corner", (5, 5), (10, 10)).Pinned(Anchor.BottomLeft)
+            .Cover("White", Color.White);
+
+        Assert.InRange(Pixel((1.1f, 0)).R, 0.2f, 0.4f);
+        Assert.Equal(Color.White, Graphics.CaptureScreen().GetPixel(9, 5));
+    }
+
+    [Fact]
+    public void AClipRectCutsOffWhatSticksOut()
+    {
+        InterfaceBuilder.OverlayCanvas("Over").Node("Window", size: (100, 100)).Having(new ClipRect())
+            .Node("Wide", size: (400, 400)).Cover("Red", Color.Red);
+        var (picture, x, y) = (Graphics.CaptureScreen(), Screen.Width / 2, Screen.Height / 2);
+        Assert.Equal((Color.Red, Color.Black), (picture.GetPixel(x + 49, y), picture.GetPixel(x + 50, y)));
+    }
+
+    /// <summary>A square two units wide.</summary>
+    private static MeshRenderer Card(Color color, Vector3 at, Shader shader)
+    {
+        var card = new SceneObject("Card");
+        (card.Transform.Position, card.Transform.LocalScale) = (at, (2, 2, 1));
+        return card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(shader) { Color = color } });
+    }
+
+    private Color Pixel(Vector2 world)
+    {
+        var point = camera.WorldToScreenPoint(world);
+        return Graphics.CaptureScreen().GetPixel((int)point.X, (int)point.Y);
+    }
+
+    private void AssertShows(Color expected, Vector2 world) => Assert.Equal(expected, Pixel(world));
+}

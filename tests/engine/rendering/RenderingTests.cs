@@ -1,0 +1,78 @@
+namespace Zentoro.Tests;
+
+public sealed class RenderingTests : WorldTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ScreenPointsRaysAndWorldPointsAgree(bool orthographic)
+    {
+        var camera = new SceneObject().Add(new Camera { Orthographic = orthographic });
+        (camera.Transform.Position, camera.Transform.EulerAngles) = ((10, 12, 10), (40, -135, 0));
+        Vector3 point = (2, 0, 0);
+
+        var seen = camera.WorldToScreenPoint(point);
+        Assert.True(seen.X < Screen.Width / 2f, "At this yaw, +x is to the left.");
+        Assert.True(Vector3.Distance(point, camera.ScreenToWorldPoint(seen)) < 1e-3f);
+        var ray = camera.ScreenPointToRay(seen);
+        Assert.True(Vector3.Cross(ray.Direction, point - ray.Origin).Length < 1e-3f);
+    }
+
+    [Fact]
+    public void ARenderersOwnMaterialLeavesOthersAloneAndKeepsItsValuesAcrossShaders()
+    {
+        var first = new SceneObject().Add<MeshRenderer>();
+        var second = new SceneObject().Add<MeshRenderer>();
+        Assert.Equal(first.Material.LookKey, second.SharedMaterial.LookKey);
+
+        first.Material.Color = Color.Red;
+        first.Material.Shader = Shaders.Locked;
+        Assert.Equal((Color.Red, 5), (first.Material.Color, first.Material.GetFloat("_Lerp")));
+        Assert.Equal(Color.White, second.SharedMaterial.Color);
+
+        first.SceneObject.Copy().Require<MeshRenderer>().Material.Color = Color.Blue;
+        Assert.Equal(Color.Red, first.Material.Color);
+    }
+
+    [Fact]
+    public void ABlendShapeBendsOnlyItsOwnRenderersCopyOfTheMesh()
+    {
+        var mesh = Mesh.Rectangle(new Rect(0, 0, 1, 1), default);
+        mesh.BlendShapes.Add(new("door", [(4, 0, 0), default, default, default]));
+        var renderer = new SceneObject().Add(new MeshRenderer { Mesh = mesh });
+        var list = new DrawList();
+
+        renderer.SetBlendShapeWeight("door", 25);
+        list.Collect(new SceneObject().Add<Camera>());
+        Assert.Equal((1, 0), (list.Items[0].Mesh.Positions[0].X, mesh.Positions[0].X));
+
+        renderer.SetBlendShapeWeight("roof", 1);
+        ExpectLogged("roof");
+    }
+
+    [Fact]
+    public void AStampLandsWhereItIsPutAndSurvivesPng()
+    {
+        var texture = new RenderTexture(8, 8);
+        texture.Fill(Color.White);
+        texture.Stamp(Texture.White, new Rect(-0.5f, 0.5f, 1, 1), Color.Black);
+
+        var read = Texture.Decode(texture.EncodePng())!;
+        Assert.Equal(16, read.GetPixels().Count(pixel => pixel == Color.Black));
+        Assert.Equal(Color.Black, read.GetPixel(0, 7));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void FogDoesNotFollowIntoTheNextScene()
+    {
+        Scenes.Register("Town", () => Atmosphere.Current.Fog = true);
+        Scenes.Register("Farm", () => { });
+        foreach (var (scene, fog) in new[] { ("Town", true), ("Farm", false) })
+        {
+            Scenes.Load(scene);
+            Step();
+            Assert.Equal(fog, Atmosphere.Current.Fog);
+        }
+    }
+}
