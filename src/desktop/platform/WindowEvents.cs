@@ -19,6 +19,9 @@ internal static unsafe class WindowEvents
         [SDL_Keycode.SDLK_F] = Key.F,
         [SDL_Keycode.SDLK_Q] = Key.Q,
         [SDL_Keycode.SDLK_S] = Key.S,
+        [SDL_Keycode.SDLK_1] = Key.Digit1,
+        [SDL_Keycode.SDLK_2] = Key.Digit2,
+        [SDL_Keycode.SDLK_3] = Key.Digit3,
     };
 
     public static void Pump(Display display)
@@ -50,6 +53,9 @@ internal static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat:
                 if (Keys.TryGetValue(happened.key.key, out var key))
                     InputQueue.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.key, out var released):
+                InputQueue.ReleaseKey(released);
                 break;
 
             // Losing the focus is no pause: a pause in the middle of a guide takes the guide's coins back.

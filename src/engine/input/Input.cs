@@ -11,12 +11,14 @@ public static class Input
 
     private const float AxisPerPixel = 0.1f;
 
+    private static readonly HashSet<Key> HeldKeys = [];
     private static Key? pressedKey;
     private static bool pressIsHidden;
 
     static Input() => World.OnReset(() =>
     {
         ClearStep();
+        HeldKeys.Clear();
         PointerPosition = default;
         IsHeld = pressIsHidden = false;
     });
@@ -56,6 +58,8 @@ public static class Input
 
     /// <summary>The key went down in this step.</summary>
     public static bool KeyDown(Key key) => pressedKey == key;
+
+    public static bool KeyHeld(Key key) => HeldKeys.Contains(key);
 
     /// <summary>Takes this step's share of the queue and delivers its pointer events.</summary>
     internal static void Step()
@@ -104,6 +108,10 @@ public static class Input
                 break;
             case InputQueue.Kind.Key:
                 pressedKey = report.Key;
+                HeldKeys.Add(report.Key);
+                break;
+            case InputQueue.Kind.KeyRelease:
+                HeldKeys.Remove(report.Key);
                 break;
         }
     }

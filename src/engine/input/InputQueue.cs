@@ -17,6 +17,7 @@ public static class InputQueue
         Release,
         SecondaryPress,
         Key,
+        KeyRelease,
         Wheel,
     }
 
@@ -33,6 +34,8 @@ public static class InputQueue
     public static void PressSecondary() => Reports.Enqueue(new Report(Kind.SecondaryPress));
 
     public static void PressKey(Key key) => Reports.Enqueue(new Report(Kind.Key, Key: key));
+
+    public static void ReleaseKey(Key key) => Reports.Enqueue(new Report(Kind.KeyRelease, Key: key));
 
     /// <summary>A turn of the wheel, positive away from the player.</summary>
     public static void TurnWheel(float notches) => Reports.Enqueue(new Report(Kind.Wheel, Notches: notches));

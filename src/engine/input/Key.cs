@@ -10,4 +10,7 @@ public enum Key
     F,
     Q,
     S,
+    Digit1,
+    Digit2,
+    Digit3,
 }
