@@ -10,8 +10,12 @@ public abstract class ModelTest : WorldTest
 
     protected static IAppSettingsProvider Prefs => DataManager.Prefs;
 
+    protected SilentSounds Sounds { get; } = new();
+
     public override void Dispose()
     {
+        // The reset waits for the writes that are still under way.
+        World.Reset();
         folder.Delete(recursive: true);
         base.Dispose();
     }
@@ -38,6 +42,7 @@ public abstract class ModelTest : WorldTest
     private void Launch()
     {
         Application.PersistentDataPath = folder.FullName;
+        AudioMaster.DefaultAudioLoader = Sounds;
         DataManager.FileName = FarmBaseContext.SaveName;
         root = new SceneObject(FarmRoot.ObjectName).Add<Root>();
         _ = new FarmBaseContext(root);

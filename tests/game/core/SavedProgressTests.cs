@@ -44,7 +44,8 @@ public sealed class SavedProgressTests : ModelTest
 
         var guide = Get<GuideModel>().GuideData;
         Assert.Equal(3, Get<UnlockModel>().UnlockNum);
-        Assert.Equal((true, false, true), (guide.MBJ.IsCompleteUnlock, guide.JQ.IsCompleteUnlock, guide.ZBJ.IsCompleteUnlock));
+        Assert.True(guide.MBJ.IsCompleteUnlock && guide.ZBJ.IsCompleteUnlock);
+        Assert.False(guide.JQ.IsCompleteUnlock);
     }
 
     [Fact]

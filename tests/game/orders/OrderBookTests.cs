@@ -31,7 +31,8 @@ public sealed class OrderBookTests : ModelTest
         foreach (var expected in new[] { "Nubi 小麦2", "兔子 面包1", "老鼠 鸡蛋3", "Pemmi 胡萝卜5 面包1" })
         {
             var order = Book.CurrentOrder = Assert.Single(Book.Orders);
-            Assert.Equal(expected, order.Name + string.Concat(order.Products.Select(line => $" {line.Name}{line.Num}")));
+            var lines = order.Products.Select(line => $" {line.Name}{line.Num}");
+            Assert.Equal(expected, order.Name + string.Concat(lines));
             Assert.Equal(Book.CompleteOrderNum == 3, Get<GuideModel>().GuideData.NewGuideEnd);
             Book.FinishOrder();
             Restart();

@@ -14,6 +14,9 @@ public sealed class FarmRoot : ContextRoot
         EventCollectLogic.EnterStep(StepType.主场景);
         DataManager.FileName = FarmBaseContext.SaveName;
         SoundManager.Instance.PlayMusic(AudioKeys.Sound.h03fmbBGM01, AudioPlayMode.IgnoreFromAny, true);
+        if (SceneObject.FindComponent<RewardVideoManage>() == null)
+            RewardManager.Instantiate().KeepAcrossScenes();
+
         _ = new FarmContext(this);
     }
 

@@ -10,7 +10,7 @@ public static class EventCollectLogic
     /// <summary>The first completed order is event 44, the second 45, and so on.</summary>
     private const int OrderEventsAfter = 43;
 
-    /// <summary>What can be bought. An item's id is its position from 1, so the list only ever grows at its end.</summary>
+    /// <summary>What can be bought. An item's id is its position from 1, so new items go at the end.</summary>
     private static readonly string[] _props =
     [
         "种植1区剩余", "面包机", "鸡圈", "爆米花机", "果汁机", "猪圈", "煎饼机", "鱼塘", "种植2区", "烧烤架", "烤炉",

@@ -35,7 +35,8 @@ public sealed class Config : IConfig
             throw new MissingContentException("table", file);
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format) ?? throw new JsonException("No table.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Format)
+                ?? throw new JsonException("No table.");
         }
         catch (JsonException fault)
         {

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The warehouse's stock. Its capacity counts kinds, so a kind already stored always takes more units.</summary>
+/// <summary>The warehouse's stock. Its capacity counts kinds, so a stored kind always takes more units.</summary>
 [Singleton]
 public sealed class ProductModel
 {
@@ -60,7 +60,7 @@ public sealed class ProductModel
         return true;
     }
 
-    /// <summary>Whether a product would be one kind too many. If so the player is told, or shown how to extend.</summary>
+    /// <summary>Whether a product would be one kind too many. If so the player is told, or shown a way out.</summary>
     public bool IsFull(string name, bool playVoice, bool enterExGuide)
     {
         if (HasRoom || Find(name) is not null)

@@ -133,8 +133,10 @@ public sealed class PushOrder
         Save();
     }
 
-    public void Save() => DataManager.Prefs.SetValue(Key, string.Join(
-        '|', _normalOrder, _orderIndex, _timeOrder, _accumulateNormalOrder, _accumulateTimeOrder, _times, _newUnlockArea));
+    public void Save() => DataManager.Prefs.SetValue(
+        Key,
+        $"{_normalOrder}|{_orderIndex}|{_timeOrder}|{_accumulateNormalOrder}|{_accumulateTimeOrder}|{_times}|"
+        + _newUnlockArea);
 
     private static string FreeCustomer(List<Order> orders) =>
         Rng.Pick(Enum.GetNames<HeadType>().Except(orders.Select(order => order.Name)).ToList());

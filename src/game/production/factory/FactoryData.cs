@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The saved state of one machine: idle, working or complete. An idle one keeps its last batch's values.</summary>
+/// <summary>The saved state of one machine: idle, working or complete. An idle one keeps its last batch.</summary>
 [SavedRecord]
 public sealed class FactoryData
 {

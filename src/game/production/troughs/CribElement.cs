@@ -11,7 +11,7 @@ public sealed class CribElement
     /// <summary>The filling machine, whose first child is the filling effect.</summary>
     public Animator MachineAnimator = null!;
 
-    /// <summary>The body. Its name holds the food level's start and end, as "a|b"; presets "Full" and "Empty".</summary>
+    /// <summary>The body, named after the food level's start and end, as "a|b"; presets "Full" and "Empty".</summary>
     public Transform Crib = null!;
 
     public List<Transform> EatPoints = [];

@@ -46,7 +46,7 @@ public sealed partial class RoleModel
         prefs.SetValue(BrokenKey, new FarmobileData(BrokenFarmobileType, BrokenFarmobileGrade, level: 0));
     }
 
-    /// <summary>Stores the pose, but not before the planting guide is over, which starts from the default one.</summary>
+    /// <summary>Stores the pose, but only after the planting guide, which needs the default one.</summary>
     public void SavePositionEulerAngles(Transform vehicle)
     {
         var prefs = DataManager.Prefs;
