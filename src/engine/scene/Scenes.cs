@@ -45,6 +45,17 @@ public static class Scenes
 
     public static bool Exists(string name) => IndexOf(name) >= 0;
 
+    /// <summary>Runs a scene's builder and gives all that it made, none of it awake, to be inspected.</summary>
+    public static List<SceneObject> BuildDormant(string name)
+    {
+        var objects = new List<SceneObject>();
+        return Construction.Record(objects, () =>
+        {
+            Known[IndexOf(name)].Builder();
+            return objects;
+        });
+    }
+
     /// <summary>Loads a scene before the next step.</summary>
     public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {

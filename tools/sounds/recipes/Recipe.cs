@@ -5,7 +5,7 @@ internal sealed record Recipe(string Key, double Level, bool Loops, Func<Wave> M
 {
     public static IEnumerable<Recipe> All =>
     [
-        .. Tunes.Recipes, .. InterfaceSounds.Recipes, .. RewardSounds.Recipes, .. FarmSounds.Recipes,
+        .. Tunes.Recipes, .. InterfaceSounds.Recipes, .. RewardSounds.Recipes, .. FarmyardSounds.Recipes,
         .. VehicleSounds.Recipes, .. MachineSounds.Recipes, .. TownSounds.Recipes, .. ServiceSounds.Recipes,
     ];
 

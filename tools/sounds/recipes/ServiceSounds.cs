@@ -1,6 +1,6 @@
 namespace Zentoro.Sounds;
 
-/// <summary>The service station. What the game restarts while a finger moves is short, so that it stops with it.</summary>
+/// <summary>The service station. Sounds that repeat while a finger moves are short, and stop with it.</summary>
 internal static class ServiceSounds
 {
     public static Recipe[] Recipes =>

@@ -1,7 +1,7 @@
 namespace Zentoro.Sounds;
 
 /// <summary>Animals, gates, the pond, ornaments, the thief and the weather.</summary>
-internal static class FarmSounds
+internal static class FarmyardSounds
 {
     public static Recipe[] Recipes =>
     [

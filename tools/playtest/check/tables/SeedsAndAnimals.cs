@@ -1,0 +1,51 @@
+namespace Zentoro.Playtest;
+
+/// <summary>All that grows is there, ripens before a child loses interest, and can be paid for in its guide.</summary>
+public sealed class SeedsAndAnimals : IRule
+{
+    private const int ShortestGrowth = 2;
+    private const int LongestGrowth = 180;
+    private const int FirstCropGrowth = 40;
+
+    /// <summary>The pond asks for fish as soon as the purse holds this much.</summary>
+    private const int FishMoney = 6;
+
+    /// <summary>A pen's guide cannot be left before this many animals are bought.</summary>
+    private const int GuideAnimals = 3;
+
+    public IEnumerable<string> Faults()
+    {
+        var (seeds, animals) = (Table.Seeds, Table.Animals);
+        var smallOrder = GuideAnimals * Table.Products["鸡蛋"].Number("Price");
+        return
+        [
+            .. seeds.MustInclude(Goods.Crops.Keys),
+            .. seeds.Require(row => Goods.Crops.ContainsKey(row.Name), "is no crop that the game knows"),
+            .. Growth(seeds, "WateringTime"),
+            .. seeds.Require(row => row.Name is not ("小麦" or "胡萝卜") || row.Cost == 0,
+                "must be free: it is feed, and all that a player without coins can grow"),
+            .. seeds.Require(row => row.Name != "小麦" || row.Number("GrowupTime") <= FirstCropGrowth,
+                $"the first crop must ripen within {FirstCropGrowth} s"),
+            .. animals.MustInclude(Goods.Animals.SelectMany(species => species.Names)),
+            .. Growth(animals, "FeedTime"),
+            .. animals.Require(row => row.Text("ProductName") == Goods.SpeciesOf(row).YieldOf(row).Product,
+                "ProductName is not what the game collects from it"),
+            .. animals.Require(row => row.Name != "鱼1" || row.Cost <= FishMoney, $"may cost {FishMoney} at most"),
+            .. animals.Require(row => row.Name[1] != '1' || GuideAnimals * row.Cost < smallOrder,
+                $"the {GuideAnimals} that its guide demands cost more than a small order pays"),
+            .. animals.Require(row => CostsMoreThanKindBefore(row, animals),
+                "must cost more than the kind before it, as the picker sorts by Cost"),
+        ];
+    }
+
+    private static bool CostsMoreThanKindBefore(Row animal, Table animals) =>
+        animals.Find($"{animal.Name[0]}{animal.Name[1] - '1'}") is not { } before || before.Cost < animal.Cost;
+
+    private static IEnumerable<string> Growth(Table table, string care) =>
+    [
+        .. table.Require(row => row.Number("GrowupTime") is >= ShortestGrowth and <= LongestGrowth,
+            $"GrowupTime must be from {ShortestGrowth} to {LongestGrowth} s"),
+        .. table.Require(row => Math.Max(row.Number(care), row.Number("IntervalTime")) < row.Number("GrowupTime"),
+            $"{care} and IntervalTime must be below GrowupTime"),
+    ];
+}
