@@ -40,9 +40,9 @@ public static class Faces
 
     /// <summary>An open, laughing mouth whose upper lip is at the given height.</summary>
     public static Model Laugh(this Model head, float width, float height, string? on = null) => head
-        .Stamp("mouth", Outlines.Arc(width, width * 1.3f, 180, 360, 7), MouthRed, (0, height, 0), Vector3.Forward, on: on)
+        .Stamp("mouth", [.. Outlines.Arc(width, width * 1.2f, 180, 360, 7), (0, width * -0.08f)], MouthRed, (0, height, 0), Vector3.Forward, on: on)
         .Stamp(
-            "tongue", Outlines.Ellipse(width * 0.56f, width * 0.32f, 6), Palette.Pink, (0, height - width * 0.44f, 0),
+            "tongue", Outlines.Ellipse(width * 0.56f, width * 0.32f, 6), Palette.Pink, (0, height - width * 0.42f, 0),
             Vector3.Forward, on: on);
 
     /// <summary>A raised line through points of the front view: a brow, a whisker, a seam.</summary>
@@ -59,8 +59,8 @@ public static class Faces
         var lift = white is null ? 0 : size * 0.1f;
         return new Model()
             .If(white is not null, eye => eye.Dome(
-                "white", (size * 1.45f, size * 0.26f, size * 1.68f), white!.Value, default, outwards, 10))
-            .Dome("pupil", (size, size * 0.32f, size * 1.28f), Palette.Ink, (0, 0, lift + size * 0.02f), outwards, 10)
+                "white", (size * 1.3f, size * 0.26f, size * 1.54f), white!.Value, default, outwards, 12))
+            .Dome("pupil", (size, size * 0.32f, size * 1.28f), Palette.Ink, (0, 0, lift + size * 0.02f), outwards, 12)
             .Lathe("highlight", [(size * 0.2f, 0), (0, size * 0.05f)], Color.White,
                 (size * -0.13f, size * 0.24f, lift + size * 0.31f), (72, -10, 0), sides: 7);
     }

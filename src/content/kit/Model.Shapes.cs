@@ -8,7 +8,7 @@ public sealed partial class Model
     private const int MostSides = 32;
 
     /// <summary>How much darker the underside of every shape is painted.</summary>
-    private const float UndersideShade = 0.2f;
+    private const float UndersideShade = 0.15f;
 
     /// <summary>A box with rounded edges.</summary>
     /// <param name="round">The radius of the edges: a fifth of the shortest side by default, 0 for 12 triangles.</param>

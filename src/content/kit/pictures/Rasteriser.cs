@@ -5,9 +5,9 @@ public sealed class Rasteriser
 {
     private const int Supersampling = 2;
 
-    private static readonly Vector3 Sun = new Vector3(-0.45f, 0.7f, -0.6f).Normalized;
+    private static readonly Vector3 Sun = new Vector3(-0.3f, 0.62f, -0.72f).Normalized;
     private static readonly Vector3 Glint = (Sun + Vector3.Back).Normalized;
-    private static readonly Color Shade = new(0.74f, 0.7f, 0.8f);
+    private static readonly Color Shade = new(0.82f, 0.77f, 0.82f);
 
     private readonly int side;
     private readonly Color[] colors;
@@ -41,7 +41,7 @@ public sealed class Rasteriser
 
     private static Color Light(Color paint, Vector3 normal)
     {
-        var sunlight = Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.25f, 0.85f, Vector3.Dot(normal, Sun)));
+        var sunlight = Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.2f, 0.8f, Vector3.Dot(normal, Sun)));
         var glint = 0.13f * MathF.Pow(MathF.Max(Vector3.Dot(normal, Glint), 0), 24);
         return (paint * Color.Lerp(Shade, Color.White, sunlight)).Lighter(glint);
     }

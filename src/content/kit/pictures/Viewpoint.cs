@@ -9,7 +9,7 @@ public readonly record struct Viewpoint(float Yaw, float Pitch, float Roll = 0)
     public static Viewpoint ThreeQuarter => new(32, 20);
 
     /// <summary>For what is long, such as a vehicle or a fish.</summary>
-    public static Viewpoint Side => new(60, 14);
+    public static Viewpoint Side => new(52, 14);
 
     /// <summary>As the farm's camera sees what stands unturned.</summary>
     public static Viewpoint Farm => new(45, 30);
