@@ -6,7 +6,9 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
     public Vector2[] Corners() =>
         [Center - Right - Forward, Center + Right - Forward, Center + Right + Forward, Center - Right + Forward];
 
-    /// <summary>Whether a segment runs through the box, and at what fraction of it the middle of that stretch is.</summary>
+    /// <summary>
+    /// Whether a segment runs through the box, and at what fraction of it the middle of that stretch is.
+    /// </summary>
     public bool Cuts(Vector2 from, Vector2 to, out float fraction)
     {
         float enter = 0;

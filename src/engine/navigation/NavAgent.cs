@@ -17,7 +17,9 @@ public sealed class NavAgent : Component
     public float Speed = 3.5f;
     public float Acceleration = 20;
 
-    /// <summary>Degrees a second at which the object turns to face the way it goes; 0 leaves its rotation alone.</summary>
+    /// <summary>
+    /// Degrees a second at which the object turns to face the way it goes; 0 leaves its rotation alone.
+    /// </summary>
     public float AngularSpeed = 480;
 
     private readonly NavPath route = new();

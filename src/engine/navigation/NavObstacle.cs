@@ -2,7 +2,8 @@ namespace Zentoro.Engine;
 
 /// <summary>
 /// A box that paths avoid from the moment it is enabled. One on an agent's own object never blocks that agent:
-/// on roads it means "no turning back".
+/// on roads it means "no turning back". Keep it off things that move: each new place carves the ground again, which
+/// takes longer than a frame.
 /// </summary>
 public sealed class NavObstacle : Component
 {

@@ -39,7 +39,9 @@ public static class Physics
         set => (field, gravityGeneration) = (value, Scenes.Generation);
     }
 
-    /// <summary>Lets colliders of two layers pass through each other unnoticed, in this scene and all later ones.</summary>
+    /// <summary>
+    /// Lets colliders of two layers pass through each other unnoticed, in this scene and all later ones.
+    /// </summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true)
     {
         IgnoredLayers[a] = ignore ? IgnoredLayers[a] | 1 << b : IgnoredLayers[a] & ~(1 << b);

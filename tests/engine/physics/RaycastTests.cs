@@ -36,7 +36,8 @@ public sealed class RaycastTests : WorldTest
             new SceneObject($"{z}") { Layer = z + 1 }.Add(new BoxCollider { Center = (0, 0, z), IsTrigger = z == 10 });
 
         string Names(float range, int mask, float from = 0) => string.Join(
-            ' ', Physics.RaycastAll(new Ray((0, 0, from), Vector3.Forward), range, mask).Select(hit => hit.Collider.Name));
+            ' ',
+            Physics.RaycastAll(new Ray((0, 0, from), Vector3.Forward), range, mask).Select(hit => hit.Collider.Name));
 
         Assert.Equal("10 20 30", Names(100, Physics.AllLayers));
         Assert.Equal("10 20", Names(25, Physics.AllLayers));

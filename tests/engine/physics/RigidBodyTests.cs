@@ -41,7 +41,8 @@ public sealed class RigidBodyTests : WorldTest
             Assert.InRange(coin.Position.X, -175, 175);
             Assert.InRange(coin.Position.Z, -5, 5);
             Assert.InRange(Vector3.Distance(coin.Position, settled[i]), 0, 8);
-            Assert.DoesNotContain(coins, other => other != coin && Vector3.Distance(other.Position, coin.Position) < 50);
+            Assert.DoesNotContain(
+                coins, other => other != coin && Vector3.Distance(other.Position, coin.Position) < 50);
         });
     }
 

@@ -21,7 +21,9 @@ public sealed class Emitter
     public static Emitter Fan(float degrees = 180, float radius = 0) =>
         Outwards(() => Quaternion.Euler(0, 0, Scatter.Signed * degrees) * Vector3.Up, radius);
 
-    /// <summary>From a disc, up to some degrees off a direction, which is up unless given: smoke, fountains, jets.</summary>
+    /// <summary>
+    /// From a disc, up to some degrees off a direction, which is up unless given: smoke, fountains, jets.
+    /// </summary>
     public static Emitter Cone(float degrees, float radius = 0, Vector3? direction = null)
     {
         var aim = Quaternion.FromTo(Vector3.Up, direction ?? Vector3.Up);
@@ -32,11 +34,14 @@ public sealed class Emitter
         });
     }
 
-    /// <summary>From anywhere in a box, in a direction, which is up unless given: rain, snow, sparkles over a plot.</summary>
+    /// <summary>
+    /// From anywhere in a box, in a direction, which is up unless given: rain, snow, sparkles over a plot.
+    /// </summary>
     public static Emitter Box(Vector3 size, Vector3? direction = null, float degrees = 0)
     {
         var aim = Quaternion.FromTo(Vector3.Up, direction ?? Vector3.Up);
-        return new(() => (size / 2 * (Scatter.Signed, Scatter.Signed, Scatter.Signed), aim * Scatter.AroundUp(degrees)));
+        return new(() =>
+            (size / 2 * (Scatter.Signed, Scatter.Signed, Scatter.Signed), aim * Scatter.AroundUp(degrees)));
     }
 
     internal (Vector3 Position, Vector3 Direction) Spawn() => spawn();

@@ -9,7 +9,8 @@ public sealed partial class ParticleSystem
     private static readonly Material ModelMaterial = new(Shaders.Cloud, "Mesh particles");
 
     private static readonly Texture SoftDot = Texture.Generate(64, 64, static (u, v) =>
-        Color.White.WithAlpha(Maths.SmoothStep(1, 0, Maths.InverseLerp(0.3f, 0.5f, Vector2.Distance((u, v), (0.5f, 0.5f))))));
+        Color.White.WithAlpha(
+            Maths.SmoothStep(1, 0, Maths.InverseLerp(0.3f, 0.5f, Vector2.Distance((u, v), (0.5f, 0.5f))))));
 
     /// <summary>Each particle's picture. Without one it is the material's texture, or else a soft dot.</summary>
     public Sprite? Sprite;

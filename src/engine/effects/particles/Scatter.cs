@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>The effects' own chance, so that adding a sparkle never changes what <see cref="Rng"/> deals the game.</summary>
+/// <summary>
+/// The effects' own chance, so that adding a sparkle never changes what <see cref="Rng"/> deals the game.
+/// </summary>
 internal static class Scatter
 {
     private static Random random = new(0);

@@ -38,7 +38,9 @@ internal sealed class WalkMesh
     public WalkCell? Locate(Vector2 point, out Vector2 nearest) =>
         NearestWithin(Touching, point, out nearest) ?? NearestWithin(float.PositiveInfinity, point, out nearest);
 
-    /// <summary>Finds the corners of a way to the goal, or to the nearest place to it. True when it gets there.</summary>
+    /// <summary>
+    /// Finds the corners of a way to the goal, or to the nearest place to it. True when it gets there.
+    /// </summary>
     public bool FindPath(Vector2 from, Vector2 goal, float longest, List<Vector2> corners)
     {
         corners.Clear();

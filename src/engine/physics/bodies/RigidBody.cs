@@ -29,7 +29,9 @@ public sealed class RigidBody : Component
 
     public float Friction { get; set; } = 0.5f;
 
-    /// <summary>Moves and turns only in the XY plane, so that things falling over the interface pile up in it.</summary>
+    /// <summary>
+    /// Moves and turns only in the XY plane, so that things falling over the interface pile up in it.
+    /// </summary>
     public bool KeepsDepth { get; set; }
 
     public Vector3 Velocity { get; set; }

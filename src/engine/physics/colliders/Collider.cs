@@ -23,7 +23,9 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Counts its enablings, so that switching it off and on within one step still ends its contacts.</summary>
+    /// <summary>
+    /// Counts its enablings, so that switching it off and on within one step still ends its contacts.
+    /// </summary>
     internal int Session { get; private set; }
 
     internal Solid Solid
@@ -58,7 +60,9 @@ public abstract class Collider : Component
     private protected abstract Solid Shape();
 
     private protected virtual RaycastHit? Cast(Ray ray) =>
-        Solid.Raycast(ray, out var distance, out var normal) ? new(this, ray.PointAt(distance), normal, distance) : null;
+        Solid.Raycast(ray, out var distance, out var normal)
+            ? new(this, ray.PointAt(distance), normal, distance)
+            : null;
 
     private protected void Reshape<T>(ref T setting, T value) => (setting, placedVersion) = (value, -1);
 

@@ -57,7 +57,8 @@ public sealed class MeshCollider : Collider
 
     private static Bounds[] BoxRuns(Mesh mesh) =>
     [
-        .. mesh.Indices.Chunk(IndicesPerRun).Select(run => Bounds.Around(Array.ConvertAll(run, i => mesh.Positions[i]))),
+        .. mesh.Indices.Chunk(IndicesPerRun)
+            .Select(run => Bounds.Around(Array.ConvertAll(run, i => mesh.Positions[i]))),
     ];
 
     // The library's own test misses a ray that runs exactly along the seam between two triangles.
@@ -68,8 +69,11 @@ public sealed class MeshCollider : Collider
         var (toB, toC, toOrigin) = (Corner(mesh, first + 1) - a, Corner(mesh, first + 2) - a, ray.Origin - a);
         var (p, q) = (Vector3.Cross(ray.Direction, toC), Vector3.Cross(toOrigin, toB));
         var (b, c, distance) =
-            new Vector3(Vector3.Dot(toOrigin, p), Vector3.Dot(ray.Direction, q), Vector3.Dot(toC, q)) / Vector3.Dot(toB, p);
-        return b >= Seam && c >= Seam && 1 - b - c >= Seam && distance >= 0 ? new(first, distance, (1 - b - c, b, c)) : null;
+            new Vector3(Vector3.Dot(toOrigin, p), Vector3.Dot(ray.Direction, q), Vector3.Dot(toC, q))
+                / Vector3.Dot(toB, p);
+        return b >= Seam && c >= Seam && 1 - b - c >= Seam && distance >= 0
+            ? new(first, distance, (1 - b - c, b, c))
+            : null;
     }
 
     private TriangleHit? FindTriangle(Mesh mesh, Ray ray)

@@ -15,10 +15,16 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             + Vector3.One * (Radius * 2));
 
     public static Solid Box(Transform transform, Bounds local) => new(
-        transform.TransformPoint(local.Center), transform.Rotation, Vector3.Abs(local.Extents * transform.WorldScale), 0);
+        transform.TransformPoint(local.Center),
+        transform.Rotation,
+        Vector3.Abs(local.Extents * transform.WorldScale),
+        Radius: 0);
 
     public bool Overlaps(in Solid other) => NarrowPhase.Overlap(
-        this, other, (Rotation.Inverse * other.Rotation).ToJitter(), (Rotation.Inverse * (other.Center - Center)).ToJitter());
+        this,
+        other,
+        (Rotation.Inverse * other.Rotation).ToJitter(),
+        (Rotation.Inverse * (other.Center - Center)).ToJitter());
 
     public bool Raycast(Ray ray, out float distance, out Vector3 normal)
     {
@@ -47,7 +53,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
             MathF.CopySign(Extents.X, direction.X),
             MathF.CopySign(Extents.Y, direction.Y),
             MathF.CopySign(Extents.Z, direction.Z));
-        result = Radius > 0 && direction.Length() is > 0 and var length ? corner + direction * (Radius / length) : corner;
+        result = Radius > 0 && direction.Length() is > 0 and var length
+            ? corner + direction * (Radius / length)
+            : corner;
     }
 
     void ISupportMappable.GetCenter(out JVector point) => point = JVector.Zero;

@@ -15,7 +15,8 @@ public sealed class SlideGestures : Gesture<SlideGestures>, IBeginDragHandler, I
     private Vector2 start;
     private Vector2 previous;
 
-    public delegate void VoidDelegate(Direction direction, PointerEvent pointer, SceneObject target, SlideGestures sender);
+    public delegate void VoidDelegate(
+        Direction direction, PointerEvent pointer, SceneObject target, SlideGestures sender);
 
     /// <summary>Any, upwards, downwards, leftwards, rightwards.</summary>
     public enum Direction { Null, 从下到上, 从上到下, 从右到左, 从左到右 }

@@ -60,6 +60,7 @@ public partial class SimpleAnimation
         else if (cache is not null)
             CalculateCurves();
 
-        property.ApplyTo(SceneObject, property.GetValue(from.rawValue, vars), property.GetValue(to.rawValue, vars), share);
+        property.ApplyTo(
+            SceneObject, property.GetValue(from.rawValue, vars), property.GetValue(to.rawValue, vars), share);
     }
 }

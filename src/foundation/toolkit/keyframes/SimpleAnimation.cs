@@ -52,7 +52,8 @@ public partial class SimpleAnimation : Component
         Play(go.GetAll<SimpleAnimation>(), animationName, reversePlay);
 
     /// <summary>Starts the animations of one name, and completes the others that are playing.</summary>
-    public static SimpleAnimation? Play(IEnumerable<SimpleAnimation> anims, string animationName, bool reversePlay = false)
+    public static SimpleAnimation? Play(
+        IEnumerable<SimpleAnimation> anims, string animationName, bool reversePlay = false)
     {
         SimpleAnimation? started = null;
         foreach (var animation in anims.Where(animation => !IsEmpty(animation.Data)))

@@ -76,7 +76,8 @@ public static class SimpleAnimationCurveGen
         var points = new Vector2[PointsPerFrame * (to.frameIndex - from.frameIndex)];
         var arriving = Vector2.One + to.curveHandleLeft;
         for (var i = 0; i < points.Length; i++)
-            points[i] = CalcBezier(Vector2.Zero, from.curveHandleRight, arriving, Vector2.One, (i + 1f) / points.Length);
+            points[i] =
+                CalcBezier(Vector2.Zero, from.curveHandleRight, arriving, Vector2.One, (i + 1f) / points.Length);
 
         return points;
     }

@@ -12,7 +12,9 @@ public sealed class SimpleAnimationFrameList
 /// <summary>A keyframe. Its handles lie in the unit square of a segment: x is time, y the change of value.</summary>
 public sealed class SimpleAnimationFrame
 {
-    /// <summary>An expression over the animation's variables; for a vector three of them, as in "w*0.5|h+1|-90".</summary>
+    /// <summary>
+    /// An expression over the animation's variables; for a vector three of them, as in "w*0.5|h+1|-90".
+    /// </summary>
     public string? rawValue;
 
     public int frameIndex;

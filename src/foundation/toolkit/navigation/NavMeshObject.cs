@@ -37,7 +37,8 @@ public sealed class NavMeshObject : Component
     public void RemovePointAt(int index)
     {
         Vertices.RemoveAt(index);
-        var kept = Triangles.Chunk(3).Where(corners => !corners.Contains(index)).SelectMany(corners => corners).ToList();
+        var kept = Triangles.Chunk(3).Where(corners => !corners.Contains(index))
+            .SelectMany(corners => corners).ToList();
         Triangles.Clear();
         Triangles.AddRange(kept.Select(corner => corner > index ? corner - 1 : corner));
         UpdateMesh();

@@ -66,7 +66,9 @@ public class PaintBase
         return false;
     }
 
-    /// <summary>Copies the picture, and on request shows the copy, reports the progress and writes it as a PNG.</summary>
+    /// <summary>
+    /// Copies the picture, and on request shows the copy, reports the progress and writes it as a PNG.
+    /// </summary>
     public Texture SaveTexture(
         RenderTexture renderTexture,
         Material? material = null,
@@ -101,7 +103,8 @@ public class PaintBase
         var (dark, light) = (0, 0);
         for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
         {
-            var value = (measuresBrightness ? Math.Max(pixels[i], Math.Max(pixels[i + 1], pixels[i + 2])) : pixels[i]) / 255f;
+            var (red, green, blue) = (pixels[i], pixels[i + 1], pixels[i + 2]);
+            var value = (measuresBrightness ? Math.Max(red, Math.Max(green, blue)) : red) / 255f;
             if (measuresBrightness ? value < 1 - brightness : value == 0)
                 dark++;
 

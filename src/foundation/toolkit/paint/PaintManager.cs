@@ -38,7 +38,9 @@ public class PaintManager : PaintBase
             OnDrawEachCoord(TextureCoord.X, TextureCoord.Y);
     }
 
-    /// <summary>Dabs once at a point of the texture. At scale 1 a pixel of the brush covers one of the picture.</summary>
+    /// <summary>
+    /// Dabs once at a point of the texture. At scale 1 a pixel of the brush covers one of the picture.
+    /// </summary>
     public virtual void OnDrawEachCoord(float x, float y)
     {
         var side = brush.MainTexture!.Width * BrushScale / picture.Width;

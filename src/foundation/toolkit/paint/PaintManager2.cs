@@ -38,7 +38,8 @@ public sealed class PaintManager2 : PaintBase
     /// <summary>Makes a canvas the one painted on. Canvases are made as they are first asked for, in order.</summary>
     public void UseCamera(int index, int renderTextureSize) => current = EaselAt(index, renderTextureSize);
 
-    public RenderTexture GetRenderTexture(int index, int renderTextureSize) => EaselAt(index, renderTextureSize).Picture;
+    public RenderTexture GetRenderTexture(int index, int renderTextureSize) =>
+        EaselAt(index, renderTextureSize).Picture;
 
     public Material GetMaterial(int index, int renderTextureSize) => EaselAt(index, renderTextureSize).Backdrop;
 
@@ -143,7 +144,9 @@ public sealed class PaintManager2 : PaintBase
         placed.Clear();
     }
 
-    /// <summary>Ends this painter. Unless <paramref name="all"/>, its pictures live on for whoever shows them.</summary>
+    /// <summary>
+    /// Ends this painter. Unless <paramref name="all"/>, its pictures live on for whoever shows them.
+    /// </summary>
     public void Destroy(bool all)
     {
         if (all)

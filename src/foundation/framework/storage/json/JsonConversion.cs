@@ -74,7 +74,9 @@ internal static class JsonConversion
         var members = JsonMembers.Of(type);
         foreach (var field in members.Fields)
         {
-            if (entries.TryGetValue(field.Name, out var value))
+            // The engine's vectors and colours are written with lower-case keys, but their fields are X and R.
+            var isEngines = type.Assembly == typeof(Vector2).Assembly;
+            if (entries.TryGetValue(isEngines ? FirstLetterToLower(field.Name) : field.Name, out var value))
                 field.SetValue(record, Member(field.FieldType, value));
         }
         foreach (var property in members.Properties)

@@ -89,7 +89,9 @@ public sealed class BezierCurve : Component
 
     public Vector3 ActualPositionByNodeOrigin(Vector3 origin) => GetCurveMatrix().TransformPoint(origin);
 
-    /// <summary>The place in the world at a share of the length. A closed loop goes round again beyond 0 and 1.</summary>
+    /// <summary>
+    /// The place in the world at a share of the length. A closed loop goes round again beyond 0 and 1.
+    /// </summary>
     public Vector3 GetVector(float t)
     {
         var total = CurveLength;

@@ -17,7 +17,7 @@ public sealed class CurveMover : Component
     /// <param name="onComplete">Runs a step short of the target: put the object there if that matters.</param>
     /// <param name="multiplier">How far the arc's control point lies off the straight line, as a share of it.</param>
     /// <param name="ease">See <see cref="SetEase"/>.</param>
-    /// <param name="overwrite">Restarts a flight under way, from its first start. Otherwise that flight goes on.</param>
+    /// <param name="overwrite">Restarts a flight under way, from its first start. Otherwise it goes on.</param>
     public static CurveMover Move(
         SceneObject go,
         Vector3 target,

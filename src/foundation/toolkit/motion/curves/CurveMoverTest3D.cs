@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>A sample: keys 1, 2 and 3 fly to a marker in the world, under one on the screen, and on the screen.</summary>
+/// <summary>
+/// A sample: keys 1, 2 and 3 fly to a marker in the world, under one on the screen, and on the screen.
+/// </summary>
 public sealed class CurveMoverTest3D : Component
 {
     private const float Seconds = 2;

@@ -10,7 +10,8 @@ internal static class MarkerMeshes
     private static Mesh SixFaces(string name, int tiles, Func<Vector3, Vector3> shape)
     {
         var mesh = new Mesh(name);
-        foreach (var facing in new[] { Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Up, Vector3.Down })
+        Vector3[] facings = [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Up, Vector3.Down];
+        foreach (var facing in facings)
         {
             var turn = Quaternion.FromTo(Vector3.Back, facing);
             Vector3 At(float x, float y) => shape(turn * (x / tiles - 0.5f, y / tiles - 0.5f, -0.5f));

@@ -8,7 +8,9 @@ public abstract class MarkerPath : Component
 
     protected abstract List<Transform> Markers { get; }
 
-    /// <summary>Puts the markers in path order, in the list and among their siblings, and names them by number.</summary>
+    /// <summary>
+    /// Puts the markers in path order, in the list and among their siblings, and names them by number.
+    /// </summary>
     public void Sort()
     {
         if (_startPoint == null)

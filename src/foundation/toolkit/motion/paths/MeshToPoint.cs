@@ -26,7 +26,7 @@ public sealed class MeshToPoint : MarkerPath
     {
         var marker = new SceneObject($"{pointType}");
         if (pointType != PointType.Null)
-            marker.Add(new MeshRenderer { Mesh = pointType == PointType.Cube ? MarkerMeshes.Cube : MarkerMeshes.Sphere });
+            marker.Add<MeshRenderer>().Mesh = pointType == PointType.Cube ? MarkerMeshes.Cube : MarkerMeshes.Sphere;
 
         return marker;
     }

@@ -1,0 +1,30 @@
+namespace Zentoro.Tests;
+
+public sealed class PaintTests : WorldTest
+{
+    [Fact]
+    public void RubbingAMeshDarkensItsMaskUnderThePointerAndIsMeasured()
+    {
+        new SceneObject { Tag = Camera.MainTag }.Add<Camera>().Transform.Position = (0, 0, -5);
+        var mesh = Mesh.Rectangle(new Rect(-1, -1, 2, 2), new Rect(0, 0, 1, 1));
+        mesh.Uv2.AddRange(mesh.Uv.Select(uv => uv / 2));
+        new SceneObject("muddy truck").Add(new MeshCollider { Mesh = mesh });
+        new SceneObject("sponge").Add(new BoxCollider { Center = (0, 0, -2) });
+        var (dark, light, dabs) = (0f, 0f, 0);
+        var painter = PaintManager.Instance;
+        painter.Init("truck", Texture.Solid(Color.White, 256), Color.White, 256);
+        painter.SetBrushColor(Color.Black);
+        painter.SetBrushScale(0.5f);
+        painter.SetUVIndex(2);
+        painter.SetPaintSuccessAction(() => dabs++);
+        painter.SetBlackProgressAction(share => dark = share);
+        painter.SetWhiteProgressAction(share => light = share);
+
+        painter.Painting((5, 5));
+        painter.Painting(Screen.Size / 2);
+        var mask = painter.SaveTexture(painter.GetRenderTexture(), isProgress: true);
+
+        Assert.Equal((0.25f, 0.75f, 1), (dark, light, dabs));
+        Assert.Equal((Color.Black, Color.White), (mask.GetPixel(10, 10), mask.GetPixel(140, 140)));
+    }
+}
