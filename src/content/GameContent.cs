@@ -7,5 +7,6 @@ public static class GameContent
     public static void Register()
     {
         ProductContent.Register();
+        StartContent.Register();
     }
 }

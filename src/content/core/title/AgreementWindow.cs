@@ -1,0 +1,40 @@
+namespace Zentoro.Content;
+
+/// <summary>The frames around the privacy page, which the host lays into them.</summary>
+public static class AgreementWindow
+{
+    private const int OverTheTitle = 100;
+    private const float ButtonRow = -262;
+
+    public static SceneObject Build()
+    {
+        var window = InterfaceBuilder.OverlayCanvas("Agreement", OverTheTitle);
+        var (first, firstPage) = Frame(window, "FirstRead");
+        var (again, againPage) = Frame(window, "PeopleRead");
+        return window
+            .Having(new WebViewBehaviour())
+            .Having(new NativeUIFitHelper { firstRead = firstPage, secondRead = againPage })
+            .Having(new WebViewManager
+            {
+                firstReadPrivacy = first.SceneObject,
+                peopleReadPrivacy = again.SceneObject,
+                disagreenButton = Answer(first.WideButton("Decline", Hue.Red, (-180, ButtonRow), (170, 104), "icons/cross")),
+                privateButton = Answer(Agree(first, 110)),
+                readButton = Answer(Agree(again, 0)),
+            }).SceneObject;
+    }
+
+    private static (Image Frame, RectTransform Page) Frame(Canvas window, string name)
+    {
+        var frame = window.Veil(name).Inactive();
+        frame.Panel("Panel", (0, -16), (960, 670));
+        frame.Picture("Paper", "panels/inset", (0, 34), (880, 462));
+        frame.Picture("Shield", "icons/shield", (0, 318), 104);
+        return (frame, frame.Node("Page", (0, 32), (870, 446)));
+    }
+
+    private static Image Agree(Image frame, float x) =>
+        frame.WideButton("Agree", Hue.Green, (x, ButtonRow), (310, 104), "icons/tick");
+
+    private static Button Answer(Image button) => button.Having(new PressSquash()).SceneObject.Add<Button>();
+}

@@ -1,0 +1,56 @@
+namespace Zentoro.Content;
+
+/// <summary>The front of the game: the logo and the play button over a corner of the farm.</summary>
+public static class TitleScene
+{
+    public static void Build()
+    {
+        TitleFarm.Build();
+        var hud = HudKit.Root("Title").Having(new ZTWelcomeScene());
+        var logo = hud.Node("Logo", (0, -140)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
+        logo.Picture("Picture", "logo", size: 1000).Having(new IdleMotion { Period = 4, Bob = (0, 7, 0) });
+
+        var play = hud.Node("Play", (0, 128), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
+        play.Picture("Rays", "effects/rays", size: 520).Having(new IdleMotion { Spin = (0, 0, -14) });
+        var face = play.RoundButton("Face", "icons/play", Hue.Orange, size: 310);
+        play.WithLocalPositionPreset("初始", play.LocalPosition);
+
+        var privacy = hud.SceneObject.Add(new PrivateDemo { AgreenMent = new("Agreement", AgreementWindow.Build) });
+        var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-62, 62), 88)
+            .Pinned(Anchor.BottomRight).OnClick(privacy.ClickPrivateAgreenMentManual).Inactive();
+
+        var debug = hud.Node("Debug", (120, -50)).Pinned(Anchor.TopLeft);
+        debug.SetActive(Application.IsDebugBuild);
+        SnapshotList(debug, (0, -230));
+        hud.Having(new EnterFarm
+        {
+            EnterButton = play.SceneObject,
+            playBtnAnim = face.SceneObject.Add(new SimpleAnimation { _data = Hop() }),
+            Logo = logo,
+            others = [play],
+            aggrement = agreement.SceneObject,
+            ClearDataButton = debug.WideButton("Clear", Hue.Red, (0, 0), (200, 72), text: "New game").SceneObject,
+            QuickTestButton = DebugEntry(debug, "Quick test", -76),
+            AllUnlockButton = DebugEntry(debug, "Unlock all", -152),
+        });
+    }
+
+    private static SimpleAnimationData Hop() => new SimpleAnimationData { name = "Hop" }
+        .Track(
+            SimpleAnimationProps.Scale,
+            (0, "1|1|1"), (3, "1.12|0.86|1"), (7, "0.96|1.14|1"), (13, "1.12|0.9|1"), (17, "0.98|1.04|1"), (21, "1|1|1"))
+        .Track(
+            SimpleAnimationProps.Position,
+            (0, "0|0|0"), (3, "0|-18|0"), (6, "0|36|0"), (8, "0|48|0"), (10, "0|36|0"), (13, "0|-14|0"), (17, "0|0|0"));
+
+    private static SceneObject DebugEntry(RectTransform parent, string label, float y) => parent
+        .WideButton(label, Hue.Blue, (0, y), new Vector2(200, 72) / EnterFarm.ButtonScale, text: label)
+        .ScaledBy(EnterFarm.ButtonScale).SceneObject;
+
+    private static void SnapshotList(RectTransform parent, Vector2 at)
+    {
+        var box = parent.Panel("Snapshots", at, (200, 56), "card");
+        box.Having(new Dropdown { Caption = box.Words("Caption", "", (0, 2), (170, 44), 24) })
+            .Having(new DropdownManager());
+    }
+}
