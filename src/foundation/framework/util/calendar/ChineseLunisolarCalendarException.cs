@@ -1,0 +1,4 @@
+namespace Zentoro.Olvo;
+
+public sealed class ChineseLunisolarCalendarException(string message, Exception? inner = null)
+    : Exception(message, inner);

@@ -1,0 +1,13 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>A line through at least two points in the world, for a <see cref="BezierMoveController"/> to follow.</summary>
+public sealed class BezierPath : Behaviour
+{
+    public List<Vector3> pointList = [];
+
+    /// <summary>The sum of the lengths of its segments.</summary>
+    public float totalDis;
+
+    public static BezierPath Through(params List<Vector3> points) =>
+        new() { pointList = points, totalDis = points.Zip(points.Skip(1), Vector3.Distance).Sum() };
+}
