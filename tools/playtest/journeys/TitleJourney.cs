@@ -1,11 +1,10 @@
+using static Zentoro.Playtest.TitleSkills;
+
 namespace Zentoro.Playtest;
 
 /// <summary>From an empty folder through the privacy agreement to the title, and out again by the back key.</summary>
 public sealed class TitleJourney : Journey
 {
-    private const string FirstReading = "Agreement(Clone)/FirstRead";
-    private const string PlayButton = "Title/Play";
-
     public override async Task Play(Child child)
     {
         await child.WaitUntil(() => HostScreens.IsSplashShown);
