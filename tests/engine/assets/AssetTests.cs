@@ -1,0 +1,87 @@
+using System.Net;
+
+namespace Zentoro.Tests;
+
+public sealed class AssetTests : FolderTest
+{
+    [Fact]
+    public void PreferencesSurviveARestartAndKeepTheirKinds()
+    {
+        Preferences.SetInt("count", 1);
+        Preferences.SetFloat("share", 0.1f);
+        Preferences.SetString("名字", "小\"麦");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+        World.Reset();
+
+        Assert.Equal((1, 0.1f), (Preferences.GetInt("count"), Preferences.GetFloat("share")));
+        Assert.Equal("小\"麦", Preferences.GetString("名字"));
+        Assert.Equal((7f, "none"), (Preferences.GetFloat("count", 7f), Preferences.GetString("count", "none")));
+        Assert.False(Preferences.HasKey("gone"));
+    }
+
+    [Fact]
+    public void DamagedPreferencesStartEmptyAndAFailedWriteIsTriedAgainOnQuitting()
+    {
+        File.WriteAllText(InData("preferences.json"), "{\"count\":{\"in");
+        var obstacle = Directory.CreateDirectory(InData("preferences.json.tmp"));
+        Preferences.SetInt("count", Preferences.GetInt("count") + 1);
+        Preferences.Save();
+        ExpectLogged("cannot be written");
+
+        obstacle.Delete();
+        Application.Shutdown();
+        World.Reset();
+        Assert.Equal(1, Preferences.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABundleLoadsEachAssetOnceAndDestroysItOnlyWhenTold(bool destroyLoaded)
+    {
+        WriteBundle(InData("bundle"), "sounds/tone.ogg");
+        var bundle = Bundle.Open(InData("bundle"))!;
+        var clip = bundle.Load<SoundClip>("Sounds/Tone.ogg")!;
+        Assert.Same(clip, bundle.Load<SoundClip>("tone"));
+        Assert.Null(bundle.Load<Texture>("tone"));
+
+        bundle.Unload(destroyLoaded);
+        Assert.Equal(!destroyLoaded, clip.IsAlive);
+    }
+
+    [Fact]
+    public void AFileThatIsNoBundleIsReported()
+    {
+        File.WriteAllText(InData("bundle"), "not a bundle");
+        Assert.Null(Bundle.Open(InData("bundle")));
+        ExpectLogged("cannot be opened");
+    }
+
+    [Fact]
+    public void AFileAddressIsReadAsItStandsAndAMissingFileGivesAnError()
+    {
+        File.WriteAllText(InData("a #1 %20.txt"), "小麦");
+        var found = UrlRequest.Get("file://" + InData("a #1 %20.txt"));
+        Assert.Equal((true, null, "小麦"), (found.IsDone, found.Error, found.Text));
+        Assert.Contains("missing", UrlRequest.Get("file://" + InData("missing")).Error);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, Reachability.LocalNetwork, "POST name=a+b", false)]
+    [InlineData(HttpStatusCode.NotFound, Reachability.MobileData, "POST name=a+b", true)]
+    [InlineData(HttpStatusCode.OK, Reachability.None, "", true)]
+    public void AServersAnswerArrivesWithoutAStep(HttpStatusCode status, Reachability network, string text, bool fails)
+    {
+        (Network.Client, Network.Reachability) = (new HttpClient(new EchoServer(status)), network);
+        var request = UrlRequest.PostForm("https://example.invalid/", [new("name", "a b")]);
+        request.BlockUntilDone();
+        Assert.Equal((text, fails), (request.Text, request.Error is not null));
+    }
+
+    private sealed class EchoServer(HttpStatusCode status) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage sent, CancellationToken stop) =>
+            new(status) { Content = new StringContent($"{sent.Method} {await sent.Content!.ReadAsStringAsync(stop)}") };
+    }
+}

@@ -1,0 +1,187 @@
+namespace Zentoro.Tests;
+
+public sealed class SaveFileTests : FolderTest
+{
+    private const string Save = ".farmobile";
+    private const string Backup = ".farmobile.bak";
+
+    private readonly PlainHost host = new();
+
+    private static int K
+    {
+        get => DataManager.Prefs.GetInt("k", -1);
+        set => DataManager.Prefs.SetValue("k", value);
+    }
+
+    [Fact]
+    public void AChangeToAStoredRecordGoesOutWithTheNextWrite()
+    {
+        Restart();
+        Assert.Equal(-1, K);
+        DataManager.Prefs.SetValue("things", new List<SampleThing>());
+        DataManager.Prefs.GetObject<List<SampleThing>>("things")!.Add(new(4));
+        K = 1;
+
+        Restart();
+        Assert.Equal((1, 4), (K, DataManager.Prefs.GetObject<List<SampleThing>>("things")![0].Serial));
+        Assert.Throws<InvalidCastException>(() => DataManager.Prefs.GetFloat("k"));
+    }
+
+    [Fact]
+    public void ASaveCutShortAtAnyLengthFallsBackToTheStateBefore()
+    {
+        var whole = SaveOneThenTwo();
+        for (var length = 0; length < whole.Length; length++)
+        {
+            host.Files[Save] = whole[..length];
+            Restart();
+            Assert.Equal(1, K);
+        }
+
+        ExpectLogged(nameof(InvalidDataException));
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AWriteInterruptedAtAnyStepLeavesTheOldOrTheNewSave(bool isDamaged, int old)
+    {
+        HashSet<int> outcomes = [];
+        for (var calls = 0; calls < 12; calls++)
+        {
+            host.Files.Clear();
+            var whole = SaveOneThenTwo();
+            host.Files[Save] = isDamaged ? whole[..40] : whole;
+            Restart();
+            host.CallsLeft = calls;
+            K = 3;
+
+            host.CallsLeft = int.MaxValue;
+            File.Delete(InData(Save));
+            Restart();
+            outcomes.Add(K);
+            Assert.NotNull(NrbfReader.Read(host.Files[Backup]));
+        }
+
+        Assert.Equal([old, 3], outcomes);
+        ExpectLogged("Exception");
+    }
+
+    [Fact]
+    public void AValueThatCannotBeSavedLeavesBothFilesAlone()
+    {
+        SaveOneThenTwo();
+        var before = host.Files.ToArray();
+        DataManager.Prefs.SetValue("bad", new SampleTrick());
+        DataManager.Prefs.SetValue("bad", new SampleTrick());
+        ExpectLogged("[SavedRecord]");
+        Assert.Equal(before, host.Files);
+    }
+
+    [Fact]
+    public void UnreadableFilesAreSetAsideBeforeANewGameOverwritesThem()
+    {
+        for (byte mishap = 1; mishap <= 2; mishap++)
+        {
+            (host.Files[Save], host.Files[Backup]) = ([mishap], [mishap, mishap]);
+            Restart();
+            Assert.Equal(-1, K);
+            (K, K) = (1, 2);
+        }
+
+        ExpectLogged(nameof(InvalidDataException));
+        Assert.Equal([1], host.Files[".farmobile.unreadable"]);
+        Assert.Equal([1, 1], host.Files[".farmobile.bak.unreadable"]);
+        Assert.Equal([2], host.Files[".farmobile.unreadable2"]);
+        Assert.Equal(6, host.Files.Count);
+    }
+
+    [Fact]
+    public void ChangesMadeWhileAutosaveIsSuspendedAreWrittenOnQuittingAndNoSooner()
+    {
+        var whole = SaveOneThenTwo();
+        DataManager.RemoveSave();
+        K = 3;
+        DataManager.AddSave();
+        Assert.Same(whole, host.Files[Save]);
+
+        Application.Shutdown();
+        Restart();
+        Assert.Equal(3, K);
+    }
+
+    [Fact]
+    public void ACopyInTheDataFolderIsReadButNotWritten()
+    {
+        DataManager.FileName = Save;
+        K = 1;
+        var onDisk = File.ReadAllBytes(InData(Save));
+
+        Restart();
+        K++;
+        Assert.Equal(onDisk, File.ReadAllBytes(InData(Save)));
+        Restart();
+        Assert.Equal(2, K);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void OnlyADebugBuildTakesSnapshotsAndAMissingOneChangesNothing(bool isDebug, int restored)
+    {
+        Restart();
+        Application.IsDebugBuild = isDebug;
+        K = 1;
+        DataManager.SaveAs(".farmobile1");
+        K = 2;
+        DataManager.Use(".farmobile1", Save);
+
+        Restart();
+        Assert.Equal(restored, K);
+    }
+
+    [Theory]
+    [InlineData(typeof(BinaryDataStorage))]
+    [InlineData(typeof(JsonDataStorage))]
+    [InlineData(typeof(PrefsDataStorage))]
+    public void SettingsSurviveARestartInEachKindOfStore(Type store)
+    {
+        AppSettings.DefaultAppSettingsProviderType = store;
+        AppSettings.Current.SetValue("on", true);
+        AppSettings.Current.SetValue("share", 1.5f);
+        AppSettings.Current.SetValue("名", "麦");
+
+        World.Reset();
+        AppSettings.DefaultAppSettingsProviderType = store;
+        var settings = AppSettings.Current;
+        Assert.Equal((true, 1.5f), (settings.GetBool("on"), settings.GetFloat("share")));
+        Assert.Equal(("麦", 5), (settings.GetObject<string>("名"), settings.GetInt("absent", 5)));
+    }
+
+    [Fact]
+    public void AFailedWriteToDiskIsReportedAndKeepsTheOldFile()
+    {
+        AppSettings.Current.SetValue("k", 1);
+        Directory.CreateDirectory(InData(".appsettings.tmp"));
+        AppSettings.Current.SetValue("k", 2);
+        Assert.False(AppSettings.Current.Save(AppSettings.PersistProvider));
+        ExpectLogged(".appsettings.tmp");
+
+        World.Reset();
+        Assert.Equal(1, AppSettings.Current.GetInt("k"));
+    }
+
+    private byte[] SaveOneThenTwo()
+    {
+        Restart();
+        (K, K) = (1, 2);
+        return host.Files[Save];
+    }
+
+    private void Restart()
+    {
+        World.Reset();
+        HostBridge.Attach(host);
+        DataManager.FileName = Save;
+    }
+}
