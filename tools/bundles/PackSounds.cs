@@ -8,7 +8,9 @@ using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Build.Framework;
 
-/// <summary>Packs the Ogg files into the bundles that the game opens, and writes the tables that describe them.</summary>
+/// <summary>
+/// Packs the Ogg files into the bundles that the game opens, and writes the tables that describe them.
+/// </summary>
 public sealed class PackSounds : Microsoft.Build.Utilities.Task
 {
     private const int VersionCode = 1;

@@ -32,7 +32,9 @@ public static class Mixer
     /// <summary>Set it when a device begins to call <see cref="Fill"/>.</summary>
     public static bool IsConnected { get; set; }
 
-    /// <summary>Writes the next frames, left and right in turn. The device calls it, from a thread of its own.</summary>
+    /// <summary>
+    /// Writes the next frames, left and right in turn. The device calls it, from a thread of its own.
+    /// </summary>
     public static void Fill(Span<float> block)
     {
         block.Clear();

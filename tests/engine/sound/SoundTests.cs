@@ -102,5 +102,6 @@ public sealed class SoundTests : WorldTest
         return ([.. heard.Where((_, i) => i % 2 == 0)], [.. heard.Where((_, i) => i % 2 == 1)]);
     }
 
-    private static int Cycles(float[] wave) => wave.Zip(wave[1..]).Count(pair => pair is { First: < 0.1f, Second: >= 0.1f });
+    private static int Cycles(float[] wave) =>
+        wave.Zip(wave[1..]).Count(pair => pair is { First: < 0.1f, Second: >= 0.1f });
 }

@@ -12,7 +12,8 @@ public sealed class ShippedSoundTests : WorldTest
         foreach (var (keyPart, bundleName) in new[] { ("Sound", "sound"), ("voice", "$voice/en") })
         {
             var bundle = manager.ResourcesManifest!.Find("audio_master/farmobile/" + bundleName)!;
-            Assert.Equal(bundle.Md5, FileHelper.GetMd5(Common.GetInitialFileFullName(bundle.AssetBundleNameWithVersion)));
+            var file = Common.GetInitialFileFullName(bundle.AssetBundleNameWithVersion);
+            Assert.Equal(bundle.Md5, FileHelper.GetMd5(file));
             Assert.NotEmpty(bundle.Assets);
             Assert.All(bundle.Assets, asset =>
             {

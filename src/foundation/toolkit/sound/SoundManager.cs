@@ -34,7 +34,9 @@ public sealed class SoundManager : Component
     /// <summary>Whether there is a manager now. Unlike <see cref="Instance"/>, it creates none.</summary>
     public static bool HasInstance() => _instance != null;
 
-    /// <summary>Plays an effect at full volume. Unless it may repeat, one that is still playing is left at that.</summary>
+    /// <summary>
+    /// Plays an effect at full volume. Unless it may repeat, one that is still playing is left at that.
+    /// </summary>
     public AudioData PlaySound(string path, bool isRepeatSame = false)
     {
         var mode = isRepeatSame ? AudioPlayMode.Multiple : AudioPlayMode.MultipleIgnoreSameKey;

@@ -87,7 +87,8 @@ public sealed class SoundKeyTests : BundleTest
         var clip = SoundClip.Create("two", frames: 2, channels: 1, sampleRate: 8000);
         clip.SetSamples([1f, -1f]);
         Assert.Equal(
-            "52494646 28000000 57415645 666D7420 10000000 01000100 401F0000 803E0000 02001000 64617461 04000000 FF7F0180",
+            "52494646 28000000 57415645 666D7420 10000000 01000100 401F0000 803E0000 02001000 "
+            + "64617461 04000000 FF7F0180",
             string.Join(' ', clip.EncodeToWAV().Chunk(4).Select(Convert.ToHexString)));
     }
 

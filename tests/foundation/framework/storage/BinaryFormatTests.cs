@@ -82,7 +82,8 @@ public sealed class BinaryFormatTests : WorldTest
     {
         var intact = Bytes(stream);
         var recordCodesAndAnyByte = Gen.OneOf(Gen.Byte[0, 17], Gen.Byte);
-        Gen.Select(Gen.Int[0, intact.Length - 1], recordCodesAndAnyByte).Array[1, 4].Sample(iter: 3000, assert: damage =>
+        var damages = Gen.Select(Gen.Int[0, intact.Length - 1], recordCodesAndAnyByte).Array[1, 4];
+        damages.Sample(iter: 3000, assert: damage =>
         {
             byte[] bytes = [.. intact];
             foreach (var (at, value) in damage)

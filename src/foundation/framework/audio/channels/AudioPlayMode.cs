@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>Whether a channel admits a new sound. In the first four modes that sound replaces the current one.</summary>
+/// <summary>
+/// Whether a channel admits a new sound. In the first four modes that sound replaces the current one.
+/// </summary>
 public enum AudioPlayMode
 {
     /// <summary>Refused while there is a current sound.</summary>

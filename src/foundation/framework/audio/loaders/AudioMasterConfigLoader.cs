@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>Holds the datasets that <see cref="PreConfigAudioLoader"/> searches. A newer one replaces an older.</summary>
+/// <summary>
+/// Holds the datasets that <see cref="PreConfigAudioLoader"/> searches. A newer one replaces an older.
+/// </summary>
 public sealed class AudioMasterConfigLoader : SceneSingleton<AudioMasterConfigLoader>
 {
     public bool keepAcrossScenes;

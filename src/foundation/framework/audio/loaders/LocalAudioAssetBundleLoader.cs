@@ -13,7 +13,8 @@ public sealed class LocalAudioAssetBundleLoader(string? codeName = null) : Synch
         if (!AMProtocolUtil.Accepts(key))
             return null;
 
-        var record = GetConfigSubDataByProtocol(key, lang, out var baseUrl, out var name, out var file, out var localized);
+        var record = GetConfigSubDataByProtocol(
+            key, lang, out var baseUrl, out var name, out var file, out var localized);
         if (record is null)
             return null;
 
@@ -32,7 +33,8 @@ public sealed class LocalAudioAssetBundleLoader(string? codeName = null) : Synch
         if (!TryGetMatchesByProtocol(protocol, out var code, out bundleName, out fileName))
             return Fail<AudioABConfigSubData>("检测到不合法的key");
 
-        if (AudioMaster.ManifestManager?.GetConfigData(bundleName, code, out baseUrl, ignoreCase: true) is not { } group)
+        var group = AudioMaster.ManifestManager?.GetConfigData(bundleName, code, out baseUrl, ignoreCase: true);
+        if (group is null)
             return Fail<AudioABConfigSubData>($"找不到名为:{bundleName}的音频配置组");
 
         isLocalizedData = group.isLocalizedData;
@@ -78,7 +80,9 @@ public sealed class LocalAudioAssetBundleLoader(string? codeName = null) : Synch
 
     public void UnloadAll() => UnloadAllAssetBundles();
 
-    /// <summary>Closes the bundles of the named groups; by force, it also destroys the clips loaded from them.</summary>
+    /// <summary>
+    /// Closes the bundles of the named groups; by force, it also destroys the clips loaded from them.
+    /// </summary>
     public void TryUnloadAssetBundle(bool force, params string[] names)
     {
         for (var i = _cachedAssetBundles.Count - 1; i >= 0; i--)

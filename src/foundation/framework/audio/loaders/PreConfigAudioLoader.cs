@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>Takes clips from the datasets of the scene's <see cref="AudioMasterConfigLoader"/>, by "dataset/clip".</summary>
+/// <summary>
+/// Takes clips from the datasets of the scene's <see cref="AudioMasterConfigLoader"/>, by "dataset/clip".
+/// </summary>
 public sealed class PreConfigAudioLoader : ZentoAudioLoaderBase
 {
     private static AudioDataset[] Datasets => AudioMasterConfigLoader.Ins?.Datasets ?? [];

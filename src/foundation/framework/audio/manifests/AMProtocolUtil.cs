@@ -23,7 +23,9 @@ public static class AMProtocolUtil
 
     internal static bool HasScheme(string? key) => key is not null && key.StartsWith(Scheme, StringComparison.Ordinal);
 
-    /// <summary>False, and logged, for an empty key. A key of another kind is a mistake in the code, and throws.</summary>
+    /// <summary>
+    /// False, and logged, for an empty key. A key of another kind is a mistake in the code, and throws.
+    /// </summary>
     internal static bool Accepts(string? key)
     {
         if (string.IsNullOrEmpty(key))

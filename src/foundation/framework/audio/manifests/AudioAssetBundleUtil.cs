@@ -11,7 +11,8 @@ public static partial class AudioAssetBundleUtil
     public const string AM2_PROTOCOL_MATCHING_PATTERN = "am://(.+?)/(.+?)/(.+)";
 
     /// <summary>Below the assets folder.</summary>
-    public static string DEFAULT_ROOT => OlvoCfg.App["am_assetbundle_path"] is { Length: > 0 } root ? root : "app/audio";
+    public static string DEFAULT_ROOT =>
+        OlvoCfg.App["am_assetbundle_path"] is { Length: > 0 } root ? root : "app/audio";
 
     /// <summary>The root of what ships with the program. It is a plain folder, whatever the device.</summary>
     public static string ABPathForAssetBundle => Application.AssetsPath;

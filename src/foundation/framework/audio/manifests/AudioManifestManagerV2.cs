@@ -60,7 +60,9 @@ public sealed class AudioManifestManagerV2 : LazyEasyAccess<AudioManifestManager
         Mainfest = built;
     }
 
-    /// <summary>Null when there is no such sound. A missing file or language is no error: a fall-back may follow.</summary>
+    /// <summary>
+    /// Null when there is no such sound. A missing file or language is no error: a fall-back may follow.
+    /// </summary>
     public string? GetFilePath(string? codeName, string bundleName, string fileName, string lang)
     {
         if (Mainfest is null)

@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>Never ends for a sound that is empty, or is disposed before it completes: bound the wait yourself.</summary>
+/// <summary>
+/// Never ends for a sound that is empty, or is disposed before it completes: bound the wait yourself.
+/// </summary>
 public sealed class WaitForAudioComplete : IWait
 {
     public WaitForAudioComplete(AudioData data) => data.Complete += () => IsDone = true;

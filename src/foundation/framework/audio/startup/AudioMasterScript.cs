@@ -3,7 +3,8 @@ namespace Zentoro.Olvo;
 /// <summary>Keeps the audio master's object alive, and leaves a marker in each scene that tells of its end.</summary>
 public sealed class AudioMasterScript : Component
 {
-    public void InstantiateDestroyerObject() => new SceneObject("[AudioMasterDestroyer]").Add<AudioMasterDestroyScript>();
+    public void InstantiateDestroyerObject() =>
+        new SceneObject("[AudioMasterDestroyer]").Add<AudioMasterDestroyScript>();
 
     protected override void OnWake()
     {

@@ -43,7 +43,8 @@ internal sealed record NrbfPrimitive(
         where T : struct =>
         new(code, typeof(T), input => read(input), (output, value) => write(output, (T)value));
 
-    private static decimal ReadDecimal(BinaryReader input) => decimal.Parse(input.ReadString(), CultureInfo.InvariantCulture);
+    private static decimal ReadDecimal(BinaryReader input) =>
+        decimal.Parse(input.ReadString(), CultureInfo.InvariantCulture);
 
     private static DateTime ReadDate(BinaryReader input)
     {

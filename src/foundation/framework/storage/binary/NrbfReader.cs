@@ -13,7 +13,8 @@ internal sealed class NrbfReader
     private const int ValuesPerByte = 4;
     private const int SpareValues = 4096;
 
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding StrictUtf8 =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly BinaryReader input;
     private readonly Dictionary<int, object> storedById = [];

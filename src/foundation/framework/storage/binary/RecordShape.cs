@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Zentoro.Olvo;
 
@@ -49,7 +50,11 @@ internal abstract class RecordShape(string name, bool isSystem, RecordMember[] m
     private static RecordShape Create(Type type)
     {
         if (type.IsGenericType && CollectionShapes.TryGetValue(type.GetGenericTypeDefinition(), out var shape))
-            return (RecordShape)Activator.CreateInstance(shape.MakeGenericType(type.GenericTypeArguments))!;
+        {
+            var constructor = shape.MakeGenericType(type.GenericTypeArguments).GetConstructor([])!;
+            return (RecordShape)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
+        }
+
         return type.IsEnum || NrbfPrimitive.Of(type) != null ? new ScalarShape(type) : FieldShape.Create(type);
     }
 }

@@ -23,7 +23,8 @@ internal static class SavedTypes
     ];
 
     private static readonly Assembly Home = typeof(SavedTypes).Assembly;
-    private static readonly ConcurrentDictionary<string, Type> ByName = new(BuiltIn.ToDictionary(type => type.FullName!));
+    private static readonly ConcurrentDictionary<string, Type> ByName =
+        new(BuiltIn.ToDictionary(type => type.FullName!));
     private static readonly ConcurrentDictionary<Type, string> Names = [];
     private static readonly HashSet<Assembly> Searched = [];
 

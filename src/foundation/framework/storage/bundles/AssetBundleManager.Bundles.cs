@@ -43,7 +43,9 @@ public sealed partial class AssetBundleManager
         return bundle;
     }
 
-    /// <summary>Null for a bundle that is open already. The caller records it with <see cref="AddAssetBundle"/>.</summary>
+    /// <summary>
+    /// Null for a bundle that is open already. The caller records it with <see cref="AddAssetBundle"/>.
+    /// </summary>
     public Loading<Bundle>? LoadAssetBundleAsync(string? assetbundlename) =>
         ResourcesManifest?.Find(assetbundlename) is { } record && SetHolding(assetbundlename!) is null
             ? Bundle.OpenAsync(FileOf(record))

@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>Why a bundle could not be loaded or downloaded. Such failures are reported as codes, never thrown.</summary>
+/// <summary>
+/// Why a bundle could not be loaded or downloaded. Such failures are reported as codes, never thrown.
+/// </summary>
 public enum emErrorCode
 {
     None = 0,

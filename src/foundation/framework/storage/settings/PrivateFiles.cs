@@ -1,6 +1,8 @@
 namespace Zentoro.Olvo;
 
-/// <summary>The application's private files folder, which only the host can reach. It exists on Android alone.</summary>
+/// <summary>
+/// The application's private files folder, which only the host can reach. It exists on Android alone.
+/// </summary>
 internal sealed class PrivateFiles : IStoreFiles
 {
     private static readonly PrivateFiles Instance = new();

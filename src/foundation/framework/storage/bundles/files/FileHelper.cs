@@ -47,7 +47,8 @@ public static class FileHelper
         try
         {
             ZTFileUtil.CreateParentDirectory(path);
-            using var writer = new StreamWriter(File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            using var file = File.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            using var writer = new StreamWriter(file);
             writer.WriteLine(text);
         }
         catch (Exception)
@@ -154,7 +155,8 @@ public static class FileHelper
 
     /// <summary>The size of a tree in KiB, with each file rounded down.</summary>
     public static int GetAllFileSize(string filePath) => Directory.Exists(filePath)
-        ? (int)Directory.GetFiles(filePath, "*", SearchOption.AllDirectories).Sum(file => GetFileSize(file) / BytesPerKiB)
+        ? (int)Directory.GetFiles(filePath, "*", SearchOption.AllDirectories)
+            .Sum(file => GetFileSize(file) / BytesPerKiB)
         : 0;
 
     /// <summary>Cuts at the last dot, even one in a folder's name.</summary>

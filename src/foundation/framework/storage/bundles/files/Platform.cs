@@ -12,6 +12,9 @@ public static class Platform
 
     public static string PERSISTENT_DATA_PATH => cachedPersistantDataPath ??= Application.PersistentDataPath;
 
-    public static void Init() =>
-        (cachedStreamingAssetsPath, cachedPersistantDataPath) = (Application.AssetsPath, Application.PersistentDataPath);
+    public static void Init()
+    {
+        cachedStreamingAssetsPath = Application.AssetsPath;
+        cachedPersistantDataPath = Application.PersistentDataPath;
+    }
 }

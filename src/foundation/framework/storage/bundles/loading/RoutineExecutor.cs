@@ -7,7 +7,8 @@ public sealed class RoutineExecutor : Behaviour
 {
     public Action? DoneCallback { get; set; }
 
-    public static void Create(Operation? ao, Action? callback) => new SceneObject().Add<RoutineExecutor>().Do(ao, callback);
+    public static void Create(Operation? ao, Action? callback) =>
+        new SceneObject().Add<RoutineExecutor>().Do(ao, callback);
 
     public static void Create(IEnumerator? routine, Action? callback) =>
         new SceneObject().Add<RoutineExecutor>().Do(routine, callback);

@@ -58,7 +58,8 @@ public sealed class ResourcesPackages
     }
 
     private static AssetDownloadItem ItemFor(ResourcesManifestData.AssetBundle bundle) =>
-        new(bundle.AssetBundleNameWithVersion, bundle.IsCompress ? bundle.CompressSize : bundle.Size, bundle.IsCompress);
+        new(bundle.AssetBundleNameWithVersion, bundle.IsCompress ? bundle.CompressSize : bundle.Size,
+            bundle.IsCompress);
 
     private Dictionary<string, ResourcesPackagesData.AssetData> EntriesOf(string packName) =>
         Find(packName)?.AssetsAndBundles ?? [];
