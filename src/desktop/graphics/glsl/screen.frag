@@ -17,7 +17,8 @@ vec4 blur(vec2 direction)
 
 float brightness(vec2 at)
 {
-    return dot(texture(source, at).rgb, vec3(0.4, 0.45, 0.15));
+    // Mostly green, since most edges are against grass.
+    return dot(texture(source, at).rgb, vec3(0.2, 0.65, 0.15));
 }
 
 // Finds the direction of an edge from the four corners of the pixel, and blurs a little along it.
@@ -27,7 +28,7 @@ vec4 smoothEdges()
     float rising = brightness(uv + texel * 0.5) - brightness(uv - texel * 0.5);
     float falling = brightness(uv + texel * vec2(0.5, -0.5)) - brightness(uv + texel * vec2(-0.5, 0.5));
     vec2 along = vec2(falling - rising, falling + rising);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -2.5, 2.5) * texel * 0.3;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -3.0, 3.0) * texel * 0.42;
     return (texture(source, uv + along) + texture(source, uv - along)) * 0.5;
 }
 
