@@ -3,7 +3,9 @@ using Zentoro.Host;
 
 namespace Zentoro.Tests;
 
-/// <summary>A fresh world with the real host on a temporary folder. It records every call, and can fake an answer.</summary>
+/// <summary>
+/// A fresh world with the real host on a temporary folder. It records every call, and can fake an answer.
+/// </summary>
 public abstract class HostTest : WorldTest, IHostPlugin
 {
     private readonly Dictionary<string, Func<HostCall, object?>> fakes = [];
@@ -48,7 +50,9 @@ public abstract class HostTest : WorldTest, IHostPlugin
         Step();
     }
 
-    /// <summary>Runs start-up to its end in the present scene: languages, sound, bundles and the host's receiver.</summary>
+    /// <summary>
+    /// Runs start-up to its end in the present scene: languages, sound, bundles and the host's receiver.
+    /// </summary>
     protected static void StartUp()
     {
         AppInitializer.Initialize();

@@ -54,8 +54,10 @@ public sealed class PhoneHost : IHostPlugin
     {
         var call = new HostCall(method, arguments);
 
-        // Protocol requests are logged by their sender, which knows the ones to keep private.
-        if (Application.IsDebugBuild && className != HostNames.MetaData && method is not ("openProtocol" or "getLanguage"))
+        // Channel and language are asked for all the time. Protocol requests are logged by their sender, which
+        // knows the ones to keep private.
+        bool isWorthLogging = className != HostNames.MetaData && method is not ("getLanguage" or "openProtocol");
+        if (Application.IsDebugBuild && isWorthLogging)
             Log.Info($"Host: {call}");
 
         return className switch

@@ -24,7 +24,8 @@ public sealed class RewardVideos
         set
         {
             field = value;
-            Network.Reachability = value == RewardVideoMode.NoNetwork ? Reachability.MobileData : Reachability.LocalNetwork;
+            Network.Reachability =
+                value == RewardVideoMode.NoNetwork ? Reachability.MobileData : Reachability.LocalNetwork;
         }
     }
 

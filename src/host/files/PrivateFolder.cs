@@ -13,7 +13,9 @@ public sealed class PrivateFolder
     private readonly Action writesBeganToFail;
     private readonly Timer timer;
 
-    /// <summary>Held for as long as the disk takes. The game's thread waits for it only in <see cref="Flush"/>.</summary>
+    /// <summary>
+    /// Held for as long as the disk takes. The game's thread waits for it only in <see cref="Flush"/>.
+    /// </summary>
     private readonly Lock disk = new();
 
     /// <summary>Guards the three collections, and is never held while the disk works.</summary>
@@ -42,7 +44,7 @@ public sealed class PrivateFolder
     public byte[]? Read(string name) =>
         Latest(name)?.ToArray() ?? (File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
 
-    /// <exception cref="IOException">The last try at this file failed. These bytes are still kept for the next.</exception>
+    /// <exception cref="IOException">The last try at this file failed. These bytes are kept for the next.</exception>
     public void Write(string name, byte[] bytes)
     {
         string path = PathOf(name);
@@ -80,7 +82,9 @@ public sealed class PrivateFolder
         }
     }
 
-    /// <summary>Finishes writing. Whatever is saved later, as the game shuts down, is written before the call returns.</summary>
+    /// <summary>
+    /// Finishes writing. Whatever is saved later, as the game shuts down, is written before the call returns.
+    /// </summary>
     internal void Close()
     {
         isClosed = true;

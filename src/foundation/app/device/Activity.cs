@@ -16,7 +16,9 @@ public static class Activity
     public static void RunOnUiThread(Action action) => CurrentActivity.Call("runOnUiThread", action);
 
     public static int CheckSelfPermission(string permission) =>
-        sdkVersion < FirstSdkThatAsks ? PermissionGranted : CurrentActivity.Call<int>("checkSelfPermission", permission);
+        sdkVersion < FirstSdkThatAsks
+            ? PermissionGranted
+            : CurrentActivity.Call<int>("checkSelfPermission", permission);
 
     public static void RequestPermission(string permission, int requestCode) =>
         RequestPermissions([permission], requestCode);

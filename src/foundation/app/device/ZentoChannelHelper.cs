@@ -2,7 +2,9 @@ using static Zentoro.Olvo.ZentoChannel;
 
 namespace Zentoro.Olvo;
 
-/// <summary>The fixed sets of store channels. <see cref="None"/> is in none of them, and so counts as domestic.</summary>
+/// <summary>
+/// The fixed sets of store channels. <see cref="None"/> is in none of them, and so counts as domestic.
+/// </summary>
 public static class ZentoChannelHelper
 {
     public static ZentoChannel[] GetInternationalChannels() => [A005, A030];
@@ -16,7 +18,8 @@ public static class ZentoChannelHelper
     /// <summary>The channel of that name, in any letter case.</summary>
     public static ZentoChannel FromString(string? text) => text.ToEnum(None, StringComparison.OrdinalIgnoreCase);
 
-    public static bool IsInternationalChannel(this ZentoChannel channel) => GetInternationalChannels().Contains(channel);
+    public static bool IsInternationalChannel(this ZentoChannel channel) =>
+        GetInternationalChannels().Contains(channel);
 
     public static bool IsInternationalChannel(string? text) => FromString(text).IsInternationalChannel();
 

@@ -163,7 +163,9 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
 
     public string GetTotalDiskSpaceInKb() => GetSpaceInKb(ZentoAndroid.GetSDTotalSize() ?? "");
 
-    /// <summary>Converts a size with its unit, such as "1.5 GB". Empty without a number, "0" for an unknown unit.</summary>
+    /// <summary>
+    /// Converts a size with its unit, such as "1.5 GB". Empty without a number, "0" for an unknown unit.
+    /// </summary>
     public string GetSpaceInKb(string text)
     {
         if (Number().Match(text) is not { Success: true } number)

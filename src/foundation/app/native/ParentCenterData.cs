@@ -12,7 +12,9 @@ public static class ParentCenterData
 
     public static string? ChildName
     {
-        get => KeyChainPrefs.GetKeyChain(NameKey) is { Length: > 0 } name ? name : KeyChainPrefs.GetKeyChain(OlderNameKey);
+        get => KeyChainPrefs.GetKeyChain(NameKey) is { Length: > 0 } name
+            ? name
+            : KeyChainPrefs.GetKeyChain(OlderNameKey);
         set => KeyChainPrefs.SetKeyChain(NameKey, value);
     }
 

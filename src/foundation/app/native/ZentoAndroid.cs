@@ -122,7 +122,9 @@ public static partial class ZentoAndroid
 
     // Switches and show counters
 
-    /// <summary>A native switch as "0" or "1"; one that the host lacks is on. Only the welcome switch says more.</summary>
+    /// <summary>
+    /// A native switch as "0" or "1"; one that the host lacks is on. Only the welcome switch says more.
+    /// </summary>
     public static string GetStringForKey(string key)
     {
         string? answer = null;
@@ -201,7 +203,9 @@ public static partial class ZentoAndroid
     private static T? Ask<T>(T? unbound, string method, params object?[] arguments) =>
         IsBound ? platformSystemClass.Call<T>(method, arguments) : unbound;
 
-    /// <summary>The editor has no native dialog to wait for, so the message that would end it is sent at once.</summary>
+    /// <summary>
+    /// The editor has no native dialog to wait for, so the message that would end it is sent at once.
+    /// </summary>
     private static bool IsPlayedOutInEditor(string line, string message)
     {
         if (!Device.IsEditor)

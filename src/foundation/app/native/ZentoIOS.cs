@@ -1,6 +1,8 @@
 namespace Zentoro.Product;
 
-/// <summary>The iOS counterpart of <see cref="ZentoAndroid"/>. There is no iOS host, so it has only fixed answers.</summary>
+/// <summary>
+/// The iOS counterpart of <see cref="ZentoAndroid"/>. There is no iOS host, so it has only fixed answers.
+/// </summary>
 public static class ZentoIOS
 {
     public static string GetZTAdStateForKey(string key) => "0";

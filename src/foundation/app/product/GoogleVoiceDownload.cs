@@ -31,7 +31,8 @@ public static class GoogleVoiceDownload
             return;
         }
 
-        foreach (var record in Attempt.OrDefault(() => ZTJson.Deserialize(File.ReadAllText(config))?.AsArray<Data>()) ?? [])
+        var records = Attempt.OrDefault(() => ZTJson.Deserialize(File.ReadAllText(config))?.AsArray<Data>());
+        foreach (var record in records ?? [])
         {
             if (record is { name: { } name, dest: { } dest })
                 Adopt(folder, name, dest);

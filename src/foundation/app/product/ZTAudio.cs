@@ -1,6 +1,8 @@
 namespace Zentoro.Product;
 
-/// <summary>The product layer's two sound channels, and the switch that silences the game while the host covers it.</summary>
+/// <summary>
+/// The product layer's two sound channels, and the switch that silences the game while the host covers it.
+/// </summary>
 public static class ZTAudio
 {
     public const string CHANNEL_PREFIX = "ZTAudio.";

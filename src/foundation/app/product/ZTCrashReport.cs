@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Zentoro.Product;
 
 /// <summary>Keeps the latest exceptions that nobody handled, until they are passed on to the host one by one.</summary>
@@ -7,26 +9,31 @@ public static class ZTCrashReport
 
     private static readonly Queue<Exception> exceptions = [];
     private static bool initialized;
+    private static volatile bool isListening;
 
-    static ZTCrashReport() => World.OnReset(() =>
+    static ZTCrashReport()
     {
-        UnInitialize();
-        initialized = false;
-        lock (exceptions)
-            exceptions.Clear();
-    });
+        World.OnReset(() =>
+        {
+            initialized = isListening = false;
+            lock (exceptions)
+                exceptions.Clear();
+        });
+
+        // Left to itself, an exception on a worker thread would end the process before it could be reported.
+        Log.Guard(() => ExceptionHandling.SetUnhandledExceptionHandler(Catch));
+    }
 
     public static void Initialize()
     {
         if (initialized)
             return;
 
-        initialized = true;
-        AppDomain.CurrentDomain.UnhandledException += OnUnHandledException;
+        initialized = isListening = true;
         ULog.Info("ZTCrashReport Initialized.");
     }
 
-    public static void UnInitialize() => AppDomain.CurrentDomain.UnhandledException -= OnUnHandledException;
+    public static void UnInitialize() => isListening = false;
 
     /// <summary>Queues an exception, pushing out the oldest if need be. Any thread may call it.</summary>
     public static void OnUnHandledException(object? sender, UnhandledExceptionEventArgs? e)
@@ -67,5 +74,14 @@ public static class ZTCrashReport
             ULog.Error("ZTCrashReport: unable to send data");
             ULog.Exception(failure);
         }
+    }
+
+    private static bool Catch(Exception exception)
+    {
+        if (!isListening)
+            return false;
+
+        OnUnHandledException(null, new(exception, isTerminating: false));
+        return true;
     }
 }

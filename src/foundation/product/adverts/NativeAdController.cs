@@ -1,6 +1,8 @@
 namespace Zentoro.Product;
 
-/// <summary>What both versions of the native advert share: one lasting controller, and the switches that allow it.</summary>
+/// <summary>
+/// What both versions of the native advert share: one lasting controller, and the switches that allow it.
+/// </summary>
 public abstract class NativeAdController<T> : Behaviour where T : NativeAdController<T>, new()
 {
     private static T? instance;

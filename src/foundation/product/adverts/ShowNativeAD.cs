@@ -1,6 +1,8 @@
 namespace Zentoro.Product;
 
-/// <summary>The first version of the native advert: on the welcome page, and at intervals of play for older children.</summary>
+/// <summary>
+/// The first version of the native advert: on the welcome page, and at intervals of play for older children.
+/// </summary>
 public sealed class ShowNativeAD : NativeAdController<ShowNativeAD>
 {
     /// <summary>Seconds of play between two timed shows.</summary>

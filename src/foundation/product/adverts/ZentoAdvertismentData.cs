@@ -9,7 +9,9 @@ public sealed class ZentoAdvertismentData
     /// <summary>Newer hosts send "adId", older ones "adID".</summary>
     public string? AdID => string.IsNullOrEmpty(adId) ? adID : adId;
 
-    /// <summary>The icon if there is one, or else the picture. A default advert's picture is packaged with the game.</summary>
+    /// <summary>
+    /// The icon if there is one, or else the picture. A default advert's picture is packaged with the game.
+    /// </summary>
     public string? LocalImagePath =>
         !string.IsNullOrEmpty(iconPath) ? iconPath
         : adType == AdKind.DEFAULTAD ? $"{Application.AssetsPath}/{localImagePath}"

@@ -92,7 +92,7 @@ public sealed class PList : OrderedDictionary<string, object?>
         int => Element("integer", value, depth),
         float => Element("real", value, depth),
         bool flag => flag ? "<true/>" : "<false/>",
-        IList items => Block("array", string.Concat(items.Cast<object?>().Select(item => Write(item, depth + 1))), depth),
+        IList items => Block("array", string.Concat(items.Cast<object?>().Select(x => Write(x, depth + 1))), depth),
         _ => Element("value", value, depth),
     };
 

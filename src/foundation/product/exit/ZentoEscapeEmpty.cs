@@ -14,7 +14,8 @@ public sealed class ZentoEscapeEmpty : ZentoEscapeModuleBase
             return;
 
         var canvas = InterfaceBuilder.OverlayCanvas("[ZentoEscapeWarning]", short.MaxValue).Transform;
-        RectTransform.Create("Image", canvas).Stretch().SceneObject.Add(new Image { Color = new Color(1, 1, 1, 0.65f) });
+        RectTransform.Create("Image", canvas).Stretch().SceneObject
+            .Add(new Image { Color = new Color(1, 1, 1, 0.65f) });
         RectTransform.Create("Text", canvas).Stretch().SceneObject
             .Add(new Text { Value = Message, FontSize = 30, Color = Color.Black });
         warning = canvas.SceneObject;

@@ -24,7 +24,8 @@ public static partial class Analytics
         Named(eventName, toHash, name => Send($"{name}:{label}", "sendEventUMeng", name, label, isMorvane));
     }
 
-    public static void Event(string eventName, string key, string? value, bool toHash = false, bool isMorvane = false) =>
+    public static void Event(
+        string eventName, string key, string? value, bool toHash = false, bool isMorvane = false) =>
         Named(eventName, toHash, name =>
         {
             ArgumentNullException.ThrowIfNull(key);
@@ -42,7 +43,8 @@ public static partial class Analytics
         });
 
     /// <summary>A counted event. Without attributes nothing is sent.</summary>
-    public static void Event(string eventName, Dictionary<string, string>? attributes, int value, bool toHash = false) =>
+    public static void Event(
+        string eventName, Dictionary<string, string>? attributes, int value, bool toHash = false) =>
         Named(eventName, toHash, name =>
         {
             string text = $"{name}:{value}\t\n";

@@ -28,8 +28,7 @@ public sealed partial class MathematicalExpression
             if (type == TokenType.None)
                 continue;
 
-            bool formsRuns = type is TokenType.Number or TokenType.Variable;
-            while (formsRuns && end < expression.Length && DetermineType(expression[end]) == type)
+            while (end < expression.Length && Continues(type, expression[end]))
                 end++;
 
             string text = expression[start..end];
@@ -100,6 +99,14 @@ public sealed partial class MathematicalExpression
         _ when char.IsDigit(character) || character == '.' => TokenType.Number,
         _ when _operators.ContainsKey(character.ToString()) => TokenType.Operator,
         _ => throw new ArgumentException($"Wrong character: \"{character}\""),
+    };
+
+    // A name may hold digits after its first letter, or atan2 could not be written.
+    private bool Continues(TokenType token, char next) => token switch
+    {
+        TokenType.Number => DetermineType(next) == TokenType.Number,
+        TokenType.Variable => char.IsLetterOrDigit(next),
+        _ => false,
     };
 
     private static bool EndsInValue(List<Token> tokens) =>

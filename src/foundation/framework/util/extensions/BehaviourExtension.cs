@@ -9,7 +9,9 @@ public static class BehaviourExtension
     public static Routine? InvokeWaitForSeconds(this Behaviour component, Action? action, float time) =>
         action == null ? null : component.StartRoutine(After(Wait.Seconds(time), action));
 
-    /// <summary>Runs the action after each of <paramref name="count"/> intervals; for ever if that is negative.</summary>
+    /// <summary>
+    /// Runs the action after each of <paramref name="count"/> intervals; for ever if that is negative.
+    /// </summary>
     public static Routine? InvokeRepeatingWaitForSeconds(
         this Behaviour component, Action? action, float time, int count = -1) =>
         action == null ? null : component.StartRoutine(Repeat(Wait.Seconds(time), action, count));

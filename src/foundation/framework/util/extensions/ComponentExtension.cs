@@ -23,7 +23,9 @@ public static class ComponentExtension
         return found.Length > 0 ? found : null;
     }
 
-    /// <summary>Takes over the values of another component of exactly the same class; null if the classes differ.</summary>
+    /// <summary>
+    /// Takes over the values of another component of exactly the same class; null if the classes differ.
+    /// </summary>
     public static T? GetCopyOf<T>(this T? component, T? other) where T : Component
     {
         if (component == null || other == null)

@@ -39,7 +39,7 @@ public static class TransformExtension
         /// <summary>Whether both have descendants of the same names in the same places.</summary>
         public bool EqualsInHierarchy(Transform other) =>
             t.ChildCount == other.ChildCount
-            && t.Zip(other).All(pair => pair.First.Name == pair.Second.Name && pair.First.EqualsInHierarchy(pair.Second));
+            && t.Zip(other, (a, b) => a.Name == b.Name && a.EqualsInHierarchy(b)).All(isEqual => isEqual);
 
         public void DestroyChildren()
         {
