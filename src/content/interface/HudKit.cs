@@ -45,7 +45,9 @@ public static class HudKit
 
     extension(Component parent)
     {
-        /// <summary>A button's looks, touchable, with its picture as the child "Icon". It does nothing by itself.</summary>
+        /// <summary>
+        /// A button's looks, touchable, with its picture as the child "Icon". It does nothing by itself.
+        /// </summary>
         public Image RoundButton(string name, string icon, Hue hue, Vector2 at = default, float size = 112) =>
             parent.RoundButton(name, VectorArt.Load(icon), hue, at, size);
 
@@ -58,7 +60,8 @@ public static class HudKit
         }
 
         /// <summary>A long button's looks, touchable, with the children "Icon" and "Text" if they are given.</summary>
-        public Image WideButton(string name, Hue hue, Vector2 at, Vector2 size, string? icon = null, string? text = null)
+        public Image WideButton(
+            string name, Hue hue, Vector2 at, Vector2 size, string? icon = null, string? text = null)
         {
             var button = parent.Picture(name, ArtOf("buttons/wide", hue), at, size).Touchable();
             var iconSize = size.Y * IconShare;
@@ -112,7 +115,9 @@ public static class HudKit
             return pill;
         }
 
-        /// <summary>A bar that the pointer cannot move. Set its value, or drop the slider and use the child alone.</summary>
+        /// <summary>
+        /// A bar that the pointer cannot move. Set its value, or drop the slider and use the child alone.
+        /// </summary>
         /// <param name="hue">Green, red, yellow, blue or orange.</param>
         public Slider Bar(string name, Vector2 at, Vector2 size, Hue hue = Hue.Green)
         {
@@ -121,11 +126,15 @@ public static class HudKit
             return back.SceneObject.Add(new Slider { Fill = fill });
         }
 
-        /// <summary>The coloured part of a bar alone, for code that sets a fill amount. It lies on "bars/back".</summary>
+        /// <summary>
+        /// The coloured part of a bar alone, for code that sets a fill amount. It lies on "bars/back".
+        /// </summary>
         public Image BarFill(string name, Vector2 at, Vector2 size, Hue hue = Hue.Green) =>
             parent.Picture(name, ArtOf("bars/fill", hue), at, size).Filling(ImageFill.Rightward);
 
-        /// <summary>A pointing hand whose position is its fingertip. The child "Picture" taps in place if asked to.</summary>
+        /// <summary>
+        /// A pointing hand whose position is its fingertip. The child "Picture" taps in place if asked to.
+        /// </summary>
         public RectTransform Hand(string name, Vector2 at = default, bool taps = true)
         {
             var hand = parent.Node(name, at);

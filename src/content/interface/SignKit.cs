@@ -21,7 +21,9 @@ public static class SignKit
             return rect.SceneObject.Add(new Canvas { SortingOrder = 1 });
         }
 
-        /// <summary>On a canvas: a round, touchable bubble whose tail is at its position, with the child "Icon".</summary>
+        /// <summary>
+        /// On a canvas: a round, touchable bubble whose tail is at its position, with the child "Icon".
+        /// </summary>
         public Image Bubble(string name, Sprite? icon, Vector2 at = default)
         {
             var bubble = parent.Picture(name, "panels/bubble", at).Pivoted(Anchor.Bottom).Touchable();
@@ -29,7 +31,9 @@ public static class SignKit
             return bubble;
         }
 
-        /// <summary>A picture that needs no canvas, at 100 pixels to a unit. To be touched it needs a collider.</summary>
+        /// <summary>
+        /// A picture that needs no canvas, at 100 pixels to a unit. To be touched it needs a collider.
+        /// </summary>
         /// <param name="order">Higher is drawn over lower.</param>
         public SpriteRenderer SignPicture(string name, string art, Vector3 at = default, int order = 0) =>
             parent.SignPicture(name, VectorArt.Load(art), at, order);

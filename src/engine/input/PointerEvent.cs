@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>One press of the pointer, from down to up. The same instance is updated and sent for all its events.</summary>
+/// <summary>
+/// One press of the pointer, from down to up. The same instance is updated and sent for all its events.
+/// </summary>
 public sealed class PointerEvent
 {
     public int PointerId { get; init; } = Input.PointerId;

@@ -69,8 +69,8 @@ public static class Overlay
         contentHeight = MathF.Max(contentHeight, window.Height);
         offset = Maths.Clamp(offset, 0, contentHeight - window.Height);
         var share = window.Height / contentHeight;
-        var bar = new Rect(window.Max.X - ScrollBarWidth, window.Y + offset * share, ScrollBarWidth, window.Height * share);
-        Box(bar, Color.Grey);
+        Vector2 barCorner = (window.Max.X - ScrollBarWidth, window.Y + offset * share);
+        Box(new(barCorner, (ScrollBarWidth, window.Height * share)), Color.Grey);
         scroll = (window, offset);
         return offset;
     }

@@ -5,7 +5,8 @@ internal static class HostArt
 {
     public static readonly Color Brown = Color.Hex(0x6B4226);
 
-    private static readonly (Vector2 At, float Width)[] Clouds = [((-530, 260), 220), ((-440, 90), 130), ((520, 160), 190)];
+    private static readonly (Vector2 At, float Width)[] Clouds =
+        [((-530, 260), 220), ((-440, 90), 130), ((520, 160), 190)];
 
     /// <summary>Fills the parent with a sky, clouds and a meadow that a lane runs through.</summary>
     public static void Meadow(this Component parent)
@@ -31,6 +32,7 @@ internal static class HostArt
         .Picture("Wheel", "scenery/wheel", at, size)
         .Having(new IdleMotion { Spin = (0, 0, -24000 / size) });
 
-    public static void RoundButton(this Component parent, string name, string hue, string icon, Vector2 at, Action click) =>
+    public static void RoundButton(
+        this Component parent, string name, string hue, string icon, Vector2 at, Action click) =>
         parent.Picture(name, $"buttons/round-{hue}", at).OnClick(click).Picture("Icon", $"icons/{icon}", (0, 3), 68);
 }

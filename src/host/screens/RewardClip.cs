@@ -8,7 +8,9 @@ internal sealed class RewardClip : Component
     private const float LeapSeconds = 0.6f;
     private const float LaneHeight = -300;
     private const int Stars = 10;
+    private const string ChimeFile = "host/reward-chime.ogg";
 
+    private static readonly string[] StarArt = ["icons/star-happy", "icons/heart"];
     private static readonly Vector2 GiftInTrailer = (-226, 135);
     private static readonly Vector2 GiftInSky = (0, 110);
 
@@ -27,7 +29,7 @@ internal sealed class RewardClip : Component
         clip.rays = root.Picture("Rays", "effects/rays", GiftInSky, 760).Tinted(Color.Hex(0xFFF3B0))
             .Having(new IdleMotion { Spin = (0, 0, 40) }).RectTransform;
         for (var i = 0; i < Stars; i++)
-            clip.stars.Add(root.Picture("Star", i % 2 == 0 ? "icons/star-happy" : "icons/heart", size: 84).RectTransform);
+            clip.stars.Add(root.Picture("Star", StarArt[i % StarArt.Length], size: 84).RectTransform);
 
         clip.gift = root.Picture("Gift", "icons/gift", size: 130)
             .Having(new IdleMotion { Period = 0.5f, Rock = (0, 0, 7) }).RectTransform;
@@ -42,6 +44,12 @@ internal sealed class RewardClip : Component
             .RoundButton("Skip", "orange", "skip", (-76, -76), () => clip.End(watched: false));
         clip.Pose();
         return clip;
+    }
+
+    protected override void OnStart()
+    {
+        if (PackagedFiles.Read(ChimeFile) is { Length: > 0 } chime)
+            SceneObject.Add(new SoundSource { Clip = SoundClip.FromOgg("Chime", chime) }).Play(delay: DriveSeconds);
     }
 
     protected override void OnUpdate()

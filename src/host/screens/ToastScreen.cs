@@ -1,6 +1,8 @@
 namespace Zentoro.Host;
 
-/// <summary>A line of text that fades in near the bottom of the screen and out again. Touches pass through it.</summary>
+/// <summary>
+/// A line of text that fades in near the bottom of the screen and out again. Touches pass through it.
+/// </summary>
 internal sealed class ToastScreen : Component
 {
     public const float UsualSeconds = 2.5f;
@@ -22,8 +24,8 @@ internal sealed class ToastScreen : Component
         var strip = root.Picture("Strip", "panels/dark", (0, 170)).Pinned(Anchor.Bottom);
         var text = strip.Paragraph("Text", message, default, (MaxTextWidth, Screen.Height / 3f), FontSize, Color.White);
         text.Bold = true;
-        var toast = root.SceneObject.Add(new ToastScreen { strip = strip.RectTransform, text = text, seconds = seconds });
-        return toast.Having(toast.group);
+        var toast = new ToastScreen { strip = strip.RectTransform, text = text, seconds = seconds };
+        return root.SceneObject.Add(toast).Having(toast.group);
     }
 
     protected override void OnStart() =>

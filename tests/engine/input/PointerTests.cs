@@ -25,7 +25,8 @@ public sealed class PointerTests : WorldTest
         }
 
         Assert.Equal(
-            [(true, true, false, 10), (false, false, true, 10), (true, true, false, 50), (false, true, false, 60)], seen);
+            [(true, true, false, 10), (false, false, true, 10), (true, true, false, 50), (false, true, false, 60)],
+            seen);
     }
 
     [Fact]
@@ -120,7 +121,7 @@ public sealed class PointerTests : WorldTest
     {
         var box = Box(canvas, "dropdown", default, 40);
         var caption = box.Paragraph("caption", "", default, (40, 40), 12, Color.Black);
-        box.Having(new Dropdown { Caption = caption, Options = ["a", "b", "c"], ValueChanged = i => heard.Add($"{i}") });
+        box.Having(new Dropdown { Caption = caption, Options = ["a", "b", "c"], ValueChanged = Hear });
 
         Play(Middle);
         Play(Middle + (0, -120));
@@ -128,6 +129,8 @@ public sealed class PointerTests : WorldTest
         Assert.Equal(["2"], heard);
         Assert.Equal("c", caption.Value);
         Assert.Null(box.Transform.Find("List"));
+
+        void Hear(int index) => heard.Add($"{index}");
     }
 
     private static Image Box(Component parent, string name, Vector2 at, float size) =>

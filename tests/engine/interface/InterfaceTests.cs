@@ -30,19 +30,21 @@ public sealed class InterfaceTests : WorldTest
     [InlineData(ImageFill.Downward, 0.5f, -50, 0, 50, 50)]
     [InlineData(ImageFill.Clockwise, 0.25f, 0, 0, 50, 50)]
     [InlineData(ImageFill.CounterClockwise, 0.5f, -50, -50, 0, 50)]
-    public void AFilledImageCoversItsShare(ImageFill fill, float amount, float left, float bottom, float right, float top)
+    public void AFilledImageCoversItsShare(ImageFill fill, float amount, int left, int bottom, int right, int top)
     {
         canvas.Node("image", size: (100, 100)).Having(new Image { Fill = fill, FillAmount = amount });
 
         var bounds = Assert.Single(Drawn()).Mesh.Bounds;
 
-        Assert.InRange(Vector2.Distance(bounds.Min, (left, bottom)) + Vector2.Distance(bounds.Max, (right, top)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(bounds.Min, (left, bottom)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(bounds.Max, (right, top)), 0, 0.01f);
     }
 
     [Fact]
     public void GraphicsAreDrawnInHierarchyOrderFadedByGroupsAndDroppedWhenClippedAway()
     {
-        var window = canvas.Node("window", size: (100, 100)).Having(new ClipRect()).Having(new CanvasGroup { Alpha = 0.5f });
+        var window = canvas.Node("window", size: (100, 100)).Having(new ClipRect());
+        window.Having(new CanvasGroup { Alpha = 0.5f });
         window.Cover("second", Color.Green);
         window.Cover("first", Color.Red).Transform.MoveToFirstSibling();
         window.Node("outside", (200, 0), (100, 100)).Having(new Image());

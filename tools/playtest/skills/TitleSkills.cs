@@ -6,7 +6,9 @@ public static class TitleSkills
     public const string FirstReading = "Agreement(Clone)/FirstRead";
     public const string PlayButton = "Title/Play";
 
-    /// <summary>Waits for the title, agrees to the privacy page if it shows, presses play and waits for the farm.</summary>
+    /// <summary>
+    /// Waits for the title, agrees to the privacy page if it shows, presses play and waits for the farm.
+    /// </summary>
     public static async Task EnterFarm(this Child child)
     {
         await child.WaitForScene(Zentoro.Farmobile.EnterFarm.TitleSceneName);

@@ -11,6 +11,7 @@ public static class AgreementWindow
         var window = InterfaceBuilder.OverlayCanvas("Agreement", OverTheTitle);
         var (first, firstPage) = Frame(window, "FirstRead");
         var (again, againPage) = Frame(window, "PeopleRead");
+        var decline = first.WideButton("Decline", Hue.Red, (-180, ButtonRow), (170, 104), "icons/cross");
         return window
             .Having(new WebViewBehaviour())
             .Having(new NativeUIFitHelper { firstRead = firstPage, secondRead = againPage })
@@ -18,7 +19,7 @@ public static class AgreementWindow
             {
                 firstReadPrivacy = first.SceneObject,
                 peopleReadPrivacy = again.SceneObject,
-                disagreenButton = Answer(first.WideButton("Decline", Hue.Red, (-180, ButtonRow), (170, 104), "icons/cross")),
+                disagreenButton = Answer(decline),
                 privateButton = Answer(Agree(first, 110)),
                 readButton = Answer(Agree(again, 0)),
             }).SceneObject;

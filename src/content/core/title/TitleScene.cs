@@ -38,7 +38,8 @@ public static class TitleScene
     private static SimpleAnimationData Hop() => new SimpleAnimationData { name = "Hop" }
         .Track(
             SimpleAnimationProps.Scale,
-            (0, "1|1|1"), (3, "1.12|0.86|1"), (7, "0.96|1.14|1"), (13, "1.12|0.9|1"), (17, "0.98|1.04|1"), (21, "1|1|1"))
+            (0, "1|1|1"), (3, "1.12|0.86|1"), (7, "0.96|1.14|1"), (13, "1.12|0.9|1"),
+            (17, "0.98|1.04|1"), (21, "1|1|1"))
         .Track(
             SimpleAnimationProps.Position,
             (0, "0|0|0"), (3, "0|-18|0"), (6, "0|36|0"), (8, "0|48|0"), (10, "0|36|0"), (13, "0|-14|0"), (17, "0|0|0"));

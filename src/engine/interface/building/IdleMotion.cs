@@ -27,7 +27,8 @@ public sealed class IdleMotion : Component
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale) rest;
     private float age;
 
-    protected override void OnStart() => rest = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+    protected override void OnStart() =>
+        rest = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
 
     protected override void OnUpdate()
     {

@@ -24,7 +24,9 @@ public static class InterfaceBuilder
         public Image Picture(string name, string art, Vector2 at = default, PictureSize size = default) =>
             parent.Picture(name, VectorArt.Load(art), at, size);
 
-        /// <summary>A picture of a sprite. An unsliced one keeps its shape, as do the sprites that replace it.</summary>
+        /// <summary>
+        /// A picture of a sprite. An unsliced one keeps its shape, as do the sprites that replace it.
+        /// </summary>
         public Image Picture(string name, Sprite? sprite, Vector2 at = default, PictureSize size = default) => parent
             .Node(name, at, size.Resolve(sprite?.Size ?? Vector2.One)).SceneObject
             .Add(new Image

@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>A picture's size as a builder gives it: a width and height, a width alone, or nothing for its own.</summary>
+/// <summary>
+/// A picture's size as a builder gives it: a width and height, a width alone, or nothing for its own.
+/// </summary>
 public readonly record struct PictureSize(float Width, float Height)
 {
     public Vector2 Resolve(Vector2 natural) =>

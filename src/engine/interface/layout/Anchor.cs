@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>The nine usual points of a rectangle, as shares of its size: for anchors, pivots and aligning text.</summary>
+/// <summary>
+/// The nine usual points of a rectangle, as shares of its size: for anchors, pivots and aligning text.
+/// </summary>
 public static class Anchor
 {
     public static Vector2 TopLeft => (0, 1);

@@ -90,7 +90,8 @@ internal sealed class TextBlock
             using var glyphs = new SKPathBuilder();
             var width = TextLayout.Write(lines[i], look.Size, look.Bold, glyphs);
             using var line = glyphs.Detach();
-            block.AddPath(line, margin + (Size.X - width) * alignment, margin + (i * LineHeight + Baseline) * look.Size);
+            var baseline = (i * LineHeight + Baseline) * look.Size;
+            block.AddPath(line, margin + (Size.X - width) * alignment, margin + baseline);
         }
 
         using var path = block.Detach();

@@ -74,7 +74,9 @@ internal static class TextLayout
         return runs;
     }
 
-    /// <summary>The pieces between which a line may break: after a space, and before a Chinese or Japanese sign.</summary>
+    /// <summary>
+    /// The pieces between which a line may break: after a space, and before a Chinese or Japanese sign.
+    /// </summary>
     private static IEnumerable<string> Words(string paragraph)
     {
         var start = 0;

@@ -48,8 +48,8 @@ internal sealed class Typeface(SKTypeface face)
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         if (!FoundByWeight.TryGetValue(bold, out var found))
         {
-            var preferred = PreferredFamilies.Select(family => fonts.MatchFamily(family, style));
-            FoundByWeight[bold] = found = [new(preferred.FirstOrDefault(face => face is not null) ?? SKTypeface.Default)];
+            var preferred = PreferredFamilies.Select(family => fonts.MatchFamily(family, style)).OfType<SKTypeface>();
+            FoundByWeight[bold] = found = [new(preferred.FirstOrDefault() ?? SKTypeface.Default)];
         }
 
         if (found.Find(typeface => typeface.Has(character)) is { } known)

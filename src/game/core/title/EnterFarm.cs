@@ -31,11 +31,8 @@ public sealed class EnterFarm : Component
     private bool isEntering;
 
     /// <summary>Pops the logo, then slides the other elements to their places.</summary>
-    public void PlayAnim() => Logo.TweenScale(1, 0.25f).OnComplete(() => Logo.TweenScale(LogoScale, 0.25f).OnComplete(() =>
-    {
-        foreach (var other in others)
-            other.TweenLocalMove(other.GetLocalPosition("初始"), 0.15f).WithEase(Ease.Linear);
-    }));
+    public void PlayAnim() =>
+        Logo.TweenScale(1, 0.25f).OnComplete(() => Logo.TweenScale(LogoScale, 0.25f).OnComplete(SlideOthersIn));
 
     protected override void OnStart()
     {
@@ -69,14 +66,20 @@ public sealed class EnterFarm : Component
     private static void LoadFarm() =>
         LoadSceneManager.LoadScene(nameof(SceneName.FMBLoading), nameof(SceneName.FMBFarm));
 
+    private void SlideOthersIn()
+    {
+        foreach (var other in others)
+            other.TweenLocalMove(other.GetLocalPosition("初始"), 0.15f).WithEase(Ease.Linear);
+    }
+
     /// <summary>Only the first press of any button counts: each would schedule a scene switch of its own.</summary>
-    private void Listen(SceneObject button, Action<Transform> action) => button.Add<DownEvent>().SetAction((pressed, _) =>
+    private void Listen(SceneObject button, Action<Transform> action) => button.Add<DownEvent>().SetAction((_, _) =>
     {
         if (isEntering)
             return;
 
         isEntering = true;
-        action(pressed.Transform);
+        action(button.Transform);
     });
 
     private static void NormalEnter(Transform button)

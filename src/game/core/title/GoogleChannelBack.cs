@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The back key on international channels: from the town to the farm, and from the farm to the title.</summary>
+/// <summary>
+/// The back key on international channels: from the town to the farm, and from the farm to the title.
+/// </summary>
 public sealed class GoogleChannelBack : ZentoEscapeInternationalModuleBase
 {
     protected override void OnEscape(string sceneName)

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The truck of the loading screen between farm and town: laden on the way there, empty on the way back.</summary>
+/// <summary>
+/// The truck of the loading screen between farm and town: laden on the way there, empty on the way back.
+/// </summary>
 public sealed class Loading2 : Component
 {
     public SceneObject Product = null!;
