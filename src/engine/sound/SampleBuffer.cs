@@ -3,7 +3,7 @@ using NVorbis;
 namespace Zentoro.Engine;
 
 /// <summary>
-/// The samples of a clip. They are decoded a little ahead of whoever plays them first, on that thread, and then kept
+/// The samples of a clip. They are decoded a little ahead of their first playing, off the game's thread, then kept
 /// at 16 bits: music starts without a pause, and a sound that is heard often is decoded once.
 /// </summary>
 internal sealed class SampleBuffer(OggInfo format, byte[]? ogg)
@@ -14,6 +14,7 @@ internal sealed class SampleBuffer(OggInfo format, byte[]? ogg)
     private VorbisReader? decoder;
     private short[]? samples;
     private int decoded;
+    private volatile bool isReady;
 
     public int Channels => format.Channels;
 
@@ -21,12 +22,22 @@ internal sealed class SampleBuffer(OggInfo format, byte[]? ogg)
 
     public int Frames => format.Frames;
 
+    /// <summary>Whether the slow part is over: opening the decoder takes longer than the device can wait.</summary>
+    public bool IsReady => isReady;
+
     public static float ToFloat(short sample) => sample * (1f / short.MaxValue);
 
     public static void Store(ReadOnlySpan<float> from, Span<short> to)
     {
         for (var i = 0; i < from.Length; i++)
             to[i] = (short)MathF.Round(Maths.Clamp(from[i], -1f, 1f) * short.MaxValue);
+    }
+
+    /// <summary>Gets ready on another thread.</summary>
+    public void Prepare(int firstFrame)
+    {
+        if (!isReady)
+            Task.Run(() => DecodedUpTo(firstFrame + FramesPerRead));
     }
 
     /// <summary>The whole interleaved buffer, valid at least up to the given frame.</summary>
@@ -38,6 +49,7 @@ internal sealed class SampleBuffer(OggInfo format, byte[]? ogg)
             while (ogg is not null && decoded < Math.Min(frame, Frames) * Channels)
                 DecodeMore(ogg, samples);
 
+            isReady = true;
             return samples;
         }
     }
@@ -54,7 +66,7 @@ internal sealed class SampleBuffer(OggInfo format, byte[]? ogg)
         }
         catch (Exception exception)
         {
-            // This is the device's thread: the rest of a damaged clip is silence, and the game goes on.
+            // Nothing above this thread would catch it. The rest of a damaged clip is silence.
             Log.Exception(exception);
         }
 

@@ -149,7 +149,10 @@ public sealed class SoundSource : Component
 
         var heard = SoundListener.Hear(this);
         if (voice is null)
+        {
+            Clip.Samples.Prepare(firstFrame: (int)(position * Clip.SampleRate));
             voices.Add(voice = new Voice(Clip.Samples, position, heard));
+        }
 
         voice.Steer(heard, Loop);
     }

@@ -32,6 +32,9 @@ internal sealed class Voice(SampleBuffer clip, double startSeconds, Heard start)
     public bool MixInto(Span<float> block)
     {
         var isEnding = isReleased;
+        if (!clip.IsReady)
+            return !isEnding;
+
         var (toLeft, toRight) = isEnding ? (0f, 0f) : (wantedLeft, wantedRight);
         var stride = (double)speed * clip.SampleRate / Mixer.SampleRate;
         var samples = clip.DecodedUpTo((int)(frame + stride * block.Length / Mixer.Channels) + LookAhead);

@@ -87,8 +87,10 @@ public sealed class SoundTests : WorldTest
     public void AFileCutShortIsRefused(int length) =>
         Assert.Throws<InvalidDataException>(() => SoundClip.FromOgg("cut", FolderTest.Fixture("tone.ogg")[..length]));
 
-    private static (float[] Left, float[] Right) Listen(float seconds)
+    private (float[] Left, float[] Right) Listen(float seconds)
     {
+        // Left to itself the clip would get ready on another thread, after an uncertain number of steps.
+        source.Clip!.Samples.DecodedUpTo(1);
         Mixer.IsConnected = true;
         List<float> heard = [];
         var block = new float[FramesPerStep * Mixer.Channels];
