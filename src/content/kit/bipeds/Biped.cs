@@ -19,6 +19,9 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
     /// <summary>From the shoulders to the centre of the head.</summary>
     public float Neck { get; init; } = 0.27f;
 
+    /// <summary>Degrees by which the face is raised, for those whom the camera sees from above.</summary>
+    public float ChinUp { get; init; }
+
     public Color Sleeves { get; init; } = Shirt;
 
     public Color Paws { get; init; } = Fur;
@@ -54,7 +57,7 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
             Shirt, sides: 14, scale: (Girth, 1, Girth * 0.88f))
         .If(Clothes is not null, Clothes!)
         .Mirror(side => side.Joint("arm", (0.22f * Girth, 0.41f, 0), Arm))
-        .Joint("head", (0, 0.5f, 0), head => head.Group((0, Neck, 0.02f), Head))
+        .Joint("head", (0, 0.5f, 0), head => head.Group((0, Neck, 0.02f), Head, turn: (-ChinUp, 0, 0)))
         .If(Tail is not null, back => back.Joint("tail", (0, 0.08f, -0.24f * Girth), Tail))
         .Joint(Hands, (0, 0.26f, 0.2f + 0.26f * Girth));
 

@@ -18,7 +18,7 @@ public static class DriverModel
     };
 
     /// <summary>On the farm. Child 0 is his figure, child 1 the soft spot under his feet.</summary>
-    public static Model Farmer => field ??= Puppy.Build()
+    public static Model Farmer => field ??= (Puppy with { ChinUp = 13 }).Build()
         .Part(Shadow, Material.Transparent, shadow => shadow.Lathe(
             "spot", [(0.5f, 0), (0.3f, 0), (0, 0)],
             new Coat(place => Palette.Outline.WithAlpha(place.Length > 0.9f ? 0 : 0.18f)), (0, 0.07f, 0), sides: 16))
@@ -41,7 +41,7 @@ public static class DriverModel
         .Ellipsoid("nose", (0.125f, 0.085f, 0.085f), Palette.Ink, (0, -0.055f, 0.385f), sides: 8)
         .Mirror(side => side.Joint("ear", (0.33f, 0.2f, -0.02f), ear => ear
             .Ellipsoid("flap", (0.16f, 0.46f, 0.28f), EarBrown, (0.1f, -0.17f, 0), turn: (0, 0, 20))))
-        .Group((0, 0.27f, -0.07f), turn: (-17, 0, -5), build: hat => hat
+        .Group((0, 0.27f, -0.07f), turn: (-12, 0, -5), build: hat => hat
             .Lathe("brim", [(0, 0), (0.36f, 0), (0.44f, 0.05f), (0.42f, 0.07f), (0.24f, 0.05f)], Palette.Straw, sides: 16)
             .Dome("crown", (0.52f, 0.27f), Palette.Straw, (0, 0.03f, 0), sides: 14)
             .Band("ribbon", 0.05f, 0.13f, Palette.Leaf));
