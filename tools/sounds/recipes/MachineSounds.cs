@@ -24,7 +24,8 @@ internal static class MachineSounds
             (Knock(420) + Whoosh(0.25, 2000).At(0.08) * 0.4 + Knock(620).Repeat(2, 0.1).At(0.35) * 0.7).Repeat(4, 0.6)),
         // The churn sloshes.
         Loop("h03fmb01052", 2.4, () =>
-            (Whoosh(0.55, Glide(400, 1000, 500)) + Bubbles(0.3, 3, 430).At(0.3) * 0.5 + Knock(190) * 0.4).Repeat(3, 0.8)),
+            (Whoosh(0.55, Glide(400, 1000, 500)) + Bubbles(0.3, 3, 430).At(0.3) * 0.5 + Knock(190) * 0.4)
+                .Repeat(3, 0.8)),
         // The pan fries and flips.
         Loop("h03fmb01053", 3, () =>
             Rush(3, 3000) * 0.35 + Patter(3, 60, 2200) * 0.6 + Whistle(0.3, Glide(500, 900, 500)).At(1.2) * 0.25

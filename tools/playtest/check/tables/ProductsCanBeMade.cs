@@ -46,7 +46,9 @@ public sealed class ProductsCanBeMade : IRule
             .. from machine in Table.Machines
                from recipe in machine.Rows("Products")
                join material in raw on recipe.Text("Material") equals material.Product
-               select new Source(recipe.Name, Math.Max(unlocks[machine.Name].Cost, material.Level),
+               // The juicer refuses strawberries until the second field opens, although they grow in the first.
+               let accepted = material.Product == "草莓" ? unlocks["种植2区"].Cost : material.Level
+               select new Source(recipe.Name, Math.Max(unlocks[machine.Name].Cost, accepted),
                    recipe.Number("Consume") * products[material.Product].Number("Price")),
         ];
     }
