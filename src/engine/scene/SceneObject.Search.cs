@@ -11,7 +11,7 @@ public sealed partial class SceneObject
         {
             var found = candidate.Name != name ? null
                 : slash < 0 ? candidate
-                : candidate.Transform.Find(nameOrPath[(slash + 1)..])?.SceneObject;
+                : candidate.Transform.Find(nameOrPath.AsSpan(slash + 1))?.SceneObject;
             return found is { ActiveInHierarchy: true } ? found : null;
         });
     }

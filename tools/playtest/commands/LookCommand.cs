@@ -48,6 +48,7 @@ public sealed class LookCommand : ICommand
     {
         if (Scenes.Exists(subject))
         {
+            StartUp();
             Scenes.Load(subject);
             return null;
         }
@@ -55,6 +56,15 @@ public sealed class LookCommand : ICommand
         var template = Resources.TryLoad<Template>(subject)
             ?? throw new PlatformException($"There is no scene or template \"{subject}\".");
         return template.Instantiate();
+    }
+
+    /// <summary>Runs the first scene, which sets up the sound and storage that the others count on.</summary>
+    private static void StartUp()
+    {
+        const int MostSteps = 10 * Time.StepsPerSecond;
+        Scenes.Load(0);
+        while (Time.Frame < MostSteps && (Scenes.Active.BuildIndex < 1 || HostScreens.IsSplashShown))
+            World.Step();
     }
 
     private static Bounds Measure(SceneObject model) => model.GetAllInChildren<Renderer>()
