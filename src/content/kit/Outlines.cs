@@ -25,6 +25,10 @@ public static class Outlines
     public static Vector2[] Star(float size, int tips = 5, float waist = 0.52f) =>
         Around(2 * tips, (i, angle) => Direction(angle + 90) * (size / 2) * (i % 2 == 0 ? 1 : waist));
 
+    public static Vector2[] Flower(float size, int petals = 5, int pointsPerPetal = 5) =>
+        Around(petals * pointsPerPetal, (i, angle) => Direction(angle - 90) * (size / 2)
+            * (0.5f + 0.5f * MathF.Sqrt(Maths.SinDegrees(180f * (i % pointsPerPetal) / pointsPerPetal))));
+
     public static Vector2[] Heart(float size)
     {
         Vector2[] right = [(0.34f, -0.14f), (0.48f, 0.06f), (0.5f, 0.24f), (0.41f, 0.4f), (0.25f, 0.46f), (0.1f, 0.41f)];

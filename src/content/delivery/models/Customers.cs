@@ -103,9 +103,7 @@ internal static class Customers
         .Ellipsoid("muzzle", (0.86f, 0.48f, 0.58f), HippoSkin.Lighter(0.35f), (0, -0.17f, 0.24f), sides: 16)
         .Laugh(width: 0.3f, height: -0.17f)
         .Cheeks(spacing: 0.58f, height: -0.14f, size: 0.14f)
-        .Mirror(side => side
-            .Spot("nostril", (0.07f, 0.09f), HippoSkin.Darker(0.7f), (0.14f, -0.01f, 0.44f))
-            .Box("tooth", (0.06f, 0.07f, 0.03f), Palette.White, (0.085f, -0.2f, 0.52f)))
+        .Mirror(side => side.Spot("nostril", (0.07f, 0.09f), HippoSkin.Darker(0.7f), (0.14f, -0.01f, 0.44f)))
         .Group((0, 0.33f, 0), turn: (-8, 0, 8), build: cap => cap
             .Cylinder("cap", (0.32f, 0.14f), Palette.White, (0, 0.06f, 0), top: 1.3f).Band("band", 0, 0.07f, Palette.Navy)
             .Ellipsoid("pompom", 0.1f, Palette.BarnRed, (0, 0.16f, 0)));
@@ -137,7 +135,6 @@ internal static class Customers
         .Eyes(spacing: 0.3f, height: 0.05f, size: 0.135f)
         .Cheeks(spacing: 0.5f, height: -0.1f, size: 0.12f)
         .Laugh(width: 0.17f, height: -0.17f)
-        .Box("teeth", (0.075f, 0.06f, 0.03f), Palette.White, (0, -0.195f, 0.3f))
         .Capsule("snout", (0, -0.07f, 0.26f), (0, -0.07f, 0.41f), 0.2f, MouseFur.Lighter(), 0.11f)
         .Ellipsoid("nose", 0.1f, Palette.Pink.Darker(0.1f), (0, -0.055f, 0.47f), sides: 8)
         .Whiskers()
@@ -159,10 +156,9 @@ internal static class Customers
         .Eyes(spacing: 0.34f, height: 0.03f, size: 0.135f)
         .Cheeks(spacing: 0.54f, height: -0.11f, size: 0.14f)
         .Snout(Palette.White, Palette.Pink.Darker(0.1f))
-        .Box("teeth", (0.07f, 0.055f, 0.03f), Palette.White, (0, -0.165f, 0.375f))
+        .Stamp("teeth", Outlines.Rectangle(0.06f, 0.03f), Palette.White, (0, -0.163f, 0), Vector3.Forward, on: "muzzle")
         .Ears((0.16f, 0.26f, 0), (0.23f, 0.6f, 0.12f), RabbitFur, Palette.Pink, tilt: 10)
-        .Extrusion("flower", Outlines.Rounded(Outlines.Star(0.3f)), 0.04f, Palette.SunYellow, (-0.25f, 0.25f, 0.19f), (-28, -28, 0))
-        .Ellipsoid("flower heart", 0.08f, Palette.Orange, (-0.26f, 0.26f, 0.21f));
+        .Add(Trinkets.Flower, (-0.25f, 0.25f, 0.19f), turn: (-28, -28, 0));
 
     private static Model Whiskers(this Model head) => head.Mirror(side => side.Each([-0.04f, -0.14f], (cheek, height) =>
         cheek.Capsule("whisker", (0.1f, -0.08f, 0.36f), (0.42f, height, 0.34f), 0.014f, Palette.Outline)));

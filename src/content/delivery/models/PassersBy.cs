@@ -4,6 +4,7 @@ namespace Zentoro.Content;
 internal static class PassersBy
 {
     private static readonly Color Spines = Color.Hex(0x96603C);
+    private static readonly Color SheepSkin = Color.Hex(0xB99480);
     private static readonly Color LorisFur = Color.Hex(0xD3A273);
 
     /// <summary>Carries an apple home on her spines.</summary>
@@ -26,7 +27,7 @@ internal static class PassersBy
     };
 
     /// <summary>The sheep who teaches school, with spectacles and a satchel.</summary>
-    public static Biped Teacher { get; } = new(Palette.Peach, Shirt: Palette.Purple, TeacherHead)
+    public static Biped Teacher { get; } = new(SheepSkin, Shirt: Palette.Purple, TeacherHead)
     {
         Girth = 1.1f,
         Clothes = trunk => trunk
@@ -60,15 +61,15 @@ internal static class PassersBy
             all.Ring(row.Count, axis: Vector3.Forward, build: spine => spine.Group(default, turn: (row.Lean, 0, 0), build: tip => tip
                 .Lathe("spine", [(0.11f, 0.3f), (0, 0.58f)], Coat.Gradient(Spines, Palette.Wood), sides: 5))));
 
-    private static void TeacherHead(Model head) => Biped.Skull(head, Palette.Peach, (0.74f, 0.7f, 0.7f))
+    private static void TeacherHead(Model head) => Biped.Skull(head, SheepSkin, (0.74f, 0.7f, 0.7f))
         .Eyes(spacing: 0.29f, height: 0, size: 0.105f)
         .Cheeks(spacing: 0.48f, height: -0.16f, size: 0.11f)
-        .Smile(width: 0.15f, height: -0.19f)
-        .Spot("nose", (0.08f, 0.055f), Palette.Berry, (0, -0.12f, 0), Vector3.Forward)
+        .Group((0, -0.06f, 0.02f), face => face.Snout(SheepSkin.Lighter(0.5f), Palette.Ink))
         .Mirror(side => side.Torus("spectacles", 0.25f, 0.03f, Palette.Navy, (0.14f, 0, 0.35f), turn: (90, 12, 0), sides: 12))
-        .Ears((0.33f, 0.05f, 0), (0.17f, 0.32f, 0.09f), Palette.Peach, Palette.Blush, tilt: 108)
+        .Ears((0.33f, 0.05f, 0), (0.19f, 0.38f, 0.09f), SheepSkin, Palette.Blush, tilt: 108)
         .Ellipsoid("fleece", (0.78f, 0.7f, 0.6f), Palette.White, (0, 0.08f, -0.14f), sides: 10)
-        .Ellipsoid("bun", 0.34f, Palette.White, (0, 0.46f, -0.04f), sides: 9)
+        .Mirror(side => side.Tube(
+            "horn", [(0.22f, 0.34f, 0), (0.38f, 0.45f, 0), (0.52f, 0.33f, 0), (0.45f, 0.2f, 0.1f)], 0.16f, Palette.Straw, 0.06f))
         .Repeat(5, (fringe, i) => fringe.Ellipsoid(
             "curl", 0.27f, Palette.White, Quaternion.Euler(0, 0, 30 * i - 60) * (0, 0.29f, 0.13f), sides: 8));
 

@@ -18,7 +18,7 @@ public static class TowTruck
     public static Model Model => field ??= new Model()
         .Joint("chassis", build: chassis => DeliveryTruck.Cab(DeliveryTruck.Nose(chassis, Paint), Paint)
             .Mirror(side => DeliveryTruck.Door(side, 1, Paint))
-            .Add(DriverModel.Trucker.Merged(), (0, 0.6f, 0.06f))
+            .Add(PassersBy.Loris.Build().Merged(), (0, 0.62f, 0.06f), scale: 0.66f)
             .Box("deck", (1.44f, 0.46f, 1.3f), Palette.SunYellow, (0, 0.63f, -1.05f), round: 0.08f)
             .Repeat(4, (deck, i) => deck.Stamp(
                 "chevron", Outlines.Rectangle(0.13f, 0.4f), Palette.Ink, (0.32f * i - 0.48f, 0.66f, 0), Vector3.Back, roll: 30))

@@ -1,6 +1,6 @@
 namespace Zentoro.Content;
 
-/// <summary>The people of the town, 1.1 to 2.3 tall. Each starts with <see cref="TownsfolkMoves.Street"/>.</summary>
+/// <summary>The people of the town, 1.2 to 2.2 tall. Each starts with <see cref="TownsfolkMoves.Street"/>.</summary>
 public static class Townsfolk
 {
     /// <summary>Hidden in their hands until a hand-over shows it.</summary>
@@ -39,7 +39,7 @@ public static class Townsfolk
 
     private static Model Stand(Biped person, float scale = 1)
     {
-        var figure = person.Build();
+        var figure = person.Build(detail: 1.35f);
         figure.JointNamed(Biped.Hands).Joint(ParcelJoint, (0, -0.22f, 0.02f), parcel => parcel.Add(Parcel).Hidden());
         return new Model().Add(figure, scale: scale).Animated(TownsfolkMoves.Street);
     }

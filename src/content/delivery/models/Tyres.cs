@@ -15,7 +15,7 @@ public static class Tyres
         (Palette.Tyre, Palette.Cream, Palette.BarnRed, Outlines.Ellipse(0.5f, 0.5f, 24)),
         (Palette.Navy, Palette.Blue, Palette.SunYellow, Outlines.Star(1)),
         (Palette.Berry, Palette.White, Palette.Berry, Outlines.Rounded(Outlines.Heart(0.85f))),
-        (Palette.LeafDark, Palette.Grass, Palette.White, Outlines.Rounded(Outlines.Star(1.35f, 6, 0.3f), 3)),
+        (Palette.LeafDark, Palette.Grass, Palette.White, Outlines.Flower(1, pointsPerPetal: 16)),
         (Palette.Purple, Palette.Lilac, Palette.SunYellow,
             [(0.18f, 0.5f), (-0.32f, -0.08f), (-0.04f, -0.08f), (-0.18f, -0.5f), (0.32f, 0.1f), (0.04f, 0.1f)]),
         (Palette.Orange, Palette.White, Palette.Gold, Outlines.Star(1, 10, 0.66f)),

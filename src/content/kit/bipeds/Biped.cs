@@ -38,10 +38,10 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
 
     /// <summary>The usual head: a wide ball named "skull".</summary>
     public static Model Skull(Model head, Coat fur, Extent? size = null) =>
-        head.Ellipsoid("skull", size ?? (0.84f, 0.72f, 0.72f), fur, sides: 18);
+        head.Ellipsoid("skull", size ?? (0.84f, 0.72f, 0.72f), fur, sides: 20);
 
     /// <summary>Child 0, "figure", is left for the game to move; clips move the "body" inside it.</summary>
-    public Model Build() => new Model().Joint("figure", build: figure => figure.Joint("body", build: body => body
+    public Model Build(float detail = 1) => new Model(detail).Joint("figure", build: figure => figure.Joint("body", build: body => body
         .Mirror(side => side.Joint("leg", (0.13f * Girth, HipHeight, 0), Leg))
         .Joint("torso", (0, HipHeight, 0), Torso)));
 

@@ -13,6 +13,9 @@ internal sealed class Shell
 {
     private const float SmallestArea = 1e-14f;
 
+    /// <summary>A print would smear along a surface that faces it less than this.</summary>
+    private const float Grazing = 0.02f;
+
     public List<ShellVertex> Vertices { get; } = [];
 
     public List<int> Indices { get; } = [];
@@ -114,7 +117,8 @@ internal sealed class Shell
         for (var i = 0; i < Indices.Count; i += 3)
         {
             List<ShellVertex> polygon = [Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]];
-            if (Vector3.Dot(polygon[0].Normal + polygon[1].Normal + polygon[2].Normal, facing) < 0)
+            var normal = (polygon[0].Normal + polygon[1].Normal + polygon[2].Normal).Normalized;
+            if (facing != Vector3.Zero && Vector3.Dot(normal, facing) < Grazing)
                 continue;
 
             for (var plane = 0; plane < planes.Count && polygon.Count > 0; plane++)
