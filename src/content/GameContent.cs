@@ -8,5 +8,6 @@ public static class GameContent
     {
         ProductContent.Register();
         StartContent.Register();
+        FarmScene.Register();
     }
 }

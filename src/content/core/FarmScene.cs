@@ -1,0 +1,43 @@
+namespace Zentoro.Content;
+
+/// <summary>The farm, put together one topic a line. A builder may look up what the lines above it have made.</summary>
+public static class FarmScene
+{
+    public static void Register() => Scenes.Register(nameof(SceneName.FMBFarm), Build);
+
+    private static void Build()
+    {
+        var stage = CreateStage();
+
+        // The land
+
+        // Fields
+
+        // Pens and pond
+
+        // Machines
+
+        // Vehicle and stations
+
+        // HUD
+
+        // Orders and pickers
+
+        // Guides and events
+
+        // The camera's direction
+    }
+
+    private static FarmStage CreateStage()
+    {
+        var root = new SceneObject(FarmRoot.ObjectName);
+        root.Add(new FarmRoot { RewardManager = new("RewardManager", CreateRewardManager) });
+        new SceneObject("GlobalView", root.Transform).Add<GlobalView>();
+        var (main, demands, props) = FarmCameras.Build(root.Transform);
+        var hud = HudKit.Root("FarmUIRoot", FarmCameras.HudDepth, root.Transform);
+        return new(root.Transform, main, demands, props, hud, hud.Sheet("FarmUI"), FarmFloor.Build(root.Transform));
+    }
+
+    private static SceneObject CreateRewardManager() =>
+        new SceneObject("RewardManager").Add<RewardVideoManage>().SceneObject;
+}

@@ -1,0 +1,34 @@
+namespace Zentoro.Content;
+
+/// <summary>A level rectangle of ground, square to the world's axes. Its size is (x, z).</summary>
+public readonly record struct Patch(Vector3 Center, Vector2 Size)
+{
+    private const float VolumeHeight = 3;
+
+    /// <summary>Seen from above: the rectangle's y is the world's z.</summary>
+    public Rect Rect => new(Center.XZ - Size / 2, Size);
+
+    /// <summary>In order round the patch, from the one nearest the camera.</summary>
+    public Vector3[] Corners => [this[1, 1], this[-1, 1], this[-1, -1], this[1, -1]];
+
+    /// <summary>A point of the patch; both shares run from -1 to 1.</summary>
+    public Vector3 this[float x, float z] => Center + new Vector3(x * Size.X / 2, 0, z * Size.Y / 2);
+
+    public static Patch Between(Vector2 min, Vector2 max, float height = 0) =>
+        new(((min.X + max.X) / 2, height, (min.Y + max.Y) / 2), max - min);
+
+    /// <summary>The smallest patch that holds both, at this one's height.</summary>
+    public Patch With(Patch other) =>
+        Between(Vector2.Min(Rect.Min, other.Rect.Min), Vector2.Max(Rect.Max, other.Rect.Max), Center.Y);
+
+    public Patch Grown(float margin) => this with { Size = Size + Vector2.One * (2 * margin) };
+
+    /// <summary>Makes a trigger that stands on the patch and is tall enough for any vehicle.</summary>
+    public SceneObject CreateVolume(string name, int layer, Transform parent)
+    {
+        var volume = new Site(Center).Create(name, parent);
+        volume.Layer = layer;
+        volume.Add(new BoxCollider { Center = (0, 1, 0), Size = (Size.X, VolumeHeight, Size.Y), IsTrigger = true });
+        return volume;
+    }
+}
