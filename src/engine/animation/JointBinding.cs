@@ -7,6 +7,8 @@ internal sealed class JointBinding(TrackTarget target, Transform? joint, RestPos
         ? joint?.Require<MeshRenderer>()
         : null;
 
+    private readonly Transform? parent = joint?.Parent;
+
     private Vector3 value;
     private Vector3 fadingFrom = target.Neutral;
     private Vector3 shown = target.Neutral;
@@ -27,7 +29,9 @@ internal sealed class JointBinding(TrackTarget target, Transform? joint, RestPos
     public void Apply(float fade)
     {
         var next = fade < 1 && target.Channel != JointChannel.Active ? Vector3.Lerp(fadingFrom, value, fade) : value;
-        if (next == shown || joint == null)
+
+        // A joint that was taken off the figure, such as a dropped sack, is no longer the clip's to move.
+        if (next == shown || joint == null || (target.Joint.Length > 0 && !ReferenceEquals(joint.Parent, parent)))
             return;
 
         shown = next;

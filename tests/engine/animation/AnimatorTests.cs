@@ -91,6 +91,17 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AJointTakenOffTheFigureStaysWhereItIsPut()
+    {
+        Animate(new("", Raise("up")));
+        Step();
+        arm.SetParent(null);
+        arm.Position = (7, 0, 0);
+        Step();
+        Assert.Equal(new Vector3(7, 0, 0), arm.Position);
+    }
+
+    [Fact]
     public void WhatIsMissingIsNamed()
     {
         var animator = Animate(new("", AnimationClip.Once("wag", 1).Turn("tail", _ => default).Calls("Bark", 0)));

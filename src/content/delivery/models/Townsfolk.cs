@@ -40,7 +40,7 @@ public static class Townsfolk
     private static Model Stand(Biped person, float scale = 1)
     {
         var figure = person.Build(detail: 1.35f);
-        figure.JointNamed(Biped.Hands).Joint(ParcelJoint, (0, -0.22f, 0.02f), parcel => parcel.Add(Parcel).Hidden());
+        figure.JointNamed(Biped.Hands).Joint(ParcelJoint, (0, -0.14f, 0.04f), parcel => parcel.Add(Parcel).Hidden());
         return new Model().Add(figure, scale: scale).Animated(TownsfolkMoves.Street);
     }
 

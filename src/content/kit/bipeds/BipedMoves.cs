@@ -48,6 +48,7 @@ public static class BipedMoves
         var swings = 2.4f * clip.Length;
         return clip
             .Turn("armR", t => new Vector3(-24, 0, 92 + 24 * Wave(t, swings)) * During(t, from, to))
+            .Lengthen("armR", from, to)
             .Turn("torso", t => new Vector3(0, 0, 7) * During(t, from, to))
             .Turn("head", t => new Vector3(-5, 0, 9) * During(t, from, to));
     }
@@ -76,6 +77,7 @@ public static class BipedMoves
     public static AnimationClip Cheer(this AnimationClip clip, int jumps) => clip
         .Jump(0.32f, jumps)
         .Arms(t => new Vector3(-20, 0, 92 + 18 * Wave(t, jumps, -0.25f)) * During(t, 0, 1))
+        .Lengthen("armR", 0, 1).Lengthen("armL", 0, 1)
         .Turn("head", t => new Vector3(-9, 0, 8 * Wave(t, jumps / 2f)) * During(t, 0, 1))
         .Sway("tail", (0, 35, 0), times: 3 * jumps);
 
@@ -91,6 +93,10 @@ public static class BipedMoves
 
     public static AnimationClip Flap(this AnimationClip clip, float degrees, int times) => clip
         .Sway("earR", (0, 0, degrees), times, phase: -0.2f).Sway("earL", (0, 0, -degrees), times, phase: -0.2f);
+
+    /// <summary>A raised arm grows, or it would be lost beside the big head.</summary>
+    private static AnimationClip Lengthen(this AnimationClip clip, string arm, float from, float to) =>
+        clip.Scale(arm, t => Vector3.One + new Vector3(0.3f, 0.5f, 0.1f) * During(t, from, to));
 
     /// <summary>1 between two points of a clip, easing in and out just inside them.</summary>
     public static float During(float progress, float from, float to)

@@ -25,7 +25,7 @@ internal static class FishFigure
                 Fin(0.08f * stage + (breed == 3 ? 0.14f : 0.02f), fins), (0, size.Y * 0.36f, 0.02f), turn: (0, 90, -32)))
             .Joint("tail", (0, 0, -size.Z * 0.42f), tail => tail.Each([-52, -128], (fork, angle) =>
                 fork.Add(Fin(0.24f + 0.06f * stage, fins), turn: (0, 90, angle))))));
-        return new Model().Add(fish, scale: 0.36f + 0.22f * stage).Animated(AnimalMoves.Swimmer);
+        return new Model().Add(fish, scale: 0.52f + 0.22f * stage).Animated(AnimalMoves.Swimmer);
     }
 
     /// <summary>One more stripe, pair of spots or ring of prickles with each stage.</summary>
