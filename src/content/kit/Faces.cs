@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Features that settle on the front (+z) of a shape: the one named by <c>on</c>, or else the last one.</summary>
+/// <summary>
+/// Features that settle on the front (+z) of a shape: the one named by <c>on</c>, or else the last one.
+/// </summary>
 public static class Faces
 {
     /// <summary>The joint that <see cref="Motion.Blink"/> closes.</summary>
@@ -40,7 +42,9 @@ public static class Faces
 
     /// <summary>An open, laughing mouth whose upper lip is at the given height.</summary>
     public static Model Laugh(this Model head, float width, float height, string? on = null) => head
-        .Stamp("mouth", [.. Outlines.Arc(width, width * 1.2f, 180, 360, 7), (0, width * -0.08f)], MouthRed, (0, height, 0), Vector3.Forward, on: on)
+        .Stamp(
+            "mouth", [.. Outlines.Arc(width, width * 1.2f, 180, 360, 7), (0, width * -0.08f)], MouthRed, (0, height, 0),
+            Vector3.Forward, on: on)
         .Stamp(
             "tongue", Outlines.Ellipse(width * 0.56f, width * 0.32f, 6), Palette.Pink, (0, height - width * 0.42f, 0),
             Vector3.Forward, on: on);

@@ -28,14 +28,18 @@ public sealed partial class Model
     public Model Group(Vector3 at, Action<Model> build, Vector3 turn = default, Extent? scale = null) =>
         Add(Draft(build), at, turn, scale);
 
-    /// <summary>Builds the right side (+x) and adds it with its mirror image. Joints get "R" and "L" appended.</summary>
+    /// <summary>
+    /// Builds the right side (+x) and adds it with its mirror image. Joints get "R" and "L" appended.
+    /// </summary>
     public Model Mirror(Action<Model> build)
     {
         var side = Draft(build);
         return Merge(side, Matrix.Identity, "R").Merge(side, Matrix.Scale((-1, 1, 1)), "L");
     }
 
-    /// <summary>Builds something once and repeats it round an axis (y by default). Joints get their number appended.</summary>
+    /// <summary>
+    /// Builds something once and repeats it round an axis (y by default). Joints get their number appended.
+    /// </summary>
     public Model Ring(int count, Action<Model> build, Vector3 at = default, Vector3? axis = null)
     {
         var spoke = Draft(build);
@@ -92,7 +96,8 @@ public sealed partial class Model
         var merged = new Model();
         foreach (var group in Pieces().GroupBy(static piece => piece.Material))
         {
-            var target = group.Key == Material.Lit ? merged : merged.Part(group.Key.Name, group.Key, _ => { }).joints[^1];
+            var target =
+                group.Key == Material.Lit ? merged : merged.Part(group.Key.Name, group.Key, _ => { }).joints[^1];
             foreach (var piece in group)
                 target.Append(piece.Mesh, piece.Placement);
         }

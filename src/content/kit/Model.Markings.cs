@@ -3,7 +3,9 @@ namespace Zentoro.Content;
 // Markings have crisp edges and hug the shape named by `on`: the last one of this joint, by default.
 public sealed partial class Model
 {
-    /// <summary>How far each coat of paint stands above the one below, so that the depth buffer tells them apart.</summary>
+    /// <summary>
+    /// How far each coat of paint stands above the one below, so that the depth buffer tells them apart.
+    /// </summary>
     private const float PaintThickness = 0.003f;
 
     private readonly List<MarkedSolid> solids = [];
@@ -24,7 +26,8 @@ public sealed partial class Model
     /// <param name="at">A point on or near the surface.</param>
     /// <param name="facing">The side from which to print. By default, square onto the surface.</param>
     public Model Stamp(
-        string name, Vector2[] outline, Coat coat, Vector3 at, Vector3? facing = null, float roll = 0, string? on = null)
+        string name, Vector2[] outline, Coat coat, Vector3 at, Vector3? facing = null, float roll = 0,
+        string? on = null)
     {
         if (facing is null)
             (at, facing) = SurfaceAt(at, on: on);
@@ -56,7 +59,9 @@ public sealed partial class Model
         return Mark(name, solid, print, coat);
     }
 
-    /// <summary>Where a shape's surface lies when seen from a side, or else on the line from its centre to a point.</summary>
+    /// <summary>
+    /// Where a shape's surface lies when seen from a side, or else on the line from its centre to a point.
+    /// </summary>
     public (Vector3 Point, Vector3 Normal) SurfaceAt(Vector3 near, Vector3? facing = null, string? on = null)
     {
         var solid = SolidNamed(on);

@@ -11,7 +11,9 @@ public sealed partial class Model
     private const float UndersideShade = 0.15f;
 
     /// <summary>A box with rounded edges.</summary>
-    /// <param name="round">The radius of the edges: a fifth of the shortest side by default, 0 for 12 triangles.</param>
+    /// <param name="round">
+    /// The radius of the edges: a fifth of the shortest side by default, 0 for 12 triangles.
+    /// </param>
     /// <param name="top">The top's width and depth as shares of the bottom's, for a box that tapers.</param>
     public Model Box(
         string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, float? round = null,
@@ -80,7 +82,9 @@ public sealed partial class Model
         return Place(name, shell.Scaled(scale?.Value ?? Vector3.One), coat, at, turn);
     }
 
-    /// <summary>An outline in the xy plane (see <see cref="Outlines"/>), made thick along z, with bevelled edges.</summary>
+    /// <summary>
+    /// An outline in the xy plane (see <see cref="Outlines"/>), made thick along z, with bevelled edges.
+    /// </summary>
     public Model Extrusion(
         string name, Vector2[] outline, float depth, Coat coat, Vector3 at = default, Vector3 turn = default,
         float bevel = 0) =>
@@ -93,7 +97,8 @@ public sealed partial class Model
         float arc = 360, int? sides = null)
     {
         var around = sides ?? Math.Max((int)(SidesFor(diameter / 2) * arc / 360), FewestSides);
-        return Place(name, Shells.Torus(diameter / 2, thickness / 2, arc, around, SidesFor(thickness / 2)), coat, at, turn);
+        return Place(
+            name, Shells.Torus(diameter / 2, thickness / 2, arc, around, SidesFor(thickness / 2)), coat, at, turn);
     }
 
     /// <summary>A rod with round ends, between two points.</summary>

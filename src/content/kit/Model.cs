@@ -4,7 +4,9 @@ namespace Zentoro.Content;
 /// A toy put together from simple shapes. The shapes of one joint merge into one mesh, which all instances share, so
 /// build a model once and keep it. Models face +z and stand on y = 0; sizes are full sizes, turns are in degrees.
 /// </summary>
-/// <param name="detail">Scales how many sides round shapes get: about 0.6 for what is tiny on screen or numerous.</param>
+/// <param name="detail">
+/// Scales how many sides round shapes get: about 0.6 for what is tiny on screen or numerous.
+/// </param>
 public sealed partial class Model(float detail = 1)
 {
     private readonly Mesh geometry = new();

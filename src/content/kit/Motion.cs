@@ -22,15 +22,18 @@ public static class Motion
     public static Vector3 Stretch(float share) => (1 - share / 2, 1 + share, 1 - share / 2);
 
     /// <summary>Rocks to and fro.</summary>
-    public static AnimationClip Sway(this AnimationClip clip, string joint, Vector3 degrees, int times = 1, float phase = 0) =>
+    public static AnimationClip Sway(
+        this AnimationClip clip, string joint, Vector3 degrees, int times = 1, float phase = 0) =>
         clip.Turn(joint, t => degrees * Wave(t, times, phase));
 
     /// <summary>Slides to and fro.</summary>
-    public static AnimationClip Bob(this AnimationClip clip, string joint, Vector3 offset, int times = 1, float phase = 0) =>
+    public static AnimationClip Bob(
+        this AnimationClip clip, string joint, Vector3 offset, int times = 1, float phase = 0) =>
         clip.Move(joint, t => offset * Wave(t, times, phase));
 
     /// <summary>Bounces off its resting place.</summary>
-    public static AnimationClip Hop(this AnimationClip clip, string joint, float height, int times = 1, float phase = 0) =>
+    public static AnimationClip Hop(
+        this AnimationClip clip, string joint, float height, int times = 1, float phase = 0) =>
         clip.Move(joint, t => Vector3.Up * (height * MathF.Abs(Wave(t, times / 2f, phase / 2))));
 
     /// <summary>Turns steadily by so many degrees in the clip.</summary>
@@ -38,7 +41,8 @@ public static class Motion
         clip.Turn(joint, t => degrees * t);
 
     /// <summary>Breathes, or squashes. It is flattest at the start, where a <see cref="Hop"/> lands.</summary>
-    public static AnimationClip Squash(this AnimationClip clip, string joint, float share, int times = 1, float phase = 0) =>
+    public static AnimationClip Squash(
+        this AnimationClip clip, string joint, float share, int times = 1, float phase = 0) =>
         clip.Scale(joint, t => Stretch(share * Wave(t, times, phase - 0.25f)));
 
     /// <summary>Keeps a joint turned, and moved, for the whole clip.</summary>

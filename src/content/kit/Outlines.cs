@@ -21,7 +21,9 @@ public static class Outlines
             corners[i / steps] * inner + Direction(i / steps * 90 + i % steps * 45) * radius);
     }
 
-    /// <param name="waist">How far out the notches lie, as a share of the tips. Near 1 it makes a cog or a flower.</param>
+    /// <param name="waist">
+    /// How far out the notches lie, as a share of the tips. Near 1 it makes a cog or a flower.
+    /// </param>
     public static Vector2[] Star(float size, int tips = 5, float waist = 0.52f) =>
         Around(2 * tips, (i, angle) => Direction(angle + 90) * (size / 2) * (i % 2 == 0 ? 1 : waist));
 
@@ -31,7 +33,8 @@ public static class Outlines
 
     public static Vector2[] Heart(float size)
     {
-        Vector2[] right = [(0.34f, -0.14f), (0.48f, 0.06f), (0.5f, 0.24f), (0.41f, 0.4f), (0.25f, 0.46f), (0.1f, 0.41f)];
+        Vector2[] right =
+            [(0.34f, -0.14f), (0.48f, 0.06f), (0.5f, 0.24f), (0.41f, 0.4f), (0.25f, 0.46f), (0.1f, 0.41f)];
         var left = Enumerable.Reverse(right).Select(static point => point * (-1, 1));
         Vector2[] unit = [(0, -0.46f), .. right, (0, 0.28f), .. left];
         return Array.ConvertAll(unit, point => point * size);

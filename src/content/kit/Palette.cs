@@ -39,7 +39,9 @@ public static class Palette
     public static readonly Color Slate = Color.Hex(0x77808F);
     public static readonly Color Tyre = Color.Hex(0x47434F);
 
-    /// <summary>A shade of the colour, from 0 (itself) to 1. It leans to plum, because greyed paint looks dirty.</summary>
+    /// <summary>
+    /// A shade of the colour, from 0 (itself) to 1. It leans to plum, because greyed paint looks dirty.
+    /// </summary>
     public static Color Darker(this Color color, float amount = 0.2f) =>
         Color.Lerp(color, color * new Color(0.36f, 0.24f, 0.32f), amount);
 

@@ -44,8 +44,11 @@ public sealed partial class Animator
     {
         foreach (var transition in Controller!.Transitions)
         {
-            var applies = transition.From is null ? transition.IsTrigger || !IsIn(transition.To) : IsIn(transition.From);
-            if (!applies || parameters.GetValueOrDefault(transition.Parameter) != 0 != transition.Value)
+            var applies = transition.From is null
+                ? transition.IsTrigger || !IsIn(transition.To)
+                : IsIn(transition.From);
+            var isSet = parameters.GetValueOrDefault(transition.Parameter) != 0;
+            if (!applies || isSet != transition.Value)
                 continue;
 
             if (transition.IsTrigger)

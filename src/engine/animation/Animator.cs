@@ -59,12 +59,16 @@ public sealed partial class Animator : Component
 
     public bool IsIn(string stateName) => state?.Name == stateName;
 
-    /// <summary>Goes to a state. The state that is playing carries on, unless a progress to start from is given.</summary>
+    /// <summary>
+    /// Goes to a state. The state that is playing carries on, unless a progress to start from is given.
+    /// </summary>
     public void Play(string stateName, float? progress = null) => Enter(Resolve(stateName), null, progress);
 
     public void Play(int stateId, float? progress = null) => Enter(Resolve(stateId), null, progress);
 
-    /// <summary>Like <see cref="Play(string, float?)"/>, gliding there from the present pose in the time given.</summary>
+    /// <summary>
+    /// Like <see cref="Play(string, float?)"/>, gliding there from the present pose in the time given.
+    /// </summary>
     public void CrossFade(string stateName, float seconds, float? progress = null) =>
         Enter(Resolve(stateName), seconds, progress);
 
@@ -134,7 +138,9 @@ public sealed partial class Animator : Component
             Pose();
     }
 
-    /// <summary>Moves time on, through as many loops and follow-on states as it takes, raising every event passed.</summary>
+    /// <summary>
+    /// Moves time on, through as many loops and follow-on states as it takes, raising every event passed.
+    /// </summary>
     private void Advance(float seconds)
     {
         while (state is { Clip: var clip } current)

@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>States and the ways between them, shared by any number of animators. The first state is the start.</summary>
+/// <summary>
+/// States and the ways between them, shared by any number of animators. The first state is the start.
+/// </summary>
 public sealed class AnimatorController : EngineObject
 {
     public const float DefaultEaseIn = 0.15f;
@@ -49,7 +51,9 @@ public sealed class AnimatorController : EngineObject
     public AnimatorController Toggle(string flag, string off, string on) =>
         When(flag, true, off, on).When(flag, false, on, off);
 
-    /// <summary>Goes from one state (from any, if none is named) to another, once for each setting of a trigger.</summary>
+    /// <summary>
+    /// Goes from one state (from any, if none is named) to another, once for each setting of a trigger.
+    /// </summary>
     public AnimatorController OnTrigger(string trigger, string? from, string to) =>
         Connect(new(from, to, Declare(trigger), Value: true, IsTrigger: true));
 

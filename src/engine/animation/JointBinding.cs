@@ -1,6 +1,8 @@
 namespace Zentoro.Engine;
 
-/// <summary>One animated property of a live joint, with the value that it shows and the one it is fading from.</summary>
+/// <summary>
+/// One animated property of a live joint, with the value that it shows and the one it is fading from.
+/// </summary>
 internal sealed class JointBinding(TrackTarget target, Transform? joint, RestPose rest)
 {
     private readonly MeshRenderer? renderer = target.Channel == JointChannel.BlendShape

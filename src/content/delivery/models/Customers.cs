@@ -40,7 +40,8 @@ internal static class Customers
         Paws = Palette.Outline,
         Shoes = Palette.Outline,
         Clothes = trunk => trunk
-            .Repeat(2, (coat, i) => coat.Spot("button", 0.06f, Palette.Cream, (-0.02f, 0.14f + 0.13f * i, 0), Vector3.Forward))
+            .Repeat(2, (coat, i) => coat.Spot(
+                "button", 0.06f, Palette.Cream, (-0.02f, 0.14f + 0.13f * i, 0), Vector3.Forward))
             .Torus("scarf", 0.36f, 0.14f, Palette.SunYellow, (0, 0.46f, 0))
             .Box("scarf end", (0.12f, 0.28f, 0.05f), Palette.SunYellow, (0.12f, 0.3f, 0.23f), turn: (-16, 14, 6)),
         Tail = tail => tail.Group(default, turn: (-48, -48, 0), build: brush => brush
@@ -56,7 +57,8 @@ internal static class Customers
         Clothes = trunk => trunk.Band("shorts", -0.1f, 0.1f, Palette.Purple)
             .Stamp("star", Outlines.Star(0.2f), Palette.White, (0, 0.27f, 0), Vector3.Forward),
         Tail = tail => tail.Tube(
-            "tail", [default, (0.15f, -0.06f, -0.22f), (0.42f, 0.1f, -0.26f), (0.46f, 0.36f, -0.16f)], 0.06f, Palette.Pink, 0.035f),
+            "tail", [default, (0.15f, -0.06f, -0.22f), (0.42f, 0.1f, -0.26f), (0.46f, 0.36f, -0.16f)], 0.06f,
+            Palette.Pink, 0.035f),
     };
 
     public static Biped Giraffe { get; } = new(GiraffeFur, Shirt: Palette.Blue, GiraffeHead)
@@ -65,7 +67,8 @@ internal static class Customers
         Neck = 0.8f,
         Paws = GiraffeSpot,
         Clothes = trunk => trunk.Band("belt", 0.08f, 0.14f, Palette.White)
-            .Mirror(side => side.Cone("bow tie", (0.17f, 0.16f, 0.08f), Palette.BarnRed, (0.07f, 0.49f, 0.18f), (0, 0, 90)))
+            .Mirror(side => side.Cone(
+                "bow tie", (0.17f, 0.16f, 0.08f), Palette.BarnRed, (0.07f, 0.49f, 0.18f), (0, 0, 90)))
             .Cylinder("neck", (0.28f, 0.7f), GiraffeFur, (0, 0.82f, 0), top: 0.85f, round: 0)
             .Repeat(7, (neck, i) => neck.Spot(
                 "spot", 0.125f, GiraffeSpot, Quaternion.Euler(0, 137.5f * i - 20, 0) * (0, 0.63f + 0.055f * i, 0.13f))),
@@ -105,7 +108,8 @@ internal static class Customers
         .Cheeks(spacing: 0.58f, height: -0.14f, size: 0.14f)
         .Mirror(side => side.Spot("nostril", (0.07f, 0.09f), HippoSkin.Darker(0.7f), (0.14f, -0.01f, 0.44f)))
         .Group((0, 0.33f, 0), turn: (-8, 0, 8), build: cap => cap
-            .Cylinder("cap", (0.32f, 0.14f), Palette.White, (0, 0.06f, 0), top: 1.3f).Band("band", 0, 0.07f, Palette.Navy)
+            .Cylinder("cap", (0.32f, 0.14f), Palette.White, (0, 0.06f, 0), top: 1.3f)
+            .Band("band", 0, 0.07f, Palette.Navy)
             .Ellipsoid("pompom", 0.1f, Palette.BarnRed, (0, 0.16f, 0)));
 
     private static void PandaHead(Model head) => Biped.Skull(head, Palette.White, (0.92f, 0.74f, 0.74f))
@@ -115,7 +119,8 @@ internal static class Customers
         .Snout(Palette.White, Palette.Ink)
         .Ears((0.32f, 0.21f, 0), (0.29f, 0.28f, 0.15f), PandaBlack, PandaBlack.Lighter(0.15f), tilt: 38)
         .Cylinder("hatband", (0.36f, 0.16f), Palette.Cream, (0, 0.4f, 0), round: 0)
-        .Ring(3, at: (0, 0.54f, 0), build: toque => toque.Ellipsoid("puff", (0.32f, 0.25f), Palette.White, (0, 0, 0.1f)));
+        .Ring(3, at: (0, 0.54f, 0), build: toque => toque.Ellipsoid(
+            "puff", (0.32f, 0.25f), Palette.White, (0, 0, 0.1f)));
 
     private static void FoxHead(Model head) => Biped.Skull(head, FoxFur, (0.82f, 0.68f, 0.7f))
         .Mirror(side => side.Spot("jowl", (0.5f, 0.34f), Palette.White, (0.2f, -0.19f, 0), Vector3.Forward, roll: 18))
@@ -129,7 +134,8 @@ internal static class Customers
             .Joint("ear", (0.23f, 0.2f, 0), turn: (0, 0, -22), build: ear => ear
                 .Cone("ear", (0.38f, 0.44f, 0.2f), FoxFur, (0, 0.2f, 0))
                 .Band("tip", 0.3f, 0.5f, Palette.Outline)
-                .Stamp("lining", [(-0.08f, 0), (0.08f, 0), (0, 0.19f)], Palette.Cream, (0, 0.08f, 0), Vector3.Forward)));
+                .Stamp(
+                    "lining", [(-0.08f, 0), (0.08f, 0), (0, 0.19f)], Palette.Cream, (0, 0.08f, 0), Vector3.Forward)));
 
     private static void MouseHead(Model head) => Biped.Skull(head, MouseFur, (0.76f, 0.68f, 0.7f))
         .Eyes(spacing: 0.3f, height: 0.05f, size: 0.135f)

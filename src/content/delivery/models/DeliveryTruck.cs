@@ -4,7 +4,8 @@ namespace Zentoro.Content;
 
 /// <summary>
 /// The delivery truck, 1.7 wide, 1.9 tall and 3.1 long. The game finds its parts by their order: 0 the driver's seat,
-/// 1 the body, 2 to 5 the wheels (left front, left rear, right rear, right front), 6 the windscreen, 7 to 11 the crates.
+/// 1 the body, 2 to 5 the wheels (left front, left rear, right rear, right front), 6 the windscreen,
+/// 7 to 11 the crates.
 /// </summary>
 public static class DeliveryTruck
 {
@@ -37,11 +38,12 @@ public static class DeliveryTruck
 
     /// <summary>It starts with <see cref="TruckMoves.Rolling"/>.</summary>
     public static Model Model => field ??= new Model()
-        .Joint(Seat, (0, 0.76f, 0.06f))
+        .Joint(Seat, (0, 0.84f, 0.06f))
         .Part(Body, Mud.Material(Clean, Dirty), body => Doors(Bed(Cab(Nose(body)))).Unwrapped())
         .Each(WheelPlaces, (truck, wheel) => truck.Joint(wheel.Name, wheel.At, Tyres.Fitted(wheel.Flat)))
         .Part("windscreen", Finishes.Glass, glass => glass.Box(
-            "pane", (1.22f, 0.64f, 0.02f), Palette.Sky.WithAlpha(0.22f), (0, 1.42f, 0.55f), turn: (-10, 0, 0), round: 0))
+            "pane", (1.22f, 0.64f, 0.02f), Palette.Sky.WithAlpha(0.22f), (0, 1.42f, 0.55f), turn: (-10, 0, 0),
+            round: 0))
         .Joint("crate1", (-0.3f, BedHeight, -0.72f), Crate(Palette.Berry))
         .Joint("crate2", (0.3f, BedHeight, -0.72f), Crate(Palette.SunYellow))
         .Joint("crate3", (-0.3f, BedHeight, -1.34f), Crate(Palette.Grass))
@@ -55,7 +57,9 @@ public static class DeliveryTruck
         .Blend("gaizi", point => Vector3.LerpUnclamped(point, Swing(point, (0, 0.125f, 0), (0, 0, -120)), 100 / 60f));
 
     public static IReadOnlyList<Sprite> Icons { get; } =
-        [ModelIcons.Draw("货车", () => new Model().Add(Model).Add(DriverModel.Trucker, (0, 0.6f, 0.06f)), Viewpoint.Side, 320)];
+        [ModelIcons.Draw("货车", () => Manned, Viewpoint.Side, pixels: 320)];
+
+    private static Model Manned => new Model().Add(Model).Add(DriverModel.Trucker, (0, 0.65f, 0.06f));
 
     /// <summary>A bonnet with lamps for eyes and a smile, which the tow truck shares.</summary>
     internal static Model Nose(Model body, Color? paint = null) => body
@@ -81,7 +85,9 @@ public static class DeliveryTruck
         .Box("seat", (1, 0.55f, 0.12f), Palette.Cream, (0, 0.92f, -0.25f))
         .Box("dashboard", (2 * HalfWidth - 0.04f, 0.5f, 0.22f), paint ?? Paint, (0, 0.87f, 0.53f), round: 0.08f)
         .Torus("steering wheel", 0.3f, 0.05f, Palette.Tyre, (0, 1.08f, 0.36f), turn: (-55, 0, 0))
-        .Box("roof", (2 * HalfWidth + 0.08f, 0.18f, 1.08f), Palette.Cream, (0, 1.82f, 0.06f), round: 0.09f, top: (0.9f, 0.9f))
+        .Box(
+            "roof", (2 * HalfWidth + 0.08f, 0.18f, 1.08f), Palette.Cream, (0, 1.82f, 0.06f), round: 0.09f,
+            top: (0.9f, 0.9f))
         .Mirror(side => side
             .Capsule("pillar", (0.64f, 1.05f, 0.58f), (0.63f, 1.76f, 0.47f), 0.11f, paint ?? Paint)
             .Ellipsoid("mirror", (0.17f, 0.2f, 0.08f), Palette.Steel, (0.78f, 1.22f, 0.55f)));
@@ -89,21 +95,27 @@ public static class DeliveryTruck
     internal static void Door(Model body, int side, Color paint) => body
         .Box("door", (0.08f, 0.48f, 0.74f), paint, (side * (HalfWidth - 0.035f), 0.87f, 0.07f), round: 0.03f)
         .Band("stripe", 0.98f, 1.12f, Palette.Cream)
-        .Capsule("handle", (side * (HalfWidth + 0.02f), 0.9f, -0.2f), (side * (HalfWidth + 0.02f), 0.9f, -0.08f), 0.05f, Palette.Steel);
+        .Capsule(
+            "handle", (side * (HalfWidth + 0.02f), 0.9f, -0.2f), (side * (HalfWidth + 0.02f), 0.9f, -0.08f), 0.05f,
+            Palette.Steel);
 
     private static Model Doors(Model body) => body.Each([("door_L", -1), ("door_R", 1)], (cab, door) =>
     {
         var (shape, side) = door;
-        cab.Blend(shape, point => Swing(point, (side * HalfWidth, 0, 0.44f), (0, side * -65, 0)), leaf => Door(leaf, side, Paint));
+        cab.Blend(
+            shape, point => Swing(point, (side * HalfWidth, 0, 0.44f), (0, side * -65, 0)),
+            leaf => Door(leaf, side, Paint));
     });
 
     private static Model Bed(Model body) => body
         .Box("bed", (2 * HalfWidth, 0.34f, 1.3f), Paint, (0, BedHeight - 0.17f, -1.05f), round: 0.06f)
         .Each([0.9f, 1.1f], (bed, height) => bed
             .Box("tailboard", (2 * HalfWidth, 0.15f, 0.06f), Palette.Wood, (0, height, -1.67f))
-            .Mirror(side => side.Box("board", (0.06f, 0.15f, 1.28f), Palette.Wood, (HalfWidth - 0.04f, height, -1.05f))))
+            .Mirror(side => side.Box(
+                "board", (0.06f, 0.15f, 1.28f), Palette.Wood, (HalfWidth - 0.04f, height, -1.05f))))
         .Mirror(side => side
-            .Each([-0.5f, -1.65f], (rail, z) => rail.Box("stake", (0.11f, 0.52f, 0.11f), Palette.WoodDark, (HalfWidth - 0.04f, 0.97f, z)))
+            .Each([-0.5f, -1.65f], (rail, z) => rail.Box(
+                "stake", (0.11f, 0.52f, 0.11f), Palette.WoodDark, (HalfWidth - 0.04f, 0.97f, z)))
             .Dome("tail lamp", (0.18f, 0.06f), Palette.SunYellow, (0.5f, 0.58f, -1.69f), turn: (-90, 0, 0))
             .Cylinder("filler", (0.21f, 0.05f), Palette.Steel, Filler.WithX(HalfWidth), Wheels.Outwards, round: 0)
             .Spot("opening", 0.14f, Palette.Ink, Filler, Vector3.Right));

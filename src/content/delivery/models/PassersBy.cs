@@ -6,6 +6,7 @@ internal static class PassersBy
     private static readonly Color Spines = Color.Hex(0x96603C);
     private static readonly Color SheepSkin = Color.Hex(0xB99480);
     private static readonly Color LorisFur = Color.Hex(0xD3A273);
+    private static readonly (int Count, float Lean)[] SpineRows = [(12, 8), (10, -22), (6, -52), (1, -90)];
 
     /// <summary>Carries an apple home on her spines.</summary>
     public static Biped Hedgehog { get; } = new(Palette.Peach, Shirt: Palette.BarnRed, head => HedgehogHead(head)
@@ -42,7 +43,8 @@ internal static class PassersBy
     {
         Girth = 0.85f,
         Shoes = Palette.Orange,
-        Clothes = trunk => trunk.Repeat(3, (pyjamas, i) => pyjamas.Band("stripe", 0.02f + 0.14f * i, 0.08f + 0.14f * i, Palette.Cream)),
+        Clothes = trunk => trunk.Repeat(3, (pyjamas, i) => pyjamas.Band(
+            "stripe", 0.02f + 0.14f * i, 0.08f + 0.14f * i, Palette.Cream)),
     };
 
     private static Model HedgehogHead(Model head) => Biped.Skull(head, Palette.Peach, (0.78f, 0.68f, 0.7f))
@@ -57,19 +59,21 @@ internal static class PassersBy
     /// <summary>A ball that bristles sideways and backwards.</summary>
     private static void Bristles(Model coat) => coat
         .Ellipsoid("coat", (0.86f, 0.78f, 0.7f), Spines, sides: 12)
-        .Each([(Count: 12, Lean: 8), (Count: 10, Lean: -22), (Count: 6, Lean: -52), (Count: 1, Lean: -90)], (all, row) =>
-            all.Ring(row.Count, axis: Vector3.Forward, build: spine => spine.Group(default, turn: (row.Lean, 0, 0), build: tip => tip
-                .Lathe("spine", [(0.11f, 0.3f), (0, 0.58f)], Coat.Gradient(Spines, Palette.Wood), sides: 5))));
+        .Each(SpineRows, (all, row) => all.Ring(row.Count, axis: Vector3.Forward, build: spine => spine.Lathe(
+            "spine", [(0.11f, 0.3f), (0, 0.58f)], Coat.Gradient(Spines, Palette.Wood), turn: (row.Lean, 0, 0),
+            sides: 5)));
 
     private static void TeacherHead(Model head) => Biped.Skull(head, SheepSkin, (0.74f, 0.7f, 0.7f))
         .Eyes(spacing: 0.29f, height: 0, size: 0.105f)
         .Cheeks(spacing: 0.48f, height: -0.16f, size: 0.11f)
         .Group((0, -0.06f, 0.02f), face => face.Snout(SheepSkin.Lighter(0.5f), Palette.Ink))
-        .Mirror(side => side.Torus("spectacles", 0.25f, 0.03f, Palette.Navy, (0.14f, 0, 0.35f), turn: (90, 12, 0), sides: 12))
+        .Mirror(side => side.Torus(
+            "spectacles", 0.25f, 0.03f, Palette.Navy, (0.14f, 0, 0.35f), turn: (90, 12, 0), sides: 12))
         .Ears((0.33f, 0.05f, 0), (0.19f, 0.38f, 0.09f), SheepSkin, Palette.Blush, tilt: 108)
         .Ellipsoid("fleece", (0.78f, 0.7f, 0.6f), Palette.White, (0, 0.08f, -0.14f), sides: 10)
         .Mirror(side => side.Tube(
-            "horn", [(0.22f, 0.34f, 0), (0.38f, 0.45f, 0), (0.52f, 0.33f, 0), (0.45f, 0.2f, 0.1f)], 0.16f, Palette.Straw, 0.06f))
+            "horn", [(0.22f, 0.34f, 0), (0.38f, 0.45f, 0), (0.52f, 0.33f, 0), (0.45f, 0.2f, 0.1f)], 0.16f,
+            Palette.Straw, 0.06f))
         .Repeat(5, (fringe, i) => fringe.Ellipsoid(
             "curl", 0.27f, Palette.White, Quaternion.Euler(0, 0, 30 * i - 60) * (0, 0.29f, 0.13f), sides: 8));
 
@@ -81,6 +85,8 @@ internal static class PassersBy
         .Ellipsoid("nose", (0.08f, 0.06f), Palette.Pink.Darker(), (0, -0.13f, 0.33f))
         .Ears((0.37f, 0.1f, 0), (0.19f, 0.19f, 0.1f), LorisFur, Palette.Peach, tilt: 65)
         .Torus("cuff", 0.46f, 0.12f, Palette.Cream, (0, 0.3f, -0.02f))
-        .Tube("nightcap", [(0, 0.32f, -0.02f), (0.08f, 0.54f, -0.06f), (0.32f, 0.58f, -0.1f)], 0.46f, Palette.Leaf, 0.08f, sides: 9)
+        .Tube(
+            "nightcap", [(0, 0.32f, -0.02f), (0.08f, 0.54f, -0.06f), (0.32f, 0.58f, -0.1f)], 0.46f, Palette.Leaf, 0.08f,
+            sides: 9)
         .Ellipsoid("pompom", 0.16f, Palette.Cream, (0.39f, 0.55f, -0.1f));
 }

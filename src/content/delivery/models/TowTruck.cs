@@ -8,7 +8,9 @@ namespace Zentoro.Content;
 /// </summary>
 public static class TowTruck
 {
-    /// <summary>How far behind its origin the hook comes down: the place for the front bumper of what it tows.</summary>
+    /// <summary>
+    /// How far behind its origin the hook comes down: the place for the front bumper of what it tows.
+    /// </summary>
     public const float HookReach = 2.3f;
 
     private const float StretchSeconds = 4.5f;
@@ -21,7 +23,8 @@ public static class TowTruck
             .Add(PassersBy.Loris.Build().Merged(), (0, 0.62f, 0.06f), scale: 0.66f)
             .Box("deck", (1.44f, 0.46f, 1.3f), Palette.SunYellow, (0, 0.63f, -1.05f), round: 0.08f)
             .Repeat(4, (deck, i) => deck.Stamp(
-                "chevron", Outlines.Rectangle(0.13f, 0.4f), Palette.Ink, (0.32f * i - 0.48f, 0.66f, 0), Vector3.Back, roll: 30))
+                "chevron", Outlines.Rectangle(0.13f, 0.4f), Palette.Ink, (0.32f * i - 0.48f, 0.66f, 0), Vector3.Back,
+                roll: 30))
             .Cylinder("winch", (0.46f, 0.7f), Palette.Slate, (0, 1, -0.8f), Wheels.Outwards)
             .Joint("beacon", (0, 1.9f, 0.06f), beacon => beacon.Finish(Finishes.Glowing)
                 .Dome("lamp", (0.36f, 0.3f), Palette.Blue).Band("beam", 0, 1, Palette.Sky, along: Vector3.Right))
@@ -35,12 +38,15 @@ public static class TowTruck
 
     private static void Boom(Model boom) => boom
         .Capsule("jib", default, (0, 1.05f, -1.2f), 0.26f, Palette.BarnRed, 0.18f)
-        .Repeat(3, (jib, i) => jib.Band("stripe", 0.35f + 0.4f * i, 0.53f + 0.4f * i, Palette.White, along: (0, 1.05f, -1.2f)))
+        .Repeat(3, (jib, i) => jib.Band(
+            "stripe", 0.35f + 0.4f * i, 0.53f + 0.4f * i, Palette.White, along: (0, 1.05f, -1.2f)))
         .Cylinder("pulley", (0.34f, 0.22f), Palette.Slate, (0, 1.05f, -1.2f), Wheels.Outwards)
         .Joint("cable", (0, 1.05f, -1.3f), cable => cable
             .Capsule("rope", default, (0, -0.6f, 0), 0.05f, Palette.Tyre)
             .Ellipsoid("weight", 0.2f, Palette.SunYellow, (0, -0.6f, 0))
-            .Tube("hook", [(0, -0.66f, 0), (0, -0.82f, 0.1f), (0, -1, 0.02f), (0, -0.98f, -0.15f), (0, -0.85f, -0.2f)], 0.1f, Palette.Steel, 0.05f));
+            .Tube(
+                "hook", [(0, -0.66f, 0), (0, -0.82f, 0.1f), (0, -1, 0.02f), (0, -0.98f, -0.15f), (0, -0.85f, -0.2f)],
+                0.1f, Palette.Steel, 0.05f));
 
     private static AnimationClip Drive(string name) => AnimationClip.Loop(name, 0.6f)
         .Spin("frontAxle", (360, 0, 0)).Spin("rearAxle", (360, 0, 0)).Spin("beacon", (0, 360, 0))

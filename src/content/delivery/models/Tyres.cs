@@ -35,7 +35,8 @@ public static class Tyres
     public static Model Fitted(string flatShape) => Wheel(0).Blend(flatShape, point =>
     {
         var sag = Motion.Ramp(-point.Y, 0.05f, Diameter / 2);
-        return (point.X * (1 + 1.5f * sag), point.Y - 0.2f * Motion.Ramp(point.Y, -Diameter / 2, -0.05f), point.Z * (1 + 0.9f * sag));
+        var sink = 0.2f * Motion.Ramp(point.Y, -Diameter / 2, -0.05f);
+        return (point.X * (1 + 1.5f * sag), point.Y - sink, point.Z * (1 + 0.9f * sag));
     });
 
     private static Model Wheel(int design) => new Model()
@@ -43,7 +44,8 @@ public static class Tyres
             "tyre", [(0.31f, 0), (0.31f, 0.07f), (0.27f, Width / 2), (0.21f, Width / 2), (0.185f, 0.09f), (0, 0.125f)],
             Palette.White, turn: Wheels.Outwards, sides: 16))
         .Ring(12, axis: Vector3.Right, build: lug => lug.Box(
-            "lug", (Width * 0.8f, 0.04f, 0.085f), Palette.White, (0, Diameter / 2 - 0.02f, 0), round: 0, top: (0.8f, 0.8f)))
+            "lug", (Width * 0.8f, 0.04f, 0.085f), Palette.White, (0, Diameter / 2 - 0.02f, 0), round: 0,
+            top: (0.8f, 0.8f)))
         .Mapped((position, _) => (0.5f + position.Z / Diameter * 0.96f, 0.5f + position.Y / Diameter * 0.96f))
         .Finish(Mud.Material(Clean[design], Dirty[design]));
 

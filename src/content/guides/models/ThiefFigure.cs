@@ -32,7 +32,11 @@ public static class ThiefFigure
     public static Model Model => field ??= Raccoon.Build()
         .Joint(Sack, (-0.3f, 0.72f, -0.5f), turn: (32, 0, 8), build: sack => sack
             .Lathe(
-                "sack", [(0, -0.42f), (0.28f, -0.35f), (0.41f, -0.1f), (0.33f, 0.18f), (0.08f, 0.38f), (0.19f, 0.55f), (0, 0.5f)],
+                "sack",
+                [
+                    (0, -0.42f), (0.24f, -0.38f), (0.38f, -0.22f), (0.41f, -0.02f), (0.32f, 0.2f), (0.08f, 0.38f),
+                    (0.19f, 0.55f), (0, 0.5f),
+                ],
                 Palette.Path.Darker(0.12f))
             .Stamp("patch", Outlines.Rectangle(0.22f, 0.2f), Palette.BarnRed, (-0.3f, 0, -0.25f), roll: 15)
             .Torus("cord", 0.19f, 0.07f, Palette.WoodDark, (0, 0.38f, 0)))
@@ -50,7 +54,8 @@ public static class ThiefFigure
         .Mirror(side => side.Spot("mask", (0.34f, 0.27f), Dark, (0.2f, 0.02f, 0), Vector3.Forward, roll: -12))
         .Eyes(spacing: 0.36f, height: 0.03f, size: 0.115f, white: Palette.White)
         .Snout(Palette.White, Palette.Ink)
-        .Mirror(side => side.Cone("ruff", (0.24f, 0.2f, 0.22f), Palette.White, (0.44f, -0.15f, 0.02f), turn: (0, 0, -108)))
+        .Mirror(side => side.Cone(
+            "ruff", (0.24f, 0.2f, 0.22f), Palette.White, (0.44f, -0.15f, 0.02f), turn: (0, 0, -108)))
         .Ears((0.3f, 0.2f, 0), (0.23f, 0.28f, 0.11f), Fur, Dark, tilt: 36)
         .Dome("cap", (0.5f, 0.2f), Palette.Purple, (0, 0.29f, -0.02f))
         .Ellipsoid("bobble", 0.14f, Palette.SunYellow, (0, 0.52f, -0.02f));

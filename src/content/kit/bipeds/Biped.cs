@@ -12,7 +12,8 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
 
     public const float HipHeight = 0.28f;
 
-    private const float TrunkHeight = 0.56f;
+    private static readonly Vector2[] TrunkProfile =
+        [(0, -0.08f), (0.18f, -0.05f), (0.28f, 0.04f), (0.31f, 0.17f), (0.28f, 0.33f), (0.2f, 0.48f), (0, 0.56f)];
 
     public float Girth { get; init; } = 1;
 
@@ -41,20 +42,19 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
         head.Ellipsoid("skull", size ?? (0.84f, 0.72f, 0.72f), fur, sides: 20);
 
     /// <summary>Child 0, "figure", is left for the game to move; clips move the "body" inside it.</summary>
-    public Model Build(float detail = 1) => new Model(detail).Joint("figure", build: figure => figure.Joint("body", build: body => body
-        .Mirror(side => side.Joint("leg", (0.13f * Girth, HipHeight, 0), Leg))
-        .Joint("torso", (0, HipHeight, 0), Torso)));
+    public Model Build(float detail = 1) => new Model(detail).Joint("figure", build: figure => figure
+        .Joint("body", build: body => body
+            .Mirror(side => side.Joint("leg", (0.13f * Girth, HipHeight, 0), Leg))
+            .Joint("torso", (0, HipHeight, 0), Torso)));
 
     private void Leg(Model leg) => leg
         .Cylinder("shin", (0.18f, 0.24f), Legs, (0, -0.08f, 0), top: 1.15f, round: 0)
         .Dome("shoe", (0.23f, 0.16f, 0.33f), Shoes, (0, 0.03f - HipHeight, 0.045f), sides: 10)
-        .Cylinder("sole", (0.24f, 0.035f, 0.34f), Shoes.Darker(0.4f), (0, 0.018f - HipHeight, 0.045f), round: 0, sides: 10);
+        .Cylinder(
+            "sole", (0.24f, 0.035f, 0.34f), Shoes.Darker(0.4f), (0, 0.018f - HipHeight, 0.045f), round: 0, sides: 10);
 
     private void Torso(Model torso) => torso
-        .Lathe(
-            "trunk",
-            [(0, -0.08f), (0.18f, -0.05f), (0.28f, 0.04f), (0.31f, 0.17f), (0.28f, 0.33f), (0.2f, 0.48f), (0, TrunkHeight)],
-            Shirt, sides: 14, scale: (Girth, 1, Girth * 0.88f))
+        .Lathe("trunk", TrunkProfile, Shirt, sides: 14, scale: (Girth, 1, Girth * 0.88f))
         .If(Clothes is not null, Clothes!)
         .Mirror(side => side.Joint("arm", (0.22f * Girth, 0.41f, 0), Arm))
         .Joint("head", (0, 0.5f, 0), head => head.Group((0, Neck, 0.02f), Head, turn: (-ChinUp, 0, 0)))

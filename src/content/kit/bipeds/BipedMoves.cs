@@ -34,7 +34,9 @@ public static class BipedMoves
     public static AnimationClip Walk(this AnimationClip clip) =>
         clip.Tread().Hold("torso", (5, 0, 0)).Sway("armR", (-46, 0, 0)).Sway("armL", (46, 0, 0));
 
-    /// <summary>Turns both arms alike; the degrees are the right arm's. Negative x is forwards, positive z outwards.</summary>
+    /// <summary>
+    /// Turns both arms alike; the degrees are the right arm's. Negative x is forwards, positive z outwards.
+    /// </summary>
     public static AnimationClip Arms(this AnimationClip clip, Func<float, Vector3> degrees) =>
         clip.Turn("armR", degrees).Turn("armL", t => degrees(t) * (1, -1, -1));
 

@@ -75,8 +75,10 @@ internal static class Shells
         foreach (var side in (int[])[-1, 1])
         {
             var first = shell.Vertices.Count;
-            shell.Vertices.AddRange(face.Select(point => new ShellVertex((point.X, point.Y, side * half), (0, 0, side))));
-            triangles.ForEach(triangle => shell.AddTriangle(first + triangle.A, first + triangle.B, first + triangle.C));
+            shell.Vertices.AddRange(
+                face.Select(point => new ShellVertex((point.X, point.Y, side * half), (0, 0, side))));
+            triangles.ForEach(triangle => shell.AddTriangle(
+                first + triangle.A, first + triangle.B, first + triangle.C));
         }
 
         return shell;
@@ -129,7 +131,8 @@ internal static class Shells
         {
             var (span, t) = (i / steps, (float)(i % steps) / steps);
             var (b, c) = (points[span], points[span + 1]);
-            var (a, d) = (span > 0 ? points[span - 1] : 2 * b - c, span + 2 < points.Count ? points[span + 2] : 2 * c - b);
+            var (a, d) =
+                (span > 0 ? points[span - 1] : 2 * b - c, span + 2 < points.Count ? points[span + 2] : 2 * c - b);
             curve.Add(b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
         }
 

@@ -3,7 +3,9 @@ namespace Zentoro.Content;
 /// <summary>Gives a mesh texture coordinates.</summary>
 internal static class Unwrapping
 {
-    /// <summary>A copy in which no vertex is shared, with both UV sets taken from its position and its face's normal.</summary>
+    /// <summary>
+    /// A copy in which no vertex is shared, with both UV sets taken from its position and its face's normal.
+    /// </summary>
     public static Mesh Apply(Mesh source, Func<Vector3, Vector3, Vector2> uvAt)
     {
         var (mesh, corners) = (new Mesh(source.Name), source.Indices);
@@ -22,11 +24,14 @@ internal static class Unwrapping
 
         mesh.Uv2.AddRange(mesh.Uv);
         mesh.BlendShapes.AddRange(source.BlendShapes.Select(shape => new BlendShape(
-            shape.Name, [.. corners.Select(i => shape.Offsets[i])], [.. corners.Select(i => shape.NormalOffsets![i])])));
+            shape.Name, [.. corners.Select(i => shape.Offsets[i])],
+            [.. corners.Select(i => shape.NormalOffsets![i])])));
         return mesh;
     }
 
-    /// <summary>Six views of a box. Columns: the x, y and z sides. Upper row: those that face the positive way.</summary>
+    /// <summary>
+    /// Six views of a box. Columns: the x, y and z sides. Upper row: those that face the positive way.
+    /// </summary>
     public static Vector2 BoxAtlas(Bounds box, Vector3 position, Vector3 facing)
     {
         const float Margin = 0.02f;

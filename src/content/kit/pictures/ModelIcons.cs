@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Icons drawn from models, so that they always match. Neither model nor pixels are made until shown.</summary>
+/// <summary>
+/// Icons drawn from models, so that they always match. Neither model nor pixels are made until shown.
+/// </summary>
 public static class ModelIcons
 {
     /// <summary>The natural size of an icon, in logical pixels.</summary>
@@ -9,7 +11,9 @@ public static class ModelIcons
     private const int DefaultPixels = 192;
     private const float OutlineShare = 0.026f;
 
-    /// <param name="pixels">The side of the texture; raise it for a picture that is shown much larger than an icon.</param>
+    /// <param name="pixels">
+    /// The side of the texture; raise it for a picture that is shown much larger than an icon.
+    /// </param>
     public static Sprite Draw(string name, Func<Model> model, Viewpoint? view = null, int pixels = DefaultPixels)
     {
         var texture = new Texture(pixels, pixels, () =>

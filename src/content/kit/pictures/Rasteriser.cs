@@ -27,7 +27,8 @@ public sealed class Rasteriser
         IReadOnlyList<PlacedMesh>? framing = null)
     {
         var (canvas, view) = (new Rasteriser(size * Supersampling), viewpoint.View);
-        var seen = Bounds.Around([.. (framing ?? pieces).SelectMany(piece => piece.Points).Select(view.TransformPoint)]);
+        var seen = Bounds.Around(
+            [.. (framing ?? pieces).SelectMany(piece => piece.Points).Select(view.TransformPoint)]);
         var scale = (size - 2 * outline - 4) * Supersampling / MathF.Max(seen.Size.X, seen.Size.Y);
         var toPixels = Matrix.Translate(Vector3.One * (canvas.side / 2f)) * Matrix.Scale(Vector3.One * scale)
             * Matrix.Translate(-seen.Center) * view;
@@ -102,7 +103,9 @@ public sealed class Rasteriser
         }
     }
 
-    /// <summary>Draws a ring round the silhouette, and a faint line wherever one part stands well before another.</summary>
+    /// <summary>
+    /// Draws a ring round the silhouette, and a faint line wherever one part stands well before another.
+    /// </summary>
     private void Outline(float width)
     {
         var (distances, reach) = (DistancesFromPaint(), Math.Max((int)(width / 3), 1));
@@ -112,9 +115,11 @@ public sealed class Rasteriser
                 colors[i] = Palette.Outline.WithAlpha(Maths.Clamp01(width + 0.5f - distances[i]));
             else if (colors[i].A < 1)
                 colors[i] = Over(colors[i], Palette.White);
-            else if (IsBehind(i, reach) || IsBehind(i, -reach) || IsBehind(i, reach * side) || IsBehind(i, -reach * side))
+            else if (IsOnEdge(i, reach) || IsOnEdge(i, reach * side))
                 colors[i] = Color.Lerp(colors[i], Palette.Outline, 0.45f);
         }
+
+        bool IsOnEdge(int index, int step) => IsBehind(index, step) || IsBehind(index, -step);
 
         bool IsBehind(int index, int step) =>
             (uint)(index + step) < depths.Length && depths[index] - depths[index + step] > side * 0.07f;

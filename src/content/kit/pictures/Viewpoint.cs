@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>From where a model is pictured: degrees round from its front towards its right, and degrees above.</summary>
+/// <summary>
+/// From where a model is pictured: degrees round from its front towards its right, and degrees above.
+/// </summary>
 /// <param name="Roll">Tilts the picture, so that a long thing lies along its diagonal.</param>
 public readonly record struct Viewpoint(float Yaw, float Pitch, float Roll = 0)
 {

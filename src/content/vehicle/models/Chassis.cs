@@ -23,7 +23,9 @@ internal sealed record Chassis(Color Paint, Color Trim, int Grade)
 
     private Color Hub => Grade == 4 ? Palette.Gold : Trim;
 
-    /// <param name="equip">Adds the tools, with the ground at y = 0. The bonnet ends at z = 0.98, the seat at -0.6.</param>
+    /// <param name="equip">
+    /// Adds the tools, with the ground at y = 0. The bonnet ends at z = 0.98, the seat at -0.6.
+    /// </param>
     public Model Build(string type, Action<Model> equip) => new Model()
         .Joint("rig", build: rig => rig
             .If(HasTracks, Tracks).If(!HasTracks, Axles)
@@ -55,7 +57,8 @@ internal sealed record Chassis(Color Paint, Color Trim, int Grade)
         .Box("bonnet", (0.8f, 0.6f, 0.84f), Coat.Gradient(Paint, Paint.Lighter(0.12f)), (0, 0.72f, 0.56f), round: 0.2f)
         .Stamp("stripe", Outlines.Rectangle(0.2f, 0.56f, 0.09f), Trim, (0, 1, 0.54f), Vector3.Up)
         .Mirror(side => side.Repeat(3, (bonnet, i) => bonnet.Stamp(
-            "vent", Outlines.Rectangle(0.045f, 0.2f), Paint.Darker(0.5f), (0, 0.76f, 0.42f + 0.11f * i), Vector3.Right)))
+            "vent", Outlines.Rectangle(0.045f, 0.2f), Paint.Darker(0.5f), (0, 0.76f, 0.42f + 0.11f * i),
+            Vector3.Right)))
         .Laugh(width: 0.26f, height: 0.68f)
         .Joint(Lamps, (0, 0.83f, 0.96f), lamps => lamps.Mirror(side => side
             .Add(Faces.Eye(0.175f, Palette.White), (0.19f, 0.02f, 0.008f), turn: (-12, 10, 0))))
@@ -81,7 +84,10 @@ internal sealed record Chassis(Color Paint, Color Trim, int Grade)
 
     private void Mudguard(Model side) => side.Extrusion(
         "mudguard",
-        [.. Outlines.Arc(RearWheel + 0.26f, RearWheel + 0.26f, 25, 165, 7), .. Outlines.Arc(RearWheel + 0.1f, RearWheel + 0.1f, 165, 25, 7)],
+        [
+            .. Outlines.Arc(RearWheel + 0.26f, RearWheel + 0.26f, 25, 165, 7),
+            .. Outlines.Arc(RearWheel + 0.1f, RearWheel + 0.1f, 165, 25, 7),
+        ],
         0.36f, Paint, (0.58f, RearWheel / 2, -0.36f), turn: (0, 90, 0), bevel: 0.025f);
 
     private static void Wing(Model side) => side.Repeat(3, (wing, i) => wing.Extrusion(
@@ -90,5 +96,6 @@ internal sealed record Chassis(Color Paint, Color Trim, int Grade)
 
     private static Model Crown() => new Model()
         .Cylinder("circlet", (0.26f, 0.09f), Palette.Gold, (0, 0.045f, 0), top: 1.15f, round: 0, sides: 10)
-        .Ring(5, point => point.Cone("point", (0.12f, 0.14f), Palette.SunYellow, (0, 0.15f, 0.11f), (14, 0, 0), sides: 4));
+        .Ring(5, point => point.Cone(
+            "point", (0.12f, 0.14f), Palette.SunYellow, (0, 0.15f, 0.11f), (14, 0, 0), sides: 4));
 }

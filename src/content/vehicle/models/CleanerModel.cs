@@ -24,8 +24,8 @@ internal static class CleanerModel
 
     private static void Brush(Model brush) => brush
         .Ring(12, tuft => tuft.Box(
-            "bristles", (0.16f, 0.3f, 0.07f), Coat.Gradient(Palette.SunYellow, Palette.Orange), (0, 0.11f, 0.29f), (-42, 0, 0),
-            round: 0, top: (0.55f, 1)))
+            "bristles", (0.16f, 0.3f, 0.07f), Coat.Gradient(Palette.SunYellow, Palette.Orange), (0, 0.11f, 0.29f),
+            (-42, 0, 0), round: 0, top: (0.55f, 1)))
         .Dome("cap", (0.46f, 0.13f), Palette.Pink, (0, 0.19f, 0));
 
     private static void Broom(Model broom) => broom

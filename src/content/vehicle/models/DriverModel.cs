@@ -14,7 +14,8 @@ public static class DriverModel
         Shoes = Palette.BarnRed,
         Clothes = Dungarees,
         Tail = tail => tail.Tube(
-            "tail", [(0, 0, 0), (0, 0.07f, -0.13f), (0, 0.22f, -0.17f)], 0.12f, Coat.Gradient(Fur, Palette.Cream), 0.07f),
+            "tail", [(0, 0, 0), (0, 0.07f, -0.13f), (0, 0.22f, -0.17f)], 0.12f, Coat.Gradient(Fur, Palette.Cream),
+            0.07f),
     };
 
     /// <summary>On the farm. Child 0 is his figure, child 1 the soft spot under his feet.</summary>
@@ -42,7 +43,8 @@ public static class DriverModel
         .Mirror(side => side.Joint("ear", (0.33f, 0.2f, -0.02f), ear => ear
             .Ellipsoid("flap", (0.16f, 0.46f, 0.28f), EarBrown, (0.1f, -0.17f, 0), turn: (0, 0, 20))))
         .Group((0, 0.27f, -0.07f), turn: (-12, 0, -5), build: hat => hat
-            .Lathe("brim", [(0, 0), (0.36f, 0), (0.44f, 0.05f), (0.42f, 0.07f), (0.24f, 0.05f)], Palette.Straw, sides: 16)
+            .Lathe(
+                "brim", [(0, 0), (0.36f, 0), (0.44f, 0.05f), (0.42f, 0.07f), (0.24f, 0.05f)], Palette.Straw, sides: 16)
             .Dome("crown", (0.52f, 0.27f), Palette.Straw, (0, 0.03f, 0), sides: 14)
             .Band("ribbon", 0.05f, 0.13f, Palette.Leaf));
 

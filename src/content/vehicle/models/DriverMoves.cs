@@ -104,7 +104,8 @@ public static class DriverMoves
 
     /// <summary>A wind-up, and the throw just as the net leaves his paws.</summary>
     private static AnimationClip Casting(string type) => AnimationClip.Once(CastNet, 1.8f).Seated(type)
-        .TurnThrough("torso", (0, default), (0.42f, (-14, 55, 0)), (0.6f, (20, -22, 0)), (0.8f, (12, -10, 0)), (1, default))
+        .TurnThrough(
+            "torso", (0, default), (0.42f, (-14, 55, 0)), (0.6f, (20, -22, 0)), (0.8f, (12, -10, 0)), (1, default))
         .Arms(Keyframes.Through(
             (0, Vector3.Zero), (0.2f, (-50, 0, -20)), (0.42f, (-40, 0, -20)), (0.6f, (-125, 0, 0)), (1, Vector3.Zero)))
         .Jump(0.14f, times: 1, from: 0.48f, to: 0.72f);

@@ -41,7 +41,8 @@ internal static class SeederModel
         .Seeds(0.9f, 0.84f)
         .Joint("whirl", (0, 0.95f, 0), sprout => sprout
             .Capsule("stem", default, (0, 0.5f, 0), 0.08f, Palette.Leaf)
-            .Mirror(side => side.Ellipsoid("leaf", (0.52f, 0.1f, 0.3f), Palette.Grass, (0.25f, 0.58f, 0), (0, 0, 24), sides: 8)));
+            .Mirror(side => side.Ellipsoid(
+                "leaf", (0.52f, 0.1f, 0.3f), Palette.Grass, (0.25f, 0.58f, 0), (0, 0, 24), sides: 8)));
 
     private static Model Sunflower(Model load) => load
         .Lathe("vase", [(0.26f, 0), (0.46f, 0.2f), (0.47f, 0.5f), (0.3f, 0.8f), (0.42f, 1.02f)], Palette.LeafDark)
@@ -58,14 +59,16 @@ internal static class SeederModel
         hopper.Each([Vector3.Left, Vector3.Right, Vector3.Back], (side, facing) => side
             .Stamp("disc", Outlines.Ellipse(size, size, 10), Palette.White, (0, height, 0), facing)
             .Each([-38, 38], (disc, roll) => disc.Stamp(
-                "leaf", Outlines.Leaf(size * 0.3f, size * 0.6f), Palette.Leaf, (0, height - size * 0.24f, 0), facing, roll)));
+                "leaf", Outlines.Leaf(size * 0.3f, size * 0.6f), Palette.Leaf, (0, height - size * 0.24f, 0), facing,
+                roll)));
 
     private static Model Seeds(this Model hopper, float width, float height) => hopper
         .Dome("heap", (width, 0.16f), Palette.WoodDark, (0, height, 0), sides: 12)
         .Repeat(8, (heap, i) =>
         {
             var reach = MathF.Sqrt((i + 0.3f) / 8);
-            var at = Quaternion.Euler(0, 137.5f * i, 0) * (0, height + 0.17f - 0.07f * reach * reach, width * 0.36f * reach);
+            var at =
+                Quaternion.Euler(0, 137.5f * i, 0) * (0, height + 0.17f - 0.07f * reach * reach, width * 0.36f * reach);
             heap.Ellipsoid("seed", (0.11f, 0.09f, 0.18f), Palette.Straw, at, turn: (0, 67 * i, 0), sides: 5);
         });
 

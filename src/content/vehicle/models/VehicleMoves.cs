@@ -33,7 +33,8 @@ internal static class VehicleMoves
     }
 
     private static AnimationClip Appearing(string name) => AnimationClip.Once(name, AppearSeconds).ScaleThrough(
-        "rig", (0.05f, Vector3.One * 0.01f), (0.45f, Stretch(0.2f) * 1.08f), (0.78f, Stretch(-0.14f)), (1, Vector3.One));
+        "rig", (0.05f, Vector3.One * 0.01f), (0.45f, Stretch(0.2f) * 1.08f), (0.78f, Stretch(-0.14f)),
+        (1, Vector3.One));
 
     private static AnimationClip Vanishing(string name) => AnimationClip.Once(name, PutAwaySeconds)
         .ScaleThrough("rig", (0, Vector3.One), (0.2f, Stretch(-0.14f) * 1.08f), (0.7f, Vector3.One * 0.01f));

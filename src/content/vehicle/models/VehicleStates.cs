@@ -26,7 +26,9 @@ internal static class VehicleStates
     public const float DriveSeconds = 0.6f;
     public const float ParkSeconds = 0.6f;
 
-    /// <summary>The upgrade station takes the vehicle away after one second, and must do so before this clip ends.</summary>
+    /// <summary>
+    /// The upgrade station takes the vehicle away after one second, and must do so before this clip ends.
+    /// </summary>
     public const float PutAwaySeconds = 1.25f;
 
     public static readonly string[] Types = [Tractor, Seeder, Harvester, Waterer, Cleaner, Plough, Pole, Box];

@@ -6,7 +6,7 @@ internal static class WatererModel
     private static readonly Vector3 Deck = (0, 0.6f, -1.16f);
 
     private static readonly Vector2[] Drop =
-        [(0, 0.56f), (-0.32f, 0), (-0.34f, -0.2f), (-0.2f, -0.4f), (0, -0.46f), (0.2f, -0.4f), (0.34f, -0.2f), (0.32f, 0)];
+        [(0, 0.56f), .. Outlines.Arc(0.7f, 0.7f, 155, 385, 7).Select(static point => point + (0, -0.12f))];
 
     public static Model Build(int grade)
     {
@@ -25,7 +25,9 @@ internal static class WatererModel
     }
 
     private static Model Barrel(Model load) => load
-        .Lathe("barrel", [(0.33f, 0), (0.41f, 0.26f), (0.41f, 0.52f), (0.35f, 0.8f), (0.3f, 0.8f), (0.3f, 0.7f)], Palette.Wood)
+        .Lathe(
+            "barrel", [(0.33f, 0), (0.41f, 0.26f), (0.41f, 0.52f), (0.35f, 0.8f), (0.3f, 0.8f), (0.3f, 0.7f)],
+            Palette.Wood)
         .Band("hoop", 0.08f, 0.15f, Palette.Slate).Band("hoop", 0.64f, 0.71f, Palette.Slate)
         .Drops(0.38f, 0.38f, Palette.Blue)
         .Dome("water", (0.62f, 0.04f), Palette.Water, (0, 0.75f, 0));
@@ -55,9 +57,12 @@ internal static class WatererModel
             .Spot("cheek", (0.17f, 0.11f), Palette.Blush, (0.58f, 0.45f, 0.04f))
             .Ellipsoid("flipper", (0.44f, 0.1f, 0.26f), Palette.Blue, (0.66f, 0.3f, -0.2f), (0, 25, -24), sides: 8)
             .Ellipsoid("fluke", (0.46f, 0.26f, 0.1f), Palette.Blue, (0.19f, 1.1f, -0.94f), (-15, 0, 28), sides: 8))
-        .Tube("tail", [(0, 0.45f, -0.45f), (0, 0.62f, -0.8f), (0, 1, -0.92f)], 0.6f, Palette.Blue.Lighter(0.1f), 0.16f, sides: 10)
+        .Tube(
+            "tail", [(0, 0.45f, -0.45f), (0, 0.62f, -0.8f), (0, 1, -0.92f)], 0.6f, Palette.Blue.Lighter(0.1f), 0.16f,
+            sides: 10)
         .Joint("whirl", (0, 1, -0.05f), spout => spout.Ring(4, jet => jet.Tube(
-            "jet", [default, (0, 0.44f, 0.1f), (0, 0.46f, 0.32f)], 0.06f, Coat.Gradient(Palette.Water, Palette.White), 0.17f, sides: 6)));
+            "jet", [default, (0, 0.44f, 0.1f), (0, 0.46f, 0.32f)], 0.06f, Coat.Gradient(Palette.Water, Palette.White),
+            0.17f, sides: 6)));
 
     private static Model Drops(this Model tank, float size, float height, Color color) =>
         tank.Each([Vector3.Left, Vector3.Right], (side, facing) =>
@@ -74,6 +79,7 @@ internal static class WatererModel
         var (count, width) = (chassis.Grade + 1, chassis.ToolWidth);
         tool.Capsule("boom", (-width / 2, 0, 0), (width / 2, 0, 0), 0.11f, chassis.Metal)
             .Repeat(count, (boom, i) => boom.Cone(
-                "nozzle", (0.22f, 0.2f), Palette.SunYellow, (width * (i / (count - 1f) - 0.5f), -0.08f, -0.06f), (35, 0, 0), sides: 7));
+                "nozzle", (0.22f, 0.2f), Palette.SunYellow, (width * (i / (count - 1f) - 0.5f), -0.08f, -0.06f),
+                (35, 0, 0), sides: 7));
     }
 }

@@ -21,5 +21,6 @@ public static class Wheels
 
     /// <summary>A pair of wheels as one joint, standing on the ground.</summary>
     public static Model Axle(this Model vehicle, string name, Model wheel, float halfTrack, float z) =>
-        vehicle.Joint(name, (0, wheel.Bounds.Extents.Y, z), axle => axle.Mirror(side => side.Add(wheel, (halfTrack, 0, 0))));
+        vehicle.Joint(name, (0, wheel.Bounds.Extents.Y, z), axle =>
+            axle.Mirror(side => side.Add(wheel, (halfTrack, 0, 0))));
 }

@@ -41,7 +41,8 @@ internal static class AnimalMoves
     public static AnimatorController Swimmer { get; } = Herd(
         Swimming(Idle, 3, strokes: 3),
         Swimming(Play, 2.4f, strokes: 4)
-            .Move("rig", t => Vector3.Up * (0.7f * Pulse(t, 0.1f, 0.45f))).Turn("rig", t => (360 * Ramp(t, 0.1f, 0.45f), 0, 0)),
+            .Move("rig", t => Vector3.Up * (0.7f * Pulse(t, 0.1f, 0.45f)))
+            .Turn("rig", t => (360 * Ramp(t, 0.1f, 0.45f), 0, 0)),
         Swimming(Walk, 1.4f, strokes: 2),
         Swimming(Skip, 1, strokes: 2),
         Swimming(Eat, 1.2f, strokes: 2).Hold("rig", (-28, 0, 0)).Squash("body", 0.06f, times: 3));

@@ -38,16 +38,18 @@ internal static class ChickenFigure
         return rig.Legs(Leg(1.2f), x: 0.12f, z: 0).Joint("body", (0, 0.38f, 0), body => body
             .Ellipsoid("body", breed == 2 ? (0.74f, 0.58f, 0.76f) : (0.64f, 0.56f, 0.74f), plumage)
             .If(breed == 2, speckled => speckled.Repeat(7, (back, i) => back.Spot(
-                "speckle", 0.08f, Palette.Cream, Quaternion.Euler(0, 51 * i, 0) * (0, i % 2 == 0 ? 0.1f : 0.24f, 0.26f))))
+                "speckle", 0.08f, Palette.Cream,
+                Quaternion.Euler(0, 51 * i, 0) * (0, i % 2 == 0 ? 0.1f : 0.24f, 0.26f))))
             .Group((0, 0.08f, -0.27f), turn: (-32, 0, 0), build: tail => tail.Plumes(
                 breed == 3 ? 5 : 3, breed == 3 ? Coat.Gradient(wing, Palette.SunYellow) : Coat.Gradient(plumage, wing),
                 default, (0.19f, 0.36f + 0.07f * breed), spread: 30))
             .Wings(wing, (breed == 2 ? 0.34f : 0.29f, 0.12f, 0), size: 0.4f)
-            .Joint("head", (0, 0.18f, 0.16f), neck => neck.Group((0, 0.18f, 0.03f), turn: (-14, 0, 0), scale: 1.12f, build: head =>
-                Face(head, plumage)
-                    .Ellipsoid("wattle", (0.09f, 0.14f, 0.07f), Palette.BarnRed, (0, -0.14f, 0.18f))
-                    .Group((0, 0.13f, 0), turn: (0, 90, 0), build: comb => comb.Plumes(
-                        3, breed == 3 ? Palette.Berry : Palette.BarnRed, default, (0.13f, breed == 3 ? 0.3f : 0.22f), spread: 38)))));
+            .Joint("head", (0, 0.18f, 0.16f), neck => neck.Group((0, 0.18f, 0.03f), Head, (-14, 0, 0), 1.12f)));
+
+        void Head(Model head) => Face(head, plumage)
+            .Ellipsoid("wattle", (0.09f, 0.14f, 0.07f), Palette.BarnRed, (0, -0.14f, 0.18f))
+            .Group((0, 0.13f, 0), turn: (0, 90, 0), build: comb =>
+                comb.Plumes(3, Palette.BarnRed, default, (0.13f, breed == 3 ? 0.3f : 0.22f), spread: 38));
     }
 
     private static Model Face(Model head, Color color) => head
@@ -63,11 +65,13 @@ internal static class ChickenFigure
 
     private static Model Wings(this Model body, Color color, Vector3 at, float size) =>
         body.Mirror(side => side.Joint("wing", at, wing => wing.Ellipsoid(
-            "wing", new Vector3(0.3f, 0.68f, 1) * size, color, new Vector3(0.08f, -0.24f, -0.08f) * size, (14, 0, 8), sides: 8)));
+            "wing", new Vector3(0.3f, 0.68f, 1) * size, color, new Vector3(0.08f, -0.24f, -0.08f) * size, (14, 0, 8),
+            sides: 8)));
 
     private static void Eggshell(Model shell) => shell
         .Dome("shell", (0.36f, 0.17f), Palette.White, sides: 10)
-        .Ring(7, rim => rim.Cone("shard", (0.15f, 0.08f, 0.04f), Palette.White, (0, -0.035f, 0.17f), (170, 0, 0), sides: 4));
+        .Ring(7, rim => rim.Cone(
+            "shard", (0.15f, 0.08f, 0.04f), Palette.White, (0, -0.035f, 0.17f), (170, 0, 0), sides: 4));
 
     private static Model Leg(float scale) => new Model().Group(default, scale: scale, build: leg => leg
         .Cylinder("shank", (0.045f, 0.17f), Palette.Orange, (0, 0.09f, 0), round: 0, sides: 5)

@@ -22,7 +22,8 @@ internal static class CowFigure
         var (hide, patch, _) = Breeds[breed - 1];
         var (body, head) = (0.37f + 0.21f * stage, 0.66f + 0.11f * stage);
         var leg = new Model()
-            .Cylinder("leg", (0.27f, 0.42f), hide, (0, 0.21f, 0), round: 0, sides: 7).Band("hoof", 0, 0.1f, Palette.Outline);
+            .Cylinder("leg", (0.27f, 0.42f), hide, (0, 0.21f, 0), round: 0, sides: 7)
+            .Band("hoof", 0, 0.1f, Palette.Outline);
         return new Model(detail: 0.8f).Joint("rig", build: rig => rig
             .Legs(new Model().Add(leg, scale: body), x: 0.25f * body, z: 0.34f * body)
             .Joint("body", (0, 0.64f * body, 0), trunk => trunk
@@ -38,7 +39,9 @@ internal static class CowFigure
         .If(isGrown, grown => grown
             .Dome("udder", (0.36f, 0.16f), Palette.Pink, (0, -0.32f, -0.08f), turn: (180, 0, 0), sides: 7)
             .Band("collar", 0.42f, 0.52f, Palette.BarnRed, along: (0, 0.3f, 1), on: "body")
-            .Lathe("bell", [(0, 0), (0.13f, 0), (0.085f, 0.13f), (0, 0.2f)], Palette.Gold, (0, -0.26f, 0.63f), (-15, 0, 0)))
+            .Lathe(
+                "bell", [(0, 0), (0.13f, 0), (0.085f, 0.13f), (0, 0.2f)], Palette.Gold, (0, -0.26f, 0.63f),
+                (-15, 0, 0)))
         .Joint("tail", (0, 0.2f, -0.56f), tail => tail
             .Capsule("tail", default, (0, -0.28f, -0.14f), 0.06f, hide)
             .Ellipsoid("tassel", (0.13f, 0.2f), patch, (0, -0.34f, -0.15f), sides: 5));
@@ -54,10 +57,12 @@ internal static class CowFigure
             .Smile(width: 0.22f, height: -0.2f, thickness: 0.024f)
             .Mirror(side => side
                 .Spot("nostril", (0.06f, 0.075f), muzzle.Darker(0.6f), (0.12f, -0.09f, 0.37f))
-                .Ellipsoid("ear", (0.32f, 0.21f, 0.13f), breed == 2 ? hide : patch, (0.46f, 0.12f, 0), (-25, 0, 6), sides: 8)
+                .Ellipsoid(
+                    "ear", (0.32f, 0.21f, 0.13f), breed == 2 ? hide : patch, (0.46f, 0.12f, 0), (-25, 0, 6), sides: 8)
                 .Spot("lining", (0.17f, 0.1f), muzzle, (0.49f, 0.14f, 0), Vector3.Forward)
                 .If(horn > 0, horned => horned.Tube(
-                    "horn", [(0.19f, 0.26f, 0), (0.21f + horn * 0.8f, 0.3f + horn * 0.3f, 0), (0.22f + horn, 0.34f + horn, 0)],
+                    "horn",
+                    [(0.19f, 0.26f, 0), (0.21f + horn * 0.8f, 0.3f + horn * 0.3f, 0), (0.22f + horn, 0.34f + horn, 0)],
                     0.15f, Palette.Straw.Lighter(), 0.07f, sides: 5, steps: 1)))
             .Repeat(breed == 2 ? 3 : 1, (fringe, i) => fringe.Ellipsoid(
                 "forelock", (0.22f, 0.16f, 0.26f), breed == 2 ? hide.Darker(0.35f) : patch,

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Four fish of different builds. They are plump and boldly marked, for they are seen from above, through water.</summary>
+/// <summary>
+/// Four fish of different builds. They are plump and boldly marked, for they are seen from above, through water.
+/// </summary>
 internal static class FishFigure
 {
     private static readonly (Color Scales, Color Fins, Vector3 Size)[] Breeds =
@@ -22,7 +24,8 @@ internal static class FishFigure
                 .Add(Fin(0.1f + 0.05f * stage, fins), (size.X * 0.42f, -0.05f, 0.02f), turn: (0, 35, -100)))
             .Torus("lips", 0.08f, 0.06f, Palette.Blush, (0, -0.04f, size.Z / 2 - 0.01f), turn: (90, 0, 0), sides: 6)
             .If(stage > 1, finned => finned.Add(
-                Fin(0.08f * stage + (breed == 3 ? 0.14f : 0.02f), fins), (0, size.Y * 0.36f, 0.02f), turn: (0, 90, -32)))
+                Fin(0.08f * stage + (breed == 3 ? 0.14f : 0.02f), fins), (0, size.Y * 0.36f, 0.02f),
+                turn: (0, 90, -32)))
             .Joint("tail", (0, 0, -size.Z * 0.42f), tail => tail.Each([-52, -128], (fork, angle) =>
                 fork.Add(Fin(0.24f + 0.06f * stage, fins), turn: (0, 90, angle))))));
         return new Model().Add(fish, scale: 0.52f + 0.22f * stage).Animated(AnimalMoves.Swimmer);
@@ -31,14 +34,14 @@ internal static class FishFigure
     /// <summary>One more stripe, pair of spots or ring of prickles with each stage.</summary>
     private static Model Mark(Model skin, int breed, Vector3 size, int index)
     {
-        var z = size.Z * (0.06f - 0.17f * index);
+        var (z, girth) = (size.Z * (0.06f - 0.17f * index), 0.25f - 0.025f * index * index);
         return breed switch
         {
-            1 or 3 => skin.Band("stripe", z - 0.03f, z + 0.035f, breed == 1 ? Palette.White : Palette.Purple, Vector3.Forward),
+            1 or 3 => skin.Band(
+                "stripe", z - 0.03f, z + 0.035f, breed == 1 ? Palette.White : Palette.Purple, Vector3.Forward),
             2 => skin.Mirror(side => side.Spot("spot", 0.11f, Palette.White, (0.12f, 0.13f, z))),
-            _ => skin.Ring(7, at: (0, 0, z), axis: Vector3.Forward, build: ring => ring.Group(default, prickle => prickle.Lathe(
-                "prickle", [(0.05f, 0.25f - 0.025f * index * index), (0, 0.38f - 0.025f * index * index)], Palette.Orange,
-                sides: 4), turn: (0, 0, 26 * index))),
+            _ => skin.Ring(7, at: (0, 0, z), axis: Vector3.Forward, build: ring => ring.Lathe(
+                "prickle", [(0.05f, girth), (0, girth + 0.13f)], Palette.Orange, turn: (0, 0, 26 * index), sides: 4)),
         };
     }
 
@@ -51,5 +54,6 @@ internal static class FishFigure
 
     /// <summary>It stands on the origin, flat in the xy plane.</summary>
     private static Model Fin(float length, Color color) => new Model().Ellipsoid(
-        "fin", (length * 0.72f, length, length * 0.24f), Coat.Gradient(color, color.Lighter()), (0, length * 0.45f, 0), sides: 6);
+        "fin", (length * 0.72f, length, length * 0.24f), Coat.Gradient(color, color.Lighter()), (0, length * 0.45f, 0),
+        sides: 6);
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Sheep: white, a dark-faced one with curled horns, and a lilac one with a bow. The wool grows with them.</summary>
+/// <summary>
+/// Sheep: white, a dark-faced one with curled horns, and a lilac one with a bow. The wool grows with them.
+/// </summary>
 internal static class SheepFigure
 {
     private static readonly (Color Wool, Color Skin)[] Breeds =
@@ -15,7 +17,8 @@ internal static class SheepFigure
         var (wool, skin) = Breeds[breed - 1];
         var (body, head) = (0.4f + 0.2f * stage, 0.72f + 0.09f * stage);
         var leg = new Model()
-            .Cylinder("leg", (0.13f, 0.34f), skin, (0, 0.17f, 0), round: 0, sides: 6).Band("hoof", 0, 0.07f, Palette.Outline);
+            .Cylinder("leg", (0.13f, 0.34f), skin, (0, 0.17f, 0), round: 0, sides: 6)
+            .Band("hoof", 0, 0.07f, Palette.Outline);
         return new Model(detail: 0.8f).Joint("rig", build: rig => rig
             .Legs(leg, x: 0.2f * body, z: 0.25f * body)
             .Joint("body", (0, 0.16f + 0.38f * body, 0), trunk => trunk
