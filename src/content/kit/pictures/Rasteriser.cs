@@ -1,9 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Zentoro.Content;
 
 /// <summary>Draws meshes into a square picture without a graphics device: lit, smoothed and outlined.</summary>
 public sealed class Rasteriser
 {
     private const int Supersampling = 2;
+
+    /// <summary>
+    /// Icons are drawn in one burst when a bar opens, too soon for the runtime to optimise by itself.
+    /// </summary>
+    private const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
     private static readonly Vector3 Sun = new Vector3(-0.3f, 0.62f, -0.72f).Normalized;
     private static readonly Vector3 Glint = (Sun + Vector3.Back).Normalized;
@@ -40,10 +47,11 @@ public sealed class Rasteriser
         return canvas.Shrink(size);
     }
 
+    [MethodImpl(Hot)]
     private static Color Light(Color paint, Vector3 normal)
     {
         var sunlight = Maths.SmoothStep(0, 1, Maths.InverseLerp(-0.2f, 0.8f, Vector3.Dot(normal, Sun)));
-        var glint = 0.13f * MathF.Pow(MathF.Max(Vector3.Dot(normal, Glint), 0), 24);
+        var glint = Maths.SmoothStep(0, 0.13f, Maths.InverseLerp(0.9f, 1, Vector3.Dot(normal, Glint)));
         return (paint * Color.Lerp(Shade, Color.White, sunlight)).Lighter(glint);
     }
 
@@ -78,6 +86,7 @@ public sealed class Rasteriser
         }
     }
 
+    [MethodImpl(Hot)]
     private void Fill(Vector3 a, Vector3 b, Vector3 c, bool isOpaque, Func<Vector3, Color> colorAt)
     {
         var area = Vector2.Cross(b - a, c - a);
@@ -106,6 +115,7 @@ public sealed class Rasteriser
     /// <summary>
     /// Draws a ring round the silhouette, and a faint line wherever one part stands well before another.
     /// </summary>
+    [MethodImpl(Hot)]
     private void Outline(float width)
     {
         var (distances, reach) = (DistancesFromPaint(), Math.Max((int)(width / 3), 1));
@@ -125,42 +135,40 @@ public sealed class Rasteriser
             (uint)(index + step) < depths.Length && depths[index] - depths[index + step] > side * 0.07f;
     }
 
-    /// <summary>Two sweeps in which each pixel adopts whichever neighbour's painted pixel is nearest.</summary>
+    /// <summary>Two sweeps, in which each pixel takes the shortest way through the neighbours already swept.</summary>
+    [MethodImpl(Hot)]
     private float[] DistancesFromPaint()
     {
-        var nearest = new Vector2[colors.Length];
+        const float Diagonal = 1.35f;
+        var distances = new float[colors.Length];
         for (var i = 0; i < colors.Length; i++)
-            nearest[i] = colors[i].A > 0 ? Vector2.Zero : Vector2.One * side;
+            distances[i] = colors[i].A > 0 ? 0 : side;
 
-        (int X, int Y)[] earlier = [(-1, 0), (-1, -1), (0, -1), (1, -1)];
+        // The picture's margin is wider than the outline, so a step that wraps round the edge does no harm.
         foreach (var way in (int[])[1, -1])
         {
-            for (var i = way > 0 ? 0 : colors.Length - 1; (uint)i < colors.Length; i += way)
+            for (var i = way > 0 ? side + 1 : colors.Length - side - 2; (uint)i < colors.Length; i += way)
             {
-                foreach (var step in earlier)
-                {
-                    var (x, y) = (i % side + step.X * way, i / side + step.Y * way);
-                    if ((uint)x >= side || (uint)y >= side)
-                        continue;
-
-                    var offered = nearest[y * side + x] + new Vector2(step.X, step.Y) * way;
-                    nearest[i] = offered.LengthSquared < nearest[i].LengthSquared ? offered : nearest[i];
-                }
+                var above = i - way * side;
+                var straight = float.MinNative(distances[i - way], distances[above]) + 1;
+                var slanting = float.MinNative(distances[above - 1], distances[above + 1]) + Diagonal;
+                distances[i] = float.MinNative(distances[i], float.MinNative(straight, slanting));
             }
         }
 
-        return Array.ConvertAll(nearest, static offset => offset.Length);
+        return distances;
     }
 
+    [MethodImpl(Hot)]
     private byte[] Shrink(int size)
     {
         var bytes = new byte[size * size * Texture.BytesPerPixel];
         for (var i = 0; i < size * size; i++)
         {
             var sum = Color.Clear;
+            var (x, y) = (i % size * Supersampling, i / size * Supersampling);
             for (var sample = 0; sample < Supersampling * Supersampling; sample++)
             {
-                var (x, y) = (i % size * Supersampling, i / size * Supersampling);
                 var color = colors[(y + sample / Supersampling) * side + x + sample % Supersampling];
                 sum += color.WithAlpha(1) * color.A;
             }
