@@ -18,6 +18,7 @@ public interface IButtonEffect
     void PlaySound(string soundName);
 }
 
+[Singleton<IButtonEffect>(CrossContext = true)]
 public sealed class ButtonEffect : IButtonEffect
 {
     public bool State { get; set; }

@@ -169,7 +169,11 @@ public sealed class GoldCoinModel
     {
         LightingCount += num;
         if (isUpdate)
+        {
+            NewEffectCreator.Ins?.ShowGetLightningEffect();
             UpdateLighting();
+        }
+
         return LightingCount;
     }
 
