@@ -9,5 +9,6 @@ public static class GameContent
         ProductContent.Register();
         StartContent.Register();
         FarmScene.Register();
+        ProduceContent.Register();
     }
 }
