@@ -10,5 +10,6 @@ public static class GameContent
         StartContent.Register();
         FarmScene.Register();
         ProduceContent.Register();
+        IconTemplates.RegisterFigures();
     }
 }
