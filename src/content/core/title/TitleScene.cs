@@ -1,23 +1,23 @@
 namespace Zentoro.Content;
 
-/// <summary>The front of the game: the logo and the play button over a corner of the farm.</summary>
+/// <summary>The front of the game: the logo and the play button over the farm's toys.</summary>
 public static class TitleScene
 {
     public static void Build()
     {
-        TitleFarm.Build();
         var hud = HudKit.Root("Title").Having(new ZTWelcomeScene());
-        var logo = hud.Node("Logo", (0, -140)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
+        Cast(ToyTheatre.Stage(hud));
+        var logo = hud.Node("Logo", (0, -152)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
         logo.Picture("Picture", "logo", size: 1000).Having(new IdleMotion { Period = 4, Bob = (0, 7, 0) });
 
-        var play = hud.Node("Play", (0, 128), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
+        var play = hud.Node("Play", (0, 290), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
         play.Picture("Rays", "effects/rays", size: 520).Having(new IdleMotion { Spin = (0, 0, -14) });
         var face = play.RoundButton("Face", "icons/play", Hue.Orange, size: 310);
         play.WithLocalPositionPreset("初始", play.LocalPosition);
 
         var privacy = hud.SceneObject.Add(new PrivateDemo { AgreenMent = new("Agreement", AgreementWindow.Build) });
-        var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-62, 62), 88)
-            .Pinned(Anchor.BottomRight).OnClick(privacy.ClickPrivateAgreenMentManual).Inactive();
+        var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-58, -58), 88)
+            .Pinned(Anchor.TopRight).OnClick(privacy.ClickPrivateAgreenMentManual).Inactive();
 
         var debug = hud.Node("Debug", (120, -50)).Pinned(Anchor.TopLeft);
         debug.SetActive(Application.IsDebugBuild);
@@ -33,6 +33,16 @@ public static class TitleScene
             QuickTestButton = DebugEntry(debug, "Quick test", -76),
             AllUnlockButton = DebugEntry(debug, "Unlock all", -152),
         });
+    }
+
+    private static void Cast(RectTransform stage)
+    {
+        ToyTheatre.Tractor(stage, x: -370, size: 165, heading: 138, VehicleStates.Idle);
+        ToyTheatre.Stand(stage, Animals.Models["牛13"], (255, -275), size: 150, heading: 212);
+        ToyTheatre.Stand(stage, Animals.Models["羊13"], (455, -325), size: 130, heading: 205);
+        ToyTheatre.Stand(stage, Animals.Models["鸡12"], (55, -345), size: 135, heading: 205);
+        ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-45, -342), size: 135, heading: 165);
+        ToyTheatre.Stand(stage, Animals.Models["兔13"], (590, -300), size: 190, heading: 200);
     }
 
     private static SimpleAnimationData Hop() => new SimpleAnimationData { name = "Hop" }
