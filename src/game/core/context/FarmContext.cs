@@ -88,6 +88,8 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>What the vehicle drives into.</summary>
     private void BindVehicle()
     {
+        commandBinder.Bind<FarmTriggerSignal, FarmTriggerCommand>(CommandMode.Pooled);
+        commandBinder.Bind<AreaTriggerSignal, AreaTriggerCommand>(CommandMode.Pooled);
     }
 
     /// <summary>Decorating and the thief.</summary>

@@ -113,6 +113,9 @@ public sealed partial class RoleModel
         Take(FarmobileType.拖拉机);
     }
 
+    /// <summary>Records what the player drives, for a change that the view has already made.</summary>
+    public void Take(FarmobileData record) => (CurrentFarmobileType, CurrentFarmobile) = (record.FarmobileType, record);
+
     public void ChangeSeed(PlantSeed seed) => (Sow.HasSeed, Sow.PlantSeed) = (true, seed);
 
     public void AddOil()
@@ -160,7 +163,7 @@ public sealed partial class RoleModel
             CurrentFarmobile = record;
     }
 
-    private void Take(FarmobileType type) => (CurrentFarmobileType, CurrentFarmobile) = (type, GetFarmobile(type));
+    private void Take(FarmobileType type) => Take(GetFarmobile(type));
 
     private void Replace(FarmobileType type, FarmobileData record)
     {

@@ -1,0 +1,225 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>Decides when the player may drive, and runs the vehicle's changes, work, transfers and station visits.</summary>
+public sealed partial class RoleMediator : Mediator<RoleView>
+{
+    /// <summary>The position preset at which a visit starts, unless a pose was saved.</summary>
+    public const string HomePreset = "默认";
+
+    private const float WorkEffectSeconds = 1;
+
+    private static readonly Vector3 FacingCamera = (0, 40, 0);
+
+    [Inject] private readonly InjectionBinder _binder = null!;
+    [Inject] private readonly IConfig _config = null!;
+    [Inject] private readonly UpgradeModel _upgrades = null!;
+    [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly GuideModel _guide = null!;
+    [Inject] private readonly WarehouseModel _warehouse = null!;
+    [Inject] private readonly ChangeAgriculturalEndSignal _changeEnded = null!;
+    [Inject] private readonly ProductShowLightingSignal _showLightning = null!;
+    [Inject] private readonly ClickShowProgressSignal _showProgress = null!;
+    [Inject] private readonly ClickHarvestBonusSignal _bonusClicked = null!;
+
+    private MouseState _pointer = null!;
+    private RoleMove _move = null!;
+    private Routine? _work;
+
+    [Inject] public RoleModel RoleModel { get; private set; } = null!;
+
+    [Inject] public IButtonEffect ButtonEffect { get; private set; } = null!;
+
+    public NavAgent NavMeshAgent { get; private set; } = null!;
+
+    /// <summary>A held finger steers.</summary>
+    public bool OpenDrag { get; private set; }
+
+    /// <summary>A new press would drive.</summary>
+    public bool IsDrivingOpen => OpenDrag && _pointer.Enabled;
+
+    private FarmobileType Driven => RoleModel.CurrentFarmobileType;
+
+    private bool IsAnyBroken => RoleModel.IsAnyVehicleBroken() != FarmobileType.Null;
+
+    [Listens<OpenDriveSignal>]
+    [Listens<UnlockModelEndSignal>]
+    public void OpenMouseStateEvent() => _pointer.Enabled = OpenDrag = true;
+
+    public void HideFingerImage()
+    {
+        OpenDrag = false;
+        View.FingerImage.SetActive(false);
+    }
+
+    public void DriveClose()
+    {
+        RoleMove.StopMoveSound();
+        HideFingerImage();
+        _pointer.Enabled = NavMeshAgent.Enabled = false;
+    }
+
+    [Listens<StopDriveSignal>]
+    [Listens<OpenMapSignal>]
+    public void StopDrive()
+    {
+        View.PlayAnimator(FarmobileState.待机);
+        DriveClose();
+    }
+
+    /// <summary>A touch ended on something: if it is a sown plot, shows how its crop is doing.</summary>
+    public void ClickProductShowInfo(Transform hit)
+    {
+        const int cropIndex = 2;
+        if (!hit.Name.Contains("种植") || hit.ChildCount <= cropIndex)
+            return;
+
+        var crop = hit.Child(cropIndex);
+        _showLightning.Dispatch(crop, true, false);
+        _showProgress.Dispatch(crop, true);
+    }
+
+    public void ClickHarvestBonusShowWindow(Transform hit) => _bonusClicked.Dispatch(hit);
+
+    protected override void OnRegister()
+    {
+        _binder.BindValue(View, RoleView.BindingName);
+        PlantSeeds = _config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List;
+        View.Init(RoleModel.GetFarmobile(Driven));
+        View.ChangeEndSignal.AddListener(ChangeEnd);
+        View.DownSeedSignal.AddListener(DownSeed);
+        View.CarSelfEffect?.HideAll();
+        ButtonEffect.StartAction = _ => HideFingerImage();
+
+        NavMeshAgent = Require<NavAgent>();
+        _move = new RoleMove(this);
+        _pointer = SceneObject.Add<MouseState>().SetAction(_move.MouseDown, _move.MouseDowning, _move.MouseUp);
+        _pointer.Enabled = false;
+
+        if (DataManager.Prefs.GetInt("FirstEnterFarm") == 1)
+            Transform.SetPosition(HomePreset);
+        Application.LowMemory += LowMemory;
+        _upgrades.isClickOK = false;
+    }
+
+    /// <summary>Runs an action after some game time, unless the farm has closed by then.</summary>
+    private void After(float seconds, Action action) => this.InvokeWaitForSeconds(action, seconds);
+
+    /// <summary>Leaves the need being served, and goes on with the given vehicle.</summary>
+    private void LeaveNeed(FarmobileType vehicle)
+    {
+    }
+
+    [Listens<CloseMapSignal>]
+    private void CloseMap()
+    {
+        if (!RoleModel.IsTransferIng)
+            OpenMouseStateEvent();
+    }
+
+    [Listens<ChangeFarmobileSignal>]
+    private void ChangeFarmobile(FarmobileData record)
+    {
+        var type = record.FarmobileType;
+        if (!View.WouldChange(type))
+        {
+            if (type != FarmobileType.Null)
+                OpenMouseStateEvent();
+            return;
+        }
+
+        if (type != FarmobileType.播种车)
+            View.HideSeed(true);
+        MeetChange();
+        View.HideOilTip(type);
+        View.ChangeFarmobile(record);
+    }
+
+    private void MeetChange()
+    {
+        RoleModel.Changing = ButtonEffect.State = true;
+        DriveClose();
+    }
+
+    private void ChangeEnd()
+    {
+        RoleModel.Changing = false;
+        ShowSeed();
+        var isHeld = RoleModel.Breed.IsBuyingAnimal || RoleModel.EnterFarmCameraMove || RoleModel.IsTransferIng
+            || _wallet.IsLevelUping || _warehouse.OpenState;
+        if (!isHeld)
+        {
+            var progress = _guide.GuideData;
+            if (!progress.JQ.IsCompleteOrder || progress.NewGuideEnd || !_guide.IsGuiding)
+                OpenMouseStateEvent();
+            ButtonEffect.State = false;
+        }
+
+        _changeEnded.Dispatch();
+        if (IsSeederInField && !RoleModel.Sow.State && !RoleModel.Sow.HasSeed && RoleModel.Oil > 0)
+            _choseSeed.Dispatch();
+    }
+
+    [Listens<FarmobileWorkingSignal>]
+    private void FarmobileWorking()
+    {
+        StopRoutine(_work);
+        if (View.CarSelfEffect is not { } effects)
+            return;
+
+        effects.Work();
+        _work = this.InvokeWaitForSeconds(StopWorking, WorkEffectSeconds);
+    }
+
+    private void StopWorking()
+    {
+        SoundManager.Instance.DestroySound(AudioKeys.Sound.h03fmb01035);
+        View.CarSelfEffect?.StopWork();
+    }
+
+    [Listens<AreaTriggerSignal>]
+    private void AreaTrigger(string area, bool entered)
+    {
+        _move.ChangeSpeed(area, entered);
+        if (entered)
+        {
+            View.HideTrace();
+            if (!RoleModel.IsTransferIng)
+                View.ShowOilTip(area);
+        }
+        else
+        {
+            View.HideSeed(true);
+            View.StartRoutine(View.LeaveArea());
+            View.HideOilTip(Driven);
+        }
+    }
+
+    [Listens<ThiefCreateSignal>]
+    private void ThierCreate()
+    {
+        if (!Driven.WorksPlots())
+            return;
+
+        View.FarmobileReturn();
+        RoleModel.ThiefFarmobileChange();
+        View.Change(RoleModel.CurrentFarmobile);
+    }
+
+    [Listens<UpdateFarmobilePositionSignal>]
+    private void UpdateFarmobilePosition() => _move.SetTargetPosition();
+
+    [Listens<OilUpdateSignal>]
+    private void OilUpdate() => View.OilUpdate();
+
+    [Listens<MouseButtonUpSignal>]
+    private void MouseButtonUp() => View.HideOilTip(Driven);
+
+    [Listens<DrySignal>]
+    private void Dry(bool on) => View.Dry(on);
+
+    [Listens<HideTraceSignal>]
+    private void HideTrace() => View.HideTrace();
+
+    [Listens<PPLookCameraSignal>]
+    private void PPLookCamera() => Transform.EulerAngles = FacingCamera;
+}
