@@ -18,6 +18,7 @@ public static class FarmScene
         // Machines
 
         // Vehicle and stations
+        VehicleObjects.Build(stage);
 
         // HUD
 

@@ -63,9 +63,12 @@ public sealed partial class RoleMediator
         _hideNeeds.Dispatch();
         _wallet.LevelUp();
         _wallet.IsLevelUping = ButtonEffect.State = true;
+        NewEffectCreator.Ins.ShowLevelUpEffect(_wallet.Level, () =>
+        {
             After(UnlockShotDelay, _showUnlock.Dispatch);
             After(ExpRedrawDelay, () => _updateExp.Dispatch(true));
             After(CelebrationSeconds, EndCelebration);
+        });
     }
 
     private void EndCelebration()
@@ -104,6 +107,7 @@ public sealed partial class RoleMediator
         if (Driven.WorksPlots())
         {
             View.UpgradeHide(RoleModel.GetFarmobile(FarmobileType.Null));
+            NewEffectCreator.Ins.HideNearlBrokenEffect();
         }
     }
 

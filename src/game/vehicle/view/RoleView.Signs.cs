@@ -50,6 +50,7 @@ public sealed partial class RoleView
             return;
 
         _isSeedShown = true;
+        _seedSprites ??= RM.Resources.Load<SceneObject>(SeedIcons, ".prefab")!.Require<IconSprite>().Sprites;
         SeedSpriteRenderer.Sprite = _seedSprites?.Find(sprite => sprite.Name == seedName);
         Seed.KillTweens();
         Seed.LocalScale = Vector3.Zero;
