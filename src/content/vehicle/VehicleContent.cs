@@ -10,6 +10,7 @@ public static class VehicleContent
         Resources.AddTemplate(Folder + RoleView.DriverName, () => DriverModel.Farmer.Instantiate());
         foreach (var (name, controller) in DriverMoves.Controllers)
             Resources.Add($"{Folder}RoleAnimator/{name}", () => controller);
+        WearEffects.Register();
         foreach (var type in Enum.GetValues<FarmobileType>().Skip(1))
         {
             foreach (var grade in type.Wears() ? Enum.GetValues<FarmobileGrade>() : [FarmobileGrade.默认])

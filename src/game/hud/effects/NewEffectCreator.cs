@@ -26,6 +26,8 @@ public sealed class NewEffectCreator : Behaviour
     public static NewEffectCreator? Ins =>
         _instance = _instance.OrNull() ?? SceneObject.FindComponent<NewEffectCreator>();
 
+    private static Transform? ShownVehicle => SceneObject.FindComponent<RoleView>()?.FarmobileObj?.Transform;
+
     public static string PathOf(string effect) => $"Effect/农场新增特效/{effect}/{effect}";
 
     /// <summary>Where the lightning items of plots and machines fly from.</summary>
@@ -42,7 +44,19 @@ public sealed class NewEffectCreator : Behaviour
         HideAfter(1.3f, Show(LightningGlow, counter, AudioKeys.Sound.h04fmb05011));
     }
 
+    public void ShowNearlyBrokenEffect()
+    {
+        if (ShownVehicle is { } vehicle)
+            Show(Smoke, vehicle);
+    }
+
     public void HideNearlBrokenEffect() => Made(Smoke)?.SetActive(false);
+
+    public void ShowBrokenEffect()
+    {
+        if (ShownVehicle is { } vehicle)
+            HideAfter(2.5f, Show(Breakdown, vehicle, AudioKeys.Sound.h04fmb05004));
+    }
 
     public void ShowMaxExpEffect()
     {

@@ -63,7 +63,7 @@ public sealed partial class RoleMediator
         _hideNeeds.Dispatch();
         _wallet.LevelUp();
         _wallet.IsLevelUping = ButtonEffect.State = true;
-        NewEffectCreator.Ins.ShowLevelUpEffect(_wallet.Level, () =>
+        NewEffectCreator.Ins!.ShowLevelUpEffect(_wallet.Level, () =>
         {
             After(UnlockShotDelay, _showUnlock.Dispatch);
             After(ExpRedrawDelay, () => _updateExp.Dispatch(true));
@@ -107,7 +107,7 @@ public sealed partial class RoleMediator
         if (Driven.WorksPlots())
         {
             View.UpgradeHide(RoleModel.GetFarmobile(FarmobileType.Null));
-            NewEffectCreator.Ins.HideNearlBrokenEffect();
+            NewEffectCreator.Ins!.HideNearlBrokenEffect();
         }
     }
 

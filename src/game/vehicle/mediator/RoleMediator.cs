@@ -7,6 +7,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     public const string HomePreset = "默认";
 
     private const float WorkEffectSeconds = 1;
+    private const float WreckSeconds = 2.2f;
 
     private static readonly Vector3 FacingCamera = (0, 40, 0);
 
@@ -87,6 +88,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
         View.Init(RoleModel.GetFarmobile(Driven));
         View.ChangeEndSignal.AddListener(ChangeEnd);
         View.DownSeedSignal.AddListener(DownSeed);
+        RoleModel.BrokeDownSignal.AddListener(BrokeDown);
         View.CarSelfEffect?.HideAll();
         ButtonEffect.StartAction = _ => HideFingerImage();
 
@@ -175,6 +177,13 @@ public sealed partial class RoleMediator : Mediator<RoleView>
         SoundManager.Instance.DestroySound(AudioKeys.Sound.h03fmb01035);
         View.CarSelfEffect?.StopWork();
     }
+
+    /// <summary>Lets the wreck smoke for a moment, and then sets the driver down to walk on.</summary>
+    private void BrokeDown() => Tweens.DelayedCall(WreckSeconds, () =>
+    {
+        LeaveNeed(FarmobileType.Null);
+        View.VehicleBrokenEffect(_openDrive.Dispatch);
+    }).WithTarget(this);
 
     [Listens<AreaTriggerSignal>]
     private void AreaTrigger(string area, bool entered)

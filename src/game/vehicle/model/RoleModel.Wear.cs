@@ -18,6 +18,9 @@ public sealed partial class RoleModel
 
     public FarmobilesDurability Durability { get; }
 
+    /// <summary>The vehicle being driven has just fallen apart.</summary>
+    public Signal BrokeDownSignal { get; } = new();
+
     /// <summary>The vehicle that is broken or nearly so, if any.</summary>
     public FarmobileType BrokenFarmobileType { get; set; }
 
@@ -102,11 +105,15 @@ public sealed partial class RoleModel
         (BrokenFarmobileType, BrokenFarmobileGrade) = (CurrentFarmobileType, CurrentFarmobile.FarmobileGrade);
         _nearlyBroken.Dispatch();
         _worn.Dispatch();
+        NewEffectCreator.Ins?.ShowNearlyBrokenEffect();
     }
 
     private void BreakDown()
     {
+        NewEffectCreator.Ins?.HideNearlBrokenEffect();
+        NewEffectCreator.Ins?.ShowBrokenEffect();
         _stopDrive.Dispatch();
+        BrokeDownSignal.Dispatch();
         SoundManager.Instance.DestroySound(WorkSound);
         BrokeVehicle(BrokenFarmobileType, BrokenFarmobileGrade);
         _worn.Dispatch();

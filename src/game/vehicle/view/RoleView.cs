@@ -163,7 +163,7 @@ public sealed partial class RoleView : View
         base.OnStart();
         ShowTrace(_type);
         if (RoleModel.BrokenFarmobileType != FarmobileType.Null && RoleModel.IsAnyVehicleBroken() == FarmobileType.Null)
-            NewEffectCreator.Ins.ShowNearlyBrokenEffect();
+            NewEffectCreator.Ins!.ShowNearlyBrokenEffect();
     }
 
     // Clips are shared by every visit and every grade, so the event of an earlier change must go first.
