@@ -1,0 +1,216 @@
+using System.Collections;
+
+namespace Zentoro.Farmobile;
+
+/// <summary>Turns the HUD's presses into requests, and keeps its card, tips and hint up to date.</summary>
+public sealed partial class FarmUIMediator : Mediator<FarmUIView>
+{
+    public const string GuideMaskName = "GuideMask";
+
+    private const float WatchdogSeconds = 5;
+    private const float PondWatchdogSeconds = 10;
+
+    [Inject] private readonly InjectionBinder _binder = null!;
+    [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly RoleModel _role = null!;
+    [Inject] private readonly GuideModel _guide = null!;
+    [Inject] private readonly UnlockModel _unlocks = null!;
+    [Inject] private readonly ThiefModel _thief = null!;
+    [Inject] private readonly IDecorateModel _decorating = null!;
+    [Inject] private readonly ProductModel _stock = null!;
+    [Inject] private readonly OrderModel _orders = null!;
+    [Inject] private readonly IWarehouseModel _warehouse = null!;
+    [Inject] private readonly RipeTipLogic _ripeTip = null!;
+    [Inject] private readonly IPushUnlockModel _pushUnlock = null!;
+    [Inject] private readonly IButtonEffect _buttonEffect = null!;
+    [Inject] private readonly WarehouseSignal _openWarehouse = null!;
+    [Inject] private readonly DecorateSignal _decorate = null!;
+    [Inject] private readonly OpenMapSignal _openMap = null!;
+    [Inject] private readonly EnterGuideSignal _enterGuide = null!;
+
+    private bool _allOrderMeet;
+    private bool _isInitComplete;
+    private Routine? _downRoutine;
+
+    protected override void OnRegister()
+    {
+        View.Init();
+        View.WarehouseSignal.AddListener(DownWarehouse);
+        View.DecorateSignal.AddListener(DownDecorate);
+        ListenToBait();
+        View.MapSignal.AddListener(DownMap);
+        ListenToWindows();
+        HidePushOrderView(false);
+        _pushUnlock.PushAction = ShowUnlockTip;
+        _pushUnlock.HideAction = () => HideUnlockTip(true);
+        _farmobileType = _role.CurrentFarmobileType;
+        _binder.BindValue(View.GuideMask, GuideMaskName);
+        CheckOrders();
+        _ripeTip.StartCountTime();
+        _ripeTip.UpdateSignal.AddListener(UpdateMapTip);
+        _ripeTip.BackSignal.AddListener(() => View.BackMapTip(true));
+        UpdateLighting();
+        ChangeLightningUIActive(true);
+    }
+
+    partial void ListenToBait();
+
+    private void DownMap()
+    {
+        _wallet.isMapOpen = true;
+        _wallet.ChangeInterruptState();
+        if (!_guide.IsGuiding && _guide.GuideData.NewGuideEnd)
+            _enterGuide.Dispatch(true, false);
+        _openMap.Dispatch(OpenMapType.正常打开);
+        EventCollectLogic.ClickMapButton();
+    }
+
+    private void DownWarehouse()
+    {
+        if (!_role.Sow.State)
+            _openWarehouse.Dispatch(true);
+    }
+
+    private void DownDecorate()
+    {
+        _decorate.Dispatch(!_decorating.OpenState);
+        SoundManager.Instance.DestroyAllSound(SoundID.人声);
+        EventCollectLogic.ClickDecorateButton();
+        EventCollectLogic.EnterStep(StepType.装饰);
+    }
+
+    [Listens<BackSignal>]
+    private void Back() => View.Back();
+
+    [Listens<WarehouseFullSignal>]
+    private void WarehouseFull() => View.WarehouseFull();
+
+    [Listens<WarehouseHarvestSignal>]
+    private void WarehouseHarvest() => View.PlayWarehouseHarvestEffect();
+
+    [Listens<WarehouseSignal>]
+    private void WarehouseState(bool open)
+    {
+        AllowAllOrderMeetEffect(!open);
+        if (open)
+        {
+            EventCollectLogic.AnalyticsEnter("商店");
+            StopOrderCard();
+            View.EnterSecond();
+            EventCollect.Sends("FMEV062");
+            EventCollectLogic.ClickWarehouseButton();
+            EventCollectLogic.EnterStep(StepType.商店);
+        }
+        else
+        {
+            SoundManager.Instance.DestroyAllSound(SoundID.人声);
+            EventCollect.PagePath("Farmobile-商店", "返回键");
+        }
+
+        View.Warehouse(open);
+    }
+
+    /// <summary>An order is ready if the stock covers it alone; the effect needs it to cover all together.</summary>
+    [Listens<WarehouseChangeSignal>]
+    private void CheckOrders()
+    {
+        var missing = new Dictionary<string, int>();
+        foreach (var order in _orders.Orders)
+        {
+            order.Meet = true;
+            for (var line = 0; line < order.Products.Count; line++)
+            {
+                var (name, count) = (order.Products[line].Name, Math.Max(0, order.Missing(line)));
+                missing[name] = missing.GetValueOrDefault(name) + count;
+                order.Meet &= _stock.GetNum(name) >= count;
+            }
+        }
+
+        _allOrderMeet = missing.All(product => _stock.GetNum(product.Key) >= product.Value);
+        AllowAllOrderMeetEffect(true);
+    }
+
+    [Listens<ChangeAllOrderMeetEffectStateSignal>]
+    private void AllowAllOrderMeetEffect(bool isAllowed) =>
+        View.AllOrderMeetEffect.SetActive(isAllowed && _allOrderMeet);
+
+    [Listens<OnDestroyDataSetSignal>]
+    private void OnDestroyDataSet()
+    {
+        if (!_guide.IsGuiding)
+            _stock.Save();
+    }
+
+    private void ShowPushOrderView(Order order, IIcon icon)
+    {
+        _warehouse.PushOrderState = true;
+        View.ShowPushOrderView(order, icon);
+        View.NewOrderTip.SetActive(false);
+    }
+
+    [Listens<HidePushOrderViewSignal>]
+    private void HidePushOrderView(bool animation)
+    {
+        _warehouse.PushOrderState = false;
+        View.HidePushOrderView(animation);
+    }
+
+    private void StopOrderCard()
+    {
+        HidePushOrderView(false);
+    }
+
+    private void ShowUnlockTip(Sprite sprite, int price)
+    {
+        _unlocks.TipState = true;
+        View.ShowUnlockModelTipView(sprite, price);
+    }
+
+    private void HideUnlockTip(bool animation)
+    {
+        _unlocks.TipState = false;
+        View.HideUnlockModelTipView(animation);
+    }
+
+    private void UpdateMapTip()
+    {
+        if (!_guide.IsGuideRipeTip)
+        {
+            if (_guide.IsGuiding || _thief.HasThief)
+                return;
+
+            _ripeTip.MapTipProduct = _ripeTip.GetMapProductTip();
+        }
+
+        View.UpdateMapProduct(_ripeTip.MapTipProduct);
+    }
+
+    [Listens<RoleDemandInitSignal>]
+    private void RoleDemandInit() => _isInitComplete = true;
+
+    [Listens<MouseButtonDownSignal>]
+    private void StopWatchdog() => StopRoutine(_downRoutine);
+
+    [Listens<MouseButtonUpSignal>]
+    private void RestartWatchdog()
+    {
+        if (!SceneObject.ActiveInHierarchy || !_isInitComplete)
+            return;
+
+        StopWatchdog();
+        _downRoutine = StartRoutine(ReleaseForgottenLock());
+    }
+
+    private IEnumerator ReleaseForgottenLock()
+    {
+        yield return Wait.Seconds(_role.IsFishPond ? PondWatchdogSeconds : WatchdogSeconds);
+
+        // A shower holds the lock for good reason, and may begin long after the touch that earned it.
+        while (RewardShower.IsAnyRunning)
+            yield return null;
+
+        if (_buttonEffect.State)
+            DebugBuild.LogError("出现无法点击情况");
+        _buttonEffect.State = false;
+    }
+}
