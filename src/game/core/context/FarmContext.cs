@@ -73,6 +73,8 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>The fields, and the triggers that all plots share.</summary>
     private void BindCrops()
     {
+        commandBinder.Bind<LandTriggerSignal, LandTriggerCommand>(CommandMode.Pooled);
+        injectionBinder.BindFactory<IIStateManager, PlantStateManager>(PlantStateManager.BindingName);
     }
 
     /// <summary>The pens, their troughs and the pond.</summary>
@@ -83,6 +85,7 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>The item picker and the dispatch of goods.</summary>
     private void BindOrders()
     {
+        commandBinder.Bind<ChoseBoxSignal, ChoseBoxCommand>();
     }
 
     /// <summary>What the vehicle drives into.</summary>

@@ -1,0 +1,193 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>Switching to another kind of need: a vehicle, an animal to buy or something to do at the pond.</summary>
+public sealed partial class Demand
+{
+    /// <summary>The step that is left when the seed picker closes. Other steps are named after their area.</summary>
+    public const string SeedStep = "Plant";
+
+    private const string BuyAnimalEvent = "FMEV066";
+
+    [Inject] private readonly IButtonEffect _buttonEffect = null!;
+//~FishPondManager    [Inject] private readonly FishPondManager _pond = null!;
+    [Inject] private readonly ClickDemandSignal _chosen = null!;
+    [Inject] private readonly OpenDriveSignal _openDrive = null!;
+    [Inject] private readonly StopDriveSignal _stopDrive = null!;
+    [Inject] private readonly FishSignal _startFishing = null!;
+    [Inject] private readonly FishEndSignal _endFishing = null!;
+    [Inject] private readonly BaitHideSignal _hideBait = null!;
+    [Inject] private readonly ChoseBoxSignal _openPicker = null!;
+    [Inject] private readonly ChoseBoxHideSignal _hidePicker = null!;
+    [Inject] private readonly ChoseAnimalSignal _chooseAnimal = null!;
+    [Inject] private readonly DissolveSignal _releaseFollowers = null!;
+    [Inject] private readonly HideDemandSignal _hideRow = null!;
+
+    /// <summary>False until the opening flight over the farm has ended.</summary>
+    private bool _isClick;
+
+    /// <summary>A bubble over the vehicle was tapped, and the switch is about to be made.</summary>
+    public Signal DownDemandSignal { get; } = new();
+
+    private bool IsOnFoot => _role.CurrentFarmobileType == FarmobileType.Null;
+
+    /// <param name="demand">The name of a <see cref="DemandType"/>.</param>
+    /// <param name="farmobileType">What to drive if that is "Null".</param>
+    public void DownRoleDemand(string demand, FarmobileType farmobileType = FarmobileType.Null)
+    {
+        var kind = Enum.Parse<DemandType>(demand);
+        var isChosen = kind == CurrentClickDemandType;
+        if (isChosen && kind != DemandType.Null)
+            _openDrive.Dispatch();
+
+        if (!_isClick || _role.Changing || (isChosen && !IsOnFoot))
+            return;
+
+        DownDemandSignal.Dispatch();
+        EnterDemand(kind, farmobileType);
+    }
+
+    /// <param name="demandType">The kind of need to serve from now on.</param>
+    /// <param name="farmobileType">What to drive if that is <c>Null</c>.</param>
+    public void EnterDemand(DemandType demandType, FarmobileType farmobileType = FarmobileType.Null)
+    {
+        EventCollectLogic.ClickDemand(demandType);
+        CurrentClickDemandType = demandType;
+        _chosen.Dispatch(demandType);
+
+        var isAtPond = demandType is DemandType.Fish or DemandType.鱼食 or DemandType.渔网;
+        if (demandType != DemandType.鱼食 && _role.FishDemand == DemandType.鱼食)
+            _hideBait.Dispatch();
+
+        if (isAtPond)
+        {
+            StartAtPond(demandType);
+        }
+        else
+        {
+            StartOnLand(demandType);
+            LeavePond();
+        }
+
+        if (demandType is not (DemandType.小麦 or DemandType.胡萝卜 or DemandType.鱼食))
+            PutFeedAway();
+        if (demandType == DemandType.Null)
+            _role.ChangeFarmobile(farmobileType);
+        CreateArrow(demandType);
+    }
+
+    /// <summary>Where a young animal lives. Null for fish, and for needs that are no animal.</summary>
+    private static AreaType? PenOf(DemandType kind) => kind switch
+    {
+        DemandType.Chicken => AreaType.鸡圈,
+        DemandType.Rabbit => AreaType.兔圈,
+        DemandType.Cow => AreaType.牛圈,
+        DemandType.Sheep => AreaType.羊圈,
+        _ => null,
+    };
+
+    private void StartOnLand(DemandType kind)
+    {
+        if (kind is DemandType.小麦 or DemandType.胡萝卜)
+        {
+            _role.Feed.FeedType = kind;
+            _role.ChangeFarmobile(FarmobileType.杆子);
+        }
+        else if (kind.NeedsVehicle() || kind == DemandType.盒子)
+        {
+            _role.ChangeFarmobile(Enum.Parse<FarmobileType>(kind.ToString()));
+        }
+        else if (PenOf(kind) is { } pen)
+        {
+            EventCollect.Sends(BuyAnimalEvent);
+            if (IsOnFoot)
+                _stopDrive.Dispatch();
+            else
+                _role.ChangeFarmobile(FarmobileType.Null);
+
+            _openPicker.Dispatch(Enum.Parse<ItemType>(kind.ToString()));
+            _chooseAnimal.Dispatch(pen);
+        }
+    }
+
+    private void StartAtPond(DemandType activity)
+    {
+        _startFishing.Dispatch(activity);
+        if (activity == DemandType.Fish)
+            EventCollect.Sends(BuyAnimalEvent);
+
+        (_role.IsFishPond, _role.FishDemand) = (true, activity);
+        if (!IsOnFoot)
+            _role.ChangeFarmobile(FarmobileType.Null);
+//~FishPondManager        else if (_pond.CurrentDemandType != DemandType.Null)
+//~FishPondManager            _pond.ChangeEnd();
+    }
+
+    private void LeavePond()
+    {
+        if (_role.FishDemand != DemandType.Null)
+        {
+            _role.FishDemand = DemandType.Null;
+            _endFishing.Dispatch();
+        }
+
+        _role.IsFishPond = false;
+    }
+
+    private void PutFeedAway()
+    {
+        if (_role.Feed.FeedType == DemandType.Null)
+            return;
+
+        _role.Feed.FeedType = DemandType.Null;
+        if (_role.FollowAnimalCount > 0)
+            _releaseFollowers.Dispatch(_role.Feed.AreaType);
+    }
+
+    private void DownDemand(SceneObject bubble, DownEvent press)
+    {
+        if (!_isClick || _role.Changing)
+            return;
+
+        _buttonEffect.Play(bubble.Transform, () =>
+        {
+            if (DemandDatas.Find(need => need.Transform == bubble.Transform) is { } need)
+                EnterDemand(need.DemandType);
+        });
+    }
+
+    [Listens<FirstEnterEndSignal>]
+    private void Enter() => _isClick = true;
+
+    [Listens<ThiefCreateSignal>]
+    private void ThiefCreate() => CreateArrow(DemandType.Null);
+
+    [Listens<FishBackSignal>]
+    private void FishBack()
+    {
+        _hideRow.Dispatch(false, true);
+        EnterDemand(DemandType.Null, FarmobileType.拖拉机);
+    }
+
+    [Listens<ExitStepSignal>]
+    private void ExitStep(string areaName)
+    {
+        if (_role.Sow.State && areaName == SeedStep)
+        {
+            _hidePicker.Dispatch();
+            if (!_role.Sow.HasSeed)
+                CreateArrow(DemandType.Null);
+        }
+
+        if (_role.Breed.IsBuyingAnimal && areaName == Enum.GetName(_role.Breed.AreaType))
+        {
+            _role.IsFishPond = false;
+            _hidePicker.Dispatch();
+            CreateArrow(DemandType.Null);
+            CurrentClickDemandType = DemandType.Null;
+        }
+        else if (_role.Feed.FeedType != DemandType.Null && areaName == _role.Feed.AreaType)
+        {
+            CreateArrow(DemandType.Null);
+        }
+    }
+}

@@ -1,0 +1,170 @@
+using System.Collections;
+
+namespace Zentoro.Farmobile;
+
+/// <summary>Decides when the row of needs shows: chiefly from a lift of the finger until the next drive.</summary>
+public sealed partial class RoleDemandMediator : Mediator<RoleDemandView>
+{
+    private const float RefreshInterval = 1f;
+    private const float SeedChangeDelay = 0.3f;
+
+    [Inject] private readonly RoleModel _role = null!;
+    [Inject] private readonly Demand _demand = null!;
+    [Inject] private readonly DemandShowLogic _needs = null!;
+    [Inject] private readonly GuideModel _guide = null!;
+    [Inject] private readonly ThiefModel _thief = null!;
+    [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly WorkBonusControlModel _coinBag = null!;
+    [Inject] private readonly IWarehouseModel _warehouse = null!;
+    [Inject] private readonly IDecorateModel _decorating = null!;
+    [Inject] private readonly IButtonEffect _buttonEffect = null!;
+    [Inject] private readonly RolePopupDemandSignal _poppedUp = null!;
+    [Inject] private readonly RoleCloseDemandSignal _closed = null!;
+    [Inject] private readonly ShowAllAnimalLightingSignal _showLightning = null!;
+    [Inject] private readonly ChoseSeedSignal _chooseSeed = null!;
+
+    private Routine? _refreshRoutine;
+
+    /// <summary>False while a station, the map or decorating has the screen.</summary>
+    private bool _canShow = true;
+
+    /// <summary>False until the camera has settled on the vehicle.</summary>
+    private bool _demandRuning;
+
+    /// <summary>The row stands over the pond instead of the vehicle.</summary>
+    private bool _isInFishPond;
+
+    /// <summary>The row is up between two things to do at the pond, where touches do not fold it away.</summary>
+    private bool _isFishPondShowDemand;
+
+    private bool _isDown;
+    private bool _isSnow;
+
+    private bool FollowsFinger => !_guide.IsGuiding && _demandRuning && !_isFishPondShowDemand;
+
+    private bool IsCovered => _warehouse.OpenState || _decorating.OpenState || !_canShow || _buttonEffect.State;
+
+    private bool IsOccupied =>
+        _thief.HasThief || _role.IsFishPond || _role.IsGoBroken || _role.Changing || _role.Sow.State
+        || _role.Breed.IsBuyingAnimal || _coinBag.isBonusWindowShow || _wallet.isLightingWindowShow
+        || _wallet.IsLevelUping;
+
+    private bool HasSeederLoaded => _role.CurrentFarmobileType == FarmobileType.播种车 && _role.Sow.HasSeed;
+
+    /// <summary>A vehicle that is worn out sends the child to the upgrade station, and not to other work.</summary>
+    private bool NeedsRepair =>
+        (_role.CurrentFarmobileType.Wears() && _role.GetCurrentVehicleDurability() <= RoleModel.WarningDurability)
+        || _role.IsAnyVehicleBroken() != FarmobileType.Null
+        || _role.BrokenFarmobileType != FarmobileType.Null;
+
+    protected override void OnRegister()
+    {
+        View.Init();
+        View.DownDemandSignal.AddListener(DownDemand);
+    }
+
+    private void ShowDemand(bool isRefresh)
+    {
+        if (_isInFishPond)
+            Transform.SetPosition(nameof(AreaType.鱼塘));
+        else
+            Transform.LocalPosition = Vector3.Zero;
+
+        if (_role.InCribArea || (_isSnow && _role.DemandAreaType == DemandAreaType.鱼塘))
+            return;
+
+        var kinds = _needs.GetDemand();
+        var sow = _role.Sow;
+        if (kinds.Contains(DemandType.播种车) && sow.HasSeed && sow.PlantSeed.Cost < _wallet.Num && !_role.IsEnterSudoku)
+            ShowSeed();
+        else if (NeedsRepair)
+            return;
+        else if (isRefresh)
+            View.Refresh(kinds);
+        else
+            PopUp(kinds);
+    }
+
+    private void PopUp(List<DemandType> kinds)
+    {
+        View.Show(kinds, false);
+        _poppedUp.Dispatch();
+        StopRefresh();
+        _refreshRoutine = StartRoutine(RefreshDemand());
+    }
+
+    private void ShowWithLightning()
+    {
+        ShowDemand(false);
+        _showLightning.Dispatch(false);
+    }
+
+    private void ShowSeed() => View.RoleView.ShowSeed(_role.Sow.PlantSeed.Name, _role.Sow.PlantSeed.Cost);
+
+    private IEnumerator RefreshDemand()
+    {
+        while (true)
+        {
+            ShowDemand(true);
+            yield return Wait.Seconds(RefreshInterval);
+        }
+    }
+
+    private void StopRefresh() => StopRoutine(_refreshRoutine);
+
+    private void Hide(bool animation)
+    {
+        StopRefresh();
+        View.Hide(animation);
+    }
+
+    private void DownDemand(SceneObject slot)
+    {
+        if (!_guide.IsGuiding && slot.Name == nameof(DemandType.播种车) && HasSeederLoaded)
+        {
+            _buttonEffect.State = true;
+            this.InvokeWaitForSeconds(_chooseSeed.Dispatch, SeedChangeDelay);
+            return;
+        }
+
+        _closed.Dispatch();
+        _demand.DownRoleDemand(slot.Name);
+        _isFishPondShowDemand = false;
+    }
+
+    [Listens<MouseButtonDownSignal>]
+    private void MouseButtonDown()
+    {
+        _role.IsEnterSudoku = false;
+        if (!FollowsFinger)
+            return;
+
+        _isDown = true;
+        StopRefresh();
+    }
+
+    [Listens<MouseButtonSignal>]
+    private void MouseButton()
+    {
+        if (!FollowsFinger || !View.IsShow || View.IsDownDemand)
+            return;
+
+        Hide(true);
+        _closed.Dispatch();
+    }
+
+    [Listens<MouseButtonUpSignal>]
+    private void MouseButtonUp()
+    {
+        _isDown = false;
+        if (IsCovered || IsOccupied || !_demandRuning
+            || _role.DemandAreaType is DemandAreaType.加工区 or DemandAreaType.Null)
+            return;
+
+        _needs.ShowArrow();
+        if (!_guide.IsGuiding)
+            ShowDemand(false);
+        else if (!_guide.IsSowEnd && HasSeederLoaded)
+            ShowSeed();
+    }
+}

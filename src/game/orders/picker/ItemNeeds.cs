@@ -1,0 +1,58 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>What the open orders still lack, so that the picker can mark the seeds and animals that would help.</summary>
+public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, List<Machine> machines)
+{
+    private static readonly (string Machine, string Product, string Material)[] CropRecipes =
+    [
+        ("面包机", "面包", "小麦"), ("爆米花机", "爆米花", "玉米"), ("烤炉", "南瓜派", "南瓜"), ("果酱机", "苹果酱", "苹果"),
+        ("果汁机", "草莓汁", "草莓"), ("果汁机", "葡萄汁", "葡萄"), ("烧烤架", "烤玉米", "玉米"), ("烧烤架", "烤茄子", "茄子"),
+    ];
+
+    /// <summary>Marks young animals or fish by what they give.</summary>
+    public void MarkAnimals(ItemType kind, List<ItemData> items)
+    {
+        foreach (var (index, item) in items.Index())
+        {
+            var colour = index + 1;
+            (item.IsNeed, item.IsIndirectNeed) = kind switch
+            {
+                ItemType.Chicken => (IsShort("鸡蛋"), false),
+                ItemType.Sheep => (IsShort("羊排"), !IsShort("羊排") && LacksMaterial("煎饼机", "培根煎蛋", "羊排")),
+                ItemType.Cow => (IsShort("牛奶"), !IsShort("牛奶") && LacksMaterial("乳品机", "奶酪", "牛奶")),
+                ItemType.Rabbit => (IsShort($"兔毛{colour}"), LacksMaterial("织布机", $"毛衣{colour}", $"兔毛{colour}")),
+                _ => (IsShort(item.Name), false),
+            };
+        }
+    }
+
+    /// <param name="items">The seeds.</param>
+    /// <param name="hungryPens">The open pens that have an empty trough.</param>
+    public void MarkSeeds(List<ItemData> items, IEnumerable<AreaType> hungryPens)
+    {
+        var wanted = CropRecipes
+            .Where(recipe => LacksMaterial(recipe.Machine, recipe.Product, recipe.Material))
+            .Select(recipe => recipe.Material)
+            .Concat(hungryPens.Select(pen => pen == AreaType.鸡圈 ? "小麦" : "胡萝卜").Where(feed => stock.GetNum(feed) == 0))
+            .ToHashSet();
+        foreach (var item in items)
+        {
+            item.IsNeed |= IsShort(item.Name);
+            item.IsIndirectNeed |= wanted.Contains(item.Name);
+        }
+    }
+
+    private bool IsShort(string product) => Shortfall(product) > 0;
+
+    /// <summary>The units that are neither packed nor in stock.</summary>
+    private int Shortfall(string product) =>
+        orders.Sum(order => order.Products.Index()
+            .Where(line => line.Item.Name == product)
+            .Sum(line => Math.Max(order.Missing(line.Index), 0)))
+        - stock.GetNum(product);
+
+    private bool LacksMaterial(string machine, string product, string material) =>
+        Shortfall(product) is > 0 and var missing
+        && stock.GetNum(material) < missing * machines
+            .First(row => row.Name == machine).Products.First(recipe => recipe.Material == material).Consume;
+}
