@@ -1,0 +1,217 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>
+/// The farm's camera rig. It follows the vehicle, and leaves it for pickers, stations and celebrations. The follower
+/// takes its offset anew whenever it is switched on, so the rig always comes home first.
+/// </summary>
+public sealed partial class FarmCameraView : View
+{
+    public const string DefaultShot = "默认";
+    public const float DrivingFieldOfView = 20;
+
+    /// <summary>The layer of what makes way while the child decorates.</summary>
+    public const int HiddenWhileDecoratingLayer = 23;
+
+    private const float StationSeconds = 1.5f;
+    private const float UpgradeSeconds = 2;
+    private const float UpgradeStationX = -1;
+
+    private static readonly Vector3 _decoratePositionOffset = (17, 18, 17);
+    private static readonly Vector3 _decorateEulerAngles = (35, -135, 0);
+    private static readonly Vector3 _seedOffset = (5, 5, 5);
+
+    // Pan limits, each as (XMin, XMax, YMin, YMax).
+    public Vector4 DecorateLimit;
+    public Vector4 ChickenLimit;
+    public Vector4 PigLimit;
+    public Vector4 CowLimit;
+    public Vector4 SheepLimit;
+
+    public CloudObstacle CloudObstacle = null!;
+
+    [Inject] private readonly GuideModel _guide = null!;
+
+    private Vector3 _offsetPosition;
+    private Vector3 _eulerAngles;
+
+    static FarmCameraView() => World.OnReset(() => Instance = null!);
+
+    /// <summary>Null outside the farm.</summary>
+    public static FarmCameraView Instance { get; private set; } = null!;
+
+    public JCamera JCamera { get; private set; } = null!;
+    public Camera MainCamera { get; private set; } = null!;
+    public Camera PropCamera { get; private set; } = null!;
+    public Camera DemandCamera { get; private set; } = null!;
+    public FollowTargetPosition FollowTargetPosition { get; private set; } = null!;
+    public DragCamera DragCamera { get; private set; } = null!;
+
+    private Transform Target => FollowTargetPosition.Target!;
+
+    private Vector3 Home => Target.Position + _offsetPosition;
+
+    public void Init()
+    {
+        Instance = this;
+        (DragCamera, JCamera, MainCamera) = (Require<DragCamera>(), Require<JCamera>(), Require<Camera>());
+        PropCamera = Transform.Child(nameof(PropCamera)).Require<Camera>();
+        DemandCamera = Transform.Child(nameof(DemandCamera)).Require<Camera>();
+        FollowTargetPosition = SceneObject.Add<FollowTargetPosition>();
+        StopFollowing();
+    }
+
+    /// <summary>Follows from the present pose. A position other than zero moves target and rig there.</summary>
+    public void SetTarget(Transform target, Vector3 position)
+    {
+        FollowTargetPosition.Target = target;
+        _offsetPosition = Transform.Position - target.Position;
+        _eulerAngles = Transform.EulerAngles;
+        Follow();
+        if (position == Vector3.Zero)
+            return;
+
+        target.Position = position;
+        Transform.Position = Home;
+    }
+
+    public void FocusRole() => (Transform.Position, Transform.EulerAngles) = (Home, _eulerAngles);
+
+    /// <summary>The way back to driving from most modes.</summary>
+    public void Drive()
+    {
+        MainCamera.OpenLayerMask(HiddenWhileDecoratingLayer);
+        ExitFish();
+    }
+
+    public void EnterDecorate()
+    {
+        const float seconds = 0.8f;
+        DemandCamera.Enabled = false;
+        LimitPanning(DecorateLimit);
+        MainCamera.CloseLayerMask(HiddenWhileDecoratingLayer);
+        StopFollowing();
+        Glide(_guide.IsGuiding ? JCamera.GetPosition("装饰引导镜头") : Target.Position + _decoratePositionOffset, seconds);
+        Transform.TweenRotate(_decorateEulerAngles, seconds).WithEase(Ease.Linear).OnComplete(() =>
+        {
+            if (!_guide.IsGuiding)
+                DragCamera.Enabled = true;
+        });
+    }
+
+    public void ExitDecorate() => LeavePicker();
+
+    public void FocusDecorate(Transform decoration)
+    {
+        if (!_guide.IsGuiding)
+            Glide(decoration.Position + _decoratePositionOffset, 0.5f);
+    }
+
+    public void EnterChoseAnimal(AreaType area)
+    {
+        if (area.IsPen())
+        {
+            LimitPanning(area switch
+            {
+                AreaType.鸡圈 => ChickenLimit,
+                AreaType.兔圈 => PigLimit,
+                AreaType.牛圈 => CowLimit,
+                _ => SheepLimit,
+            });
+        }
+
+        StopFollowing();
+        Glide(Home, 0.3f).OnComplete(() => DragCamera.Enabled = true);
+    }
+
+    public void ExitChoseAnimal() => LeavePicker();
+
+    public void EnterChoseSeed()
+    {
+        StopFollowing();
+        Glide(Target.Position + _seedOffset, 0.5f);
+    }
+
+    public void ChoseSeedEnd() => Glide(Home, 0.5f).OnComplete(Follow);
+
+    public void CloseCamera() => MainCamera.Enabled = PropCamera.Enabled = DemandCamera.Enabled = false;
+
+    public void OpenCamera() => MainCamera.Enabled = PropCamera.Enabled = DemandCamera.Enabled = true;
+
+    /// <param name="desc">The shot, which is named after the pond's standing point.</param>
+    public void EnterFish(string desc, Action? complete) =>
+        FlyOut(JCamera.GetPosition(desc), JCamera.GetAngle(desc), StationSeconds, complete);
+
+    public void ExitFish()
+    {
+        Transform.KillTweens();
+        FocusRole();
+        Follow();
+    }
+
+    public void EnterPetrolStation(Transform pose, Action? complete) =>
+        FlyOut(pose.Position, pose.EulerAngles, StationSeconds, complete);
+
+    public void ExitPetrolStation(Action? complete) => FlyHome(StationSeconds, complete);
+
+    public void EnterUpgrade(Action? complete)
+    {
+        var (shot, seconds) = (JCamera["升级"], _guide.IsGuiding ? 1 : UpgradeSeconds);
+        MainCamera.TweenFieldOfView(shot.fieldOfView, seconds);
+        FlyOut(shot.position, shot.eulerAngles, seconds, () =>
+        {
+            var aside = Target.Position.X > UpgradeStationX ? "升级站左" : "升级站右";
+            Target.SetPosition(aside);
+            Target.SetEulerAngles(aside);
+            complete?.Invoke();
+        });
+    }
+
+    public void ExitUpgrade(Action? complete)
+    {
+        MainCamera.TweenFieldOfView(DrivingFieldOfView, UpgradeSeconds);
+        FlyHome(UpgradeSeconds, complete);
+    }
+
+    /// <summary>Sharp when true, blurred when false.</summary>
+    public void ChangeState(bool state) => Require<MaskBlurEffect>().Enabled = !state;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Instance = null!;
+    }
+
+    private void Follow() => FollowTargetPosition.Enabled = true;
+
+    private void StopFollowing() => FollowTargetPosition.Enabled = false;
+
+    private void LimitPanning(Vector4 limit) =>
+        (DragCamera.XMin, DragCamera.XMax, DragCamera.YMin, DragCamera.YMax) = (limit.X, limit.Y, limit.Z, limit.W);
+
+    private void LeavePicker()
+    {
+        Drive();
+        DemandCamera.Enabled = true;
+        DragCamera.Enabled = false;
+    }
+
+    private Tween Glide(Vector3 position, float seconds) => Transform.TweenMove(position, seconds).WithEase(Ease.Linear);
+
+    private void FlyOut(Vector3 position, Vector3 angles, float seconds, Action? complete)
+    {
+        StopFollowing();
+        Transform.TweenMove(position, seconds);
+        Transform.TweenRotate(angles, seconds).OnComplete(complete);
+    }
+
+    private void FlyHome(float seconds, Action? complete)
+    {
+        Transform.KillTweens();
+        Transform.TweenMove(Home, seconds);
+        Transform.TweenRotate(_eulerAngles, seconds).OnComplete(() =>
+        {
+            complete?.Invoke();
+            Follow();
+        });
+    }
+}
