@@ -18,7 +18,7 @@ public static class FarmLayers
     public const int Demands = 22;
 
     /// <summary>What makes way while the child decorates.</summary>
-    public const int HiddenWhileDecorating = 23;
+    public const int HiddenWhileDecorating = FarmCameraView.HiddenWhileDecoratingLayer;
 
     public const int Plots = 24;
 

@@ -10,6 +10,7 @@ public static class FarmScene
         var stage = CreateStage();
 
         // The land
+        Homestead.Build(stage);
 
         // Fields
 
@@ -27,6 +28,7 @@ public static class FarmScene
         // Guides and events
 
         // The camera's direction
+        FarmRig.Build(stage);
     }
 
     private static FarmStage CreateStage()
@@ -34,6 +36,8 @@ public static class FarmScene
         var root = new SceneObject(FarmRoot.ObjectName);
         root.Add(new FarmRoot { RewardManager = new("RewardManager", CreateRewardManager) });
         new SceneObject("GlobalView", root.Transform).Add<GlobalView>();
+        new SceneObject("Texts", root.Transform).Add(new TestDownload { asset = Config.ReadLanguage() });
+        new SceneObject("Pointer", root.Transform).Add<MouseButtonView>();
         var (main, demands, props) = FarmCameras.Build(root.Transform);
         var hud = HudKit.Root("FarmUIRoot", FarmCameras.HudDepth, root.Transform);
         return new(root.Transform, main, demands, props, hud, hud.Sheet("FarmUI"), FarmFloor.Build(root.Transform));

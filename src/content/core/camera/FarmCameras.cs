@@ -4,7 +4,6 @@ namespace Zentoro.Content;
 public static class FarmCameras
 {
     public const float HudDepth = 10;
-    public const float FieldOfView = 20;
 
     public static (Camera Main, Camera Demands, Camera Props) Build(Transform parent)
     {
@@ -25,7 +24,7 @@ public static class FarmCameras
             CullingMask = mask,
             Depth = depth,
             Clear = clear,
-            FieldOfView = FieldOfView,
+            FieldOfView = FarmCameraView.DrivingFieldOfView,
             NearClip = 1,
             FarClip = 300,
         });

@@ -68,6 +68,8 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>Starting and leaving the farm.</summary>
     private void BindCore()
     {
+        commandBinder.Bind<StartSignal, FarmStartCommand>(CommandMode.Once);
+        commandBinder.Bind<BackSignal, FarmBackCommand>();
     }
 
     /// <summary>The fields, and the triggers that all plots share.</summary>

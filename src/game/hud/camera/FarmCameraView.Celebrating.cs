@@ -68,7 +68,7 @@ public sealed partial class FarmCameraView
             DemandCamera.Enabled = true;
             arrived?.Invoke();
             Target.Child("PP").Require<Animator>().Play("Pipo_农场_升级庆祝");
-            NewEffectCreator.Instance.ShowLevelUpRibbon();
+            NewEffectCreator.Ins?.ShowLevelUpRibbon();
         });
         Transform.TweenRotate((CelebrationPitch, _eulerAngles.Y, _eulerAngles.Z), SwoopSeconds);
         Tweens.DelayedCall(CelebrationSeconds, () =>

@@ -1,0 +1,53 @@
+using static Zentoro.Content.FarmLayout;
+
+namespace Zentoro.Content;
+
+/// <summary>Directs the farm's camera: its shots, how far it pans, and the cast of its two opening scenes.</summary>
+public static class FarmRig
+{
+    private const float FirstDriveSeconds = 4.6f;
+
+    public static void Build(FarmStage stage)
+    {
+        var rig = stage.Camera.SceneObject;
+        FarmShots.Author(rig.Add<JCamera>());
+
+        // Lying flat, so that its x and y are the world's x and z.
+        var panPlane = stage.Group("PanPlane").Transform;
+        panPlane.EulerAngles = (90, 0, 0);
+        rig.Add(new DragCamera { _target = panPlane, _isLimit = true, Enabled = false });
+        rig.Add(new MaskBlurEffect { Enabled = false });
+
+        var barn = stage.Root.Child(Homestead.BarnName);
+        rig.Add(new FarmCameraView
+        {
+            Car = Truck(stage),
+            Door1 = Door(barn, BarnModel.RightDoor, 1),
+            Door2 = Door(barn, BarnModel.LeftDoor, -1),
+            CloudObstacle = LockClouds.Build(stage),
+            DecorateLimit = PanLimit(Grounds.Grown(-4), FarmShots.DecoratingOffset),
+            ChickenLimit = PanLimit(Pen(AreaType.鸡圈).Fence, CameraOffset),
+            PigLimit = PanLimit(Pen(AreaType.兔圈).Fence, CameraOffset),
+            CowLimit = PanLimit(Pen(AreaType.牛圈).Fence, CameraOffset),
+            SheepLimit = PanLimit(Pen(AreaType.羊圈).Fence, CameraOffset),
+        });
+    }
+
+    private static Vector4 PanLimit(Patch ground, Vector3 offset)
+    {
+        var (min, max) = (ground.Rect.Min + offset.XZ, ground.Rect.Max + offset.XZ);
+        return new(min.X, max.X, min.Y, max.Y);
+    }
+
+    private static Transform Truck(FarmStage stage)
+    {
+        var truck = DeliveryTruck.Model.Instantiate(stage.Root, "Truck", TruckStart.Position, TruckStart.Angles);
+        DriverModel.Trucker.Instantiate(truck.Transform.Child(DeliveryTruck.Seat));
+        truck.SetActive(false);
+        return truck.Transform.WithPositionPreset("start", TruckStart.Position).WithPositionPreset("end", Barn.Center);
+    }
+
+    private static Transform Door(Transform barn, string name, int side) => barn.Child(name)
+        .WithEulerAnglesPreset(InformationBase.Initial, BarnDoor.Angles)
+        .WithEulerAnglesPreset(FarmCameraView.DoorOpen, BarnDoor.Angles + Vector3.Up * (side * 125));
+}
