@@ -48,8 +48,8 @@ public sealed class RoleMove(RoleMediator mediator)
         _agent.Speed = isSlow ? WalkingSpeed : _isInArea ? FieldSpeed : RoadSpeed;
         _agent.Enabled = true;
 
-        var isClean = true;
-        _view.PlayAnimator(FarmobileState.移动, isClean: isClean);
+        var dirt = mediator.DemandShowLogic.HasDemand(_role.CurrentAreaType, DemandType.清洁车, 0, PenPlaces);
+        _view.PlayAnimator(FarmobileState.移动, isClean: dirt == DemandType.Null);
         Waits.RemoveWaitAction(SoundWait);
         Waits.AddWaitAction(PlayDriveSound, SoundDelay, SoundWait);
         _pressedAt = Time.Now;

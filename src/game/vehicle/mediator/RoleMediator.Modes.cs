@@ -27,6 +27,8 @@ public sealed partial class RoleMediator
 
         View.ExitDecorate();
         OpenMouseStateEvent();
+        if (RoleModel.Sow.PlantSeed.Cost < _wallet.Num && DemandShowLogic.GetDemand().Contains(DemandType.播种车))
+            ShowSeed();
     }
 
     [Listens<WarehouseSignal>]
@@ -115,6 +117,7 @@ public sealed partial class RoleMediator
     {
         if (_upgrades.isClickOK)
         {
+            _demand.DownRoleDemand(chosen.ToString(), FarmobileType.Null);
         }
         else
         {

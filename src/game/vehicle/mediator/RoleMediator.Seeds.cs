@@ -14,16 +14,9 @@ public sealed partial class RoleMediator
     [Inject] private readonly ChoseSeedSignal _choseSeed = null!;
     [Inject] private readonly ChoseBoxSignal _openPicker = null!;
     [Inject] private readonly HideMaskSignal _hideGuideMask = null!;
+    [Inject] private readonly ChoseBoxDispose _picker = null!;
 
-    public List<PlantSeed> PlantSeeds { get; private set; } = [];
-
-    [Inject(MyPoolType.Model)] public IMyPool ModelPool { get; private set; } = null!;
-
-    [Inject] public BackSignal BackSignal { get; private set; } = null!;
-
-    [Inject] public ChoseBoxHideSignal ChoseBoxHideSignal { get; private set; } = null!;
-
-    [Inject] public ChoseSeedCompleteSignal ChoseSeedCompleteSignal { get; private set; } = null!;
+    private SeedChoseBox? _seedChooser;
 
     private bool IsSeederInField => Driven == FarmobileType.播种车 && RoleModel.CurrentAreaType.IsCropArea();
 
@@ -55,6 +48,13 @@ public sealed partial class RoleMediator
         StopDrive();
         Transform.TweenRotate(Transform.GetEulerAngles(LoadingPreset), TurnSeconds);
         After(CameraSeconds, () => _openPicker.Dispatch(ItemType.Seed));
+    }
+
+    [Listens<ChoseBoxSignal>]
+    private void PickerOpened(ItemType kind)
+    {
+        if (kind == ItemType.Seed)
+            _picker.Dispose(_seedChooser ??= _binder.Inject(new SeedChoseBox(View)));
     }
 
     [Listens<ChoseSeedCompleteSignal>]

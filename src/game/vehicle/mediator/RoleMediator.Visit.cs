@@ -17,6 +17,7 @@ public sealed partial class RoleMediator
     private static readonly Vector3 AtMachine = (0, 30, 0);
 
     [Inject] private readonly TimeStamp _timeStamp = null!;
+    [Inject] private readonly RipeTipLogic _ripeTips = null!;
     [Inject] private readonly SetFollowTargetSignal _setFollowTarget = null!;
     [Inject] private readonly RoleInitCompleteSignal _initComplete = null!;
     [Inject] private readonly RoleTransferEndSignal _transferEnded = null!;
@@ -59,6 +60,9 @@ public sealed partial class RoleMediator
         _timeStamp.ResetState();
         After(IdleEffectsDelay, () => View.CarSelfEffect?.Init());
 
+        // The daily gift announces the start of play itself, when it closes.
+        if (EveryDayReward._instance.OrNull()?.IsDue == true)
+            return;
         RoleModel.hasEveryDayReward = false;
         _initComplete.Dispatch();
     }
@@ -83,7 +87,7 @@ public sealed partial class RoleMediator
         if (Driven == FarmobileType.杆子 && RoleModel.FollowAnimalCount > 0)
             _dissolve.Dispatch(RoleModel.CurrentAreaType.ToString());
 
-        var machine = "";
+        var machine = target == nameof(AreaType.加工区) ? _ripeTips.GetFactoryPosition() : "";
         if (machine == "")
             PlaceInArea(target);
         else
@@ -117,7 +121,8 @@ public sealed partial class RoleMediator
     {
         Transform.SetPosition(area);
         Transform.SetEulerAngles(area);
-        var isRiding = Driven == FarmobileType.拖拉机 || Driven.WorksPlots();
+        var isRiding = Driven == FarmobileType.拖拉机 || Driven.WorksPlots()
+            || _demand.CurrentClickDemandType.NeedsVehicle();
         if (isRiding)
         {
             View.ClearTrace();

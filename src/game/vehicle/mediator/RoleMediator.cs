@@ -12,11 +12,11 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     private static readonly Vector3 FacingCamera = (0, 40, 0);
 
     [Inject] private readonly InjectionBinder _binder = null!;
-    [Inject] private readonly IConfig _config = null!;
     [Inject] private readonly UpgradeModel _upgrades = null!;
     [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly WarehouseModel _warehouse = null!;
+    [Inject] private readonly Demand _demand = null!;
     [Inject] private readonly ChangeAgriculturalEndSignal _changeEnded = null!;
     [Inject] private readonly ProductShowLightingSignal _showLightning = null!;
     [Inject] private readonly ClickShowProgressSignal _showProgress = null!;
@@ -29,6 +29,8 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     [Inject] public RoleModel RoleModel { get; private set; } = null!;
 
     [Inject] public IButtonEffect ButtonEffect { get; private set; } = null!;
+
+    [Inject] public DemandShowLogic DemandShowLogic { get; private set; } = null!;
 
     public NavAgent NavMeshAgent { get; private set; } = null!;
 
@@ -84,7 +86,6 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     protected override void OnRegister()
     {
         _binder.BindValue(View, RoleView.BindingName);
-        PlantSeeds = _config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List;
         View.Init(RoleModel.GetFarmobile(Driven));
         View.ChangeEndSignal.AddListener(ChangeEnd);
         View.DownSeedSignal.AddListener(DownSeed);
@@ -107,9 +108,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     private void After(float seconds, Action action) => this.InvokeWaitForSeconds(action, seconds);
 
     /// <summary>Leaves the need being served, and goes on with the given vehicle.</summary>
-    private void LeaveNeed(FarmobileType vehicle)
-    {
-    }
+    private void LeaveNeed(FarmobileType vehicle) => _demand.DownRoleDemand(nameof(DemandType.Null), vehicle);
 
     [Listens<CloseMapSignal>]
     private void CloseMap()

@@ -7,6 +7,7 @@ public sealed class AreaTriggerCommand : Command<string, bool>
     [Inject] private readonly SoundLogic _sounds = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly Demand _demand = null!;
     [Inject] private readonly ExitStepSignal _exitStep = null!;
     [Inject] private readonly DissolveSignal _dissolve = null!;
     [Inject] private readonly HideTraceSignal _hideTrace = null!;
@@ -48,6 +49,7 @@ public sealed class AreaTriggerCommand : Command<string, bool>
             _hideTrace.Dispatch();
         }
 
+        _demand.DownRoleDemand(nameof(DemandType.Null), FarmobileType.Null);
         _role.Feed.AreaType = area.ToString();
         _nudge.Dispatch();
     }
@@ -72,5 +74,8 @@ public sealed class AreaTriggerCommand : Command<string, bool>
         _nudge.Dispatch();
         if (_role.CurrentFarmobileType == FarmobileType.Null)
             _role.ChangeFarmobile(FarmobileType.拖拉机);
+        else
+            _demand.DownRoleDemand(nameof(DemandType.Null), FarmobileType.拖拉机);
+        _demand.CurrentClickDemandType = DemandType.Null;
     }
 }

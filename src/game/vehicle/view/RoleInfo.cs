@@ -6,6 +6,7 @@ public sealed class RoleInfo : View
     [Inject] private readonly RoleModel _role = null!;
     [Inject] private readonly UpgradeModel _upgrades = null!;
     [Inject] private readonly GoldCoinModel _wallet = null!;
+    [Inject] private readonly Demand _demand = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly IButtonEffect _buttons = null!;
 
@@ -30,6 +31,8 @@ public sealed class RoleInfo : View
     public FarmobileType brokenType => _role.IsAnyVehicleBroken();
 
     public AreaType currentArea => _role.CurrentAreaType;
+
+    public DemandType demandType => _demand.CurrentClickDemandType;
 
     public bool isClickOK => _upgrades.isClickOK;
 
