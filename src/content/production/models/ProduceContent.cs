@@ -25,7 +25,16 @@ public static class ProduceContent
             var (seed, stage) = (name[..^1], name[^1]);
             AddModel($"Farm/Area/Plant/Animation/{seed}/Farmobile@{seed}_种植区_待机{stage}", () => CropModels.Stages[name]);
         }
+
+        IconTemplates.Add("Product", static () => GoodsModels.Icons);
+        IconTemplates.Add("Seed", static () => CropModels.Seeds.Select(GoodsModels.Icon));
+        IconTemplates.Add("AnimalProduct", static () => Animals.Icons.Select(static animal =>
+            NeedIcons.Renamed(GoodsModels.Icon(YieldOf(animal.Name)), animal.Name)));
+        IconTemplates.Add("Demand", static () => NeedIcons.All);
     }
+
+    private static string YieldOf(string breed) =>
+        breed[0] switch { '鸡' => "鸡蛋", '兔' => "兔毛", '牛' => "牛奶", '羊' => "羊排", _ => "鱼" } + breed[1];
 
     private static void AddModel(string path, Func<Model> model) =>
         Resources.AddTemplate(path, () => model().Instantiate(name: Path.GetFileName(path)));

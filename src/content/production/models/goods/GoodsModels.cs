@@ -85,7 +85,7 @@ public static class GoodsModels
             .Add(product, (0, 0, 0.2f), scale: 0.64f),
     };
 
-    private static Model Crate() => new Model()
+    internal static Model Crate() => new Model()
         .Box("straw", (0.96f, 0.16f, 0.96f), Palette.Straw, (0, 0.1f, 0))
         .Ring(4, side => side
             .Repeat(2, (slats, i) => slats.Box("slat", (1, 0.11f, 0.05f), Palette.Wood.Lighter(0.2f), (0, 0.06f + 0.14f * i, 0.49f)))
