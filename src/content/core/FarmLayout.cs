@@ -32,6 +32,9 @@ public static class FarmLayout
 
     public static readonly Patch Terrace = Patch.Between((-18, -37.5f), (12, -19.8f), TerraceHeight);
 
+    /// <summary>The terrace as it is seen: it runs on behind the hedge.</summary>
+    public static readonly Patch Plateau = Patch.Between(Terrace.Rect.Min + (0, -24), Terrace.Rect.Max, TerraceHeight);
+
     /// <summary>Rises towards -z, from the back lane to the terrace.</summary>
     public static readonly Patch Ramp = Patch.Between((5.4f, -19.8f), (9.6f, -13.8f));
 
@@ -80,7 +83,7 @@ public static class FarmLayout
     /// <summary>Where the truck from town comes into view. It drives straight into the barn.</summary>
     public static readonly Site TruckStart = new(BarnDoor[0, 0, 13], -90);
 
-    public static readonly Site Windmill = new((19, 0, 1.2f), 45);
+    public static readonly Site Windmill = new((12.6f, 0, -3.2f), 45);
 
     /// <summary>The decoration grid, a whole number of cells each way.</summary>
     public static readonly Patch Lawn = new((18.5f, 0, 25.5f), (12, 8));
@@ -101,11 +104,12 @@ public static class FarmLayout
         new((-30.5f, BackLane), (-30.5f, FrontLane), 2.2f),
         new((31, BackLane), (31, FrontLane), 2.2f),
         new((-9.4f, BackLane), (-9.4f, FrontLane), 2.2f),
-        new((Ramp.Center.X, TerraceLane), (Ramp.Center.X, FrontLane)),
+        new((Ramp.Center.X, BackLane), (Ramp.Center.X, FrontLane)),
+        new((Ramp.Center.X - 0.6f, TerraceLane + 0.5f), (Ramp.Center.X + 0.6f, TerraceLane + 0.5f)),
         new((Pens[2].Center.X, TerraceLane), (Ramp.Center.X, TerraceLane), 2.2f),
         new((5.2f, FrontLane), (5.2f, Lawn.Center.Z), 1.8f),
         new((5.2f, Lawn.Center.Z), (9.6f, Lawn.Center.Z), 1.8f),
-        new(BarnDoor.Position.XZ, BarnDoor[0, 0, 40].XZ, 3.2f),
+        new(BarnDoor.Position.XZ, BarnDoor[0, 0, 70].XZ, 3.2f),
         new(Pond.Jetty[0, -1].XZ, (Pond.Center.X, FrontLane), 2.2f),
         new(UpgradeApron.Center.XZ, (UpgradeApron.Center.X, FrontLane), 4.4f),
         new(ChargingBay.Center.XZ, (ChargingBay.Center.X, FrontLane), 3.6f),
@@ -182,6 +186,9 @@ public static class FarmLayout
         Terrace.Rect.Contains(point) ? TerraceHeight
         : Ramp.Rect.Contains(point) ? TerraceHeight * (Ramp.Rect.Max.Y - point.Y) / Ramp.Size.Y
         : 0;
+
+    /// <summary>The height at which scenery stands at (x, z), within the hedge or beyond it.</summary>
+    public static float SceneryHeightAt(Vector2 point) => Plateau.Rect.Contains(point) ? TerraceHeight : 0;
 
     private static Site Before(Patch block) => new(block.Center + (Start.Position - Field1.Blocks[0].Center));
 }

@@ -10,6 +10,8 @@ public static class FarmScene
         var stage = CreateStage();
 
         // The land
+        WeatherEffects.Build(stage, FarmGround.Build(stage.Root));
+        FarmScenery.Build(stage);
         Homestead.Build(stage);
 
         // Fields

@@ -5,8 +5,12 @@ public static class FarmCameras
 {
     public const float HudDepth = 10;
 
+    /// <summary>Far enough for the view of the whole farm.</summary>
+    private const float ShadowDistance = 200;
+
     public static (Camera Main, Camera Demands, Camera Props) Build(Transform parent)
     {
+        Atmosphere.Current.ShadowDistance = ShadowDistance;
         var rig = new SceneObject("Main Camera", parent) { Tag = Camera.MainTag };
         rig.Transform.Position = FarmLayout.Start.Position + FarmLayout.CameraOffset;
         rig.Transform.EulerAngles = FarmLayout.CameraAngles;

@@ -7,6 +7,9 @@ public static class FarmRig
 {
     private const float FirstDriveSeconds = 4.6f;
 
+    /// <summary>The tractor waits for the barn's doors.</summary>
+    private const float FirstDriveDelay = 1.1f;
+
     public static void Build(FarmStage stage)
     {
         var rig = stage.Camera.SceneObject;
@@ -18,9 +21,13 @@ public static class FarmRig
         rig.Add(new DragCamera { _target = panPlane, _isLimit = true, Enabled = false });
         rig.Add(new MaskBlurEffect { Enabled = false });
 
+        var vehicle = stage.Find<RoleView>();
+        vehicle.SceneObject.Add(new TweenPlayer { Motion = LeaveBarn });
+
         var barn = stage.Root.Child(Homestead.BarnName);
         rig.Add(new FarmCameraView
         {
+            RoleView = vehicle,
             Car = Truck(stage),
             Door1 = Door(barn, BarnModel.RightDoor, 1),
             Door2 = Door(barn, BarnModel.LeftDoor, -1),
@@ -31,6 +38,14 @@ public static class FarmRig
             CowLimit = PanLimit(Pen(AreaType.牛圈).Fence, CameraOffset),
             SheepLimit = PanLimit(Pen(AreaType.羊圈).Fence, CameraOffset),
         });
+    }
+
+    private static Tween LeaveBarn(Transform vehicle)
+    {
+        vehicle.EulerAngles = BarnDoor.Angles;
+        return vehicle.TweenPath(FirstDrive[1..], FirstDriveSeconds, faceTravel: true)
+            .WithDelay(FirstDriveDelay)
+            .WithEase(Ease.InOutSine);
     }
 
     private static Vector4 PanLimit(Patch ground, Vector3 offset)

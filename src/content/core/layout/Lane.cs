@@ -1,8 +1,12 @@
 namespace Zentoro.Content;
 
-/// <summary>A straight piece of sandy path between two points (x, z).</summary>
+/// <summary>A level piece of sandy path between two points (x, z), along one of the axes.</summary>
 public readonly record struct Lane(Vector2 From, Vector2 To, float Width = 2.6f)
 {
+    /// <summary>The bounds of the path, with its round ends.</summary>
+    public Patch Ground =>
+        Patch.Between(Vector2.Min(From, To), Vector2.Max(From, To), FarmLayout.HeightAt(To)).Grown(Width / 2);
+
     /// <summary>How far a point lies outside the path; negative on it.</summary>
     public float DistanceTo(Vector2 point)
     {

@@ -23,6 +23,19 @@ public readonly record struct Patch(Vector3 Center, Vector2 Size)
 
     public Patch Grown(float margin) => this with { Size = Size + Vector2.One * (2 * margin) };
 
+    /// <summary>How far a point (x, z) lies outside the patch; negative inside it.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var beyond = new Vector2(MathF.Abs(point.X - Center.X), MathF.Abs(point.Y - Center.Z)) - Size / 2;
+        return Vector2.Max(beyond, Vector2.Zero).Length + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+
+    /// <summary>Divides the patch evenly into pieces that are about this long each way.</summary>
+    public IEnumerable<Patch> Cut(float side) => Cut(PiecesIn(Size.X, side), PiecesIn(Size.Y, side));
+
+    /// <summary>Divides the patch evenly into strips along x that are about this deep.</summary>
+    public IEnumerable<Patch> Rows(float depth) => Cut(1, PiecesIn(Size.Y, depth));
+
     /// <summary>Makes a trigger that stands on the patch and is tall enough for any vehicle.</summary>
     public SceneObject CreateVolume(string name, int layer, Transform parent)
     {
@@ -30,5 +43,16 @@ public readonly record struct Patch(Vector3 Center, Vector2 Size)
         volume.Layer = layer;
         volume.Add(new BoxCollider { Center = (0, 1, 0), Size = (Size.X, VolumeHeight, Size.Y), IsTrigger = true });
         return volume;
+    }
+
+    private static int PiecesIn(float length, float piece) => Math.Max(Maths.RoundToInt(length / piece), 1);
+
+    private IEnumerable<Patch> Cut(int columns, int rows)
+    {
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var middle = this[(2 * (i % columns) + 1f) / columns - 1, (2 * (i / columns) + 1f) / rows - 1];
+            yield return new(middle, Size / (columns, rows));
+        }
     }
 }

@@ -8,6 +8,7 @@ public sealed record PondLayout(Vector3 Center)
     public const string StandName = "鱼塘点1";
 
     public const float WaterLevel = -0.2f;
+    public const float CornerRadius = 2.6f;
     private const float PlacePitch = 1.7f;
 
     /// <summary>The water's bounds; its corners are rounded off.</summary>

@@ -3,10 +3,11 @@ namespace Zentoro.Content;
 /// <summary>Banks of cloud to lie over locked ground.</summary>
 public static class CloudModels
 {
-    private const float PuffPitch = 2.5f;
+    private const float HeapPitch = 3.9f;
+    private const int PuffsRoundHeap = 5;
 
-    private static readonly Material Vapour = new Material(Shaders.Cloud, "Cloud").SetFloat("_Emission", 0.45f);
-    private static readonly Coat Puff = Coat.Gradient(Color.Hex(0xC3DBFA), Color.White);
+    private static readonly Material Vapour = new Material(Shaders.Cloud, "Cloud").SetFloat("_Emission", 0.4f);
+    private static readonly Coat Puff = Coat.Gradient(Color.Hex(0xB5D2FA), Color.White);
     private static readonly Dictionary<Vector2, Model> Banks = [];
 
     /// <summary>Stands on a cloud and says "not yet".</summary>
@@ -22,23 +23,25 @@ public static class CloudModels
         if (Banks.TryGetValue(size, out var bank))
             return bank;
 
-        var (dice, inner) = (new Dice(7), size - Vector2.One * 1.6f);
-        var (columns, rows) = (Count(inner.X), Count(inner.Y));
-        bank = new Model().Finish(Vapour);
-
-        // Nearest first, so that the depth test spares the painting of all that they cover.
-        for (var i = columns * rows - 1; i >= 0; i--)
+        var (dice, ground) = (new Dice(7), new Patch(default, size));
+        var puffs = new List<(Vector3 At, float Width)>();
+        foreach (var cell in ground.Grown(-0.2f).Cut(HeapPitch))
         {
-            var (column, row) = (i % columns, i / columns);
-            var isRim = column == 0 || row == 0 || column == columns - 1 || row == rows - 1;
-            var at = (new Vector2(column / (columns - 1f), row / (rows - 1f)) - Vector2.One / 2) * inner
-                + dice.Within(0.35f);
-            var width = isRim ? dice.Between(2.7f, 3.4f) : dice.Between(3.6f, 4.5f);
-            bank.Ellipsoid("puff", (width, width * 0.72f), Puff, (at.X, isRim ? 0.4f : 0.85f, at.Y), sides: 14);
+            var middle = cell[dice.Between(-0.25f, 0.25f), dice.Between(-0.25f, 0.25f)];
+            var width = dice.Between(3.1f, 3.9f) - ground.DistanceTo(middle.XZ) * 0.16f;
+            puffs.Add((middle + Vector3.Up * dice.Between(0.15f, 0.3f) * width, width));
+            for (var (i, turn) = (0, dice.Between(0, 360)); i < PuffsRoundHeap; i++)
+            {
+                var outward = Quaternion.Euler(0, turn + 360f * i / PuffsRoundHeap, 0) * Vector3.Forward;
+                var at = middle + outward * (width * 0.46f);
+                var isAtRim = ground.DistanceTo(at.XZ) > -1.3f;
+                puffs.Add((at + Vector3.Up * (isAtRim ? 0.35f : dice.Between(0.7f, 1.5f)), dice.Between(1.4f, 2.3f)));
+            }
         }
 
-        return Banks[size] = bank;
+        // Nearest first, so that the depth test spares the painting of all that they cover.
+        return Banks[size] = new Model(0.52f).Finish(Vapour).Each(
+            puffs.OrderByDescending(puff => puff.At.X + puff.At.Z),
+            (cloud, puff) => cloud.Ellipsoid("puff", (puff.Width, puff.Width * 0.8f), Puff, puff.At));
     }
-
-    private static int Count(float length) => Math.Max(Maths.RoundToInt(length / PuffPitch), 1) + 1;
 }

@@ -17,6 +17,7 @@ public sealed class FarmBackCommand : Command<bool, int>
     [Inject] private readonly ExitStepSignal _exitStep = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
     [Inject] private readonly FishBackSignal _fishBack = null!;
+    [Inject] private readonly Demand _demand = null!;
     [Inject] private readonly MyCoroutine _routines = null!;
 
     /// <param name="isClickBackButton">Whether the HUD's back button was pressed.</param>
@@ -85,6 +86,7 @@ public sealed class FarmBackCommand : Command<bool, int>
     {
         if (!_role.Sow.HasSeed && _role.BrokenFarmobileType == FarmobileType.Null)
         {
+            _demand.CurrentClickDemandType = DemandType.Null;
             _role.ChangeFarmobile(FarmobileType.拖拉机);
         }
 

@@ -17,6 +17,7 @@ public sealed partial class FarmCameraView
     [Inject] private readonly MyCoroutine _routines = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
 
+    private TweenPlayer? _pathTween;
 
     /// <summary>The first visit: the tractor leaves the barn, and the camera tours the farm as its clouds gather.</summary>
     public void FirstEnter(Action complete)
@@ -24,6 +25,9 @@ public sealed partial class FarmCameraView
         EventCollect.Sends("FMEV043");
         JCamera.SetCamera("贴地3");
         _routines.StartCoroutine(FlyThrough(complete));
+        RoleView.PlayAnimator(FarmobileState.移动, false, false);
+        RoleView.Transform.SetPosition("初始1");
+        this.InvokeWaitForSeconds(() => (_pathTween = RoleView.Require<TweenPlayer>()).Play(), 0.1f);
         this.InvokeWaitForSeconds(() => TurnDoors(DoorOpen), 1.2f);
         this.InvokeWaitForSeconds(() => TurnDoors(InformationBase.Initial), 6.2f);
     }
@@ -77,6 +81,7 @@ public sealed partial class FarmCameraView
         yield return Wait.Seconds(1.5f);
         ShowClouds("鸡圈", "猪圈");
         yield return Wait.Seconds(2);
+        RoleView.PlayAnimator(FarmobileState.待机, false, false);
         JCamera.SetCamera("测试2");
         ShowClouds("鱼塘", "羊圈", "牛圈");
         yield return Wait.Seconds(0.8f);
@@ -90,6 +95,7 @@ public sealed partial class FarmCameraView
         SweepTo(DefaultShot, 0.5f);
         yield return Wait.Seconds(3.5f);
         DataManager.Prefs.SetValue(FirstEnterKey, 1);
+        _pathTween?.Destroy();
         complete();
     }
 

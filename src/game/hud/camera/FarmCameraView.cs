@@ -27,6 +27,7 @@ public sealed partial class FarmCameraView : View
     public Vector4 CowLimit;
     public Vector4 SheepLimit;
 
+    public RoleView RoleView = null!;
     public CloudObstacle CloudObstacle = null!;
 
     [Inject] private readonly GuideModel _guide = null!;

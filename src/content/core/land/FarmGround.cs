@@ -1,0 +1,151 @@
+using static Zentoro.Content.FarmLayout;
+
+namespace Zentoro.Content;
+
+/// <summary>The ground as it is seen: grass to beyond every shot, and the paths, floors and pond bed laid on it.</summary>
+public static class FarmGround
+{
+    // Each coat lies just over the last, and all just under what stands on the ground.
+    private const float FarLevel = -0.05f;
+    private const float GrassLevel = -0.04f;
+    private const float VergeLevel = -0.032f;
+    private const float EdgeLevel = -0.024f;
+    private const float FloorLevel = -0.014f;
+    private const float DetailLevel = -0.005f;
+
+    private const float ChunkSide = 12;
+    private const float GrassCell = 1.5f;
+    private const float Horizon = 260;
+
+    /// <summary>The part of the country that is seen from close by.</summary>
+    private static readonly Patch Near = Grounds.Grown(19);
+
+    private static readonly Color Meadow = Color.Lerp(Palette.Grass, Palette.GrassDark, 0.35f);
+    private static readonly Color[] PenFloors = [.. new uint[] { 0xEBD28C, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
+
+    private static List<Mesh> Pieces => field ??=
+    [
+        .. new[]
+        {
+            Turf(Near), Turf(Plateau), Country(), Lanes.Select(Path), Pens.Select(PenFloor),
+            Fields.SelectMany(crops => crops.Blocks).Select(Bed), [Paving(), MownLawn(), PondBed()],
+        }.SelectMany(pieces => pieces).Select(piece => piece.Mesh),
+    ];
+
+    /// <summary>Lays the ground, and gives its material for the weather to work on.</summary>
+    public static Material Build(Transform parent)
+    {
+        var (ground, material) = (new SceneObject("Ground", parent), new Material(Shaders.Lit, "Ground"));
+        foreach (var mesh in Pieces)
+        {
+            new SceneObject(mesh.Name, ground.Transform)
+                .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });
+        }
+
+        return material;
+    }
+
+    public static Color GrassAt(Vector3 point)
+    {
+        var tone = 0.6f * Dice.Noise(point.XZ / 7) + 0.4f * Dice.Noise(point.XZ / 2.6f);
+        var grass = Color.LerpUnclamped(Palette.GrassDark, Palette.Grass, Maths.Clamp(tone * 2.2f - 0.4f, 0, 1.35f));
+        return Color.Lerp(Meadow, grass, -Near.DistanceTo(point.XZ) / 6);
+    }
+
+    private static Color SandAt(Vector3 point) => Palette.Path.Darker(0.07f * Dice.Noise(point.XZ / 2));
+
+    private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(chunk => chunk.Cut(GrassCell)
+        .Where(cell => !cell.Rect.Overlaps(Pond.Water.Rect))
+        .Aggregate(new GroundMesh(), (mesh, cell) => mesh.Tile(cell, GrassLevel, GrassAt)));
+
+    /// <summary>The neighbours' meadows and fields, seen only from the air.</summary>
+    private static IEnumerable<GroundMesh> Country()
+    {
+        var (min, max) = (Near.Grown(-0.5f).Rect.Min, Near.Grown(-0.5f).Rect.Max);
+        Patch[] sides =
+        [
+            Patch.Between((-Horizon, -Horizon), (Horizon, min.Y)), Patch.Between((-Horizon, max.Y), (Horizon, Horizon)),
+            Patch.Between((-Horizon, min.Y), (min.X, max.Y)), Patch.Between((max.X, min.Y), (Horizon, max.Y)),
+        ];
+        foreach (var side in sides)
+            yield return new GroundMesh().Tile(side, FarLevel, _ => Meadow);
+
+        var dice = new Dice(3);
+        Color[] crops = [Palette.Straw, Palette.Grass.Lighter(0.25f), Palette.GrassDark, Palette.Soil.Lighter(0.3f)];
+        foreach (var plot in Grounds.Grown(56).Cut(20).Where(plot => Grounds.DistanceTo(plot.Center.XZ) > 20))
+        {
+            var (color, rows) = (dice.Pick(crops), plot.Grown(-2.2f));
+            var mesh = Floor(plot.Grown(-1.4f), 2, _ => color);
+            for (var x = -0.9f; x < 1; x += 0.3f)
+                mesh.Tile(new(rows[x, 0], (0.8f, rows.Size.Y)), DetailLevel, _ => color.Darker(0.12f));
+
+            if (Lanes.All(lane => lane.DistanceTo(plot.Center.XZ) > 9))
+                yield return mesh;
+        }
+    }
+
+    /// <summary>A worn patch whose edge fades into the grass. Those that overlap merge without a seam.</summary>
+    private static GroundMesh Floor(Patch patch, float radius, Func<Vector3, Color> paint)
+    {
+        const float wobble = 0.2f;
+        Vector3[] Ring(float distance, float level) => GroundMesh.Outline(patch, radius, distance, level, wobble);
+        Color Trodden(Vector3 point) => Color.Lerp(paint(point), GrassAt(point), 0.15f).Darker(0.1f);
+        Color Verge(Vector3 point) => GrassAt(point).Darker(0.04f);
+
+        return new GroundMesh()
+            .Band(Ring(0.09f, VergeLevel), Verge, Ring(0, EdgeLevel), Trodden)
+            .Band(Ring(0, EdgeLevel), Trodden, Ring(-0.25f, FloorLevel), paint)
+            .Fill(patch, Ring(-0.25f, FloorLevel), paint);
+    }
+
+    private static GroundMesh Path(Lane lane) => Floor(lane.Ground, lane.Width / 2, SandAt);
+
+    private static GroundMesh Bed(Patch block) => Floor(block.Grown(0.35f), 0.6f, _ => Palette.Soil.Lighter(0.38f));
+
+    private static GroundMesh PenFloor(PenLayout pen, int index) =>
+        Floor(pen.Fence.Grown(-0.2f), 1.2f, point => PenFloors[index].Darker(0.1f * Dice.Noise(point.XZ / 2)));
+
+    private static GroundMesh Paving()
+    {
+        var (dice, paving) = (new Dice(5), Floor(Yard.Grown(0.2f), 1, SandAt));
+        foreach (var slab in Yard.Grown(-0.3f).Cut(1.3f))
+        {
+            var color = Color.Lerp(Color.Hex(0xF8E9CB), Color.Hex(0xF2CFAA), dice.Between(-0.3f, 1));
+            paving.Tile(slab.Grown(-0.05f), DetailLevel, _ => color);
+        }
+
+        return paving;
+    }
+
+    private static GroundMesh MownLawn()
+    {
+        var lawn = Floor(Lawn.Grown(0.6f), 0.8f, _ => Color.Hex(0xA2DD62));
+        foreach (var square in Lawn.Cut(2 * LawnCell))
+        {
+            var steps = (square.Rect.Min - Lawn.Rect.Min) / square.Size;
+            if (Maths.RoundToInt(steps.X + steps.Y) % 2 == 0)
+                lawn.Tile(square, DetailLevel, _ => Color.Hex(0xB1E674));
+        }
+
+        return lawn;
+    }
+
+    private static GroundMesh PondBed()
+    {
+        var deep = Color.Hex(0x3FB0E4);
+        (float Distance, float Level, Func<Vector3, Color> Paint)[] slope =
+        [
+            (3.4f, GrassLevel + 0.004f, GrassAt), (0.85f, VergeLevel, GrassAt), (0.65f, FloorLevel, SandAt),
+            (0.15f, -0.06f, SandAt), (-0.1f, -0.24f, _ => Palette.Path.Darker(0.2f)),
+            (-0.4f, -0.6f, _ => Color.Hex(0x8FE3E0)), (-1.2f, -1.1f, _ => deep),
+        ];
+        var basin = new Patch(Pond.Center, Pond.Water.Size);
+        var rings = Array.ConvertAll(
+            slope, step => GroundMesh.Outline(basin, PondLayout.CornerRadius, step.Distance, step.Level, 0.2f));
+        var bed = new GroundMesh();
+        for (var i = 1; i < slope.Length; i++)
+            bed.Band(rings[i - 1], slope[i - 1].Paint, rings[i], slope[i].Paint);
+
+        return bed.Fill(basin, rings[^1], _ => deep);
+    }
+}
