@@ -225,5 +225,20 @@ public static class AudioKeys
         public const string v05006 = BASE_PATH + "v05006";
         public const string v05007 = BASE_PATH + "v05007";
         public const string V101118 = BASE_PATH + "v101118";
+
+        public const string TapPlough = BASE_PATH + "tapplough";
+        public const string DrivePlough = BASE_PATH + "driveplough";
+        public const string LetGo = BASE_PATH + "letgo";
+        public const string TapSeeder = BASE_PATH + "tapseeder";
+        public const string DragSeed = BASE_PATH + "dragseed";
+        public const string DriveSeeder = BASE_PATH + "driveseeder";
+        public const string TapWaterer = BASE_PATH + "tapwaterer";
+        public const string DriveWaterer = BASE_PATH + "drivewaterer";
+        public const string TapHarvester = BASE_PATH + "tapharvester";
+        public const string DriveHarvester = BASE_PATH + "driveharvester";
+        public const string TapWarehouse = BASE_PATH + "tapwarehouse";
+        public const string TapMap = BASE_PATH + "tapmap";
+        public const string TapArea = BASE_PATH + "taparea";
+        public const string DragOrnament = BASE_PATH + "dragornament";
     }
 }
