@@ -9,6 +9,7 @@ public static class GameContent
         ProductContent.Register();
         StartContent.Register();
         FarmScene.Register();
+        HudContent.Register();
         VehicleContent.Register();
         ProduceContent.Register();
         IconTemplates.RegisterFigures();

@@ -24,10 +24,14 @@ public static class FarmScene
         VehicleObjects.Build(stage);
 
         // HUD
+        FarmHud.Build(stage);
 
         // Orders and pickers
 
         // Guides and events
+
+        // Offers and rewards, over the rest of the HUD
+        FarmOverlays.Build(stage);
 
         // The camera's direction
         FarmRig.Build(stage);

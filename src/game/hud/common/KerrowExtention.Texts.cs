@@ -35,6 +35,12 @@ public static partial class KerrowExtention
     public static string ChangeText(SwitchTextType tpye, string? language) =>
         tpye == SwitchTextType.下载 ? InLanguage(MobileDataNotice, language) ?? "" : "";
 
+    /// <summary>A text of the scene's table, or the empty text if there is none in that language.</summary>
+    public static string LanguageChange(ContentType type, string? language) =>
+        TestDownload.InstanceOrNull?.asset.List.Find(row => row.type == type) is { } row
+            ? InLanguage(row.Cost, language) ?? ""
+            : "";
+
     internal static string? InLanguage(IReadOnlyList<string> texts, string? language) =>
         Array.IndexOf(Languages, language) is >= 0 and var column ? texts[column] : null;
 }

@@ -112,7 +112,7 @@ public sealed class EveryDayReward : View
     public void ShowProps(int groupType, int coinsCount, int lightingCount)
     {
         _role.NeedEveryDayReward = false;
-        oneBoxPanel.Require<Animator>().SetBool(OpenFlag, true);
+        oneBoxPanel.GetInChildren<Animator>()!.SetBool(OpenFlag, true);
         oneBoxPanel.Transform.Child(0).SetActive(false);
         oneBoxPanel.Transform.Child(OpeningEffectPath).SetActive(true);
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h04fmb05006);

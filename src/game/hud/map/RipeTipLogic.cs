@@ -21,6 +21,7 @@ public sealed class RipeTipLogic
 
     [Inject] private readonly LandModels _lands = null!;
     [Inject] private readonly FactoryModel _factory = null!;
+    [Inject] private readonly Demand _demand = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly MyCoroutine _routines = null!;
 
@@ -132,7 +133,7 @@ public sealed class RipeTipLogic
         _ => "",
     };
 
-    public bool IsRipe(AreaType pen) => _lands[pen].LandDatas.Exists(land => land.IsRipe);
+    public bool IsRipe(AreaType pen) => _demand.HasDemand(pen, DemandType.盒子);
 
     /// <summary>The product of a pen whose breeds all give the same.</summary>
     private static string? PenProduct(AreaType area) => area switch
@@ -170,7 +171,7 @@ public sealed class RipeTipLogic
         var isHutch = area == AreaType.兔圈;
         foreach (var land in _lands[area].LandDatas)
         {
-            if (!land.IsRipe)
+            if (!land.IsRipe || (isHutch && !_demand.HasDemand(area, DemandType.盒子, land.LandIndex)))
                 continue;
 
             var product = isHutch ? $"兔毛{land.Name[1]}" : land.Name;
