@@ -12,6 +12,7 @@ public static class GameContent
         HudContent.Register();
         VehicleContent.Register();
         ProduceContent.Register();
+        Ornaments.RegisterIcons();
         IconTemplates.RegisterFigures();
     }
 }
