@@ -1,0 +1,199 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>
+/// The warehouse, in the farm and in the town: four pages of shelves, and a box for each order. The child drags
+/// not the cells but ten handles that lie over them.
+/// </summary>
+public sealed partial class WarehouseView : View
+{
+    public const int Pages = 4;
+    public const float HandleScale = 100;
+
+    private const float PageSeconds = 0.5f;
+
+    /// <summary>A carried model floats above the finger by the screen's height over this.</summary>
+    private const int LiftDivisor = 15;
+
+    /// <summary>Named "0" to "9" after the cell of the page that each covers.</summary>
+    public List<SceneObject> DragPoints = [];
+
+    /// <summary>In the order of the stock, page after page.</summary>
+    public List<ProductItem> _productItems = [];
+
+    public List<OrderItem> _orderItems = [];
+    public Camera DragModelCamera = null!;
+    public Camera BgCamera = null!;
+    public SceneObject PrevButton = null!;
+
+    /// <summary>The other button's picture, mirrored.</summary>
+    public SceneObject NextButton = null!;
+
+    /// <summary>Holds the cells, and has a local preset named after each page.</summary>
+    public Transform ProductContainer = null!;
+
+    private readonly List<DragGestures3D> _dragGestures3Ds = [];
+
+    [Inject] private readonly ProductModel _stock = null!;
+    [Inject] private readonly IIcon _icon = null!;
+    [Inject] private readonly IButtonEffect _buttonEffect = null!;
+    [Inject] private readonly WarehouseLogic _logic = null!;
+    [Inject] private readonly GuideModel _guide = null!;
+
+    private int _pageIndex;
+
+    /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
+    private bool _holdsPresses;
+
+    [Inject] public OrderModel OrderModel { get; } = null!;
+
+    /// <summary>Presses on the cells are accepted.</summary>
+    public bool canDown { get; set; } = true;
+
+    /// <summary>The next redraw of the boxes puts the goods packed earlier into them.</summary>
+    public bool _isFirstOpen { get; set; } = true;
+
+    public void Init()
+    {
+        _sendProductButton.WhenPressed(DownSendProductButton);
+        foreach (var handle in DragPoints)
+        {
+            _dragGestures3Ds.Add(handle.Add<DragGestures3D>()
+                .SetAction(onDown: DownProduct, onEndDrag: OnEndDrag)
+                .SetCamera(DragModelCamera)
+                .SetOffset((0, Screen.Height / LiftDivisor)));
+        }
+
+        PrevButton.WhenPressed(() => TurnPage(PrevButton, -1));
+        NextButton.WhenPressed(() => TurnPage(NextButton, 1));
+        InitExtension();
+    }
+
+    /// <summary>Redraws every cell from the stock, and shows the first page.</summary>
+    public void RefreshProductsList()
+    {
+        var stock = _stock.Products;
+        var firstLocked = Math.Max(stock.Count, _hasLockedCount + WarehouseLogic.CellsPerPage);
+        for (var i = 0; i < _productItems.Count; i++)
+        {
+            if (i < stock.Count)
+                _productItems[i].ShowGoods(stock[i], _icon);
+            else if (i < firstLocked)
+                _productItems[i].ShowEmpty();
+            else
+                _productItems[i].ShowLocked(isNext: i == firstLocked);
+        }
+
+        _pageIndex = 0;
+        ProductContainer.KillTweens();
+        ProductContainer.SetLocalPosition("0");
+        UpdatePageButton();
+    }
+
+    /// <summary>Redraws the boxes, and brings the send button in if one is full.</summary>
+    public void OpenRefreshOrder()
+    {
+        EnableHandles(true);
+        OpenTip(0);
+        _sendProductButton.SetActive(false);
+        _isShowSendProductButton = false;
+        var orders = OrderModel.Orders;
+        var unreserved = CopyOfStock();
+        for (var i = 0; i < _orderItems.Count; i++)
+        {
+            _orderItems[i].SetActive(i < orders.Count);
+            if (i >= orders.Count)
+                continue;
+
+            ShowBox(i, orders[i]);
+            _orderItems[i].Refresh(unreserved, orders[i], _icon, animation: false);
+        }
+
+        if (orders.Exists(order => order.Full))
+            ShowSendProductButton();
+        _isFirstOpen = false;
+    }
+
+    /// <summary>Lets the child touch the goods again.</summary>
+    public void OpenAllEvent()
+    {
+        EnableHandles(true);
+        HoldPresses(false);
+        OpenTip(1);
+    }
+
+    public void CloseAllEvent()
+    {
+        EnableHandles(false);
+        HoldPresses(true);
+        CloseTip();
+    }
+
+    /// <summary>Drops whatever was under way, so that the next opening starts clean.</summary>
+    public void Shut()
+    {
+        ExtentionPanel.Hide();
+        if (_holdsPresses)
+            HoldPresses(false);
+        (_isShowSendProductButton, _isPlayRefresh) = (false, false);
+        CloseTip();
+        ProductContainer.KillTweens();
+        _sendProductButton.Transform.Settle();
+        DragPoints.ForEach(SendHome);
+    }
+
+    public void UpdatePageButton()
+    {
+        PrevButton.SetActive(_pageIndex != 0);
+        NextButton.SetActive(_stock.MaxProductCount >= WarehouseLogic.CellsPerPage * (_pageIndex + 1)
+            && _pageIndex < Pages - 1 && _guide.GuideData.IsCompleteWareExtention);
+    }
+
+    /// <param name="desc">The number of the page to slide to.</param>
+    public void PlayProductContainerMove(string desc)
+    {
+        CloseAllEvent();
+        ProductContainer.TweenLocalMove(ProductContainer.GetLocalPosition(desc), PageSeconds).OnComplete(() =>
+        {
+            UpdatePageButton();
+            if (!_isPlayRefresh)
+                OpenAllEvent();
+        });
+    }
+
+    private void ShowBox(int index, Order order)
+    {
+        var box = _orderItems[index];
+        box.Board.Settle();
+        box.Products.SetActive(!order.Full);
+        box.Products.Transform.Settle();
+        box.Box.Play(order.Full ? OrderItem.ClosedState : OrderItem.OpenState);
+        if (_isFirstOpen && order is { Full: false, PutProducts: [.., var last] })
+            CreatePutProduct(last.Name, index, full: false, firstOpen: true);
+    }
+
+    private void TurnPage(SceneObject button, int step)
+    {
+        if (_buttonEffect.State)
+            return;
+
+        ClosePageButtonTip();
+        _buttonEffect.Play(button.Transform, () =>
+        {
+            if (!IsRunning)
+                return;
+
+            _pageIndex = Math.Clamp(_pageIndex + step, 0, Pages - 1);
+            PlayProductContainerMove(_pageIndex.ToString());
+        });
+    }
+
+    private List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
+
+    private void EnableHandles(bool enabled)
+    {
+        foreach (var drag in _dragGestures3Ds)
+            drag.Enabled = enabled;
+    }
+
+    private void HoldPresses(bool hold) => _buttonEffect.State = _holdsPresses = hold;
+}
