@@ -87,6 +87,7 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>The item picker and the dispatch of goods.</summary>
     private void BindOrders()
     {
+        commandBinder.Bind<SendProductSignal, FarmSendProductCommand>();
         commandBinder.Bind<ChoseBoxSignal, ChoseBoxCommand>();
     }
 

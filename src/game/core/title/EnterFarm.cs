@@ -63,7 +63,7 @@ public sealed class EnterFarm : Component
     private static Tween Swell(Transform button, float scale) =>
         button.TweenScale(scale, PressSeconds).WithLoops(2, LoopMode.Yoyo);
 
-    private static void LoadFarm() =>
+    internal static void LoadFarm() =>
         LoadSceneManager.LoadScene(nameof(SceneName.FMBLoading), nameof(SceneName.FMBFarm));
 
     private void SlideOthersIn()

@@ -8,7 +8,7 @@ public sealed class GoldCoinModel
 {
     public const int TopLevel = 19;
 
-    private const string CoinsKey = "GoldCoin";
+    internal const string CoinsKey = "GoldCoin";
     private const string ExpKey = "EXP";
     private const string LevelKey = "Level";
     private const string LightningKey = "LightingItem";

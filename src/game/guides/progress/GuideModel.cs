@@ -7,7 +7,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class GuideModel
 {
-    private const string Key = "Guide";
+    internal const string Key = "Guide";
 
     [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject] private readonly UnlockModel _unlocks = null!;

@@ -7,7 +7,7 @@ public sealed class UnlockModel
     /// <summary>The first crop area beyond the guide's field, which opens with the first delivery.</summary>
     public const string RestOfFirstField = "种植1区剩余";
 
-    private const string Key = "UnlockModel";
+    internal const string Key = "UnlockModel";
 
     [Inject] private readonly IConfig _config = null!;
 

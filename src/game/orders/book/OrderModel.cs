@@ -6,8 +6,8 @@ public sealed class OrderModel
 {
     public const string OrdersKey = "Order";
     public const string AreaProductKey = "AreaProduct";
+    public const string CompletedKey = "CompleteOrderNum";
 
-    private const string CompletedKey = "CompleteOrderNum";
     private const string DeviceTotalKey = "TotalCompleteOrderNum";
 
     private const int BreadGuideOrder = 2;
@@ -90,6 +90,7 @@ public sealed class OrderModel
     public void FinishOrder()
     {
         var order = Delivered;
+        FMB.CompleteTask(order.Name);
         GlobalData.HasCompleteOrder = true;
         if (CompleteOrderNum >= OrdersBeforePacing)
         {

@@ -26,7 +26,7 @@ public static class FMB
     {
         (IsTask, TaskRoleName) = (false, null);
         StateInit();
-        AssetBundleManager.UnloadAllAssetBundle(true);
+        AssetBundleManager.Instance.UnloadAllAssetBundle(true);
         DropdownManager.UseChosenSnapshot();
         EnterFarm.LoadFarm();
     }

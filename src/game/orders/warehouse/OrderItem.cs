@@ -60,7 +60,7 @@ public sealed class OrderItem : Component
         slot.Transform.Settle();
         if (num > 0)
         {
-            slot.Transform.Throb(Attention.BeatSeconds);
+            slot.Transform.Throb(Swelling.BeatSeconds);
             return;
         }
 

@@ -83,6 +83,8 @@ public sealed partial class WarehouseView
     private void InitExtension()
     {
         _hasLockedCount = DataManager.Prefs.GetInt(UnlockedKey);
+        if (EveryDayReward._instance is { canAddCount: true })
+            DataManager.Prefs.SetValue(LeftTodayKey, UnlocksPerDay);
         todayLockedCount = DataManager.Prefs.GetInt(LeftTodayKey);
     }
 

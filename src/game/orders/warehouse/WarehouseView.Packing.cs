@@ -78,7 +78,7 @@ public sealed partial class WarehouseView
     {
         SoundManager.Instance.PlaySound(PickUpSound, isRepeatSame: true);
         _clickProductName = cell.Name;
-        cell.Image.Transform.TweenScale(Attention.Swell, 0.15f).WithLoops(2, LoopMode.Yoyo);
+        cell.Image.Transform.TweenScale(Swelling.Swell, 0.15f).WithLoops(2, LoopMode.Yoyo);
         CreateModel(cell.Name, handle);
         _needIndexs = _logic.CheckCanPutOrder(cell.Name);
         foreach (var (index, box) in _orderItems.Index())
@@ -223,7 +223,7 @@ public sealed partial class WarehouseView
                 continue;
 
             cell.Name = "";
-            cell.Transform.TweenScale(0, StepSeconds).WithDelay(Attention.BeatSeconds);
+            cell.Transform.TweenScale(0, StepSeconds).WithDelay(Swelling.BeatSeconds);
         }
     }
 

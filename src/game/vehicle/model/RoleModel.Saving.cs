@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 // Loading and storing the vehicles, and the place where the player left off.
 public sealed partial class RoleModel
 {
-    private const string VehiclesKey = "FarmobileDatas";
+    internal const string VehiclesKey = "FarmobileDatas";
     private const string DurabilityKey = "VehicleDurabilityDatas";
     private const string BrokenKey = "BrokenVehicle";
     private const string PositionKey = "RolePosition";

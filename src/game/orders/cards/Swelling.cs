@@ -1,7 +1,7 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The swelling by which goods and their buttons ask to be touched.</summary>
-internal static class Attention
+internal static class Swelling
 {
     public const float Swell = 1.2f;
     public const float BeatSeconds = 0.25f;
