@@ -18,7 +18,7 @@ public sealed partial class GuideManager
     [Inject] public ProductModel ProductModel { get; } = null!;
     [Inject] public UnlockModel UnlockModel { get; } = null!;
     [Inject] public Demand Demand { get; } = null!;
-    //~ [Inject] public FarmPushOrder FarmPushOrder { get; } = null!;
+    [Inject] public FarmPushOrder FarmPushOrder { get; } = null!;
     [Inject] public IButtonEffect ButtonEffect { get; } = null!;
     [Inject] public StopDriveSignal StopDriveSignal { get; } = null!;
     [Inject] public OpenMapSignal OpenMapSignal { get; } = null!;
@@ -129,7 +129,7 @@ public sealed partial class GuideManager
 
     private void ClearHud()
     {
-        { } //~ FarmPushOrder.Disappear?.Invoke();
+        FarmPushOrder.Disappear?.Invoke();
         View.FarmUIView.WarehouseButtonOut(true);
         View.BackButton.SetActive(false);
     }

@@ -26,7 +26,7 @@ public static class FMB
     {
         (IsTask, TaskRoleName) = (false, null);
         StateInit();
-        AssetBundleManager.Instance.UnloadAllAssetBundle(true);
+        AssetBundleManager.Ins?.UnloadAllAssetBundle(true);
         DropdownManager.UseChosenSnapshot();
         EnterFarm.LoadFarm();
     }
