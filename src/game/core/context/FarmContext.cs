@@ -82,6 +82,10 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>The pens, their troughs and the pond.</summary>
     private void BindAnimals()
     {
+        commandBinder.Bind<DownCribDemandSignal, CribDemandCommand>();
+        injectionBinder.BindFactory<AnimalBehaviourManager, AnimalBehaviourManager>();
+        injectionBinder.BindFactory<AnimalBehaviourManager, ChickenBehaviourManager>(AreaType.鸡圈);
+        injectionBinder.BindFactory<AnimalBehaviourManager, FishBehaviourManager>(AreaType.鱼塘);
     }
 
     /// <summary>The item picker and the dispatch of goods.</summary>

@@ -53,8 +53,6 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         ChangeLightningUIActive(true);
     }
 
-    partial void ListenToBait();
-
     private void DownMap()
     {
         _wallet.isMapOpen = true;

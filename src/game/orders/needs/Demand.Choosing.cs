@@ -9,7 +9,7 @@ public sealed partial class Demand
     private const string BuyAnimalEvent = "FMEV066";
 
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
-//~FishPondManager    [Inject] private readonly FishPondManager _pond = null!;
+    [Inject] private readonly FishPondManager _pond = null!;
     [Inject] private readonly ClickDemandSignal _chosen = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
     [Inject] private readonly StopDriveSignal _stopDrive = null!;
@@ -118,8 +118,8 @@ public sealed partial class Demand
         (_role.IsFishPond, _role.FishDemand) = (true, activity);
         if (!IsOnFoot)
             _role.ChangeFarmobile(FarmobileType.Null);
-//~FishPondManager        else if (_pond.CurrentDemandType != DemandType.Null)
-//~FishPondManager            _pond.ChangeEnd();
+        else if (_pond.CurrentDemandType != DemandType.Null)
+            _pond.ChangeEnd();
     }
 
     private void LeavePond()

@@ -3,6 +3,9 @@ namespace Zentoro.Farmobile;
 /// <summary>One feeding trough, as the scene lays it out.</summary>
 public sealed class CribElement
 {
+    public const string Full = "Full";
+    public const string Empty = "Empty";
+
     public AreaType AreaType;
 
     /// <summary>0 or 1, within its pen.</summary>

@@ -8,8 +8,8 @@ public abstract class LandBaseView : View
     public const string LargeRipeEffect = "Assets/Resources/Effect/FMBFarm/动物成熟效果/动物成熟效果_大.prefab";
 
     private const string Rabbit = "兔";
-    private const float YoungRabbitScale = 2.3f;
-    private const float GrownRabbitScale = 1.58f;
+    public const float YoungRabbitScale = 2.3f;
+    public const float GrownRabbitScale = 1.58f;
     private const float SwapTime = 0.3f;
     private const float SettleTime = 0.1f;
     private const float EffectTime = 3f;
@@ -121,9 +121,9 @@ public abstract class LandBaseView : View
                 ShowRipe(model, landIndex);
         }
 
-//~AnimalPosition        if (isRabbit)
-//~AnimalPosition            model.Transform.LocalPosition = AnimalPosition.Get(Rabbit);
-//~AnimalPosition
+        if (isRabbit)
+            model.Transform.LocalPosition = AnimalPosition.Get(Rabbit);
+
         parent.Name = new PlotId(_areaType, landIndex).NameWith(ProductOf(modelName));
         Demand.RemoveDemand(_areaType, landIndex);
         model.Name = modelName;
