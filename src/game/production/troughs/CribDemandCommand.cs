@@ -41,7 +41,7 @@ public sealed class CribDemandCommand : Command<CribElement>
     {
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb01058);
         Tweens.DelayedCall(0.5f, _supplyVoiceEnd.Dispatch);
-        GlobalView.Ins.NOGoldCoinTip(trough.Demand.Require<SpriteRenderer>());
+        GlobalView.Ins!.NOGoldCoinTip(trough.Demand.Require<SpriteRenderer>());
     }
 
     private void Pay(CribElement trough)
