@@ -3,8 +3,8 @@ namespace Zentoro.Content;
 /// <summary>Banks of cloud to lie over locked ground.</summary>
 public static class CloudModels
 {
-    private const float HeapPitch = 3.9f;
-    private const int PuffsRoundHeap = 5;
+    private const float HeapPitch = 3.5f;
+    private const int PuffsRoundHeap = 4;
 
     private static readonly Material Vapour = new Material(Shaders.Cloud, "Cloud").SetFloat("_Emission", 0.4f);
     private static readonly Coat Puff = Coat.Gradient(Color.Hex(0xB5D2FA), Color.White);
@@ -25,22 +25,22 @@ public static class CloudModels
 
         var (dice, ground) = (new Dice(7), new Patch(default, size));
         var puffs = new List<(Vector3 At, float Width)>();
-        foreach (var cell in ground.Grown(-0.2f).Cut(HeapPitch))
+        foreach (var cell in ground.Cut(HeapPitch))
         {
             var middle = cell[dice.Between(-0.25f, 0.25f), dice.Between(-0.25f, 0.25f)];
-            var width = dice.Between(3.1f, 3.9f) - ground.DistanceTo(middle.XZ) * 0.16f;
+            var width = dice.Between(2.2f, 3) - ground.DistanceTo(middle.XZ) * 0.3f;
             puffs.Add((middle + Vector3.Up * dice.Between(0.15f, 0.3f) * width, width));
             for (var (i, turn) = (0, dice.Between(0, 360)); i < PuffsRoundHeap; i++)
             {
                 var outward = Quaternion.Euler(0, turn + 360f * i / PuffsRoundHeap, 0) * Vector3.Forward;
                 var at = middle + outward * (width * 0.46f);
                 var isAtRim = ground.DistanceTo(at.XZ) > -1.3f;
-                puffs.Add((at + Vector3.Up * (isAtRim ? 0.35f : dice.Between(0.7f, 1.5f)), dice.Between(1.4f, 2.3f)));
+                puffs.Add((at + Vector3.Up * (isAtRim ? 0.35f : dice.Between(0.7f, 1.5f)), dice.Between(1.6f, 2.3f)));
             }
         }
 
         // Nearest first, so that the depth test spares the painting of all that they cover.
-        return Banks[size] = new Model(0.52f).Finish(Vapour).Each(
+        return Banks[size] = new Model(0.56f).Finish(Vapour).Each(
             puffs.OrderByDescending(puff => puff.At.X + puff.At.Z),
             (cloud, puff) => cloud.Ellipsoid("puff", (puff.Width, puff.Width * 0.8f), Puff, puff.At));
     }

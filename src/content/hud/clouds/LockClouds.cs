@@ -44,9 +44,9 @@ public static class LockClouds
         var barred = ground.Grown(margin).Size;
         cloud.Add(new NavObstacle { Size = (barred.X, 3, barred.Y) });
 
-        // On the side that the camera sees.
-        var edge = ground.Size.Y / 2 + 0.2f;
-        var at = new Vector3(ground.Size.X / 2 - 2.2f, 2, edge);
+        // At the corner that the camera sees, unless the lane passes on the far side.
+        var corner = ground.Grown(-0.6f)[1, ground.Center.Z > Start.Position.Z ? 0 : 1] - ground.Center;
+        var at = corner + new Vector3(0.5f, 2.2f, 0);
         CloudModels.Padlock.Instantiate(cloud.Transform.Child(CloudObstacle.PuffsName), "Padlock", at, (-15, 45, 0))
             .Add(new IdleMotion { Period = 2.5f, Rock = (0, 0, 7) });
         return cloud;

@@ -74,7 +74,9 @@ public sealed class GoldCoinModel
 
     public bool isMapOpen { get; set; }
 
-    private int Threshold => needExp[Level - 1];
+    private int Threshold => ExpToLeave(Level);
+
+    public static int ExpToLeave(int level) => needExp[level - 1];
 
     [AfterInject]
     public void Init()

@@ -1,0 +1,126 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The save of a child who has played up to a level, and been through every guide on the way.</summary>
+/// <example><c>PreparedFarm.AtLevel(7).Growing(AreaType.种植1区, "小麦", 9).Write()</c></example>
+public sealed class PreparedFarm
+{
+    private const int GuidedOrders = 3;
+    private const int UpgradeLevel = 4;
+    private const int DecorateLevel = 6;
+    private const int ThiefLevel = 9;
+
+    private static readonly (string Key, int Plots)[] Lands =
+        [("Plant1", 27), ("Plant2", 36), ("Chicken", 10), ("Pig", 10), ("Cow", 10), ("Sheep", 10), ("Fish", 20)];
+
+    private readonly Config tables = new();
+    private readonly UnlockModelData unlocks = new();
+    private readonly Dictionary<string, List<LandData>> lands = [];
+    private readonly List<Action> extras = [];
+    private readonly int level;
+    private int coins = 500;
+    private int experience;
+    private bool isGiftDue;
+
+    private PreparedFarm(int level)
+    {
+        this.level = level;
+        FinishLessons();
+        foreach (var entry in tables.Get<ModelUnlockConfig>(DataConfig.ModelUnlock).List)
+        {
+            unlocks.UnlockList.Add(entry.Cost <= level);
+            if (entry.Cost <= level)
+                Open(entry.Name);
+        }
+    }
+
+    /// <summary>To undo or add a single flag before <see cref="Write"/>.</summary>
+    public GuideData Guides { get; } = new();
+
+    /// <param name="level">From 3, at which the new player's lessons are over.</param>
+    public static PreparedFarm AtLevel(int level) => new(level);
+
+    public PreparedFarm WithCoins(int count) => Having(() => coins = count);
+
+    /// <summary>With a full experience bar, so that the next level's guide starts by itself.</summary>
+    public PreparedFarm DueToLevelUp() => Having(() => experience = GoldCoinModel.ExpToLeave(level));
+
+    /// <summary>Without this, today's gift has been taken.</summary>
+    public PreparedFarm WithGiftDue() => Having(() => isGiftDue = true);
+
+    /// <summary>Any other key of the save.</summary>
+    public PreparedFarm With<T>(string key, T value) => Having(() => extras.Add(() => DataManager.Prefs.SetValue(key, value)));
+
+    /// <summary>Fills the next free plots of an area with a crop, animal or fish.</summary>
+    /// <param name="grown">From 0 to 1, which is ripe.</param>
+    public PreparedFarm Growing(AreaType area, string name, int count, float grown = 1)
+    {
+        var (key, plots) = Lands[(int)area];
+        lands.TryAdd(key, [.. Enumerable.Range(0, plots).Select(i => new LandData { LandIndex = i, IsOpen = !area.IsCropArea() })]);
+        float seconds = area.IsCropArea()
+            ? tables.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.Single(seed => seed.Name == name).GrowupTime
+            : tables.Get<YoungAnimalConfig>(DataConfig.YoungAnimal).List.Single(young => young.Name == name).GrowupTime;
+        foreach (var plot in lands[key].Where(plot => !plot.IsUsed && !IsUnderJetty(area, plot)).Take(count))
+        {
+            (plot.IsOpen, plot.IsUsed, plot.Name, plot.Times) = (true, true, name, 1);
+            (plot.Time, plot.RipeTime) = (seconds * grown, seconds);
+        }
+
+        return this;
+    }
+
+    public void Write()
+    {
+        DataManager.FileName = FarmBaseContext.SaveName;
+        var save = DataManager.Prefs;
+        save.SetValue(FarmCameraView.FirstEnterKey, 1);
+        save.SetValue("GoldCoinInit", true);
+        save.SetValue("GoldCoin", coins);
+        save.SetValue("LightingItem", 5);
+        save.SetValue("Level", level);
+        save.SetValue("EXP", experience);
+        save.SetValue("CompleteOrderNum", GuidedOrders + 2 * (level - GuidedOrders));
+        save.SetValue("Guide", Guides);
+        save.SetValue("UnlockModel", unlocks);
+        foreach (var (key, plots) in lands)
+            save.SetValue(key, plots);
+        if (!isGiftDue)
+            GiftCalendar.Record(Time.LocalDate);
+
+        extras.ForEach(write => write());
+    }
+
+    private static bool IsUnderJetty(AreaType area, LandData plot) => area == AreaType.鱼塘 && plot.LandIndex % 5 == 2;
+
+    private PreparedFarm Having(Action change)
+    {
+        change();
+        return this;
+    }
+
+    private void FinishLessons()
+    {
+        var done = Guides;
+        done.IsCompleteProcessGuide = done.IsShowMap = done.IsCompleteChoseSeedGuide = done.IsCompleteUnlockPlant1 = true;
+        done.IsCompleteFourOrderGuide = done.IsCompleteRipeTip = done.NoFullTip = done.NewGuideEnd = true;
+        done.IsCompleteGetSeed1 = done.IsCompleteGetSeed2 = done.IsCompleteGetSeed3 = done.IsCompleteGetSeed4 = true;
+        done.PlantStep1.IsCompleteHarvestGuide = done.PlantStep2.IsCompleteHarvestGuide = true;
+        done.PlantStep1.IsCompleteOrder = done.PlantStep2.IsCompleteOrder = true;
+        done.MBJ.IsCompleteHarvestGuide = done.MBJ.IsCompleteOrder = done.JQ.IsCompleteOrder = true;
+        done.IsOpenUpgrade = done.IsCompleteUpgradeGuide = level >= UpgradeLevel;
+        done.IsOpenDecorate = done.IsCompleteDecorate = level >= DecorateLevel;
+        done.IsCompleteThiefGuide = level >= ThiefLevel;
+        unlocks.UnlockEffect[nameof(AreaType.加工区)] = true;
+        if (done.IsOpenUpgrade)
+            unlocks.UnlockEffect[nameof(AreaType.升级站)] = true;
+    }
+
+    private void Open(string entry)
+    {
+        if (Enum.IsDefined(typeof(AreaType), entry))
+            unlocks.UnlockEffect[entry] = true;
+        if (Guides.Of(entry) is { } guide)
+            guide.IsCompleteUnlock = guide.IsCreateOrder = true;
+        if (Guides.Of(entry) is AnimalModelGuideData pen)
+            pen.IsCompleteHarvestGuide = true;
+    }
+}
