@@ -11,6 +11,7 @@ public static class GameContent
         FarmScene.Register();
         HudContent.Register();
         VehicleContent.Register();
+        TownScene.Register();
         ProduceContent.Register();
         Ornaments.RegisterIcons();
         IconTemplates.RegisterFigures();
