@@ -33,7 +33,7 @@ public static class PositionEulerAnglesExtension
 
         public Tween Rotate(string desc, float time) => poses.Transform.TweenRotate(poses.GetAngle(desc), time);
 
-        public void MoveRotate(string desc, float time, float delayTime = 0, Ease ease = Ease.OutQuad)
+        public void MoveRotate(string desc, float time, float delayTime = 0, Ease ease = Ease.Default)
         {
             poses.Move(desc, time).WithDelay(delayTime).WithEase(ease);
             poses.Rotate(desc, time).WithDelay(delayTime).WithEase(ease);
