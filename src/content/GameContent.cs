@@ -14,6 +14,8 @@ public static class GameContent
         TownScene.Register();
         ProduceContent.Register();
         Ornaments.RegisterIcons();
+        PlotContent.Register();
+        PickerCells.Register();
         IconTemplates.RegisterFigures();
     }
 }

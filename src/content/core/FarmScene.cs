@@ -15,6 +15,8 @@ public static class FarmScene
         Homestead.Build(stage);
 
         // Fields
+        CropFields.Build(stage);
+        GrowthSigns.Build(stage);
 
         // Pens and pond
 
@@ -22,11 +24,14 @@ public static class FarmScene
 
         // Vehicle and stations
         VehicleObjects.Build(stage);
+        CropFields.AddFeelers(stage);
 
         // HUD
         FarmHud.Build(stage);
 
         // Orders and pickers
+        NeedRow.Build(stage);
+        PickerBar.BuildAll(stage);
 
         // Guides and events
 

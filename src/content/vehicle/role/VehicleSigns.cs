@@ -37,7 +37,7 @@ public static class VehicleSigns
         return picture;
     }
 
-    private static SpriteRenderer Capsule(Transform parent, string name, Vector2 size, Color color, int order)
+    internal static SpriteRenderer Capsule(Transform parent, string name, Vector2 size, Color color, int order)
     {
         const int pixelsPerUnit = 200;
         var pixels = size * pixelsPerUnit;

@@ -6,8 +6,8 @@ public sealed partial class RoleDemandMediator
     private const string AllUnlockedKey = "PlayAllUnlockVoice";
     private const string EmptyReturnAdvert = "插屏-不送货回农场";
 
-//~FarmCameraView    private static readonly Vector3 ArrivalOffset = (25, 24, 25);
-//~FarmCameraView
+    private static readonly Vector3 ArrivalOffset = (25, 24, 25);
+
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
     [Inject] private readonly StopDriveSignal _stopDrive = null!;
 
@@ -33,10 +33,10 @@ public sealed partial class RoleDemandMediator
 
     private void SwoopIn()
     {
-//~FarmCameraView        FarmCameraView.Instance.FollowTargetPosition.Enabled = false;
+        FarmCameraView.Instance.FollowTargetPosition.Enabled = false;
         var eye = Camera.Main!.Transform;
         var home = eye.Position;
-//~FarmCameraView        eye.Position = View.RoleView.Transform.Position + ArrivalOffset;
+        eye.Position = View.RoleView.Transform.Position + ArrivalOffset;
         eye.TweenMove(home, 0.5f).WithEase(Ease.Linear).WithDelay(1).OnComplete(() =>
         {
             if (GlobalData.ClickBackToFarm && _guide.GuideData.NewGuideEnd)
@@ -68,7 +68,7 @@ public sealed partial class RoleDemandMediator
     {
         GlobalData.ClickBackToFarm = false;
         View.EnterMask.SetActive(false);
-//~FarmCameraView        FarmCameraView.Instance.FollowTargetPosition.Enabled = true;
+        FarmCameraView.Instance.FollowTargetPosition.Enabled = true;
         _role.EnterFarmCameraMove = false;
         _openDrive.Dispatch();
         _buttonEffect.State = false;

@@ -18,7 +18,9 @@ public sealed class LightningFlyEffect : Component
         var bolt = pool.GetInstance();
         bolt.SetActive(false);
         var counter = NewEffectCreator.Ins!.GetLightningUITransform();
-        bolt.Transform.SetParent(counter, keepWorldPose: false);
+
+        // Beside the counter and not under it: the counter may be hidden, and the plot waits for this flight.
+        bolt.Transform.SetParent(counter.Parent, keepWorldPose: false);
         bolt.Transform.Position = counter.Child("LightingPosition").Position;
         bolt.SetActive(true);
         bolt.Require<LightningFlyEffect>().Fly(target, () =>

@@ -1,0 +1,45 @@
+namespace Zentoro.Content;
+
+/// <summary>The growth bar and the lightning button that stand over a plot.</summary>
+public static class GrowthSigns
+{
+    /// <summary>About 86 pixels, seen from the driving camera.</summary>
+    private const float ButtonSize = 1.1f;
+
+    public static void Build(FarmStage stage) => stage.Group("Progress").Add(new ProgressView
+    {
+        ProgressTemplate = new("GrowthBar", Bar),
+        LightingTemplate = new("LightningButton", Button),
+    });
+
+    private static SceneObject Bar()
+    {
+        var sign = Sign("GrowthBar");
+        var back = VehicleSigns.Capsule(sign, "bg", (1.25f, 0.32f), Ink.Brown, order: 0);
+        VehicleSigns.Sized(back.SignPicture("sprout", "icons/sprout", (-0.66f, 0.08f, 0), order: 2), 0.52f);
+        VehicleSigns.Capsule(sign, "bar", (1.12f, 0.19f), Color.Hex(0x8BE54F), order: 1).SharedMaterial =
+            new Material(Shaders.Gauge, "Growth");
+        VehicleSigns.Sized(sign.SignPicture("complete", "icons/tick-green"), 0.6f);
+        sign.SceneObject.SetLayerRecursively(FarmLayers.Demands);
+        return sign.SceneObject;
+    }
+
+    private static SceneObject Button()
+    {
+        var sign = Sign("LightningButton");
+        var button = VehicleObjects.Point("Button", sign, (0.2f, 0.2f, 0));
+        VehicleSigns.Sized(button.SignPicture("back", "buttons/round-blue", order: 3), ButtonSize);
+        VehicleSigns.Sized(button.SignPicture("bolt", "icons/lightning", (0, 0.03f, 0), order: 4), ButtonSize * 0.68f);
+        button.Having(new SphereCollider { Radius = ButtonSize / 2 }).Having(new LightingBTView());
+        button.Having(new SimpleAnimation
+        {
+            loop = true,
+            _data = new SimpleAnimationData()
+                .Track(SimpleAnimationProps.Scale, (0, "1|1|1"), (12, "1.18|1.18|1.18"), (24, "1|1|1")),
+        });
+        sign.SceneObject.SetLayerRecursively(FarmLayers.Demands);
+        return sign.SceneObject;
+    }
+
+    private static Transform Sign(string name) => new SceneObject(name).Transform.FacingCamera();
+}

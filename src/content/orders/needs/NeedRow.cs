@@ -1,0 +1,56 @@
+namespace Zentoro.Content;
+
+/// <summary>The bubbles over the vehicle, in a fan of one to four.</summary>
+public static class NeedRow
+{
+    private const int MostBubbles = 4;
+
+    /// <summary>Where the bubbles' tails meet: clear of the driver's hat and the vehicle's gauge.</summary>
+    private const float Height = 2.7f;
+
+    private const float BubbleWidth = 1.5f;
+    private const float Pitch = 1.52f;
+    private const float Droop = 0.1f;
+
+    private static Sprite Bubble => VectorArt.Load("panels/bubble");
+
+    public static void Build(FarmStage stage)
+    {
+        var vehicle = stage.Find<RoleView>();
+        var row = new SceneObject("RoleDemand", vehicle.Transform);
+        row.Transform.WithPositionPreset(nameof(AreaType.鱼塘), FarmLayout.Pond.Places.Aggregate((a, b) => a + b)
+            / FarmLayout.Pond.Places.Length + Vector3.Down * Height);
+
+        var facing = VehicleObjects.Point("Layouts", row.Transform, Vector3.Up * Height).FacingCamera();
+        var layouts = Enumerable.Range(1, MostBubbles).Select(count => Layout(facing, count)).ToList();
+        row.SetLayerRecursively(FarmLayers.Demands);
+        row.Add(new RoleDemandView
+        {
+            AllDemands = layouts,
+            OneDemand = layouts[0].Child(0),
+            RoleView = vehicle,
+            EnterMask = stage.Hud.Cover("EnterMask", Color.Clear).Inactive().SceneObject,
+            NOChosed = Bubble,
+        });
+    }
+
+    private static Transform Layout(Transform parent, int count)
+    {
+        var layout = VehicleObjects.Point($"Layout{count}", parent, default);
+        for (var i = 0; i < count; i++)
+        {
+            var fromMiddle = i - (count - 1) / 2f;
+            var place = new Vector3(fromMiddle * Pitch, 0.95f - Droop * fromMiddle * fromMiddle, 0);
+            var slot = layout.SignPicture("Slot", (Sprite?)null, place, order: 6).Inactive();
+            slot.Transform.WithLocalPositionPreset(InformationBase.Initial, place);
+            slot.Having(new BoxCollider { Size = (BubbleWidth, BubbleWidth, 0.1f) });
+
+            // The round part of the picture is above its middle, and each tail leans towards the driver.
+            var lean = Quaternion.Euler(0, 0, -24 * fromMiddle);
+            var marker = slot.SignPicture("Marker", Bubble, lean * new Vector3(0, -0.13f, 0), order: 5);
+            VehicleSigns.Sized(marker, BubbleWidth).Transform.LocalRotation = lean;
+        }
+
+        return layout;
+    }
+}
