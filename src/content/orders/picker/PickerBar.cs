@@ -17,7 +17,7 @@ public static class PickerBar
 
     public static void BuildAll(FarmStage stage)
     {
-        foreach (var name in new[] { CommonBar, ChoseBoxView.FishBar })
+        foreach (var name in new[] { CommonBar, ChoseBoxView.FishBar, ChoseBoxView.DecorateBar })
             Build(stage.Hud, name);
     }
 

@@ -17,12 +17,12 @@ public sealed class DemandBubbles(RoleModel role, Func<string, Sprite?> icons, D
     /// <summary>By the picture that they show.</summary>
     private readonly Dictionary<string, Queue<Transform>> _spare = [];
 
-    /// <summary>Pops a bubble up from nothing.</summary>
+    /// <summary>Pops a bubble up from nothing, square to the camera.</summary>
     public static void ToBig(Transform bubble, float scale)
     {
         bubble.KillTweens();
         bubble.SetActive(true);
-        bubble.LocalScale = Vector3.Zero;
+        (bubble.Rotation, bubble.LocalScale) = (Camera.Main!.Transform.Rotation, Vector3.Zero);
         bubble.TweenScale(scale, GrowTime);
     }
 
@@ -55,7 +55,7 @@ public sealed class DemandBubbles(RoleModel role, Func<string, Sprite?> icons, D
         bubble.Get<DownEvent>()?.Enabled = true;
         bubble.Name = $"{need.Area}{need.LandIndex}";
         bubble.Position = need.Land.Position.WithY(HeightIn(need.Area));
-        (bubble.Rotation, bubble.LocalScale) = (Camera.Main!.Transform.Rotation, Vector3.One * Scale);
+        bubble.LocalScale = Vector3.One * Scale;
         need.Transform = bubble;
     }
 
