@@ -1,0 +1,79 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The bubbles over the vehicle, and the picker bar that some of them open.</summary>
+public static class PickerSkills
+{
+    extension(Child child)
+    {
+        /// <summary>The bar that is open and takes touches, if there is one.</summary>
+        public ChoseBoxView? Picker => SceneObject.FindComponents<ChoseBoxView>().Find(bar => bar.CanMoving);
+
+        /// <summary>The bubble of a need, if it is up over the vehicle and takes taps.</summary>
+        public SceneObject? NeedBubble(DemandType need) =>
+            SceneObject.FindComponent<RoleDemandView>() is { CanClick: true } row
+                ? row.GetAllInChildren<DownEvent>().Find(slot => slot.Name == need.ToString())?.SceneObject
+                : null;
+
+        /// <summary>Waits for a need's bubble and taps it.</summary>
+        public async Task TapNeed(DemandType need, float within = Child.Patience)
+        {
+            var row = await child.WaitFor<RoleDemandView>();
+            var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
+            await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
+            await child.TapUntil(bubble, () => row.IsDownDemand || !row.IsShow);
+        }
+
+        /// <summary>
+        /// Scrolls the open bar to an item and, if it is locked, watches its advert. Gives its cell, ready to be dragged.
+        /// </summary>
+        public async Task<AttriArray> FindInPicker(string item)
+        {
+            var bar = await child.WaitFor(() => child.Picker, what: "the picker bar");
+            var cell = bar.ItemList.Find(each => each.Name == item)?.Require<AttriArray>()
+                ?? throw new JourneyFailure($"The picker does not offer {item}");
+
+            if (bar.ItemContainers.FindIndex(cell.Transform.IsWithin) is >= 0 and var tab)
+                await child.TapUntil(bar.toggles[tab], () => bar.toggles[tab].IsOn);
+
+            for (var presses = 0; ArrowTowards(bar, cell) is { } arrow; presses++)
+            {
+                child.Expect(presses < bar.ItemList.Count, $"the picker to scroll to {item}");
+                await child.Tap(arrow);
+                await child.Wait(0.7f);
+            }
+
+            if (cell.IsLocked)
+            {
+                await child.Tap(cell);
+                await child.WaitUntil(() => !cell.IsLocked, what: $"the advert to unlock {item}");
+            }
+
+            return cell;
+        }
+
+        /// <summary>Carries an item straight up out of the bar and on to a place, and keeps the finger down there.</summary>
+        public async Task CarryFromPicker(string item, Target to)
+        {
+            await child.Press(await child.FindInPicker(item));
+            await child.Slide(child.Finger + new Vector2(0, 220), 0.2f);
+            await child.Slide(to, 0.3f);
+            await child.Step();
+        }
+
+        /// <summary>Drags an item out of the bar and lets go, so that the item itself lands on a place in the world.</summary>
+        public async Task DropFromPicker(string item, Vector3 place)
+        {
+            await child.FindInPicker(item);
+            var bar = child.Picker!;
+            var onPlane = place - bar.Plane.Normal * bar.Plane.DistanceTo(place);
+            await child.CarryFromPicker(item, (Vector2)Camera.Main!.WorldToScreenPoint(onPlane) - bar.Offset);
+            await child.Release();
+        }
+    }
+
+    private static SceneObject? ArrowTowards(ChoseBoxView bar, AttriArray cell)
+    {
+        var fromMiddle = bar.Panel.InverseTransformPoint(cell.Transform.Position).X;
+        return MathF.Abs(fromMiddle) < bar.Num * bar.ItemDis / 2 ? null : fromMiddle < 0 ? bar.PrevButton : bar.NextButton;
+    }
+}
