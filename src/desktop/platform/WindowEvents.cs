@@ -17,6 +17,7 @@ internal static unsafe class WindowEvents
         [SDL_Keycode.SDLK_A] = Key.A,
         [SDL_Keycode.SDLK_D] = Key.D,
         [SDL_Keycode.SDLK_F] = Key.F,
+        [SDL_Keycode.SDLK_I] = Key.I,
         [SDL_Keycode.SDLK_Q] = Key.Q,
         [SDL_Keycode.SDLK_S] = Key.S,
         [SDL_Keycode.SDLK_1] = Key.Digit1,

@@ -8,6 +8,7 @@ public enum Key
     A,
     D,
     F,
+    I,
     Q,
     S,
     Digit1,

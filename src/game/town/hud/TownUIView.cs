@@ -1,0 +1,33 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>The town HUD's own buttons.</summary>
+public sealed class TownUIView : View
+{
+    public SceneObject _warehouseButton = null!;
+    public SceneObject _finishOrderButton = null!;
+
+    public Signal WarehouseSignal { get; } = new();
+
+    public Signal FinishOrderSignal { get; } = new();
+
+    [Inject] public IButtonEffect ButtonEffect { get; private set; } = null!;
+
+    public void Init()
+    {
+        _warehouseButton.WhenBounced(ButtonEffect, WarehouseSignal.Dispatch);
+        _finishOrderButton.WhenBounced(ButtonEffect, FinishOrderSignal.Dispatch);
+
+        // It gives a packed order away for nothing, so no child may meet it.
+        _finishOrderButton.SetActive(BasicEntry.Ins.IsDebugBuild());
+    }
+}
+
+public sealed class TownUIMediator : Mediator<TownUIView>
+{
+    protected override void OnRegister()
+    {
+        View.Init();
+        View.WarehouseSignal.AddListener(static () => TownMediator.Instance.OpenWarehouse());
+        View.FinishOrderSignal.AddListener(static () => TownMediator.Instance.FinishOrderTest());
+    }
+}
