@@ -25,6 +25,7 @@ public static class FarmScene
         // Vehicle and stations
         VehicleObjects.Build(stage);
         CropFields.AddFeelers(stage);
+        ChargingStationObjects.Build(stage);
 
         // HUD
         FarmHud.Build(stage);
@@ -37,6 +38,9 @@ public static class FarmScene
 
         // Offers and rewards, over the rest of the HUD
         FarmOverlays.Build(stage);
+
+        // The upgrade station, which needs the banner among those
+        UpgradeStationObjects.Build(stage);
 
         // The camera's direction
         FarmRig.Build(stage);

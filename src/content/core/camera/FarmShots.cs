@@ -1,4 +1,5 @@
 using static Zentoro.Content.FarmLayout;
+using static Zentoro.Content.UpgradeStationObjects;
 
 namespace Zentoro.Content;
 
@@ -23,7 +24,7 @@ public static class FarmShots
             .Looking("测试1", (-3, 0, -22), distance: 112, pitch: 32, yaw: -165)
             .Looking("测试3", (8, 0, 17), distance: 70, pitch: 32, yaw: -140)
             .Looking("测试4", (23, 0, 12), distance: 42, pitch: 31, yaw: -136)
-            .Looking("升级", UpgradeStation[0, 1.2f, 0.6f], distance: 25, pitch: 24, yaw: 180)
+            .Looking("升级", ShotCenter, ShotDistance, ShotPitch, yaw: 180)
             .Looking("升级远镜头", UpgradeStation[0, 1, 2], distance: 44, pitch: 30, yaw: -135)
             .Looking(PondLayout.StandName, Pond.Center + Vector3.Forward * 0.2f, distance: 28, pitch: 38, yaw: 180)
             .WithShot("装饰引导镜头", Lawn.Center + DecoratingOffset, DecoratingAngles);

@@ -33,6 +33,12 @@ public sealed partial class RoleMediator
     [Listens<RolePopupDemandSignal>]
     private void RolePopupDemand() => View.HideSeed(false);
 
+    private void AskForSeedIfEmpty()
+    {
+        if (IsSeederInField && !RoleModel.Sow.State && !RoleModel.Sow.HasSeed && RoleModel.Oil > 0)
+            _choseSeed.Dispatch();
+    }
+
     private void DownSeed()
     {
         EventCollect.PagePath("Farmobile-农场-农田", "种子状态框");

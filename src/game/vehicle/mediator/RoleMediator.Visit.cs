@@ -96,7 +96,8 @@ public sealed partial class RoleMediator
 
         View.HideTrace();
         View.CarSelfEffect?.PlayInit();
-        if (!_upgrades.isClickOK)
+        var followsUpgrade = _upgrades.isClickOK;
+        if (!followsUpgrade)
         {
             View.SetSpeed(1);
             OpenMouseStateEvent();
@@ -108,6 +109,13 @@ public sealed partial class RoleMediator
 
         yield return Wait.Seconds(SettleSeconds);
         ButtonEffect.State = RoleModel.IsTransferIng = false;
+        if (RoleModel.Changing)
+            yield break;
+
+        // The new vehicle came out while the transfer still held the wheel.
+        if (followsUpgrade)
+            OpenMouseStateEvent();
+        AskForSeedIfEmpty();
     }
 
     private void PlaceAtMachine(string machine)

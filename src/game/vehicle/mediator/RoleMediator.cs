@@ -156,8 +156,10 @@ public sealed partial class RoleMediator : Mediator<RoleView>
         }
 
         _changeEnded.Dispatch();
-        if (IsSeederInField && !RoleModel.Sow.State && !RoleModel.Sow.HasSeed && RoleModel.Oil > 0)
-            _choseSeed.Dispatch();
+
+        // During a transfer the camera is not free to go to the hopper, so the transfer's end asks instead.
+        if (!RoleModel.IsTransferIng)
+            AskForSeedIfEmpty();
     }
 
     [Listens<FarmobileWorkingSignal>]
