@@ -50,7 +50,7 @@ public sealed partial class GuideManager
         }
         else if (GoldCoinModel.WillLevel >= UpgradeLevel && !Progress.IsOpenUpgrade)
         {
-            { } //~ Step<UpgradeGuide>().Enter(this, View, nameof(AreaType.升级站), clickMapIn);
+            Step<UpgradeGuide>().Enter(this, View, nameof(AreaType.升级站), clickMapIn);
         }
         else if (GoldCoinModel.WillLevel >= DecorateLevel && !Progress.IsCompleteDecorate)
         {
@@ -81,7 +81,7 @@ public sealed partial class GuideManager
         else if (!Progress.ZBJ.IsCompleteUnlock)
             Machine("织布机");
         else if (!Progress.ZZ2Q.IsCompleteUnlock)
-            { } //~ Step<UnlockPlant2>().Init(this, View, "种植2区", Progress.ZZ2Q, RowOf("种植2区"), clickMapIn);
+            Step<UnlockPlant2>().Init(this, View, "种植2区", Progress.ZZ2Q, RowOf("种植2区"), clickMapIn);
         else if (!Progress.SKJ.IsCompleteUnlock)
             Machine("烧烤架");
         else if (!Progress.YQ.IsCompleteHarvestGuide)

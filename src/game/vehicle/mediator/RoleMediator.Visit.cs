@@ -17,6 +17,7 @@ public sealed partial class RoleMediator
     private static readonly Vector3 AtMachine = (0, 30, 0);
 
     [Inject] private readonly TimeStamp _timeStamp = null!;
+    [Inject] private readonly TaskPositionLogic _taskPosition = null!;
     [Inject] private readonly RipeTipLogic _ripeTips = null!;
     [Inject] private readonly SetFollowTargetSignal _setFollowTarget = null!;
     [Inject] private readonly RoleInitCompleteSignal _initComplete = null!;
@@ -49,6 +50,8 @@ public sealed partial class RoleMediator
             View.PP.Transform.LocalEulerAngles = RoleModel.GetPPLocalEulerAngles();
         }
 
+        if (FMB.IsTask && _taskPosition.SetPosition(Transform, View.PP.Transform) is var task && task != Vector3.Zero)
+            position = task;
         _setFollowTarget.Dispatch(Transform, position);
         _setFollowTarget.RemoveAllListeners();
         View.ClearTrace();

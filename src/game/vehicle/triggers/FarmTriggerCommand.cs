@@ -18,6 +18,8 @@ public sealed class FarmTriggerCommand : Command<bool, Transform>
     [Inject] private readonly ThiefModel _thief = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly SoundLogic _sounds = null!;
+    [Inject] private readonly CribModel _troughs = null!;
+    [Inject] private readonly CribSignal _atTrough = null!;
     [Inject] private readonly UpgradeSignal _atUpgradeStation = null!;
     [Inject] private readonly FactorySignal _atMachine = null!;
     [Inject] private readonly PetrolStationEnterSignal _atChargingBay = null!;
@@ -47,6 +49,27 @@ public sealed class FarmTriggerCommand : Command<bool, Transform>
     private void TouchTrough(bool entered, Transform trigger)
     {
         _role.InCribArea = entered;
+        if (_thief.HasThief)
+            return;
+
+        var (area, id) = (Enum.Parse<AreaType>(trigger.Name.Replace(Trough, "")), int.Parse(trigger.Parent!.Name));
+        var trough = trigger.GetInParent<CribView>()!.CribElements.First(each => each.AreaType == area && each.ID == id);
+        if (!entered)
+        {
+            trough.Trigger.SetActive(false);
+            TroughPulse.RemoveCirbDemandScale(trough.Demand);
+            return;
+        }
+
+        if (_role.CurrentFarmobileType == FarmobileType.杆子)
+        {
+            if (_role.FollowAnimalCount > 0 && trough.HasAnimal.Contains(false))
+                _atTrough.Dispatch(trough);
+            trough.Trigger.SetActive(true);
+        }
+
+        if (!_troughs.HasFood(area, id))
+            TroughPulse.AddCirbDemandScale(trough.Demand);
     }
 
     // The guide opens the station itself, and may have put the vehicle down in the trigger.
