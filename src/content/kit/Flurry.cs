@@ -25,11 +25,13 @@ public static class Flurry
         Of(bit, count, seconds, (i, t) => Foliage.Strewn(i, count, spread).WithY(height * t));
 
     public static Model Steam(float spread = 0.2f) => Rising(
-        new Model(0.6f).Ellipsoid("puff", 0.42f, Palette.White).Ellipsoid("wisp", 0.3f, Palette.White, (0.2f, -0.05f, -0.1f)),
+        new Model(0.6f).Ellipsoid("puff", 0.42f, Palette.White)
+            .Ellipsoid("wisp", 0.3f, Palette.White, (0.2f, -0.05f, -0.1f)),
         height: 1.1f, spread);
 
     /// <summary>Thrown up from the origin, to fall all round it.</summary>
     public static Model Fountain(Model bit, float height, float reach, int count = 6, float seconds = 1) => Of(
         bit, count, seconds,
-        (i, t) => Quaternion.Euler(0, Foliage.GoldenAngle * i, 0) * (0, height * t * (4 - 4.4f * t), reach * t), (200, 0, 90));
+        (i, t) => Quaternion.Euler(0, Foliage.GoldenAngle * i, 0) * (0, height * t * (4 - 4.4f * t), reach * t),
+        (200, 0, 90));
 }

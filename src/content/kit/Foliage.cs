@@ -45,7 +45,8 @@ public static class Foliage
             var (radius, height) = (size * (0.5f - 0.16f * i), size * (0.25f + 0.13f * i));
             Vector2[] profile = [(radius * 0.7f, -size * 0.15f), (radius, height), (radius * 0.55f, height * 0.8f)];
             var coat = new Coat(place => place.Y > 0.9f ? color.Lighter(0.25f) : color.Darker(0.45f));
-            cups.Lathe("cup", i == 2 ? [.. profile[..2], (0, height * 0.8f)] : profile, coat, turn: (0, 26 * i, 0), sides: 7);
+            cups.Lathe(
+                "cup", i == 2 ? [.. profile[..2], (0, height * 0.8f)] : profile, coat, turn: (0, 26 * i, 0), sides: 7);
         }), turn);
 
     /// <summary>The place of one of several things that are strewn evenly over a disc.</summary>

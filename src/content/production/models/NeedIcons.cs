@@ -18,7 +18,8 @@ public static class NeedIcons
         ModelIcons.Draw("鱼食", static () => PondTools.Spoon, new(40, 45)),
         ModelIcons.Draw("盒子", static () => GoodsModels.Crate()),
         .. PenProducts.Select(static pen => ModelIcons.Draw(
-            "盒子" + pen.Area, () => GoodsModels.Crate().Add(GoodsModels.Loose[pen.Product], (0, 0.14f, 0), scale: 1.15f))),
+            "盒子" + pen.Area, () => GoodsModels.Crate()
+                .Add(GoodsModels.Loose[pen.Product], (0, 0.14f, 0), scale: 1.15f))),
         Renamed(VectorArt.Load("guides/arrow-yellow"), "箭头"),
     ];
 

@@ -37,12 +37,14 @@ public static class Ornaments
         ["大型-欧式凉亭"] = LargeOrnaments.Gazebo,
     };
 
-    public static ModelSet Models { get; } = new(Builders.Keys, name => new Model().Joint("look", default, Builders[name]()));
+    public static ModelSet Models { get; } = new(
+        Builders.Keys, name => new Model().Joint("look", default, Builders[name]()));
 
     public static IReadOnlyList<Sprite> Icons { get; } = Models.Icons();
 
     /// <summary>How many cells the ornament covers each way: 1, 2 or 3.</summary>
-    public static int Footprint(string name) => 1 + Array.FindIndex(Sizes, size => name.StartsWith(size, StringComparison.Ordinal));
+    public static int Footprint(string name) =>
+        1 + Array.FindIndex(Sizes, size => name.StartsWith(size, StringComparison.Ordinal));
 
     /// <summary>One set for each tab of the picker: the three sizes, and then the fences.</summary>
     public static void RegisterIcons()

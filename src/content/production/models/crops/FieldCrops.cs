@@ -3,17 +3,20 @@ namespace Zentoro.Content;
 /// <summary>Crops that stand by themselves in rows. Their fruit leans towards +x+z, where the camera is.</summary>
 internal static class FieldCrops
 {
-    private static readonly Vector3[] Four = [(-0.4f, 0, -0.45f), (0.42f, 0, -0.42f), (-0.42f, 0, 0.42f), (0.4f, 0, 0.45f)];
+    private static readonly Vector3[] Four = [(-0.4f, 0, -0.45f), (0.42f, 0, -0.42f), (-0.42f, 0, 0.42f),
+        (0.4f, 0, 0.45f)];
     private static readonly Vector3[] Three = [(-0.36f, 0, -0.36f), (0.45f, 0, -0.2f), (-0.15f, 0, 0.45f)];
+    private static readonly Material TwoSided = new(Shaders.Lit, "Wheat") { IsDoubleSided = true };
 
-    public static void Wheat(Model plot, int stage) => plot.Repeat(9, (field, i) =>
+    public static void Wheat(Model plot, int stage) => plot.Finish(TwoSided).Repeat(9, (field, i) =>
     {
         Vector3 at = (0.5f * (i % 3 - 1), 0, 0.52f * (i / 3 - 1));
         if (stage < 3)
         {
             var (height, count) = stage == 1 ? (0.3f, 3) : (0.72f, 5);
             field.Ring(count, tuft => tuft.Lathe(
-                "blade", [(0.03f, 0), (0.055f, height / 2), (0, height)], Foliage.Fresh, turn: (20, 40 * i, 0), sides: 3), at);
+                "blade", [(0.03f, 0), (0.055f, height / 2), (0, height)], Foliage.Fresh, turn: (20, 40 * i, 0),
+                sides: 3), at);
             return;
         }
 
@@ -25,7 +28,8 @@ internal static class FieldCrops
     public static void Carrots(Model plot, int stage) => plot.Each(Four, (field, at) => _ = stage switch
     {
         1 => field.Rosette(3, (0.14f, 0.36f), 22, Foliage.Fresh, at),
-        2 => field.Rosette(4, (0.17f, 0.55f), 22, Foliage.Fresh, at).Dome("shoulder", (0.2f, 0.1f), Palette.Orange, at, sides: 6),
+        2 => field.Rosette(4, (0.17f, 0.55f), 22, Foliage.Fresh, at)
+            .Dome("shoulder", (0.2f, 0.1f), Palette.Orange, at, sides: 6),
         _ => field.Group(at, carrot => carrot
             .Lathe("root", [(0.1f, -0.05f), (0.22f, 0.36f), (0.17f, 0.5f), (0, 0.54f)], Vegetables.CarrotSkin, sides: 8)
             .Rosette(4, (0.2f, 0.58f), 16, Foliage.Fresh, (0, 0.48f, 0)), (at.X * 14, 0, at.Z * 14)),
@@ -45,10 +49,15 @@ internal static class FieldCrops
                 (0.2f, 0.66f), Foliage.Deep, (0, height * (0.9f - 0.24f * i), 0), (25, 125 + 170 * i, 0), curl: 0.55f));
         if (stage == 3)
         {
-            plant.Cone("tassel", (0.12f, 0.3f), Palette.Straw, (0, height + 0.1f, 0), sides: 4).Group((0.06f, 0.3f, 0.06f), cob => cob
-                .Lathe("cob", [(0.09f, 0.08f), (0.16f, 0.25f), (0.13f, 0.7f), (0, 0.84f)], Color.Hex(0xFFD92E), sides: 6)
-                .Repeat(4, (rows, i) => rows.Stamp("row", Outlines.Rectangle(0.4f, 0.025f), Palette.Orange, (0, 0.33f + 0.11f * i, 0), Vector3.Forward))
-                .Mirror(husk => husk.Blade((0.16f, 0.5f), Foliage.Fresh, (0, 0, 0.12f), (8, 0, -22), curl: 0)), (16, 45, at.X * 40));
+            plant.Cone("tassel", (0.12f, 0.3f), Palette.Straw, (0, height + 0.1f, 0), sides: 4)
+                .Group((0.06f, 0.3f, 0.06f), cob => cob
+                .Lathe(
+                    "cob", [(0.09f, 0.08f), (0.16f, 0.25f), (0.13f, 0.7f), (0, 0.84f)], Color.Hex(0xFFD92E), sides: 6)
+                .Repeat(4, (rows, i) => rows.Stamp(
+                    "row", Outlines.Rectangle(0.4f, 0.025f), Palette.Orange, (0, 0.33f + 0.11f * i, 0),
+                    Vector3.Forward))
+                .Mirror(husk => husk.Blade((0.16f, 0.5f), Foliage.Fresh, (0, 0, 0.12f), (8, 0, -22), curl: 0)),
+                    (16, 45, at.X * 40));
         }
     }));
 
@@ -56,21 +65,26 @@ internal static class FieldCrops
     {
         1 => field.Rosette(3, (0.24f, 0.34f), 32, Foliage.Fresh, at),
         2 => field.Rosette(5, (0.3f, 0.44f), 45, Foliage.Deep, at).Blossom(0.32f, Palette.White, at + (0, 0.34f, 0)),
-        _ => field.Rosette(3, (0.4f, 0.6f), 35, Foliage.Deep, at + (-0.1f, 0, -0.1f)).Group(at + (0.16f, 0.02f, 0.16f), berry => berry
+        _ => field.Rosette(3, (0.4f, 0.6f), 35, Foliage.Deep, at + (-0.1f, 0, -0.1f))
+            .Group(at + (0.16f, 0.02f, 0.16f), berry => berry
             .Lathe("berry", [(0, 0), (0.19f, 0.17f), (0.27f, 0.4f), (0.19f, 0.54f), (0, 0.56f)], Fruits.Red, sides: 8)
             .Repeat(6, (skin, i) => skin.Stamp(
                 "seed", [(0, -0.04f), (0.025f, 0.025f), (-0.025f, 0.025f)], Palette.Cream,
                 (0.15f * (i % 3 - 1) * (1 - i / 3 * 0.3f), 0.4f - i / 3 * 0.15f, 0), Vector3.Forward))
-            .Extrusion("cap", Outlines.Star(0.44f, 4, 0.35f), 0.03f, Palette.Grass, (0, 0.57f, 0), (90, 0, 0)), (-18, 45, 0)),
+            .Extrusion("cap", Outlines.Star(0.44f, 4, 0.35f), 0.03f, Palette.Grass, (0, 0.57f, 0), (90, 0, 0)),
+                (-18, 45, 0)),
     });
 
     public static void Eggplants(Model plot, int stage) => plot.Each(Three, (field, at) =>
     {
         var height = 0.3f * stage - 0.12f;
         field.Stalk(at, at.WithY(height), 0.07f, Vegetables.Aubergine.Darker())
-            .Rosette(stage == 1 ? 3 : 4, new Vector2(0.13f, 0.2f) * (stage + 0.4f) * 0.8f, 50, Foliage.Deep, at.WithY(height))
+            .Rosette(
+                stage == 1 ? 3 : 4, new Vector2(0.13f, 0.2f) * (stage + 0.4f) * 0.8f, 50, Foliage.Deep,
+                at.WithY(height))
             .If(stage == 2, plant => plant.Blossom(0.28f, Palette.Lilac, at.WithY(height + 0.2f)))
-            .If(stage == 3, plant => plant.Add(Vegetables.Eggplant(0.55f), at + (0.26f, 0.02f, 0.26f), (0, 135, 0), 0.85f));
+            .If(stage == 3, plant => plant.Add(
+                Vegetables.Eggplant(0.55f), at + (0.26f, 0.02f, 0.26f), (0, 135, 0), 0.85f));
     });
 
     public static void Pumpkin(Model plot, int stage) => _ = stage switch
@@ -79,14 +93,16 @@ internal static class FieldCrops
         2 => plot.Rosette(5, (0.44f, 0.7f), 62, Foliage.Deep)
             .Add(Vegetables.Pumpkin(Color.Hex(0xB4D95A), 5, 6), (0, 0.12f, 0), scale: 0.48f)
             .Blossom(0.32f, Palette.SunYellow, (0.5f, 0.25f, -0.3f)),
-        _ => plot.Rosette(5, (0.5f, 0.9f), 66, Foliage.Deep).Add(Vegetables.Pumpkin(Color.Hex(0xFF8A1E), 7, 7), scale: 1.15f),
+        _ => plot.Rosette(5, (0.5f, 0.9f), 66, Foliage.Deep)
+            .Add(Vegetables.Pumpkin(Color.Hex(0xFF8A1E), 7, 7), scale: 1.15f),
     };
 
-    /// <summary>Its grains have a front only, which is all that the camera ever sees.</summary>
+    /// <summary>Its grains are open at the back, which halves their triangles.</summary>
     private static Model WheatEar()
     {
         var grain = new Model().Lathe(
-            "grain", [(0.085f, 0), (0, 0.06f)], Coat.Gradient(Color.Hex(0xFFBE26), Color.Hex(0xFFEB8F)), turn: (90, 0, 0), sides: 4, scale: (0.85f, 1, 1.75f));
+            "grain", [(0.085f, 0), (0, 0.06f)], Coat.Gradient(Color.Hex(0xFFBE26), Color.Hex(0xFFEB8F)),
+            turn: (90, 0, 0), sides: 4, scale: (0.85f, 1, 1.75f));
         return new Model()
             .Stalk(default, (0, 0.85f, -0.02f), 0.06f, Palette.Straw, sides: 3)
             .Repeat(3, (ear, i) => ear.Mirror(side => side.Add(grain, (0.075f, 0.5f + 0.15f * i, 0), (0, 0, -32))))

@@ -6,11 +6,15 @@ internal static class OrchardCrops
     public static void Bananas(Model plot, int stage)
     {
         var height = 0.55f * stage - 0.35f;
-        plot.Cylinder("trunk", (0.1f + 0.06f * stage, height), Coat.Gradient(Palette.WoodDark, Palette.Wood), (0, height / 2, 0), top: 0.7f, round: 0, sides: 6)
-            .Rosette(stage + 2, new Vector2(0.12f, 0.24f) * (stage + 0.8f), 30, Foliage.Deep, (0, height - 0.03f, 0), curl: 0.6f)
-            .If(stage == 3, palm => palm.Repeat(4, (hand, i) => hand.Group((0, height - 0.22f, 0), banana => banana
-                .Lathe("banana", [(0, -0.8f), (0.08f, -0.72f), (0.125f, -0.52f), (0.11f, -0.26f), (0.04f, 0)], Fruits.BananaYellow, sides: 5)
-                .Bend(point => point + (0, 0, 0.1f - 1.5f * point.Y - 1.5f * point.Y * point.Y)), (0, 50 * i - 30, 0))));
+        plot.Cylinder(
+            "trunk", (0.1f + 0.06f * stage, height), Coat.Gradient(Palette.WoodDark, Palette.Wood), (0, height / 2, 0),
+            top: 0.7f, round: 0, sides: 6)
+            .Rosette(
+                stage + 2, new Vector2(0.12f, 0.24f) * (stage + 0.8f), 30, Foliage.Deep, (0, height - 0.03f, 0),
+                curl: 0.6f)
+            .If(stage == 3, palm => palm.Group(
+                (0.16f, height - 0.1f, 0.16f), bunch => bunch.Repeat(3, (hand, i) => hand.Add(
+                Fruits.Banana(sides: 5), (0, 0, 0.04f * i), (-14, 0, 32 - 27 * i), 0.9f)), (0, 45, -10)));
     }
 
     public static void Apples(Model plot, int stage) => _ = stage switch
@@ -18,7 +22,8 @@ internal static class OrchardCrops
         1 => plot.Sapling(Foliage.Fresh),
         2 => plot.Trunk(0.55f).Ellipsoid("crown", (0.8f, 0.72f), Foliage.Fresh, (0, 0.8f, 0), sides: 8)
             .Each([(10, 5), (55, 50), (85, 12)], (tree, angles) => tree.Group(
-                (0, 0.8f, 0), twig => twig.Blossom(0.22f, Palette.White, (0, 0.38f, 0)), (90 - angles.Item2, angles.Item1, 0))),
+                (0, 0.8f, 0), twig => twig.Blossom(0.22f, Palette.White, (0, 0.38f, 0)),
+                (90 - angles.Item2, angles.Item1, 0))),
         _ => plot.Trunk(0.7f).Ellipsoid("crown", (1.25f, 1.05f), Foliage.Deep, (0, 1.08f, 0), sides: 10)
             .Each([(45, 8), (-12, -2), (102, -2), (5, 48), (95, 50)], (tree, angles) => tree.Group(
                 Quaternion.Euler(-angles.Item2, angles.Item1, 0) * (0, 0, 0.58f) + (0, 1.04f, 0), apple => apple

@@ -14,23 +14,28 @@ public static class SoilModels
     /// <summary>Hard, pale earth with cracks, stones and weeds.</summary>
     public static Model Closed => field ??= new Model(0.6f)
         .Box("earth", (Side, 0.12f, Side), Color.Hex(0xD6B074), (0, 0.01f, 0), round: 0.05f)
-        .Each([(0.3f, 0.35f, 20), (0.12f, 0.22f, 85), (-0.35f, -0.4f, 130), (-0.16f, -0.42f, 50)], (earth, crack) => earth.Stamp(
-            "crack", [(0, -0.2f), (0.025f, 0), (0, 0.2f), (-0.025f, 0)], Palette.Soil, (crack.Item1, 0, crack.Item2), Vector3.Up, crack.Item3))
+        .Each([(0.3f, 0.35f, 20), (0.12f, 0.22f, 85), (-0.35f, -0.4f, 130), (-0.16f, -0.42f, 50)], (earth, crack) =>
+            earth.Stamp(
+            "crack", [(0, -0.2f), (0.025f, 0), (0, 0.2f), (-0.025f, 0)], Palette.Soil, (crack.Item1, 0, crack.Item2),
+            Vector3.Up, crack.Item3))
         .Each([(-0.45f, 0.06f, 0.4f), (0.45f, 0.06f, -0.35f)], (Model earth, Vector3 at) => earth
-            .Ring(4, tuft => tuft.Lathe("weed", [(0.06f, 0), (0, 0.28f)], Color.Hex(0x9DBB48), turn: (30, 0, 0), sides: 3), at))
+            .Ring(4, tuft => tuft.Lathe(
+                "weed", [(0.06f, 0), (0, 0.28f)], Color.Hex(0x9DBB48), turn: (30, 0, 0), sides: 3), at))
         .Dome("stone", (0.24f, 0.11f, 0.18f), Palette.Stone, (0.5f, 0.06f, 0.52f), sides: 6)
         .Dome("stone", (0.14f, 0.08f), Palette.Stone, (-0.52f, 0.06f, -0.12f), sides: 5);
 
-    /// <summary>Three ridges along x in the child "soil", and "puddle0" to "puddle2", of which rain fills one.</summary>
+    /// <summary>Ridges along x in the child "soil", and "puddle0" to "puddle2", of which one is filled.</summary>
     public static Model Ploughed => field ??= new Model()
         .Part("soil", new Material(Shaders.Soil, "Soil"), soil => soil
-            .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.28f), (0, 0.01f, 0), round: 0)
-            .Repeat(3, (bed, i) => bed.Group((0, 0.02f, RidgeSpacing * (i - 1)), ridge => ridge.Capsule(
-                "ridge", (-0.58f, 0, 0), (0.58f, 0, 0), 0.48f, Palette.Soil.Lighter(0.04f), sides: 7), scale: (1, 0.55f, 1))))
-        .Each(Enumerable.Range(0, PuddleCount), (tile, i) => tile.Part($"puddle{i}", PuddleMaterial, puddles => puddles
-            .Each([-1, 1], (furrows, side) => furrows.Dome(
-                "water", (0.9f - 0.15f * i, 0.012f, 0.3f), Palette.Water.WithAlpha(0.85f),
-                (0.25f * side * (i - 0.8f), 0.1f, side * RidgeSpacing / 2), sides: 6))));
+            .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.45f), (0, 0.01f, 0), round: 0)
+            .Repeat(3, (bed, i) => bed.Lathe(
+                "ridge", [(0, -0.8f), (0.25f, -0.64f), (0.25f, 0.64f), (0, 0.8f)], Palette.Soil.Lighter(0.04f),
+                (0, 0.02f, RidgeSpacing * (i - 1)), (0, 0, 90), sides: 6, scale: (0.66f, 1, 1))))
+        .Repeat(PuddleCount, (tile, i) => tile.Part($"puddle{i}", PuddleMaterial, puddles => puddles
+            .Each([-1, 1], (furrows, side) => furrows.Lathe(
+                "water", [(0.5f, 0), (0, 0.01f)], Palette.Water.WithAlpha(0.85f),
+                (0.25f * side * (i - 0.8f), 0.12f, side * RidgeSpacing / 2), sides: 8,
+                scale: (0.9f - 0.15f * i, 1, 0.34f)))));
 
     private static Material PuddleMaterial => field ??= new(Shaders.Puddle, "Puddle");
 }

@@ -8,7 +8,8 @@ internal static class AnimalGoods
 
     public static Model Egg() => new Model().Lathe(
         "egg",
-        [(0, 0), (0.17f, 0.03f), (0.31f, 0.15f), (0.38f, 0.34f), (0.37f, 0.54f), (0.3f, 0.75f), (0.19f, 0.91f), (0.09f, 0.98f), (0, 1)],
+        [(0, 0), (0.17f, 0.03f), (0.31f, 0.15f), (0.38f, 0.34f), (0.37f, 0.54f), (0.3f, 0.75f), (0.19f, 0.91f),
+            (0.09f, 0.98f), (0, 1)],
         Coat.Gradient(Color.Hex(0xFFD9AD), Palette.White));
 
     public static Model EggInNest() => new Model()
@@ -17,7 +18,9 @@ internal static class AnimalGoods
         .Ring(9, nest => nest.Capsule("straw", (-0.2f, 0.07f, 0.48f), (0.2f, 0.25f, 0.41f), 0.055f, Palette.Straw));
 
     public static Model Milk() => new Model()
-        .Lathe("bottle", [(0, 0), (0.24f, 0), (0.29f, 0.06f), (0.29f, 0.54f), (0.25f, 0.66f), (0.16f, 0.78f), (0.16f, 0.92f)], Palette.White, sides: 16)
+        .Lathe(
+            "bottle", [(0, 0), (0.24f, 0), (0.29f, 0.06f), (0.29f, 0.54f), (0.25f, 0.66f), (0.16f, 0.78f),
+            (0.16f, 0.92f)], Palette.White, sides: 16)
         .Band("label", 0.13f, 0.5f, Palette.Blue)
         .Spot("face", (0.26f, 0.26f), Palette.White, (0, 0.33f, 0), Vector3.Forward)
         .Spot("muzzle", (0.26f, 0.13f), Palette.Pink, (0, 0.23f, 0), Vector3.Forward)
@@ -28,14 +31,18 @@ internal static class AnimalGoods
 
     public static Model Chop()
     {
-        var outline = Outlines.Rounded([(-0.12f, 0.3f), (-0.42f, 0.05f), (-0.36f, -0.36f), (0.1f, -0.42f), (0.4f, -0.16f), (0.14f, 0.34f)], 2);
+        var outline = Outlines.Rounded(
+            [(-0.12f, 0.3f), (-0.42f, 0.05f), (-0.36f, -0.36f), (0.1f, -0.42f), (0.4f, -0.16f), (0.14f, 0.34f)], 2);
         return new Model()
             .Capsule("bone", (0, 0.2f, 0), (0, 0.6f, 0), 0.13f, Palette.White)
             .Mirror(side => side.Ellipsoid("knuckle", 0.17f, Palette.White, (0.06f, 0.63f, 0)))
             .Extrusion("fat", outline, 0.19f, Color.Hex(0xFFE3CF), bevel: 0.04f)
-            .Extrusion("meat", Array.ConvertAll(outline, static point => point * 0.86f), 0.23f, Color.Hex(0xE8504F), bevel: 0.02f)
+            .Extrusion(
+                "meat", Array.ConvertAll(outline, static point => point * 0.86f), 0.23f, Color.Hex(0xE8504F),
+                bevel: 0.02f)
             .Repeat(3, (meat, i) => meat.Spot(
-                "marbling", (0.03f, 0.24f), Palette.Blush.Lighter(), (0.14f * i - 0.16f, -0.1f, 0), Vector3.Forward, 25));
+                "marbling", (0.03f, 0.24f), Palette.Blush.Lighter(), (0.14f * i - 0.16f, -0.1f, 0), Vector3.Forward,
+                25));
     }
 
     /// <summary>A ball with a loose end, a bobbin, and a ball with knitting needles.</summary>
@@ -45,7 +52,8 @@ internal static class AnimalGoods
         return kind switch
         {
             1 => YarnBall(color).Tube(
-                "end", [(0.1f, 0.1f, 0.3f), (-0.1f, 0.04f, 0.5f), (-0.4f, 0.04f, 0.4f), (-0.55f, 0.04f, 0.55f)], 0.08f, color, steps: 3),
+                "end", [(0.1f, 0.1f, 0.3f), (-0.1f, 0.04f, 0.5f), (-0.4f, 0.04f, 0.4f), (-0.55f, 0.04f, 0.55f)], 0.08f,
+                color, steps: 3),
             3 => YarnBall(color).Mirror(side => side
                 .Capsule("needle", (-0.34f, 0.06f, 0.1f), (0.38f, 0.98f, 0), 0.055f, Palette.Wood)
                 .Ellipsoid("knob", 0.15f, Palette.SunYellow, (0.38f, 0.98f, 0))),
@@ -54,24 +62,31 @@ internal static class AnimalGoods
                 .Cylinder("peg", (0.16f, 1), Palette.Cream, (0, 0.52f, 0))
                 .Cylinder("core", (0.56f, 0.76f), color.Darker(), (0, 0.48f, 0))
                 .Repeat(7, (bobbin, i) => bobbin.Torus(
-                    "yarn", 0.56f + 0.12f * Motion.Pulse(i, -0.5f, 6.5f), 0.12f, color.Lighter(i % 2 * 0.2f), (0, 0.17f + 0.103f * i, 0), (0, 0, 5)))
-                .Tube("end", [(0, 0.3f, 0.35f), (-0.3f, 0.2f, 0.4f), (-0.45f, 0.05f, 0.35f), (-0.6f, 0.05f, 0.45f)], 0.08f, color),
+                    "yarn", 0.56f + 0.12f * Motion.Pulse(i, -0.5f, 6.5f), 0.12f, color.Lighter(i % 2 * 0.2f),
+                    (0, 0.17f + 0.103f * i, 0), (0, 0, 5)))
+                .Tube(
+                    "end", [(0, 0.3f, 0.35f), (-0.3f, 0.2f, 0.4f), (-0.45f, 0.05f, 0.35f), (-0.6f, 0.05f, 0.45f)],
+                    0.08f, color),
         };
     }
 
-    /// <summary>A roll-neck with a heart, a striped hoodie with its arms up, and a flared cardigan.</summary>
+    /// <summary>A roll-neck with a heart, a striped one with a scarf, and a flared cardigan.</summary>
     public static Model Jumper(int kind)
     {
         var color = WoolColors[kind - 1];
         var trim = kind switch { 1 => Palette.BarnRed, 2 => Palette.Teal, _ => Palette.White };
-        Vector3 cuff = kind switch { 1 => (0.55f, 0.26f, 0), 3 => (0.46f, 0.5f, 0), _ => (0.6f, 0.82f, 0) };
+        Vector3 cuff = kind switch { 1 => (0.55f, 0.26f, 0), 3 => (0.46f, 0.5f, 0), _ => (0.58f, 0.68f, 0) };
         Vector3 shoulder = (0.25f, 0.6f, 0);
         var jumper = new Model()
             .Mirror(side => side
                 .Capsule("sleeve", shoulder, cuff, 0.26f, color, kind == 3 ? 0.28f : 0.2f)
-                .Group(cuff, end => end.Cylinder("cuff", (0.21f, 0.12f), trim, (0, 0.1f, 0)), Quaternion.FromTo(Vector3.Up, cuff - shoulder).EulerAngles))
+                .Group(
+                    cuff, end => end.Cylinder("cuff", (0.21f, 0.12f), trim, (0, 0.1f, 0)),
+                    Quaternion.FromTo(Vector3.Up, cuff - shoulder).EulerAngles))
             .Box("hem", (kind == 3 ? 0.82f : 0.62f, 0.11f, 0.28f), trim, (0, 0.04f, 0), round: 0.05f)
-            .Box("body", (kind == 3 ? 0.82f : 0.64f, 0.72f, 0.3f), color, (0, 0.39f, 0), round: 0.11f, top: (kind == 3 ? 0.6f : 1, 1));
+            .Box(
+                "body", (kind == 3 ? 0.82f : 0.64f, 0.72f, 0.3f), color, (0, 0.39f, 0), round: 0.11f,
+                top: (kind == 3 ? 0.6f : 1, 1));
         return kind switch
         {
             1 => jumper
@@ -79,13 +94,14 @@ internal static class AnimalGoods
                 .Torus("neck", 0.26f, 0.13f, trim, (0, 0.79f, 0), (12, 0, 0)),
             3 => jumper
                 .Stamp("placket", Outlines.Rectangle(0.12f, 0.66f), color.Lighter(0.5f), (0, 0.4f, 0), Vector3.Forward)
-                .Repeat(3, (front, i) => front.Ellipsoid("button", (0.1f, 0.1f, 0.05f), Palette.Gold, (0, 0.2f + 0.16f * i, 0.155f)))
-                .Mirror(side => side.Ellipsoid("collar", (0.24f, 0.15f, 0.24f), trim, (0.1f, 0.71f, 0.07f), (0, 0, 20))),
+                .Repeat(3, (front, i) => front.Ellipsoid(
+                    "button", (0.1f, 0.1f, 0.05f), Palette.Gold, (0, 0.2f + 0.16f * i, 0.155f)))
+                .Mirror(
+                    side => side.Ellipsoid("collar", (0.24f, 0.15f, 0.24f), trim, (0.1f, 0.71f, 0.07f), (0, 0, 20))),
             _ => jumper
                 .Repeat(2, (body, i) => body.Band("stripe", 0.2f + 0.2f * i, 0.29f + 0.2f * i, trim))
-                .Ellipsoid("hood", (0.46f, 0.42f, 0.34f), color, (0, 0.86f, -0.03f))
-                .Spot("lining", (0.33f, 0.29f), trim, (0, 0.86f, 0), Vector3.Forward)
-                .Spot("opening", (0.24f, 0.21f), color.Darker(0.6f), (0, 0.86f, 0), Vector3.Forward),
+                .Torus("scarf", 0.3f, 0.15f, Palette.White, (0, 0.77f, 0), (12, 0, 0))
+                .Box("tail", (0.16f, 0.36f, 0.06f), Palette.White, (0.12f, 0.56f, 0.18f), (0, 0, 12)),
         };
     }
 

@@ -12,14 +12,17 @@ internal static class Fruits
     public static Model Apple() => new Model()
         .Lathe(
             "fruit",
-            [(0, 0.05f), (0.14f, 0), (0.29f, 0.06f), (0.42f, 0.26f), (0.47f, 0.48f), (0.43f, 0.67f), (0.32f, 0.79f), (0.18f, 0.82f), (0.07f, 0.78f), (0, 0.72f)],
+            [(0, 0.05f), (0.14f, 0), (0.29f, 0.06f), (0.42f, 0.26f), (0.47f, 0.48f), (0.43f, 0.67f), (0.32f, 0.79f),
+                (0.18f, 0.82f), (0.07f, 0.78f), (0, 0.72f)],
             Coat.Gradient(Red.Darker(0.1f), Color.Hex(0xFF5547)))
         .Spot("shine", (0.1f, 0.19f), Red.Lighter(0.7f), (0.3f, 0.6f, 0.28f), roll: 20)
         .Tube("stem", [(0, 0.72f, 0), (0.01f, 0.88f, 0), (0.06f, 1, 0)], 0.065f, Palette.Outline)
         .Blade((0.24f, 0.44f), Foliage.Fresh, (0, 0.84f, 0), (-15, 0, 55), curl: 0.1f);
 
     public static Model Strawberry() => new Model()
-        .Lathe("fruit", [(0, 0), (0.12f, 0.04f), (0.29f, 0.25f), (0.4f, 0.5f), (0.39f, 0.66f), (0.28f, 0.79f), (0, 0.82f)], Red)
+        .Lathe(
+            "fruit", [(0, 0), (0.12f, 0.04f), (0.29f, 0.25f), (0.4f, 0.5f), (0.39f, 0.66f), (0.28f, 0.79f), (0, 0.82f)],
+            Red)
         .Repeat(30, (fruit, i) => fruit.Spot(
             "seed", (0.04f, 0.065f), Color.Hex(0xFFEB99),
             Quaternion.Euler(0, Foliage.GoldenAngle * i, 0) * (0, 0.14f + 0.018f * i, 0.3f)))
@@ -34,12 +37,17 @@ internal static class Fruits
         .Blade((0.36f, 0.46f), Foliage.Fresh, (0, 0.94f, 0.06f), (0, 0, 68), curl: 0.15f);
 
     public static Model Bananas() => new Model()
-        .Repeat(3, (hand, i) => hand.Group((0, 0.9f, 0), banana => banana
-            .Lathe("fruit", [(0, -1.06f), (0.04f, -1.04f), (0.11f, -0.9f), (0.14f, -0.7f), (0.14f, -0.5f), (0.11f, -0.28f), (0.045f, -0.12f), (0.04f, 0)], BananaYellow, sides: 7)
-            .Band("tip", -1.1f, -1, Palette.Outline)
-            .Band("neck", -0.12f, 0, Color.Hex(0xB5C93B))
-            .Bend(point => Quaternion.Euler(0, 0, point.Y * 82) * (point.X + 0.7f, 0, point.Z) - (0.7f, 0, 0)), (-4 * i, 0, 32 - 25 * i)))
+        .Repeat(3, (hand, i) => hand.Add(Banana(sides: 7), (0, 0.9f, 0), (-4 * i, 0, 32 - 25 * i)))
         .Ellipsoid("crown", (0.17f, 0.14f), Palette.WoodDark, (0, 0.9f, 0));
+
+    /// <summary>It hangs from the origin and curves towards -x.</summary>
+    public static Model Banana(int sides) => new Model()
+        .Lathe(
+            "fruit", [(0, -1.06f), (0.04f, -1.04f), (0.11f, -0.9f), (0.14f, -0.7f), (0.14f, -0.5f), (0.11f, -0.28f),
+            (0.045f, -0.12f), (0.04f, 0)], BananaYellow, sides: sides)
+        .Band("tip", -1.1f, -1, Palette.Outline)
+        .Band("neck", -0.12f, 0, Color.Hex(0xB5C93B))
+        .Bend(point => Quaternion.Euler(0, 0, point.Y * 82) * (point.X + 0.7f, 0, point.Z) - (0.7f, 0, 0));
 
     public static Model Cherries() => new Model()
         .Each([(-0.25f, 0.26f, 0), (0.26f, 0.3f, -0.04f)], (Model pair, Vector3 at) => pair
@@ -58,5 +66,7 @@ internal static class Fruits
             .Dome("peel", (0.56f, 0.22f, 0.64f), DragonPink, turn: (180, 0, 0))
             .Cylinder("rim", (0.56f, 0.02f, 0.64f), DragonPink, round: 0)
             .Cylinder("flesh", (0.47f, 0.035f, 0.55f), Palette.White, round: 0)
-            .Repeat(16, (flesh, i) => flesh.Spot("seed", 0.036f, Palette.Ink, Foliage.Strewn(i, 16, 0.21f), Vector3.Up)), (65, 15, 0));
+            .Repeat(
+                16, (flesh, i) => flesh.Spot("seed", 0.036f, Palette.Ink, Foliage.Strewn(i, 16, 0.21f), Vector3.Up)),
+                (65, 15, 0));
 }

@@ -1,6 +1,6 @@
 namespace Zentoro.Content;
 
-/// <summary>Everything that can be stocked and ordered, by product name. Each fits a unit cube and stands on y = 0.</summary>
+/// <summary>All that can be stocked and ordered, by name. Each fits a unit cube and stands on y = 0.</summary>
 public static class GoodsModels
 {
     private const int WoolKinds = 3;
@@ -14,18 +14,23 @@ public static class GoodsModels
 
     /// <summary>What an animal gives at once: "鸡蛋2" is two eggs.</summary>
     public static ModelSet Yields { get; } = new(
-        from product in (string[])["鸡蛋", "牛奶", "羊排"] from count in Enumerable.Range(1, LargestYield) select product + count,
+        from product in (string[])["鸡蛋", "牛奶",
+            "羊排"]
+        from count in Enumerable.Range(1, LargestYield)
+        select product + count,
         name => Huddle(Loose[name[..^1]], name[^1] - '0'));
 
     /// <summary>Three of a product in a crate, to go into an order's box.</summary>
-    public static ModelSet Packed { get; } = new(Loose, name => Crate().Add(Huddle(Loose[name], 3), (0, 0.14f, 0), scale: 0.95f));
+    public static ModelSet Packed { get; } = new(
+        Loose, name => Crate().Add(Huddle(Loose[name], 3), (0, 0.14f, 0), scale: 0.95f));
 
     public static IReadOnlyList<Sprite> Icons { get; } = Loose.Icons(IconView);
 
     public static IReadOnlyList<Sprite> YieldIcons { get; } = Yields.Icons(IconView);
 
     public static Sprite Icon(string name) =>
-        Icons.Concat(YieldIcons).FirstOrDefault(icon => icon.Name == name) ?? throw new MissingContentException("icon", name);
+        Icons.Concat(YieldIcons).FirstOrDefault(icon => icon.Name == name) ?? throw new MissingContentException(
+            "icon", name);
 
     private static ModelSet BuildLoose()
     {
@@ -79,7 +84,8 @@ public static class GoodsModels
     private static Model Huddle(Model product, int count) => count switch
     {
         1 => product,
-        2 => new Model().Each([-1, 1], (pair, side) => pair.Add(product, (0.25f * side, 0, -0.12f * side), scale: 0.72f)),
+        2 => new Model().Each(
+            [-1, 1], (pair, side) => pair.Add(product, (0.25f * side, 0, -0.12f * side), scale: 0.72f)),
         _ => new Model()
             .Each([-1, 1], (row, side) => row.Add(product, (0.26f * side, 0.1f, -0.17f), scale: 0.6f))
             .Add(product, (0, 0, 0.2f), scale: 0.64f),
@@ -88,6 +94,7 @@ public static class GoodsModels
     internal static Model Crate() => new Model()
         .Box("straw", (0.96f, 0.16f, 0.96f), Palette.Straw, (0, 0.1f, 0))
         .Ring(4, side => side
-            .Repeat(2, (slats, i) => slats.Box("slat", (1, 0.11f, 0.05f), Palette.Wood.Lighter(0.2f), (0, 0.06f + 0.14f * i, 0.49f)))
+            .Repeat(2, (slats, i) => slats.Box(
+                "slat", (1, 0.11f, 0.05f), Palette.Wood.Lighter(0.2f), (0, 0.06f + 0.14f * i, 0.49f)))
             .Box("corner", (0.11f, 0.3f, 0.11f), Palette.WoodDark, (0.48f, 0.15f, 0.48f)));
 }

@@ -12,8 +12,9 @@ internal static class MachineParts
     private const float Detail = 0.95f;
 
     /// <summary>A base with the joint "body" on it, and the children that the factory looks for.</summary>
-    /// <param name="mouth">Where material goes in. Like the effect's place, it is measured from the top of the base.</param>
-    public static Model Machine(Color paint, Vector3 mouth, Model? effect, Vector3 effectAt, Action<Model> body) => new Model(Detail)
+    /// <param name="mouth">Where material goes in. Like the effect's place, it counts from the base's top.</param>
+    public static Model Machine(Color paint, Vector3 mouth, Model? effect, Vector3 effectAt, Action<Model> body) =>
+        new Model(Detail)
         .Joint("加工效果", OnBase(effectAt), effect ?? new Model().Hidden())
         .Box("base", (2.8f, 0.3f, 2.2f), paint.Lighter(0.62f), (0, BaseHeight - 0.15f, 0), round: 0.1f)
         .Joint("body", OnBase(default), body)
@@ -35,7 +36,9 @@ internal static class MachineParts
         machine.Animated(Controller(name, working)
             .State(AnimationClip.Once("打开", 0.35f).TurnThrough("lid", (0, default), (0.7f, open * 1.1f), (1, open)))
             .State(AnimationClip.Once("关闭", 0.3f).TurnThrough("lid", (0, open), (1, default)))
-            .State(AnimationClip.Once("打开关闭", 0.7f).TurnThrough("lid", (0, open), (0.5f, open), (1, default)), then: working.Name));
+            .State(
+                AnimationClip.Once("打开关闭", 0.7f)
+                    .TurnThrough("lid", (0, open), (0.5f, open), (1, default)), then: working.Name));
 
     /// <summary>A friendly face on the front of the last shape.</summary>
     public static Model Face(this Model body, float height, float width) => body

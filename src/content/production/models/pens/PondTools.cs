@@ -13,7 +13,8 @@ public static class PondTools
         .Joint("mesh", default, net => net
             .Torus("rope", 2 * NetRadius, 0.09f, Palette.Wood)
             .Ring(8, rim => rim.Ellipsoid("float", (0.26f, 0.2f, 0.2f), Palette.BarnRed, (0, 0, NetRadius)))
-            .Each([0, 90], (weave, yaw) => weave.Repeat(7, (cords, i) => cords.Add(Cord(0.26f * (i - 3)), turn: (0, yaw, 0))))
+            .Each([0, 90], (weave, yaw) => weave.Repeat(
+                7, (cords, i) => cords.Add(Cord(0.26f * (i - 3)), turn: (0, yaw, 0))))
             .Torus("loop", 0.22f, 0.06f, Palette.Wood, (0, 0.64f, 0), (90, 45, 0)))
         .Joint("Hit")
         .Joint("FishPoint", default, points => points.Ring(CatchPlaces, point => point.Joint("fish", (0, 0.1f, 0.35f))))
@@ -27,10 +28,14 @@ public static class PondTools
 
     /// <summary>Its bowl is at the origin and its handle runs along -z. It holds "bait0" to "bait2".</summary>
     public static Model Spoon => field ??= new Model()
-        .Lathe("bowl", [(0, -0.22f), (0.26f, -0.17f), (0.42f, 0.02f), (0.37f, 0.03f), (0.24f, -0.1f), (0, -0.13f)], Coat.Gradient(Palette.Navy, Palette.Water), scale: (1, 1, 1.15f))
+        .Lathe(
+            "bowl", [(0, -0.22f), (0.26f, -0.17f), (0.42f, 0.02f), (0.37f, 0.03f), (0.24f, -0.1f), (0, -0.13f)],
+            Coat.Gradient(Palette.Navy, Palette.Water), scale: (1, 1, 1.15f))
         .Capsule("handle", (0, 0, -0.46f), (0, 0.2f, -1.15f), 0.13f, Palette.Wood, 0.2f)
-        .Ring(BaitPortions, bowl => bowl.Joint("bait", (0, 0.04f, 0.18f), bait => bait.Repeat(4, (heap, i) => heap.Ellipsoid(
-            "pellet", 0.17f, i % 2 == 0 ? Palette.Orange : Palette.BarnRed, Foliage.Strewn(i, 4, 0.13f).WithY(i == 0 ? 0.13f : 0)))));
+        .Ring(BaitPortions, bowl => bowl.Joint(
+            "bait", (0, 0.04f, 0.18f), bait => bait.Repeat(4, (heap, i) => heap.Ellipsoid(
+            "pellet", 0.17f, i % 2 == 0 ? Palette.Orange : Palette.BarnRed, Foliage.Strewn(i, 4, 0.13f)
+                .WithY(i == 0 ? 0.13f : 0)))));
 
     private static Model Cord(float x)
     {
