@@ -15,6 +15,7 @@ public static class GameContent
         ProduceContent.Register();
         Ornaments.RegisterIcons();
         PlotContent.Register();
+        AnimalContent.Register();
         PickerCells.Register();
         IconTemplates.RegisterFigures();
     }

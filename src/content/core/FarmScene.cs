@@ -19,6 +19,8 @@ public static class FarmScene
         GrowthSigns.Build(stage);
 
         // Pens and pond
+        PenObjects.Build(stage);
+        PondObjects.Build(stage);
 
         // Machines
 

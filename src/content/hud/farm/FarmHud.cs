@@ -16,6 +16,7 @@ public static class FarmHud
         AddMapButton(ui, view);
         AddUnlockTip(ui, view);
         view._bankruptButton = ReliefBag.Build(ui).SceneObject;
+        PondObjects.BuildSpoon(view, ui.Sheet("Bait"));
         view.GuideMask = ui.Sheet("GuideMask");
         view.BaseUIView = HudBase.Build(ui);
         view.BackButton = view.BaseUIView._backButton.Transform;

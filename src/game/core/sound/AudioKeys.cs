@@ -238,6 +238,16 @@ public static class AudioKeys
         public const string DriveHarvester = BASE_PATH + "driveharvester";
         public const string TapWarehouse = BASE_PATH + "tapwarehouse";
         public const string TapMap = BASE_PATH + "tapmap";
+        public const string TapAnimal = BASE_PATH + "tapanimal";
+        public const string DragAnimals = BASE_PATH + "draganimals";
+        public const string TapFood = BASE_PATH + "tapfood";
+        public const string FetchAnimals = BASE_PATH + "fetchanimals";
+        public const string ToTrough = BASE_PATH + "totrough";
+        public const string TapBox = BASE_PATH + "tapbox";
+        public const string CollectEggs = BASE_PATH + "collecteggs";
+        public const string TapFish = BASE_PATH + "tapfish";
+        public const string DragFish = BASE_PATH + "dragfish";
+        public const string DragSpoon = BASE_PATH + "dragspoon";
         public const string TapArea = BASE_PATH + "taparea";
         public const string DragOrnament = BASE_PATH + "dragornament";
     }

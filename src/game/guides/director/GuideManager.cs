@@ -69,15 +69,15 @@ public sealed partial class GuideManager
         if (!Progress.MBJ.IsCompleteOrder)
             { } //~ Building<MBJGuide>("面包机");
         else if (!Progress.JQ.IsCompleteOrder)
-            { } //~ Building<JQGuide>("鸡圈");
+            Building<JQGuide>("鸡圈");
         else if (!Progress.BMHJ.IsCompleteUnlock)
             Machine("爆米花机");
         else if (!Progress.YT.IsCompleteHarvestGuide)
-            { } //~ Building<YTGuide>("鱼塘");
+            Building<YTGuide>("鱼塘");
         else if (!Progress.GZJ.IsCompleteUnlock)
             Machine("果汁机");
         else if (!Progress.ZQ.IsCompleteHarvestGuide)
-            { } //~ Building<ZQGuide>("兔圈");
+            Building<ZQGuide>("兔圈");
         else if (!Progress.ZBJ.IsCompleteUnlock)
             Machine("织布机");
         else if (!Progress.ZZ2Q.IsCompleteUnlock)
@@ -85,7 +85,7 @@ public sealed partial class GuideManager
         else if (!Progress.SKJ.IsCompleteUnlock)
             Machine("烧烤架");
         else if (!Progress.YQ.IsCompleteHarvestGuide)
-            { } //~ Building<YQGuide>("羊圈");
+            Building<YQGuide>("羊圈");
         else if (!Progress.JBJ.IsCompleteUnlock)
             Machine("煎饼机");
         else if (!Progress.KL.IsCompleteUnlock)
@@ -93,7 +93,7 @@ public sealed partial class GuideManager
         else if (!Progress.GJJ.IsCompleteUnlock)
             Machine("果酱机");
         else if (!Progress.NQ.IsCompleteHarvestGuide)
-            { } //~ Building<NQGuide>("牛圈");
+            Building<NQGuide>("牛圈");
         else if (!Progress.RPJ.IsCompleteUnlock)
             Machine("乳品机");
 
@@ -110,7 +110,7 @@ public sealed partial class GuideManager
 
     public void CleanJQChangeEvent()
     {
-        { } //~ Step<JQGuide>().CleanChangeAgriculturalEndSignal();
+        Step<JQGuide>().CleanChangeAgriculturalEndSignal();
     }
 
     private T Step<T>() where T : class => _binder.GetInstance<T>();
@@ -264,8 +264,8 @@ public sealed partial class GuideManager
         EnterAddOilGuide();
         if (RoleModel.CurrentFarmobileType is FarmobileType.杆子 or FarmobileType.盒子)
         {
-            { } //~ Step<AnimalFeedHarvestGuide>().Init(this, View);
-            { } //~ Step<AnimalFeedHarvestGuide>().StartGuide();
+            Step<AnimalFeedHarvestGuide>().Init(this, View);
+            Step<AnimalFeedHarvestGuide>().StartGuide();
         }
     }
 

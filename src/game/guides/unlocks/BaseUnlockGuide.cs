@@ -83,6 +83,11 @@ public abstract class BaseUnlockGuide
 
     protected bool IsMeetUnlock(int index) => _guideManager.IsMeetUnlock(index);
 
+    /// <summary>Whether a building's time has come. The first yes also adds the order that introduces it.</summary>
+    protected bool MayUnlock(int row, ModelGuideData progress) =>
+        !GoldCoinModel.needInterruptGuide && IsMeetUnlock(row)
+        && (progress.IsCreateOrder = progress.IsCreateOrder || _guideManager.OrderModel.IsAddNewModelOrder(_modelName));
+
     protected void StopDrive() => _guideManager.StopDriveSignal.Dispatch();
 
     /// <summary>Makes the warehouse, map and decorate buttons ignore presses.</summary>

@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class DemandShowLogic
 {
-    private const int CheapestFish = 6;
+    public const int CheapestFish = 6;
     private const float HintScale = 0.5f;
 
     [Inject] private readonly Demand _demand = null!;

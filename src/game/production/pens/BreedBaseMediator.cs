@@ -18,6 +18,11 @@ public abstract partial class BreedBaseMediator(AreaType area) : LandBaseMediato
 
     public List<YoungAnimal> YoungAnimals { get; private set; } = [];
 
+    /// <summary>The price of the cheapest young animal that this area takes.</summary>
+    public int CheapestCost => Config.Get<YoungAnimalConfig>(DataConfig.YoungAnimal).List
+        .Where(animal => animal.Name[0] == area.ToString()[0] && !GlobalData.ADLockItemsNames.Contains(animal.Name))
+        .Min(animal => animal.Cost);
+
     [Inject] protected UnlockModel UnlockModel { get; } = null!;
 
     protected bool IsUnlocked => UnlockModel.IsUnlock(area.ToString());

@@ -1,0 +1,43 @@
+namespace Zentoro.Content;
+
+/// <summary>The templates of the animals and of what happens round them.</summary>
+public static class AnimalContent
+{
+    /// <summary>A ring with a plus: room for an animal.</summary>
+    public static Model MarkModel => field ??= new Model(detail: 0.6f)
+        .Torus("ring", 1.05f, 0.09f, Palette.White)
+        .Box("across", (0.5f, 0.06f, 0.14f), Palette.White)
+        .Box("along", (0.14f, 0.06f, 0.5f), Palette.White);
+
+    public static Template Mark => new("AnimalMark", () =>
+    {
+        var mark = new SceneObject();
+        MarkModel.Instantiate(mark.Transform, "Ring", (0, 0.14f, 0)).Add(new IdleMotion { Pulse = 0.08f });
+        return mark;
+    });
+
+    public static void Register()
+    {
+        foreach (var kind in Animals.Kinds)
+        {
+            foreach (var name in Animals.NamesOf(kind))
+                Add(BreedBaseView.ModelPath(kind, name[..^1], name[^1] - '0'), () => Animal(name));
+        }
+
+        Add(BreedBaseMediator.LeadEffect, AnimalEffects.Fondness);
+        Add(FarmContext.PoolTemplates[SinglePoolType.PutAnimalLandEffect1], AnimalEffects.Welcome);
+        foreach (var feed in new[] { DemandType.小麦, DemandType.胡萝卜 })
+            Add(BreedBaseMediator.FoundFoodEffect(feed), () => AnimalEffects.Appetite($"{feed}"));
+    }
+
+    private static void Add(string projectPath, Func<SceneObject> builder) =>
+        Resources.AddTemplate(projectPath.Replace("Assets/Resources/", "").Replace(".prefab", ""), builder);
+
+    /// <summary>A restored animal keeps its template's scale, so a rabbit's must be the one that it grows to.</summary>
+    private static SceneObject Animal(string name) => Animals.Models[name].Instantiate(scale: name switch
+    {
+        ['兔', _, '1'] => LandBaseView.YoungRabbitScale,
+        ['兔', ..] => LandBaseView.GrownRabbitScale,
+        _ => 1,
+    });
+}
