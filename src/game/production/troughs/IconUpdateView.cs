@@ -12,9 +12,9 @@ public sealed class IconUpdateView : View
     {
         foreach (var trough in cribView.CribElements.Where(trough => trough.Demand.Name == name))
         {
-            var counter = trough.Demand.Require<AutoUpdateIcon>();
-            counter.hasCount.Value = _products.GetNum(name).ToString();
-            counter.Consume.Value = trough.Max.ToString();
+            var counter = trough.Demand.Transform.Child("Context");
+            counter.Child("HasCount").Require<TextMesh>().Value = _products.GetNum(name).ToString();
+            counter.Child("consume").Require<TextMesh>().Value = trough.Max.ToString();
         }
     }
 }
