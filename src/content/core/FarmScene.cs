@@ -10,9 +10,9 @@ public static class FarmScene
         var stage = CreateStage();
 
         // The land
-        WeatherEffects.Build(stage, FarmGround.Build(stage.Root));
         FarmScenery.Build(stage);
         Homestead.Build(stage);
+        WeatherEffects.Build(stage, FarmGround.Build(stage.Root));
 
         // Fields
         CropFields.Build(stage);

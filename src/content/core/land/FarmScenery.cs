@@ -5,6 +5,8 @@ namespace Zentoro.Content;
 /// <summary>All that frames the farm and takes no part in play: hedges, woods, the orchard, hay and butterflies.</summary>
 public sealed class FarmScenery
 {
+    public const string ButterfliesName = "Butterflies";
+
     private const float HedgeRun = 3;
 
     /// <summary>Ground within the hedge that is given over to trees.</summary>
@@ -142,7 +144,7 @@ public sealed class FarmScenery
     private void ReleaseButterflies()
     {
         Vector2[] haunts = [(30.5f, 13), (20, 7), (14, 19), (3, 9), (-14, 14), (-6, 28), (-19, -14), (2, -16), (14, -13)];
-        var air = stage.Group("Butterflies").Transform;
+        var air = stage.Group(ButterfliesName).Transform;
         foreach (var (i, haunt) in haunts.Index())
             Farmyard.Butterflies[i % Farmyard.Butterflies.Count].Instantiate(air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
     }

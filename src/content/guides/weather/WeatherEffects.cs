@@ -6,7 +6,7 @@ public static class WeatherEffects
     /// <summary>How far before the camera the veils and the sun hang.</summary>
     private const float VeilDistance = 4;
 
-    private static readonly Color Glare = new(0.5f, 0.36f, 0.1f, 0.2f);
+    private static readonly Color Glare = new(0.5f, 0.36f, 0.1f, 0.17f);
     private static readonly Color Dust = new(0.95f, 0.78f, 0.5f, 0.7f);
 
     /// <summary>Strongest along the top of the screen.</summary>
@@ -32,7 +32,12 @@ public static class WeatherEffects
             GlareColor = Glare,
             DustColor = Dust,
         });
-        sky.SceneObject.Add(new WeatherMood { Weather = weather, Ground = ground });
+        sky.SceneObject.Add(new WeatherMood
+        {
+            Weather = weather,
+            Ground = ground,
+            Butterflies = stage.Root.Child(FarmScenery.ButterfliesName).SceneObject,
+        });
     }
 
     private static SceneObject Before(Transform parent, string name, Vector3 at)
@@ -61,8 +66,8 @@ public static class WeatherEffects
         {
             PlayOnEnable = false, Loop = true, InWorld = true, Rate = 560,
             Emitter = Emitter.Box((24, 1, 24), new Vector3(0.15f, -1, 0).Normalized),
-            Life = 0.7f, Speed = (11, 13), Size = (0.07f, 0.1f), Stretch = 8, Facing = ParticleFacing.Motion,
-            Colors = [new(0.8f, 0.92f, 1), Palette.White], AlphaOverLife = [1],
+            Life = 0.7f, Speed = (11, 13), Size = (0.06f, 0.085f), Stretch = 7, Facing = ParticleFacing.Motion,
+            Colors = [Palette.Sky, Palette.Sky.Lighter(0.6f)], AlphaOverLife = [1],
         });
         Overhead(rain.Transform, "Splashes", 0.15f).Add(new ParticleSystem
         {
@@ -102,8 +107,8 @@ public static class WeatherEffects
     /// <summary>Dust that blows across the view, under a blazing sun.</summary>
     private static ParticleSystem BlowingDust(SceneObject drought)
     {
-        var sun = Before(drought.Transform, "Sun", (-0.52f, 0.46f, -0.1f));
-        sun.Transform.LocalScale = Vector3.One * 0.42f;
+        var sun = Before(drought.Transform, "Sun", (-0.62f, 0.46f, -0.1f));
+        sun.Transform.LocalScale = Vector3.One * 0.34f;
         sun.Add(new MeshRenderer
         {
             Mesh = Mesh.Quad,

@@ -8,12 +8,13 @@ public sealed class WeatherMood : Component
     /// <summary>Each look of the ground is a new batch for the renderer, so it changes in a few steps.</summary>
     private const float GroundSteps = 16;
 
-    private static readonly Mood Rainy = new(new(0.7f, 0.77f, 0.9f), new(0.2f, 0.5f, 0.4f, 0.22f));
-    private static readonly Mood Parched = new(new(1.12f, 1, 0.8f), new(0.9f, 0.76f, 0.4f, 0.72f));
-    private static readonly Mood Snowy = new(new(0.96f, 0.99f, 1.05f), new(0.97f, 0.98f, 1, 0.9f));
+    private static readonly Mood Rainy = new(new(0.84f, 0.88f, 0.97f), new(0.35f, 0.42f, 0.2f, 0.14f));
+    private static readonly Mood Parched = new(new(1.08f, 1.01f, 0.86f), new(0.88f, 0.76f, 0.46f, 0.58f));
+    private static readonly Mood Snowy = new(new(1, 1, 1.02f), new(0.97f, 0.98f, 1, 0.8f));
 
     public WeatherView Weather = null!;
     public Material Ground = null!;
+    public SceneObject Butterflies = null!;
 
     private ParticleSystem rain = null!;
     private ParticleSystem snow = null!;
@@ -35,6 +36,7 @@ public sealed class WeatherMood : Component
 
         strength = Maths.MoveTowards(strength, now is null ? 0 : 1, Time.Delta / ChangeSeconds);
         Atmosphere.Current.SunColor = Color.Lerp(fairSun, mood.Sun, strength);
+        Butterflies.SetActive(mood == Parched || strength == 0);
         var spread = MathF.Round(strength * GroundSteps) / GroundSteps;
         Ground.Shader = strength > 0 ? Shaders.Soil : Shaders.Lit;
         if (strength > 0)
