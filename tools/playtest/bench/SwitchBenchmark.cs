@@ -28,7 +28,9 @@ public sealed class SwitchBenchmark : Benchmark
         Report("memory_growth_percent", 100.0 * (GC.GetTotalMemory(forceFullCollection: true) - settled) / settled);
     }
 
-    /// <summary>The slowest switch there is: from leaving the title to the first picture of a farm never built before.</summary>
+    /// <summary>
+    /// The slowest switch there is: from leaving the title to the first picture of a farm never built before.
+    /// </summary>
     private async Task TimeFirstEntry(Child child)
     {
         Photographer.PackUp();

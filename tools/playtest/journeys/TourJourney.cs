@@ -3,6 +3,8 @@ namespace Zentoro.Playtest;
 /// <summary>A drive round the finished farm: every area can be reached, and is worth a picture.</summary>
 public sealed class TourJourney : Journey
 {
+    private const string InsideTheBarn = "初始1";
+
     public static readonly (string Name, Vector3 At)[] Sights =
     [
         ("field-1", FarmLayout.Field1.Blocks[1].Center),
@@ -25,6 +27,9 @@ public sealed class TourJourney : Journey
     {
         await child.EnterFarm();
         await child.WaitToDrive();
+        foreach (var (name, site) in FarmLayout.VehiclePoses.Where(pose => pose.Key != InsideTheBarn))
+            child.Expect(Navigation.Sample(site.Position, out _, maxDistance: 0.1f), $"open ground at \"{name}\"");
+
         foreach (var (name, at) in Sights)
         {
             await child.DriveTo(at);

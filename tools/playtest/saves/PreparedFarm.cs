@@ -48,14 +48,16 @@ public sealed class PreparedFarm
     public PreparedFarm WithGiftDue() => Having(() => isGiftDue = true);
 
     /// <summary>Any other key of the save.</summary>
-    public PreparedFarm With<T>(string key, T value) => Having(() => extras.Add(() => DataManager.Prefs.SetValue(key, value)));
+    public PreparedFarm With<T>(string key, T value) =>
+        Having(() => extras.Add(() => DataManager.Prefs.SetValue(key, value)));
 
     /// <summary>Fills the next free plots of an area with a crop, animal or fish.</summary>
     /// <param name="grown">From 0 to 1, which is ripe.</param>
     public PreparedFarm Growing(AreaType area, string name, int count, float grown = 1)
     {
         var (key, plots) = Lands[(int)area];
-        lands.TryAdd(key, [.. Enumerable.Range(0, plots).Select(i => new LandData { LandIndex = i, IsOpen = !area.IsCropArea() })]);
+        lands.TryAdd(
+            key, [.. Enumerable.Range(0, plots).Select(i => new LandData { LandIndex = i, IsOpen = !area.IsCropArea() })]);
         float seconds = area.IsCropArea()
             ? tables.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.Single(seed => seed.Name == name).GrowupTime
             : tables.Get<YoungAnimalConfig>(DataConfig.YoungAnimal).List.Single(young => young.Name == name).GrowupTime;
@@ -100,7 +102,8 @@ public sealed class PreparedFarm
     private void FinishLessons()
     {
         var done = Guides;
-        done.IsCompleteProcessGuide = done.IsShowMap = done.IsCompleteChoseSeedGuide = done.IsCompleteUnlockPlant1 = true;
+        done.IsCompleteProcessGuide = done.IsShowMap = true;
+        done.IsCompleteChoseSeedGuide = done.IsCompleteUnlockPlant1 = true;
         done.IsCompleteFourOrderGuide = done.IsCompleteRipeTip = done.NoFullTip = done.NewGuideEnd = true;
         done.IsCompleteGetSeed1 = done.IsCompleteGetSeed2 = done.IsCompleteGetSeed3 = done.IsCompleteGetSeed4 = true;
         done.PlantStep1.IsCompleteHarvestGuide = done.PlantStep2.IsCompleteHarvestGuide = true;

@@ -5,5 +5,6 @@ public static class ModelSkills
 {
     /// <summary>A model or signal of the scene that is playing.</summary>
     public static T Model<T>(this Child child, object? name = null) =>
-        (SceneContext.First ?? throw new JourneyFailure("This scene has no models")).injectionBinder.GetInstance<T>(name);
+        (SceneContext.First ?? throw new JourneyFailure("This scene has no models"))
+        .injectionBinder.GetInstance<T>(name);
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>The rig's three cameras. They draw the world, the need bubbles and, over the HUD, what is carried.</summary>
+/// <summary>
+/// The rig's three cameras. They draw the world, the need bubbles and, over the HUD, what is carried.
+/// </summary>
 public static class FarmCameras
 {
     public const float HudDepth = 10;

@@ -3,7 +3,9 @@ using static Zentoro.Content.UpgradeStationObjects;
 
 namespace Zentoro.Content;
 
-/// <summary>The rig's named shots. All share the driving camera's settings, since only poses are ever put back.</summary>
+/// <summary>
+/// The rig's named shots. All share the driving camera's settings, since only poses are ever put back.
+/// </summary>
 public static class FarmShots
 {
     /// <summary>Where the camera stands while the child decorates, seen from what it looks at.</summary>
@@ -32,6 +34,7 @@ public static class FarmShots
             shots.WithShot(fence.Name, fence.Site.Position + DecoratingOffset, DecoratingAngles);
     }
 
-    private static JCamera Looking(this JCamera shots, string name, Vector3 at, float distance, float pitch, float yaw) =>
+    private static JCamera Looking(
+        this JCamera shots, string name, Vector3 at, float distance, float pitch, float yaw) =>
         shots.WithShot(name, at + Quaternion.Euler(pitch, yaw, 0) * Vector3.Back * distance, (pitch, yaw, 0));
 }

@@ -14,7 +14,9 @@ public static class Earthworks
 
     /// <summary>A run of dry-stone wall under a lip of turf, facing +z.</summary>
     private static Model Wall => field ??= new Model(0.5f)
-        .Box("earth", (WallRun, TerraceHeight - 0.1f, 0.2f), Palette.Soil, (0, TerraceHeight / 2 - 0.05f, -0.1f), round: 0)
+        .Box(
+            "earth", (WallRun, TerraceHeight - 0.1f, 0.2f), Palette.Soil, (0, TerraceHeight / 2 - 0.05f, -0.1f),
+            round: 0)
         .Repeat(3, (wall, row) => wall.Repeat(5 + row % 2, (_, i) =>
         {
             var length = WallRun / (5 + row % 2);
@@ -23,7 +25,8 @@ public static class Earthworks
                 ((i + 0.5f) * length - WallRun / 2, 0.24f + row * 0.5f, 0.06f - row * 0.05f), round: 0.14f);
         }))
         .Repeat(6, (wall, i) => wall.Ellipsoid(
-            "turf", (1.35f, 0.42f, 0.7f), Coat.Gradient(Palette.GrassDark, Palette.Grass), (i - 2.5f, TerraceHeight - 0.12f, 0), sides: 8));
+            "turf", (1.35f, 0.42f, 0.7f), Coat.Gradient(Palette.GrassDark, Palette.Grass),
+            (i - 2.5f, TerraceHeight - 0.12f, 0), sides: 8));
 
     private static Model Slope => field ??= new Model(0.6f)
         .Extrusion(
@@ -32,20 +35,24 @@ public static class Earthworks
         .Repeat(7, (slope, i) => slope.Box(
             "tread", (Ramp.Size.X - 0.7f, 0.05f, 0.2f), Palette.Wood, OnRamp(0, (i - 3) * 0.27f), (15, 0, 0)))
         .Mirror(side => side
-            .Capsule("rail", OnRamp(1, 0.9f) + Vector3.Up * 0.6f, OnRamp(1, -1) + Vector3.Up * 0.6f, 0.14f, Palette.Wood)
+            .Capsule(
+                "rail", OnRamp(1, 0.9f) + Vector3.Up * 0.6f, OnRamp(1, -1) + Vector3.Up * 0.6f, 0.14f, Palette.Wood)
             .Repeat(4, (_, i) => side.Capsule(
                 "post", OnRamp(1, 0.9f - i * 0.63f) * (1, 0, 1), OnRamp(1, 0.9f - i * 0.63f) + Vector3.Up * 0.7f, 0.24f,
                 Palette.WoodDark)));
 
     private static Model Jetty => field ??= new Model(0.6f)
         .Each(new Patch(default, Pond.Jetty.Size).Rows(0.38f).Index(), (jetty, plank) => jetty.Box(
-            "plank", (plank.Item.Size.X, 0.12f, plank.Item.Size.Y - 0.04f), Palette.Wood.Lighter(plank.Index % 2 * 0.15f),
+            "plank", (plank.Item.Size.X, 0.12f, plank.Item.Size.Y - 0.04f),
+            Palette.Wood.Lighter(plank.Index % 2 * 0.15f),
             plank.Item.Center + Vector3.Down * 0.04f))
         .Mirror(side => side.Each([-0.1f, 0.92f], (_, along) => side.Cylinder(
             "pile", (0.24f, 1.4f), Palette.WoodDark, new Patch((0, -0.4f, 0), Pond.Jetty.Size)[1, along])));
 
     private static Mesh Surface => field ??= new GroundMesh()
-        .Fill(Pond.Water, GroundMesh.Outline(Pond.Water, PondLayout.CornerRadius, 0.3f, 0), _ => Palette.Water.WithAlpha(0.42f))
+        .Fill(
+            Pond.Water, GroundMesh.Outline(Pond.Water, PondLayout.CornerRadius, 0.3f, 0), _ => Palette.Water.WithAlpha(
+                0.42f))
         .Mesh;
 
     public static void Build(Transform scenery)
@@ -69,7 +76,8 @@ public static class Earthworks
         for (var i = 0; i < runs; i++)
         {
             var middle = Vector3.Lerp(from, to, (i + 0.5f) / runs) with { Y = 0 };
-            Wall.Instantiate(scenery, "Wall", middle, (0, yaw, 0)).Transform.LocalScale = (length / runs / WallRun, 1, 1);
+            var run = Wall.Instantiate(scenery, "Wall", middle, (0, yaw, 0));
+            run.Transform.LocalScale = (length / runs / WallRun, 1, 1);
         }
     }
 }

@@ -2,7 +2,9 @@ using static Zentoro.Content.FarmLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>The ground as it is seen: grass to beyond every shot, and the paths, floors and pond bed laid on it.</summary>
+/// <summary>
+/// The ground as it is seen: grass to beyond every shot, and the paths, floors and pond bed laid on it.
+/// </summary>
 public static class FarmGround
 {
     // Each coat lies just over the last, and all just under what stands on the ground.
@@ -21,7 +23,8 @@ public static class FarmGround
     private static readonly Patch Near = Grounds.Grown(19);
 
     private static readonly Color Meadow = Color.Lerp(Palette.Grass, Palette.GrassDark, 0.35f);
-    private static readonly Color[] PenFloors = [.. new uint[] { 0xEBD28C, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
+    private static readonly Color[] PenFloors =
+        [.. new uint[] { 0xEBD28C, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
 
     private static List<Mesh> Pieces => field ??=
     [
@@ -54,7 +57,8 @@ public static class FarmGround
 
     private static Color SandAt(Vector3 point) => Palette.Path.Darker(0.07f * Dice.Noise(point.XZ / 2));
 
-    private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(chunk => chunk.Cut(GrassCell)
+    private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(chunk => chunk
+        .Cut(GrassCell)
         .Where(cell => !cell.Rect.Overlaps(Pond.Water.Rect))
         .Aggregate(new GroundMesh(), (mesh, cell) => mesh.Tile(cell, GrassLevel, GrassAt)));
 

@@ -2,7 +2,9 @@ using static Zentoro.Content.FarmLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>All that frames the farm and takes no part in play: hedges, woods, the orchard, hay and butterflies.</summary>
+/// <summary>
+/// All that frames the farm and takes no part in play: hedges, woods, the orchard, hay and butterflies.
+/// </summary>
 public sealed class FarmScenery
 {
     public const string ButterfliesName = "Butterflies";
@@ -90,7 +92,9 @@ public sealed class FarmScenery
         stage.Walkable.AddBlock(Orchard.Grown(-0.8f).Rect);
         Model[] kinds = [Greenery.AppleTree, Greenery.BlossomTree, Greenery.OrangeTree];
         foreach (var (i, cell) in Orchard.Cut(3.4f).Index())
-            Put(kinds[i % kinds.Length], cell.Center.XZ + dice.Within(0.3f), dice.Between(0, 360), dice.Between(0.9f, 1.05f));
+            Put(
+                kinds[i % kinds.Length], cell.Center.XZ + dice.Within(0.3f), dice.Between(0, 360), dice.Between(
+                    0.9f, 1.05f));
     }
 
     private void DressBarnyard()
@@ -143,10 +147,12 @@ public sealed class FarmScenery
 
     private void ReleaseButterflies()
     {
-        Vector2[] haunts = [(30.5f, 13), (20, 7), (14, 19), (3, 9), (-14, 14), (-6, 28), (-19, -14), (2, -16), (14, -13)];
+        Vector2[] haunts =
+            [(30.5f, 13), (20, 7), (14, 19), (3, 9), (-14, 14), (-6, 28), (-19, -14), (2, -16), (14, -13)];
         var air = stage.Group(ButterfliesName).Transform;
         foreach (var (i, haunt) in haunts.Index())
-            Farmyard.Butterflies[i % Farmyard.Butterflies.Count].Instantiate(air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
+            Farmyard.Butterflies[i % Farmyard.Butterflies.Count].Instantiate(
+                air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
     }
 
     private void PutSunflowers(Vector2 first, Vector2 step, int count)
@@ -155,7 +161,8 @@ public sealed class FarmScenery
             Put(Greenery.Sunflower, first + step * i, dice.Between(25, 60), dice.Between(0.8f, 1.1f));
     }
 
-    private void PutTree(Model tree, Vector2 point) => Put(tree, point, dice.Between(0, 360), dice.Between(0.95f, 1.4f));
+    private void PutTree(Model tree, Vector2 point) =>
+        Put(tree, point, dice.Between(0, 360), dice.Between(0.95f, 1.4f));
 
     private void PutSolid(Model model, Vector2 point, float yaw = 0, float size = 1)
     {
@@ -164,5 +171,6 @@ public sealed class FarmScenery
     }
 
     private void Put(Model model, Vector2 point, float yaw = 0, float scale = 1) =>
-        model.Instantiate(root, at: (point.X, SceneryHeightAt(point) - 0.03f, point.Y), turn: (0, yaw, 0), scale: scale);
+        model.Instantiate(
+            root, at: (point.X, SceneryHeightAt(point) - 0.03f, point.Y), turn: (0, yaw, 0), scale: scale);
 }

@@ -39,7 +39,8 @@ public sealed class GroundMesh
     }
 
     /// <summary>Covers the ring between two outlines.</summary>
-    public GroundMesh Band(Vector3[] outer, Func<Vector3, Color> outerPaint, Vector3[] inner, Func<Vector3, Color> innerPaint)
+    public GroundMesh Band(
+        Vector3[] outer, Func<Vector3, Color> outerPaint, Vector3[] inner, Func<Vector3, Color> innerPaint)
     {
         var (first, count) = (Mesh.Positions.Count, outer.Length);
         for (var i = 0; i < count; i++)

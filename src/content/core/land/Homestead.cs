@@ -11,6 +11,8 @@ public static class Homestead
     {
         BarnModel.Barn.Instantiate(stage.Root, BarnName, Barn.Center, BarnDoor.Angles);
         WindmillModel.Windmill.Instantiate(stage.Root, "Windmill", Windmill.Position, Windmill.Angles);
-        stage.Walkable.AddBlock(Barn.Rect).AddBlock(new Patch(Windmill.Position, Vector2.One * WindmillModel.Width).Rect);
+        stage.Walkable
+            .AddBlock(Barn.Rect)
+            .AddBlock(new Patch(Windmill.Position, Vector2.One * WindmillModel.Width).Rect);
     }
 }

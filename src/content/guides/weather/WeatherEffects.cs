@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>The weather's effects. They travel with the camera, so a small patch of sky serves the whole farm.</summary>
+/// <summary>
+/// The weather's effects. They travel with the camera, so a small patch of sky serves the whole farm.
+/// </summary>
 public static class WeatherEffects
 {
     /// <summary>How far before the camera the veils and the sun hang.</summary>

@@ -17,7 +17,9 @@ public static class CloudModels
         .Spot("keyhole", 0.28f, Palette.Outline, (0, 0.08f, 0.2f))
         .Stamp("slot", Outlines.Rectangle(0.13f, 0.34f, 0.05f), Palette.Outline, (0, -0.1f, 0.2f));
 
-    /// <summary>Covers a rectangle about the origin. It is lowest at its rim, so as to hide nothing behind it.</summary>
+    /// <summary>
+    /// Covers a rectangle about the origin. It is lowest at its rim, so as to hide nothing behind it.
+    /// </summary>
     public static Model Bank(Vector2 size)
     {
         if (Banks.TryGetValue(size, out var bank))

@@ -27,7 +27,8 @@ public static class LockClouds
 
         SceneObject Over(string entry, float margin = 0.7f) => Locked(entry, GroundOf(entry), margin);
 
-        SceneObject Locked(string name, Patch ground, float margin) => Lock(Cloud(name, ground, sky.Transform), ground, margin);
+        SceneObject Locked(string name, Patch ground, float margin) =>
+            Lock(Cloud(name, ground, sky.Transform), ground, margin);
     }
 
     private static SceneObject Cloud(string name, Patch ground, Transform parent)

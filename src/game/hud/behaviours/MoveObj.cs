@@ -22,6 +22,7 @@ public sealed class MoveObj : Behaviour, IPointerDownHandler
             yield return Wait.PhysicsStep;
         }
 
-        Vector3 UnderPointer(float at) => camera.ScreenToWorldPoint((Input.PointerPosition.X, Input.PointerPosition.Y, at));
+        Vector3 UnderPointer(float at) =>
+            camera.ScreenToWorldPoint((Input.PointerPosition.X, Input.PointerPosition.Y, at));
     }
 }

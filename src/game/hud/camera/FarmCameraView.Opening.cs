@@ -19,7 +19,9 @@ public sealed partial class FarmCameraView
 
     private TweenPlayer? _pathTween;
 
-    /// <summary>The first visit: the tractor leaves the barn, and the camera tours the farm as its clouds gather.</summary>
+    /// <summary>
+    /// The first visit: the tractor leaves the barn, and the camera tours the farm as its clouds gather.
+    /// </summary>
     public void FirstEnter(Action complete)
     {
         EventCollect.Sends("FMEV043");

@@ -196,7 +196,8 @@ public sealed partial class FarmCameraView : View
         DragCamera.Enabled = false;
     }
 
-    private Tween Glide(Vector3 position, float seconds) => Transform.TweenMove(position, seconds).WithEase(Ease.Linear);
+    private Tween Glide(Vector3 position, float seconds) =>
+        Transform.TweenMove(position, seconds).WithEase(Ease.Linear);
 
     private void FlyOut(Vector3 position, Vector3 angles, float seconds, Action? complete)
     {

@@ -51,7 +51,8 @@ public static class BarnModel
         .Repeat(9, (wall, i) => wall.Box(
             "plank", (0.02f, Eaves, 0.04f), Red.Darker(), (HalfWidth, Eaves / 2, (i - 4) * 0.6f), round: 0))
         .Each([-1, 1], (wall, end) => wall
-            .Box("post", (0.26f, Eaves, 0.26f), Palette.Cream, (HalfWidth - 0.05f, Eaves / 2, end * (HalfDepth - 0.05f)))
+            .Box(
+                "post", (0.26f, Eaves, 0.26f), Palette.Cream, (HalfWidth - 0.05f, Eaves / 2, end * (HalfDepth - 0.05f)))
             .Add(Window, (HalfWidth, 1.42f, end * 1.3f), (0, 90, 0)));
 
     private static Model Window => field ??= new Model(0.6f)
@@ -61,7 +62,8 @@ public static class BarnModel
         .Box("trough", (1.1f, 0.24f, 0.3f), Palette.Wood, (0, -0.56f, 0.16f))
         .Repeat(4, (window, i) => window
             .Ellipsoid("leaves", (0.32f, 0.22f), Palette.Leaf, ((i - 1.5f) * 0.26f, -0.42f, 0.18f))
-            .Ellipsoid("bloom", 0.17f, i % 2 == 0 ? Palette.Pink : Palette.SunYellow, ((i - 1.5f) * 0.26f, -0.32f, 0.25f)));
+            .Ellipsoid(
+                "bloom", 0.17f, i % 2 == 0 ? Palette.Pink : Palette.SunYellow, ((i - 1.5f) * 0.26f, -0.32f, 0.25f)));
 
     /// <summary>Two slopes of three overlapping courses each, edged with white boards.</summary>
     private static Model Roof(Model side) => side.Repeat(2, (roof, slope) =>

@@ -24,13 +24,17 @@ public static class Farmyard
     public static Model Beehive => field ??= new Model(0.7f)
         .Cylinder("stump", (0.75f, 0.35f), Palette.WoodDark, (0, 0.16f, 0))
         .Each([0.85f, 0.82f, 0.66f, 0.4f], (hive, width) => hive.Ellipsoid(
-            "coil", (width, 0.3f), Palette.Gold.Lighter(0.85f - width), (0, 0.46f + MathF.Sqrt(0.85f - width) * 0.8f, 0)))
+            "coil", (width, 0.3f), Palette.Gold.Lighter(0.85f - width),
+            (0, 0.46f + MathF.Sqrt(0.85f - width) * 0.8f, 0)))
         .Ellipsoid("door", (0.2f, 0.22f, 0.1f), Palette.Outline, (0, 0.5f, 0.4f));
 
-    public static Model Pebble => field ??= new Model().Dome("pebble", (0.3f, 0.13f, 0.22f), Palette.Stone.Lighter(), sides: 6);
+    public static Model Pebble =>
+        field ??= new Model().Dome("pebble", (0.3f, 0.13f, 0.22f), Palette.Stone.Lighter(), sides: 6);
 
     public static Model Rocks => field ??= new Model(0.5f)
-        .Ellipsoid("big", (0.95f, 0.7f, 0.75f), Coat.Gradient(Palette.Stone, Palette.Steel.Lighter()), (0, 0.12f, 0), (0, 20, 8))
+        .Ellipsoid(
+            "big", (0.95f, 0.7f, 0.75f), Coat.Gradient(Palette.Stone, Palette.Steel.Lighter()), (0, 0.12f, 0),
+            (0, 20, 8))
         .Ellipsoid("small", (0.5f, 0.38f, 0.45f), Palette.Stone.Lighter(), (0.55f, 0.06f, 0.25f));
 
     /// <summary>One of the two posts between which the road leaves for town.</summary>

@@ -4,7 +4,8 @@ namespace Zentoro.Content;
 public static class Greenery
 {
     private static readonly Color Lime = Color.Hex(0x86D457);
-    private static readonly Color[] Petals = [Palette.White, Palette.SunYellow, Palette.Pink, Palette.Lilac, Palette.White];
+    private static readonly Color[] Petals =
+        [Palette.White, Palette.SunYellow, Palette.Pink, Palette.Lilac, Palette.White];
 
     public static Model AppleTree => field ??= Tree(Palette.Leaf, Lime, Palette.Berry);
 
@@ -21,11 +22,13 @@ public static class Greenery
     public static Model Fir => field ??= new Model(0.45f)
         .Cylinder("trunk", (0.4f, 0.8f), Palette.WoodDark, (0, 0.4f, 0), round: 0)
         .Repeat(3, (fir, i) => fir.Cone(
-            "tier", (2.5f - i * 0.6f, 1.5f), Coat.Gradient(Palette.LeafDark, Color.Hex(0x5CC46A)), (0, 1.35f + i * 0.8f, 0)));
+            "tier", (2.5f - i * 0.6f, 1.5f), Coat.Gradient(Palette.LeafDark, Color.Hex(0x5CC46A)),
+            (0, 1.35f + i * 0.8f, 0)));
 
     public static Model Bush => field ??= new Model(0.55f)
         .Ellipsoid("middle", (1.2f, 1), Coat.Gradient(Palette.LeafDark, Lime), (0, 0.35f, 0))
-        .Mirror(side => side.Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
+        .Mirror(
+            side => side.Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
 
     public static Model RoseBush => field ??= new Model(0.5f).Add(Bush).Repeat(7, (bush, i) => bush.Ellipsoid(
         "rose", 0.2f, i % 3 == 0 ? Palette.White : Palette.Pink,
@@ -35,8 +38,11 @@ public static class Greenery
     public static Model Hedge => field ??= new Model().Each(
         [new Vector3(-1.05f, 1.5f, 0.1f), (-0.3f, 1.05f, 0.45f), (0.1f, 1.75f, -0.15f), (0.75f, 0.95f, -0.5f), (1.05f, 1.3f, 0.2f)],
         (hedge, clump) => hedge.Group((clump.X, 0, clump.Z), scale: clump.Y, build: bush => bush
-            .Ellipsoid("clump", (1, 0.95f), Coat.Gradient(Palette.LeafDark, Color.Lerp(Lime, Palette.Leaf, clump.Y - 0.8f)), (0, 0.22f, 0), sides: 10)
-            .Ellipsoid("blossom", 0.13f, Petals[(int)(clump.Y * 10) % 3], (0.1f, 0.62f, clump.Z * 0.5f + 0.1f), sides: 5)));
+            .Ellipsoid(
+                "clump", (1, 0.95f), Coat.Gradient(Palette.LeafDark, Color.Lerp(Lime, Palette.Leaf, clump.Y - 0.8f)),
+                (0, 0.22f, 0), sides: 10)
+            .Ellipsoid(
+                "blossom", 0.13f, Petals[(int)(clump.Y * 10) % 3], (0.1f, 0.62f, clump.Z * 0.5f + 0.1f), sides: 5)));
 
     public static Model Tuft => field ??= new Model().Repeat(3, (tuft, i) => tuft.Cone(
         "blade", (0.11f, 0.3f - i % 2 * 0.07f), Coat.Gradient(Palette.GrassDark, Color.Hex(0xA9E465)),
@@ -47,11 +53,15 @@ public static class Greenery
         .Cone("stem", (0.06f, 0.26f), Palette.Leaf, (0, 0.1f, 0), sides: 3)
         .Group((0, 0.22f, 0), turn: (-58, 45, 0), build: head => head
             .Extrusion("petals", Outlines.Flower(0.3f, pointsPerPetal: 3), 0.015f, petals)
-            .Cone("heart", (0.11f, 0.04f), petals == Palette.SunYellow ? Palette.Orange : Palette.Gold, (0, 0, 0.025f), (90, 0, 0), 6)));
+            .Cone(
+                "heart", (0.11f, 0.04f), petals == Palette.SunYellow ? Palette.Orange : Palette.Gold, (0, 0, 0.025f),
+                (90, 0, 0), 6)));
 
     public static Model Sunflower => field ??= new Model(0.7f)
         .Capsule("stem", default, (0, 1.15f, 0), 0.07f, Palette.Leaf)
-        .Mirror(side => side.Extrusion("leaf", Outlines.Leaf(0.26f, 0.45f), 0.03f, Palette.Leaf, (0, 0.45f, 0), (0, 0, -55)))
+        .Mirror(
+            side => side.Extrusion(
+                "leaf", Outlines.Leaf(0.26f, 0.45f), 0.03f, Palette.Leaf, (0, 0.45f, 0), (0, 0, -55)))
         .Group((0, 1.2f, 0.06f), turn: (-22, 0, 0), build: head => head
             .Extrusion("petals", Outlines.Flower(0.68f, 10, 3), 0.04f, Palette.SunYellow)
             .Ellipsoid("seeds", (0.34f, 0.34f, 0.14f), Palette.WoodDark, (0, 0, 0.02f)));

@@ -7,7 +7,8 @@ public static class WindmillModel
 
     public static Model Windmill => field ??= new Model(0.8f)
         .Cylinder("footing", (Width, 0.45f), Palette.Stone, (0, 0.2f, 0))
-        .Cylinder("tower", (2.3f, 2.7f), Coat.Gradient(Palette.Peach, Palette.Cream), (0, 1.7f, 0), top: 0.68f, round: 0)
+        .Cylinder(
+            "tower", (2.3f, 2.7f), Coat.Gradient(Palette.Peach, Palette.Cream), (0, 1.7f, 0), top: 0.68f, round: 0)
         .Band("stripe", 1.6f, 1.8f, Palette.Teal)
         .Stamp("door", Outlines.Rectangle(0.66f, 1, 0.28f), Palette.WoodDark, (0, 0.9f, 1.1f))
         .Spot("knob", 0.09f, Palette.SunYellow, (0.18f, 0.85f, 1.1f))
@@ -24,5 +25,7 @@ public static class WindmillModel
     private static void Sail(Model sail) => sail
         .Box("arm", (0.11f, 1.9f, 0.1f), Palette.WoodDark, (0, 0.95f, 0), round: 0)
         .Box("cloth", (0.62f, 1.35f, 0.05f), Palette.White, (0.33f, 1.18f, 0))
-        .Repeat(3, (_, i) => sail.Box("slat", (0.66f, 0.07f, 0.07f), Palette.Wood, (0.33f, 0.75f + i * 0.43f, 0), round: 0));
+        .Repeat(
+            3, (_, i) =>
+                sail.Box("slat", (0.66f, 0.07f, 0.07f), Palette.Wood, (0.33f, 0.75f + i * 0.43f, 0), round: 0));
 }
