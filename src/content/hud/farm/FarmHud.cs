@@ -25,6 +25,7 @@ public static class FarmHud
         RewardWindows.Build(ui, view);
         ui.SceneObject.Add(view);
         Confirmations.Build(stage);
+        FarmMap.Build(stage, view);
         stage.Group("NewEffectCreator").Add(new NewEffectCreator { baseUIView = view.BaseUIView.Transform });
     }
 

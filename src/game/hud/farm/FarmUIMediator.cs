@@ -20,6 +20,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
     [Inject] private readonly ProductModel _stock = null!;
     [Inject] private readonly OrderModel _orders = null!;
     [Inject] private readonly IWarehouseModel _warehouse = null!;
+    [Inject] private readonly FarmPushOrder _pushOrder = null!;
     [Inject] private readonly RipeTipLogic _ripeTip = null!;
     [Inject] private readonly IPushUnlockModel _pushUnlock = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
@@ -41,6 +42,8 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         View.MapSignal.AddListener(DownMap);
         ListenToWindows();
         HidePushOrderView(false);
+        _pushOrder.PushOrder = ShowPushOrderView;
+        _pushOrder.Disappear = () => HidePushOrderView(true);
         _pushUnlock.PushAction = ShowUnlockTip;
         _pushUnlock.HideAction = () => HideUnlockTip(true);
         _farmobileType = _role.CurrentFarmobileType;
@@ -80,6 +83,9 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
     [Listens<BackSignal>]
     private void Back() => View.Back();
 
+    [Listens<RoleInitCompleteSignal>]
+    private void RoleInitComplete() => _pushOrder.StartCountTime();
+
     [Listens<WarehouseFullSignal>]
     private void WarehouseFull() => View.WarehouseFull();
 
@@ -102,6 +108,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         else
         {
             SoundManager.Instance.DestroyAllSound(SoundID.人声);
+            _pushOrder.StartCountTime();
             EventCollect.PagePath("Farmobile-商店", "返回键");
         }
 
@@ -156,6 +163,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
     private void StopOrderCard()
     {
         HidePushOrderView(false);
+        _pushOrder.StopCountTime();
     }
 
     private void ShowUnlockTip(Sprite sprite, int price)

@@ -11,6 +11,20 @@ internal static class VideoOffer
         return canPlay;
     }
 
+    public static void Play(string place, Action earned, Action missed)
+    {
+        RewardVideoManage.Instance.GetADLoaded();
+        RewardVideoManage.Instance.PlayVideo(Hear, isAutoRefreshAdLoad: true);
+
+        void Hear(bool isEarned)
+        {
+            Report(place, isEarned);
+            if (!isEarned)
+                DebugBuild.Log("无法正常播放视频");
+            (isEarned ? earned : missed)();
+        }
+    }
+
     /// <summary>Counts an attempt at a place, and its reward.</summary>
     public static void Report(string place, bool isEarned)
     {

@@ -125,7 +125,7 @@ public sealed partial class DriveCar
     private void OfferRepair()
     {
         IsCanMaintain = true;
-        { } //~ ShowMaintainAD.instance.ShowPanel(false);
+        ShowMaintainAD.Instance.ShowPanel(false);
         RewardVideoManage.Instance.EnterRewardVideoBefore(null, ShowVideoReady, true, null, ShowVideoReady);
         SoundManager.Instance.PlayVoice(AudioKeys.voice.v02009);
     }
