@@ -4,7 +4,7 @@ namespace Zentoro.Content;
 public static class PenObjects
 {
     /// <summary>The name of what keeps the vehicle in or out until a pen's guide is done.</summary>
-    public const string Barrier = "Barrier";
+    private const string Barrier = "Barrier";
 
     public static void Build(FarmStage stage)
     {
@@ -14,6 +14,28 @@ public static class PenObjects
         Build<SheepView>(stage, FarmLayout.Pen(AreaType.羊圈), PenBuildings.SheepShelter);
         TroughObjects.Build(stage);
     }
+
+    /// <summary>Shows the guides their way round the pens.</summary>
+    public static void Introduce(FarmStage stage, GuideView guide)
+    {
+        (guide.JQView, guide.JQObstacle) = Find<ChickenView>();
+        (guide.ZQView, guide.ZQObstacle) = Find<PigView>();
+        (guide.NQView, guide.NQObstacle) = Find<CowView>();
+        (guide.YQView, guide.YQObstacle) = Find<SheepView>();
+        guide.CribGuidePoints =
+        [
+            .. from pen in FarmLayout.Pens
+               from trough in pen.Troughs
+               select new Site(TroughObjects.Approach(trough)).Create($"{pen.Area}Trough", guide.Transform).Transform,
+        ];
+
+        (LandBaseView, SceneObject) Find<T>() where T : PenView =>
+            (stage.Find<T>(), stage.Find<T>().Transform.Child(Barrier).SceneObject);
+    }
+
+    /// <summary>Makes the volume in which an area's needs are shown.</summary>
+    public static void Section(Transform parent, AreaType area) => FarmLayout.Sections[Enum.Parse<DemandAreaType>($"{area}")]
+        .CreateVolume($"{area}", FarmLayers.Sections, parent);
 
     /// <summary>Lays out places, each with the one child that the views count on, and its look when dirty.</summary>
     public static Lands Places(Transform area, IEnumerable<Vector3> positions, Model? clean, Model? dirty)
@@ -39,6 +61,7 @@ public static class PenObjects
         var pen = stage.Group($"{layout.Area}").Transform;
         var lands = Places(pen, layout.Places, PenFittings.CleanPlace, PenFittings.DirtyPlace);
         pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark });
+        Section(pen, layout.Area);
 
         var scenery = new SceneObject("Scenery", pen) { IsStatic = true }.Transform;
         shelter.Instantiate(scenery, "Shelter", layout.Shelter.Center);
@@ -47,7 +70,7 @@ public static class PenObjects
 
         stage.Walkable.AddBlock(layout.Shelter.Rect).AddWall([.. layout.FenceLine.Select(corner => corner.XZ)]);
         Gate(new SceneObject("Fence", pen).Transform, layout);
-        layout.Gate.Create(Barrier, pen).Add(new NavObstacle { Size = (PenLayout.GateWidth + 1, 2, 0.3f) });
+        layout.Gate.Create(Barrier, pen).Add(new NavObstacle { Size = (PenLayout.GateWidth + 1, 2, 0.3f) }).SetActive(false);
     }
 
     private static void Fence(Transform parent, Vector3 from, Vector3 to)

@@ -6,8 +6,8 @@ public static class TroughObjects
     private const int UnitsPerFill = 3;
     private const float BubbleHeight = 2.1f;
 
-    /// <summary>The ground before a trough, where the farmer hands the followers over to it.</summary>
-    public static Patch Apron(Patch trough) => new(trough[0, 1] + Vector3.Forward * 0.3f, (trough.Size.X, 0.8f));
+    /// <summary>Where the farmer stands to hand the followers over to a trough.</summary>
+    public static Vector3 Approach(Patch trough) => trough[0, 1] + Vector3.Forward * 0.7f;
 
     public static void Build(FarmStage stage)
     {
@@ -35,7 +35,8 @@ public static class TroughObjects
         food.Name = "0.25|-0.25";
         food.WithLocalPositionPreset(CribElement.Full, food.LocalPosition)
             .WithLocalPositionPreset(CribElement.Empty, food.LocalPosition + Vector3.Down * 2);
-        Apron(ground).CreateVolume(pen + FarmTriggerCommand.Trough, FarmLayers.Triggers, site);
+        new Patch(Approach(ground) + Vector3.Back * 0.3f, (ground.Size.X, 0.8f))
+            .CreateVolume(pen + FarmTriggerCommand.Trough, FarmLayers.Triggers, site);
 
         // Big animals stand further back, so that their noses and not their middles are over the food.
         var reach = ground.Size.Y / 2 + (pen is AreaType.牛圈 or AreaType.羊圈 ? 0.6f : 0.25f);
