@@ -33,10 +33,6 @@ public static class PenObjects
             (stage.Find<T>(), stage.Find<T>().Transform.Child(Barrier).SceneObject);
     }
 
-    /// <summary>Makes the volume in which an area's needs are shown.</summary>
-    public static void Section(Transform parent, AreaType area) => FarmLayout.Sections[Enum.Parse<DemandAreaType>($"{area}")]
-        .CreateVolume($"{area}", FarmLayers.Sections, parent);
-
     /// <summary>Lays out places, each with the one child that the views count on, and its look when dirty.</summary>
     public static Lands Places(Transform area, IEnumerable<Vector3> positions, Model? clean, Model? dirty)
     {
@@ -61,7 +57,6 @@ public static class PenObjects
         var pen = stage.Group($"{layout.Area}").Transform;
         var lands = Places(pen, layout.Places, PenFittings.CleanPlace, PenFittings.DirtyPlace);
         pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark });
-        Section(pen, layout.Area);
 
         var scenery = new SceneObject("Scenery", pen) { IsStatic = true }.Transform;
         shelter.Instantiate(scenery, "Shelter", layout.Shelter.Center);

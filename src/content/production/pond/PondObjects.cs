@@ -13,7 +13,6 @@ public static class PondObjects
     public static void Build(FarmStage stage)
     {
         var pond = stage.Group($"{AreaType.鱼塘}").Transform;
-        PenObjects.Section(pond, AreaType.鱼塘);
         var surface = new Site(Layout.Water.Center).Create("Surface", pond).Transform;
         var ice = PondModels.Ice.Instantiate(surface, "Ice", (0, 0.03f, 0));
         ice.Require<Renderer>().SharedMaterial = new(Shaders.Glass);
