@@ -1,0 +1,43 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The charging bay with exactly one charge's worth of coins.</summary>
+public sealed class ChargingJourney : Journey
+{
+    private static readonly Vector3 Lane = FarmLayout.ChargingBay[0, 3];
+
+    // Only a smoking vehicle is kept outside the fields.
+    public override void PrepareSave() => PreparedFarm.AtLevel(5).WithCoins(PetrolStationMediator.Price)
+        .WithWorn(FarmobileType.收获车, 3).Write();
+
+    public override async Task Play(Child child)
+    {
+        await child.EnterFarm();
+        var (role, wallet, bay) = (child.Model<RoleModel>(), child.Model<GoldCoinModel>(), child.Model<IPetrolStationModel>());
+
+        var button = await child.EnterChargingBay();
+        child.Shot("coin-button");
+        await child.Tap(button);
+        await child.Wait(3);
+        child.Shot("charging");
+        await child.Escape();
+        await child.WaitToDrive();
+        await child.Wait(3);
+        child.ExpectEqual(PetrolStationMediator.Price, wallet.Num);
+
+        await child.DriveTo(Lane);
+        await child.Tap(await child.EnterChargingBay());
+        await child.Wait(4.9f);
+        child.ExpectEqual(PetrolStationMediator.Price, wallet.Num);
+        await child.Wait(0.6f);
+        child.Shot("charged");
+        child.ExpectEqual((0, role.OilMax), (wallet.Num, role.Oil));
+
+        await child.DriveOver([Lane, FarmLayout.ChargingBay.Center, Lane]);
+        child.Expect(!bay.EnterState, "the bay ignores a vehicle that has just been charged");
+
+        await child.Wait(15);
+        var refusals = 0;
+        child.Model<GoldCoinNoEnoughSignal>().AddListener(() => refusals++);
+        await child.TapUntil(await child.EnterChargingBay(), () => refusals == 2);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zentoro.Playtest;
+
+/// <summary>Speeds, stopping, walking in pens, the ramp, and finding the vehicle where it was left.</summary>
+public sealed class DrivingJourney : Journey
+{
+    public override void PrepareSave() => PreparedFarm.AtLevel(8).Write();
+
+    public override async Task Play(Child child)
+    {
+        await child.EnterFarm();
+        var (role, agent) = (child.Model<RoleModel>(), child.Driver.NavMeshAgent);
+        var field = FarmLayout.Field1.Blocks;
+
+        await child.DriveTo(FarmLayout.ChargingBay[6, 3]);
+        await child.SteerTo(FarmLayout.ChargingBay[1, 3]);
+        child.Shot("on-the-lane");
+        ExpectSpeed(RoleMove.RoadSpeed);
+        await child.SteerTo(field[2].Center);
+        await child.SteerTo(field[0].Center);
+        ExpectSpeed(RoleMove.FieldSpeed);
+        await child.Release();
+        var parked = child.Whereabouts;
+        await child.Wait(1);
+        child.ExpectEqual(parked, child.Whereabouts);
+
+        var coop = FarmLayout.Pen(AreaType.鸡圈);
+        await child.DriveTo(coop.Inside.Position);
+        child.ExpectEqual((AreaType.鸡圈, FarmobileType.Null), (role.CurrentAreaType, role.CurrentFarmobileType));
+        await child.Wait(2);
+        await child.SteerTo(coop.Places[0]);
+        child.Shot("on-foot");
+        ExpectSpeed(RoleMove.WalkingSpeed);
+        await child.DriveTo(coop.Outside.Position);
+        child.ExpectEqual((AreaType.Null, FarmobileType.拖拉机), (role.CurrentAreaType, role.CurrentFarmobileType));
+
+        await child.DriveOver([FarmLayout.Ramp[0, 1.3f], FarmLayout.Ramp.Center + Vector3.Up]);
+        child.Shot("on-the-ramp");
+        child.Expect(child.Driver.View.PP.Transform.Forward.Y > 0.2f, "the tractor tilts to the ramp");
+
+        parked = child.Whereabouts;
+        await child.Restart();
+        await child.EnterFarm();
+        await child.WaitToDrive();
+        child.ExpectEqual(parked, child.Whereabouts);
+
+        void ExpectSpeed(float speed) => child.ExpectEqual(speed, MathF.Round(agent.Velocity.Length, 1), "the speed");
+    }
+}

@@ -1,0 +1,87 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The station opens at level 4; a plough wears out, is charged in vain, breaks and is replaced.</summary>
+public sealed class UpgradeJourney : Journey
+{
+    private const int PlotsLeft = 7;
+    private const int NewPloughPrice = 30;
+
+    public override void PrepareSave() => PreparedFarm.AtLevel(3).DueToLevelUp()
+        .WithCoins(NewPloughPrice + PetrolStationMediator.Price).WithWorn(FarmobileType.耕地车, PlotsLeft).Write();
+
+    public override async Task Play(Child child)
+    {
+        await child.EnterFarm();
+        await OpenTheStation(child);
+        await WearOutThePlough(child);
+        await child.Restart();
+        await child.EnterFarm();
+        await ReplaceThePlough(child);
+    }
+
+    private static async Task OpenTheStation(Child child)
+    {
+        var (guide, wallet) = (child.Model<GuideModel>(), child.Model<GoldCoinModel>());
+        await child.FollowMapGuide(AreaType.升级站);
+        await child.WaitUntil(() => guide.GuideData.IsOpenUpgrade);
+        var mapClosed = child.Seconds;
+        await child.Wait(1.2f);
+        child.Shot("clouds-clear");
+        await child.WaitUntil(() => wallet.Level == 4);
+        child.Expect(Math.Abs(child.Seconds - mapClosed - 2.3) < 0.1, "the level rises 2.3 s after the map closes");
+
+        await child.EnterUpgradeStation();
+        child.Shot("station-opens");
+        await child.Escape();
+        await child.WaitToDrive();
+        child.Expect(!guide.IsGuiding);
+    }
+
+    private static async Task WearOutThePlough(Child child)
+    {
+        var role = child.Model<RoleModel>();
+        await child.Plough(CropBlock.First, squares: PlotsLeft - RoleModel.WarningDurability);
+        child.Expect(child.NeedsRepair, "the plough smokes with five plots left");
+        await child.Wait(1);
+        child.Shot("smoking");
+
+        await child.Tap(await child.EnterChargingBay());
+        await child.WaitToDrive();
+        child.ExpectEqual(NewPloughPrice, child.Model<GoldCoinModel>().Num);
+
+        var fresh = CropBlock.First.Squares.Where(square => !square.IsOpen).Select(CropBlock.First.PlaceOf);
+        await child.Sweep(fresh, until: () => role.IsAnyVehicleBroken() != FarmobileType.Null);
+        child.ExpectEqual(FarmobileType.耕地车, role.IsAnyVehicleBroken());
+        await child.Wait(0.4f);
+        child.Shot("breakdown");
+        await child.WaitUntil(() => role.CurrentFarmobileType == FarmobileType.Null, within: 2);
+        await child.WaitToDrive();
+    }
+
+    private static async Task ReplaceThePlough(Child child)
+    {
+        var (role, guide) = (child.Model<RoleModel>(), await child.WaitFor<GuideView>());
+        await child.WaitUntil(() => guide.Arrows.Count > 0);
+        await child.WaitToDrive();
+        child.ExpectEqual(FarmobileType.Null, role.CurrentFarmobileType);
+        child.Shot("arrows-to-the-station");
+        await child.DriveTo(guide.YellowEndPath.Transform.Position, until: () => role.IsUpgrade);
+
+        await child.EnterUpgradeStation();
+        await child.Wait(0.5f);
+        child.Expect(!child.Station.selectTable.SceneObject.ActiveSelf, "no other vehicle is offered before the repair");
+        child.Shot("broken-at-the-station");
+        await child.LookAtGrade(FarmobileGrade.初级);
+        await child.AnswerGradePanel(yes: true);
+        await child.Wait(1.2f);
+        child.Shot("bought");
+        child.ExpectEqual(0, child.Model<GoldCoinModel>().Num);
+
+        await child.ConfirmUpgrade();
+        child.ExpectEqual(("耕地车初级", 70, AreaType.种植1区), (role.CurrentFarmobile.Name, role.GetCurrentVehicleDurability(), role.CurrentAreaType));
+        child.Expect(child.Driver.IsDrivingOpen, "the new plough can be driven at once");
+        await child.Plough(CropBlock.First);
+        child.Shot("new-plough");
+        child.ExpectEqual(70 - (FieldLayout.PlotsInBlock - PlotsLeft), role.GetCurrentVehicleDurability());
+    }
+}
