@@ -1,6 +1,6 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The charging bay with exactly one charge's worth of coins.</summary>
+/// <summary>The charging bay with exactly one charge's worth of coins, and a repair with none.</summary>
 public sealed class ChargingJourney : Journey
 {
     private static readonly Vector3 Lane = FarmLayout.ChargingBay[0, 3];
@@ -39,5 +39,12 @@ public sealed class ChargingJourney : Journey
         var refusals = 0;
         child.Model<GoldCoinNoEnoughSignal>().AddListener(() => refusals++);
         await child.TapUntil(await child.EnterChargingBay(), () => refusals == 2);
+        await child.Escape();
+
+        // With an empty purse, an advert mends the harvester.
+        await child.EnterUpgradeStation();
+        await child.TapUntil(child.CellOf(FarmobileGrade.中级), () => !child.NeedsRepair);
+        await child.ConfirmUpgrade();
+        child.ExpectEqual("收获车中级", role.CurrentFarmobile.Name);
     }
 }

@@ -33,6 +33,11 @@ public sealed class DrivingJourney : Journey
         await child.DriveTo(coop.Outside.Position);
         child.ExpectEqual((AreaType.Null, FarmobileType.拖拉机), (role.CurrentAreaType, role.CurrentFarmobileType));
 
+        var changes = 0;
+        child.Model<ChangeAgriculturalEndSignal>().AddListener(() => changes++);
+        await child.DriveOver([coop.Inside.Position, coop.Outside.Position]);
+        child.Expect(changes == 2, "each change of vehicle ends once, however many went before");
+
         await child.DriveOver([FarmLayout.Ramp[0, 1.3f], FarmLayout.Ramp.Center + Vector3.Up]);
         child.Shot("on-the-ramp");
         child.Expect(child.Driver.View.PP.Transform.Forward.Y > 0.2f, "the tractor tilts to the ramp");
