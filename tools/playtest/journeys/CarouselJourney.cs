@@ -43,13 +43,13 @@ public sealed class CarouselJourney : Journey
         await child.WaitUntil(() => role.Sow.State);
         await child.Wait(1.5f);
         child.Shot("new-seeder-wants-seed");
-        await child.Escape();
+        await child.GoBack();
 
         await child.EnterUpgradeStation();
         await child.ShowOnCarousel(FarmobileType.耕地车);
         await child.LookAtGrade(FarmobileGrade.高级);
         await child.Wait(0.5f);
-        await child.Escape();
+        await child.GoBack();
         await child.WaitToDrive();
         child.Expect(!child.Station.IsPanelOpen && !upgrades.couldClick, "leaving closes the panel and the station");
         child.ExpectEqual(FarmobileGrade.默认, role.GetFarmobile(FarmobileType.耕地车).FarmobileGrade);

@@ -19,7 +19,7 @@ public sealed class ChargingJourney : Journey
         await child.Tap(button);
         await child.Wait(3);
         child.Shot("charging");
-        await child.Escape();
+        await child.GoBack();
         await child.WaitToDrive();
         await child.Wait(3);
         child.ExpectEqual(PetrolStationMediator.Price, wallet.Num);
@@ -39,7 +39,7 @@ public sealed class ChargingJourney : Journey
         var refusals = 0;
         child.Model<GoldCoinNoEnoughSignal>().AddListener(() => refusals++);
         await child.TapUntil(await child.EnterChargingBay(), () => refusals == 2);
-        await child.Escape();
+        await child.GoBack();
 
         // With an empty purse, an advert mends the harvester.
         await child.EnterUpgradeStation();

@@ -32,7 +32,7 @@ public sealed class UpgradeJourney : Journey
 
         await child.EnterUpgradeStation();
         child.Shot("station-opens");
-        await child.Escape();
+        await child.GoBack();
         await child.WaitToDrive();
         child.Expect(!guide.IsGuiding);
     }

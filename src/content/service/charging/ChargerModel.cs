@@ -8,7 +8,7 @@ public static class ChargerModel
     public const string Lid = "lid";
 
     /// <summary>Where the plug hangs when the cable is out.</summary>
-    public static readonly Vector3 Plug = (0.45f, 1.35f, 2.4f);
+    public static readonly Vector3 Plug = (0.85f, 1.15f, 2.4f);
 
     private const float Height = 1.9f;
 
@@ -23,8 +23,8 @@ public static class ChargerModel
 
     /// <summary>The pad that the vehicle parks on.</summary>
     public static Model Pad => field ??= new Model()
-        .Extrusion("border", Outlines.Rectangle(3, 3, 0.5f), 0.06f, Palette.White, (0, 0.03f, 0), (90, 0, 0))
-        .Extrusion("pad", Outlines.Rectangle(2.7f, 2.7f, 0.4f), 0.06f, Palette.Blue, (0, 0.04f, 0), (90, 0, 0))
+        .Extrusion("border", Outlines.Ellipse(3.3f, 3.3f, 28), 0.06f, Palette.White, (0, 0.03f, 0), (90, 0, 0))
+        .Extrusion("pad", Outlines.Ellipse(3, 3, 28), 0.06f, Palette.Blue, (0, 0.04f, 0), (90, 0, 0))
         .Extrusion("bolt", Bolt(1.9f), 0.06f, Palette.SunYellow, (0, 0.05f, 0), (90, 215, 0));
 
     private static Vector2[] Bolt(float height) =>

@@ -6,7 +6,7 @@ namespace Zentoro.Content;
 public static class WearEffects
 {
     private static readonly Color[] Soot = [Color.Hex(0x4F4A55), Color.Hex(0x6E6873), Color.Hex(0x8B8590)];
-    private static readonly Vector3 Bonnet = (0, 1, 0.6f);
+    private static readonly Vector3 Bonnet = (0, 0.95f, 0.95f);
 
     private static Model Nut => field ??= new Model()
         .Lathe("nut", [(0.22f, 0.18f), (0.22f, -0.18f), (0.5f, -0.18f), (0.5f, 0.18f), (0.22f, 0.18f)], Palette.Steel, sides: 6);
@@ -40,7 +40,7 @@ public static class WearEffects
         Sway = 0.3f,
         Colors = Soot,
         SizeOverLife = [0.3f, 0.8f, 1, 1.1f],
-        AlphaOverLife = [0.95f, 0.85f, 0.5f, 0],
+        AlphaOverLife = [0.9f, 0.7f, 0.4f, 0],
     };
 
     private static ParticleSystem Nuts() => new()

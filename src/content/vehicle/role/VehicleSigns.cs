@@ -97,7 +97,7 @@ public static class VehicleSigns
     {
         var marker = hud.Node("FingerImage").Inactive();
         marker.Picture("Ring", "guides/ripple", size: 104).Having(new IdleMotion { Pulse = 0.1f, Period = 0.7f });
-        marker.Picture("Wheel", "icons/steering-wheel", size: 56).Having(new IdleMotion { Rock = (0, 0, 18), Period = 1 });
+        marker.Picture("Spot", "effects/disc", size: 60).Tinted(Palette.SunYellow.WithAlpha(0.75f));
         return marker.SceneObject;
     }
 

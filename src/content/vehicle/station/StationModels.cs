@@ -46,8 +46,8 @@ public static class StationModels
 
     /// <summary>The board of vehicle buttons. It hangs from its origin.</summary>
     public static Model Board => field ??= new Model()
-        .Extrusion("frame", Outlines.Rectangle(5.2f, 1.36f, 0.55f), 0.14f, Palette.WoodDark, (0, -0.68f, 0), bevel: 0.04f)
-        .Extrusion("face", Outlines.Rectangle(5.04f, 1.2f, 0.48f), 0.14f, Palette.Wood, (0, -0.68f, 0.03f), bevel: 0.03f)
+        .Extrusion("frame", Pill(5.2f, 1.36f), 0.14f, Palette.WoodDark, (0, -0.68f, 0), bevel: 0.04f)
+        .Extrusion("face", Pill(5.06f, 1.22f), 0.14f, Palette.Wood, (0, -0.68f, 0.03f), bevel: 0.03f)
         .Mirror(side => side.Capsule("rope", (1.7f, -0.05f, 0), (1.7f, 0.5f, -0.4f), 0.07f, Palette.Straw));
 
     /// <summary>White, to take the colour of its material.</summary>
@@ -56,8 +56,8 @@ public static class StationModels
 
     /// <summary>White with a brown edge, to take the colour of its material. It is read from -z.</summary>
     public static Model PriceTag => field ??= new Model()
-        .Extrusion("edge", Outlines.Rectangle(1.36f, 0.6f, 0.28f), 0.04f, Palette.Outline, (0, 0, 0.07f))
-        .Extrusion("face", Outlines.Rectangle(1.26f, 0.5f, 0.24f), 0.04f, Palette.White, (0, 0, 0.04f));
+        .Extrusion("edge", Pill(1.36f, 0.58f), 0.04f, Palette.Outline, (0, 0, 0.07f))
+        .Extrusion("face", Pill(1.27f, 0.49f), 0.04f, Palette.White, (0, 0, 0.04f));
 
     public static Model Pedestal => field ??= new Model()
         .Cylinder("foot", (4.3f, 0.3f), Palette.Gold, (0, -0.25f, 0), sides: 32)
@@ -70,6 +70,12 @@ public static class StationModels
 
     /// <summary>Where a place of the carousel lies at rest. The first four face the camera, from left to right.</summary>
     public static float YawOf(int place) => 45 - 30 * place;
+
+    private static Vector2[] Pill(float width, float height)
+    {
+        var end = Outlines.Arc(height, height, -90, 90, points: 14).Select(point => point + ((width - height) / 2, 0));
+        return [.. end, .. end.Select(point => -point)];
+    }
 
     private static void Porthole(Model wall) => wall.Group((0, 1.75f, WallRadius - 0.02f), window => window
         .Extrusion("frame", Outlines.Star(1.3f, tips: 10, waist: 0.82f), 0.16f, Palette.Orange)

@@ -17,7 +17,7 @@ public static class UpgradeStationObjects
     private static readonly Vector3 ShotAngles = (ShotPitch, 180, 0);
 
     /// <summary>What the station's shot looks at.</summary>
-    public static Vector3 ShotCenter => FarmLayout.UpgradeStation[0, 1.05f, 3.8f];
+    public static Vector3 ShotCenter => FarmLayout.UpgradeStation[0, 1.25f, 3.8f];
 
     /// <summary>The HUD's banner must have been built.</summary>
     public static void Build(FarmStage stage)
@@ -50,7 +50,7 @@ public static class UpgradeStationObjects
         {
             var cell = Point($"{i}", view.floorParent, PadPlace(i));
             cell.LocalEulerAngles = (0, StationModels.YawOf(i), 0);
-            cell.SceneObject.Add(new BoxCollider { Center = (0, 0.6f, 0.1f), Size = (1.8f, 1.2f, 2.2f) });
+            cell.SceneObject.Add(new BoxCollider { Center = (0, 0.6f, 0.2f), Size = (1.9f, 1.2f, 2.4f) });
             cell.SceneObject.Add(new TurnTableCell { turnTable = table });
 
             var point = Point($"Point{i}", deck.Transform, PadPlace(i));
@@ -77,7 +77,7 @@ public static class UpgradeStationObjects
     private static void AddSelectionTable(NewUpgradeView view)
     {
         const float pitch = 1.22f;
-        view.selectTable = Point("SelectTable", view.Transform, (0, 3.05f, 3.35f));
+        view.selectTable = Point("SelectTable", view.Transform, (0, 3.15f, 3.35f));
         var board = StationModels.Board.Instantiate(view.selectTable, "Board").Transform;
         view.vehicleMaterials = [Flat(Palette.Cream), Flat(Palette.SunYellow)];
         foreach (var (i, type) in NewUpgradeView.WorkVehicles.Index())
@@ -98,7 +98,7 @@ public static class UpgradeStationObjects
         view.panelTypeSprites = [VectorArt.Load("icons/coin"), VectorArt.Load("icons/video")];
         for (var i = 0; i < TurnTable.Grades; i++)
         {
-            var place = PadPlace(i) + new Vector3(0, 0.22f, 1.6f);
+            var place = PadPlace(i) + new Vector3(0, 0.16f, 1.85f);
             view.Panels.Add(PriceTag(Sign($"Price{i + 1}", view.Transform, place), view.panelTypeSprites[0]));
 
             var bar = Sign($"Durability{i + 1}", view.Transform, place);
