@@ -1,0 +1,15 @@
+namespace Zentoro.Playtest;
+
+public static class BackSkills
+{
+    /// <summary>Taps the farm's back button until it takes the press.</summary>
+    public static async Task GoBack(this Child child)
+    {
+        var (back, wentBack) = (child.Model<BackSignal>(), false);
+        back.AddListener(Note);
+        await child.TapUntil(FarmUIView.Instance.BackButton, () => wentBack);
+        back.RemoveListener(Note);
+
+        void Note(bool byButton, int byPickerExit) => wentBack = true;
+    }
+}
