@@ -39,10 +39,10 @@ public static class HudBase
     /// <summary>The sign, amount and picture that show under a counter when it changes.</summary>
     public static CountPop Pop(Component counter, string icon, float endYaw)
     {
-        var pop = counter.Node("Change", (20, -68)).Inactive();
-        var picture = pop.Picture("Picture", icon, (-62, 0), 52);
-        var number = pop.Node("Num", (-12, 0));
-        var amount = number.Digits("Text", "0", (76, 0), 38);
+        var pop = counter.Picture("Change", "panels/dark", (10, -72), (170, 58)).Inactive();
+        var picture = pop.Picture("Picture", icon, (-56, 0), 46);
+        var number = pop.Node("Num", (-14, 0));
+        var amount = number.Digits("Text", "0", (74, 0), 34);
         amount.Alignment = Anchor.Left;
         return pop.SceneObject.Add(new CountPop
         {
@@ -50,8 +50,8 @@ public static class HudBase
             EndYaw = endYaw,
             Num = number,
             NumText = amount,
-            AddSymbol = number.Picture("Plus", "icons/plus", size: 34).Tinted(Color.Hex(0x8FE34F)).SceneObject,
-            CostSymbol = number.Picture("Minus", "icons/minus", size: 34).Tinted(Palette.BarnRed).SceneObject,
+            AddSymbol = number.Picture("Plus", "icons/plus", size: 30).Tinted(Color.Hex(0x8FE34F)).SceneObject,
+            CostSymbol = number.Picture("Minus", "icons/minus", size: 30).Tinted(Palette.BarnRed).SceneObject,
         });
     }
 

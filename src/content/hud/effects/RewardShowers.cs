@@ -16,7 +16,7 @@ public static class RewardShowers
     public static CoinsReward Coins(Component parent, BaseUIView hud, FarmUIView? farm = null)
     {
         var shower = parent.Node("CoinsReward");
-        var (single, pair) = (Tray(shower, "Single", 330), Tray(shower, "Double", 520));
+        var (single, pair) = (Tray(shower, "Single", 400), Tray(shower, "Double", 520));
         var bolts = farm is null ? 0 : EveryDayReward.MostLightning;
         return shower.SceneObject.Add(new CoinsReward
         {
@@ -74,7 +74,7 @@ public static class RewardShowers
                 .WithLocalEulerAnglesPreset(RewardShower.Start, (0, 0, i * 47 % 80 - 40));
             return thing
                 .Having(new SphereCollider { Radius = Radius })
-                .Having(new RigidBody { KeepsDepth = true, IsKinematic = true, Bounciness = 0.45f })
+                .Having(new RigidBody { KeepsDepth = true, IsKinematic = true, Bounciness = 0.45f, Friction = 0.05f })
                 .SceneObject;
         }),
     ];

@@ -47,7 +47,7 @@ public static class FarmMap
             Color2 = Ink.Veil,
             Map = panel.Transform,
             Areas = [.. Entries.Select(entry => Entry(panel, $"{entry.Area}", entry.Hue, entry.Picture()))],
-            Head = Marker(panel, "Head", names, (-58, -34)),
+            Head = Marker(panel, "Head", names, (-80, -26)),
             RipeIcons = [.. RipeTipLogic.Areas.Select(area => RipeIcon(panel, $"{area}"))],
             ThiefTip = Marker(panel, "ThiefTip", names, (30, 8)).Inactive(),
             CloseButton = panel.CloseButton(),
@@ -65,7 +65,7 @@ public static class FarmMap
     {
         panel.Picture("Ground", MapDrawing.Picture, (0, 3));
         var trees = Trees.SelectMany(static at => (Vector2[])[at, (-at.X, at.Y), (at.X, -at.Y), -at]);
-        foreach (var at in trees.OrderByDescending(static at => at.Y))
+        foreach (var at in trees.Where(IsOffTheRoads).OrderByDescending(static at => at.Y))
             panel.Picture("Tree", "scenery/tree", at, 68 + 10 * MathF.Sin(at.X + 3 * at.Y));
 
         panel.Picture("Barn", "icons/warehouse", MapDrawing.Project(FarmLayout.Barn.Center) + (-10, 24), 96);
@@ -74,8 +74,14 @@ public static class FarmMap
 
         // What is left to see of an area while its entry is hidden.
         foreach (var (area, _, _) in Entries)
-            panel.Picture("Cloud", "scenery/cloud", PlaceOf($"{area}"), EntrySize - 26);
+        {
+            panel.Picture("Cloud", "scenery/cloud", PlaceOf($"{area}"), EntrySize - 22)
+                .Picture("Lock", "icons/lock", (0, -2), 36);
+        }
     }
+
+    private static bool IsOffTheRoads(Vector2 tree) =>
+        FarmLayout.Lanes.All(lane => lane.DistanceTo(MapDrawing.Unproject(tree + (0, -30))) > 2);
 
     private static SceneObject Entry(Image panel, string area, Hue hue, Sprite picture)
     {
@@ -101,7 +107,7 @@ public static class FarmMap
 
     private static Transform RipeIcon(Image panel, string area)
     {
-        var icon = panel.Picture($"{area}Ripe", "buttons/round-cream", PlaceOf(area) + (50, 44), 46);
+        var icon = panel.Picture($"{area}Ripe", "buttons/round-cream", PlaceOf(area) + (56, 46), 46);
         icon.Picture("Image", "icons/sprout", (0, 1), (36, 36));
         return icon.Having(new IdleMotion { Period = 1.4f, Rock = (0, 0, 8) }).Transform;
     }

@@ -31,6 +31,13 @@ internal static class MapDrawing
         return ((offset.Z - offset.X) * Step.X, -(offset.X + offset.Z) * Step.Y);
     }
 
+    /// <summary>The (x, z) of the farm at a point of the picture.</summary>
+    public static Vector2 Unproject(Vector2 at)
+    {
+        var (across, down) = (at.X / Step.X, -at.Y / Step.Y);
+        return FarmLayout.Grounds.Center.XZ + new Vector2(down - across, down + across) / 2;
+    }
+
     private static void Paint(SKCanvas canvas)
     {
         canvas.Scale(Density);

@@ -17,7 +17,7 @@ public static class OfferKit
         {
             var panel = parent.Panel(name, (0, -25), (Math.Max(cards * CardPitch, 400) + 90, 490));
             var ribbon = panel.Picture("Ribbon", "panels/ribbon", (0, -8), (340, 96)).Pinned(Anchor.Top);
-            ribbon.Picture("Topic", topic, (0, 26), 116);
+            ribbon.Picture("Medal", "buttons/round-cream", (0, 12), 140).Picture("Topic", topic, (0, 4), 92);
             return panel;
         }
 
