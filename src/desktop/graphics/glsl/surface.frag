@@ -71,13 +71,16 @@ vec4 surfaceColor()
 #elif defined(DIRT)
     float dirt = _Transitions.x * texture(_MaskTex3, secondUv).r;
     color = layOver(color, mix(texture(_MainTex1, uv), texture(_MainTex2, uv), dirt));
-#elif defined(LOCKED)
-    color = vec4(1.0);
 #elif defined(TEXTURED)
     vec4 texel = mainTexel(uv);
     color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
+#ifdef LOCKED
+    float painted = _Lerp.x < 0.0 ? smoothstep(0.0, 0.3, -_Lerp.x - worldPosition.y) : 0.0;
+    color = mix(_Color, vec4(color.rgb, 1.0), painted);
+#else
     color *= _Color;
+#endif
 
 #if defined(TINTED)
     color *= 2.0 * _TintColor;
@@ -152,7 +155,7 @@ vec3 lit(vec3 color)
     float edge = (1.0 - facing) * (1.0 - facing);
     float rim = edge * edge * 0.22 * (1.0 - normal.y * normal.y) + (edge + 0.2) * 0.6 * _RimPower.x;
 #ifdef LOCKED
-    rim += edge * _Lerp.x * 0.05;
+    rim += edge * max(_Lerp.x, 0.0) * 0.05;
 #endif
     color = color * light + rim * vec3(1.0, 0.97, 0.88);
 #ifdef GLOSSY

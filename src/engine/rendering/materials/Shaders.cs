@@ -70,7 +70,8 @@ public static class Shaders
 
     /// <summary>
     /// A thing not yet owned: all in "_Color", whatever its own colours, brighter at the edges by "_Lerp" (0 to 10)
-    /// and outlined in "_OutlineColor", "_Outline2" units wide.
+    /// and outlined in "_OutlineColor", "_Outline2" units wide. As "_Lerp" falls below 0, its own colours rise that
+    /// many units from the ground.
     /// </summary>
     public static readonly Shader Locked = Solid("Toy/Locked", Surface.Locked)
         .With("_Lerp", 5).With("_Outline2", 0.022f).With("_OutlineColor", 1, 1, 1, 1);

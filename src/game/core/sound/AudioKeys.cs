@@ -248,6 +248,11 @@ public static class AudioKeys
         public const string TapFish = BASE_PATH + "tapfish";
         public const string DragFish = BASE_PATH + "dragfish";
         public const string DragSpoon = BASE_PATH + "dragspoon";
+        public const string DragToMachine = BASE_PATH + "dragtomachine";
+        public const string TapLightning = BASE_PATH + "taplightning";
+        public const string TapBread = BASE_PATH + "tapbread";
+        public const string TapTruck = BASE_PATH + "taptruck";
+        public const string TapLock = BASE_PATH + "taplock";
         public const string TapArea = BASE_PATH + "taparea";
         public const string DragOrnament = BASE_PATH + "dragornament";
     }

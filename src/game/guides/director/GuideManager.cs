@@ -67,7 +67,7 @@ public sealed partial class GuideManager
     {
 #pragma warning disable CS8321 //~ until the pens' and machines' guides are there
         if (!Progress.MBJ.IsCompleteOrder)
-            { } //~ Building<MBJGuide>("面包机");
+            Building<MBJGuide>("面包机");
         else if (!Progress.JQ.IsCompleteOrder)
             Building<JQGuide>("鸡圈");
         else if (!Progress.BMHJ.IsCompleteUnlock)
@@ -101,7 +101,7 @@ public sealed partial class GuideManager
 
         void Machine(string name)
         {
-            { } //~ Step<OtherUnlockMachineGuide>().Init(this, View, name, Progress.Of(name)!, RowOf(name));
+            Step<OtherUnlockMachineGuide>().Init(this, View, name, Progress.Of(name)!, RowOf(name));
         }
     }
 

@@ -66,6 +66,10 @@ public sealed class ProductModel
         if (HasRoom || Find(name) is not null)
             return false;
 
+        // A building's guide shuts every way out until its first product is in, so that always fits.
+        if (_guide.CurrentGuideModel != "")
+            return false;
+
         // Extending takes an advert, so without a network the guide is shown only once a visit.
         var startsGuide = enterExGuide && !_guide.GuideData.IsCompleteWareExtention
             && (Network.Reachability != Reachability.None || !_guideOnce);
@@ -73,6 +77,7 @@ public sealed class ProductModel
         {
             _guideOnce = true;
             _guide.IsGuiding = true;
+            GuidWare.Instance?.ShowWareGuid();
         }
         else
         {

@@ -16,6 +16,8 @@ public sealed partial class WarehouseView
 
     private bool IsPastGuides => !_guide.IsGuiding && _guide.GuideData.IsCompleteWareExtention;
 
+    private bool IsFirstOrders => !_guide.GuideData.NewGuideEnd;
+
     /// <param name="time">Seconds until the first pulse, or 0 for the usual time.</param>
     public void OpenTip(float time)
     {
@@ -64,6 +66,12 @@ public sealed partial class WarehouseView
     {
         NextButton.Transform.Settle(NextButtonScale);
         PrevButton.Transform.Settle();
+    }
+
+    private void ExplainPacking()
+    {
+        if (IsFirstOrders && _logic.GetNeedProducts().Exists(name => _stock.GetNum(name) > 0))
+            SoundManager.Instance.PlayVoice(HowToPackVoice);
     }
 
     private void ChimeForCell()

@@ -30,6 +30,8 @@ public sealed partial class WarehouseView
 
         _isShowSendProductButton = true;
         CloseAllEvent();
+        if (IsFirstOrders)
+            SoundManager.Instance.PlayVoice(AudioKeys.voice.TapTruck);
         var button = _sendProductButton.Transform;
         button.Settle();
         button.SetLocalPosition(OutsidePreset);

@@ -110,6 +110,8 @@ public sealed partial class WarehouseView : View
 
         if (orders.Exists(order => order.Full))
             ShowSendProductButton();
+        else
+            this.InvokeWaitForSeconds(ExplainPacking, PageSeconds);
         _isFirstOpen = false;
     }
 
