@@ -6,6 +6,7 @@ public sealed partial class FactoryView
     public const string LightningTarget = "闪电飞行目标";
     public const string SpeedUpEffect = "机器使用加速道具效果";
 
+    private const string RestingState = "待机";
     private const string WorkingState = "加工";
     private const string DoneSound = AudioKeys.Sound.h03fmb01088;
     private const string StrikeSound = AudioKeys.Sound.h04fmb05010;
@@ -54,7 +55,7 @@ public sealed partial class FactoryView
         if (HasLid(Factorys[index].Name))
             Animate(index, "关闭");
         else
-            FactoryAnimators[index].Enabled = false;
+            Rest(index);
     }
 
     public void FactoryWorking(int index, bool isInit)
@@ -74,7 +75,7 @@ public sealed partial class FactoryView
         var machine = Factorys[index];
         if (EnterState[index] && !_warehouse.OpenState)
             SoundManager.Instance.PlaySound(DoneSound, isRepeatSame: true);
-        FactoryAnimators[index].Enabled = false;
+        Rest(index);
         ShowWorkingEffect(machine, false);
         machine.Get<MachineLook>()?.Hide();
         _sounds.LeaveOrStopWorking(machine.Name);
@@ -172,6 +173,12 @@ public sealed partial class FactoryView
     }
 
     private Transform LightningButton(int index) => _stations[index].Lightning!.Child(0);
+
+    private void Rest(int index)
+    {
+        FactoryAnimators[index].Sample(RestingState, 0);
+        FactoryAnimators[index].Enabled = false;
+    }
 
     private void Animate(int index, string state)
     {
