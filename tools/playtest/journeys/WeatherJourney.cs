@@ -36,7 +36,7 @@ public sealed class WeatherJourney : Journey
         }
 
         void ExpectTime(float seconds) => child.Expect(
-            Math.Abs(
-                child.Seconds - began - seconds) < 1, $"a change at {seconds} s, not {child.Seconds - began:0.0} s");
+            Math.Abs(child.Seconds - began - seconds) < 1,
+            $"a change at {seconds} s, not {child.Seconds - began:0.0} s");
     }
 }

@@ -49,11 +49,10 @@ public static class Earthworks
         .Mirror(side => side.Each([-0.1f, 0.92f], (_, along) => side.Cylinder(
             "pile", (0.24f, 1.4f), Palette.WoodDark, new Patch((0, -0.4f, 0), Pond.Jetty.Size)[1, along])));
 
-    private static Mesh Surface => field ??= new GroundMesh()
-        .Fill(
-            Pond.Water, GroundMesh.Outline(Pond.Water, PondLayout.CornerRadius, 0.3f, 0), _ => Palette.Water.WithAlpha(
-                0.42f))
-        .Mesh;
+    private static Vector3[] Waterline => GroundMesh.Outline(Pond.Water, PondLayout.CornerRadius, 0.3f, 0);
+
+    private static Mesh Surface =>
+        field ??= new GroundMesh().Fill(Pond.Water, Waterline, _ => Palette.Water.WithAlpha(0.42f)).Mesh;
 
     public static void Build(Transform scenery)
     {

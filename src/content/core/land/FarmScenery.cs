@@ -92,9 +92,10 @@ public sealed class FarmScenery
         stage.Walkable.AddBlock(Orchard.Grown(-0.8f).Rect);
         Model[] kinds = [Greenery.AppleTree, Greenery.BlossomTree, Greenery.OrangeTree];
         foreach (var (i, cell) in Orchard.Cut(3.4f).Index())
-            Put(
-                kinds[i % kinds.Length], cell.Center.XZ + dice.Within(0.3f), dice.Between(0, 360), dice.Between(
-                    0.9f, 1.05f));
+        {
+            var point = cell.Center.XZ + dice.Within(0.3f);
+            Put(kinds[i % kinds.Length], point, dice.Between(0, 360), dice.Between(0.9f, 1.05f));
+        }
     }
 
     private void DressBarnyard()
@@ -151,8 +152,10 @@ public sealed class FarmScenery
             [(30.5f, 13), (20, 7), (14, 19), (3, 9), (-14, 14), (-6, 28), (-19, -14), (2, -16), (14, -13)];
         var air = stage.Group(ButterfliesName).Transform;
         foreach (var (i, haunt) in haunts.Index())
-            Farmyard.Butterflies[i % Farmyard.Butterflies.Count].Instantiate(
-                air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
+        {
+            var butterfly = Farmyard.Butterflies[i % Farmyard.Butterflies.Count];
+            butterfly.Instantiate(air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
+        }
     }
 
     private void PutSunflowers(Vector2 first, Vector2 step, int count)

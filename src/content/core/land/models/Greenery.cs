@@ -7,6 +7,10 @@ public static class Greenery
     private static readonly Color[] Petals =
         [Palette.White, Palette.SunYellow, Palette.Pink, Palette.Lilac, Palette.White];
 
+    /// <summary>Each as (x, size, z).</summary>
+    private static readonly Vector3[] HedgeClumps =
+        [(-1.05f, 1.5f, 0.1f), (-0.3f, 1.1f, 0.45f), (0.1f, 1.75f, -0.15f), (0.75f, 0.95f, -0.5f), (1.05f, 1.3f, 0.2f)];
+
     public static Model AppleTree => field ??= Tree(Palette.Leaf, Lime, Palette.Berry);
 
     public static Model OrangeTree => field ??= Tree(Palette.LeafDark, Palette.Leaf.Lighter(0.15f), Palette.Orange);
@@ -27,8 +31,8 @@ public static class Greenery
 
     public static Model Bush => field ??= new Model(0.55f)
         .Ellipsoid("middle", (1.2f, 1), Coat.Gradient(Palette.LeafDark, Lime), (0, 0.35f, 0))
-        .Mirror(
-            side => side.Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
+        .Mirror(side => side
+            .Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
 
     public static Model RoseBush => field ??= new Model(0.5f).Add(Bush).Repeat(7, (bush, i) => bush.Ellipsoid(
         "rose", 0.2f, i % 3 == 0 ? Palette.White : Palette.Pink,
@@ -36,8 +40,7 @@ public static class Greenery
 
     /// <summary>Three units of hedge, along x.</summary>
     public static Model Hedge => field ??= new Model().Each(
-        [new Vector3(-1.05f, 1.5f, 0.1f), (-0.3f, 1.05f, 0.45f), (0.1f, 1.75f, -0.15f), (0.75f, 0.95f, -0.5f), (1.05f, 1.3f, 0.2f)],
-        (hedge, clump) => hedge.Group((clump.X, 0, clump.Z), scale: clump.Y, build: bush => bush
+        HedgeClumps, (hedge, clump) => hedge.Group((clump.X, 0, clump.Z), scale: clump.Y, build: bush => bush
             .Ellipsoid(
                 "clump", (1, 0.95f), Coat.Gradient(Palette.LeafDark, Color.Lerp(Lime, Palette.Leaf, clump.Y - 0.8f)),
                 (0, 0.22f, 0), sides: 10)
@@ -59,9 +62,8 @@ public static class Greenery
 
     public static Model Sunflower => field ??= new Model(0.7f)
         .Capsule("stem", default, (0, 1.15f, 0), 0.07f, Palette.Leaf)
-        .Mirror(
-            side => side.Extrusion(
-                "leaf", Outlines.Leaf(0.26f, 0.45f), 0.03f, Palette.Leaf, (0, 0.45f, 0), (0, 0, -55)))
+        .Mirror(side => side
+            .Extrusion("leaf", Outlines.Leaf(0.26f, 0.45f), 0.03f, Palette.Leaf, (0, 0.45f, 0), (0, 0, -55)))
         .Group((0, 1.2f, 0.06f), turn: (-22, 0, 0), build: head => head
             .Extrusion("petals", Outlines.Flower(0.68f, 10, 3), 0.04f, Palette.SunYellow)
             .Ellipsoid("seeds", (0.34f, 0.34f, 0.14f), Palette.WoodDark, (0, 0, 0.02f)));

@@ -25,7 +25,6 @@ public static class WindmillModel
     private static void Sail(Model sail) => sail
         .Box("arm", (0.11f, 1.9f, 0.1f), Palette.WoodDark, (0, 0.95f, 0), round: 0)
         .Box("cloth", (0.62f, 1.35f, 0.05f), Palette.White, (0.33f, 1.18f, 0))
-        .Repeat(
-            3, (_, i) =>
-                sail.Box("slat", (0.66f, 0.07f, 0.07f), Palette.Wood, (0.33f, 0.75f + i * 0.43f, 0), round: 0));
+        .Repeat(3, (_, i) => sail
+            .Box("slat", (0.66f, 0.07f, 0.07f), Palette.Wood, (0.33f, 0.75f + i * 0.43f, 0), round: 0));
 }
