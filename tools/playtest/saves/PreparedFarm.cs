@@ -56,8 +56,8 @@ public sealed class PreparedFarm
     public PreparedFarm Growing(AreaType area, string name, int count, float grown = 1)
     {
         var (key, plots) = Lands[(int)area];
-        lands.TryAdd(
-            key, [.. Enumerable.Range(0, plots).Select(i => new LandData { LandIndex = i, IsOpen = !area.IsCropArea() })]);
+        var empty = Enumerable.Range(0, plots).Select(i => new LandData { LandIndex = i, IsOpen = !area.IsCropArea() });
+        lands.TryAdd(key, [.. empty]);
         float seconds = area.IsCropArea()
             ? tables.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.Single(seed => seed.Name == name).GrowupTime
             : tables.Get<YoungAnimalConfig>(DataConfig.YoungAnimal).List.Single(young => young.Name == name).GrowupTime;

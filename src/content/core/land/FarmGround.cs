@@ -24,7 +24,7 @@ public static class FarmGround
 
     private static readonly Color Meadow = Color.Lerp(Palette.Grass, Palette.GrassDark, 0.35f);
     private static readonly Color[] PenFloors =
-        [.. new uint[] { 0xEBD28C, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
+        [.. new uint[] { 0xE2BF7E, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
 
     private static List<Mesh> Pieces => field ??=
     [

@@ -89,7 +89,10 @@ public sealed class FarmScenery
 
     private void PlantOrchard()
     {
-        stage.Walkable.AddBlock(Orchard.Grown(-0.8f).Rect);
+        // Right up to the barn, behind which the vehicle would be lost from sight.
+        stage.Walkable
+            .AddBlock(Orchard.Grown(-0.8f).Rect)
+            .AddBlock(Rect.FromCorners((Barn.Rect.X - 4, Orchard.Center.Z), (Barn.Rect.Max.X, Barn.Center.Z)));
         Model[] kinds = [Greenery.AppleTree, Greenery.BlossomTree, Greenery.OrangeTree];
         foreach (var (i, cell) in Orchard.Cut(3.4f).Index())
         {

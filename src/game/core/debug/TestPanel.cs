@@ -12,6 +12,31 @@ public sealed class TestPanel : Behaviour
 
     static TestPanel() => World.OnReset(() => instance = null);
 
+    private static TruckData Truck => TownMediator.Instance.TruckModel.TruckData;
+
+    public void ChangStart() => (Truck.TyreEndurance, IsDirty) = (0, true);
+
+    public void AddOil() => Truck.OilEndurance = 0;
+
+    public void WashCar() => (Truck.IsDirty, IsBroke) = (true, true);
+
+    public void Eeter() => this.InvokeWaitForSeconds(() => ShowMaintainAD.Instance.ShowPanel(false), 1);
+
+    public void OrderOver()
+    {
+        var town = TownMediator.Instance;
+        orders.AddRange(town.OrderModel.Orders.Where(order => order.Full));
+        foreach (var order in orders)
+        {
+            town.OrderModel.CurrentOrder = order;
+            town.FinishOrder();
+            town.RefreshGoldCoin();
+        }
+
+        Loading2.IsGoTown = false;
+        LoadSceneManager.LoadScene(nameof(SceneName.FMBLoading2), nameof(SceneName.FMBFarm));
+    }
+
     protected override void OnStart() => instance = this;
 
     protected override void OnDestroy() => instance = null;
