@@ -17,6 +17,7 @@ public static class GameContent
         PlotContent.Register();
         AnimalContent.Register();
         PickerCells.Register();
+        GuideContent.Register();
         IconTemplates.RegisterFigures();
     }
 }

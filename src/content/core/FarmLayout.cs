@@ -116,6 +116,10 @@ public static class FarmLayout
         .. Pens.Select(pen => new Lane(pen.Gate.Position.XZ, pen.Outside.Position.XZ)),
     ];
 
+    /// <summary>Where the two inner lanes meet the front and the back lane.</summary>
+    public static readonly Vector3[] Crossings =
+        [.. from x in new[] { Ramp.Center.X, -9.4f } from z in new[] { FrontLane, BackLane } select new Vector3(x, 0, z)];
+
     /// <summary>Where a new farmer starts: between the barn and the first block, facing the plots.</summary>
     public static readonly Site Start = new((26.9f, 0, 10.3f));
 

@@ -37,6 +37,7 @@ public static class FarmScene
         PickerBar.BuildAll(stage);
 
         // Guides and events
+        GuideContent.Build(stage);
 
         // Offers and rewards, over the rest of the HUD
         FarmOverlays.Build(stage);

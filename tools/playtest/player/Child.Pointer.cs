@@ -18,7 +18,7 @@ public sealed partial class Child
     public bool IsPressing { get; private set; }
 
     /// <summary>Picks out the objects that hand a press on to what lies beneath, such as a guide's circle.</summary>
-    public Predicate<SceneObject> LooksThrough { get; set; } = _ => false;
+    public Predicate<SceneObject> LooksThrough { get; set; } = cover => cover.Get<GuidePostEvent>() != null;
 
     /// <summary>Whether a press could reach the target right now.</summary>
     public bool CanTouch(Target target) => target.Sight(LooksThrough).Point is not null;

@@ -38,8 +38,14 @@ public abstract class Target
     private protected static Vector2? Project(Vector3 point, Camera? camera) =>
         camera?.WorldToScreenPoint(point) is { Z: > 0 } seen ? OnScreen(seen) : null;
 
-    private protected static SceneObject? FirstHit(Vector2 point, Predicate<SceneObject> skip) =>
-        EventSystem.RaycastAll(point).Find(hit => !skip(hit.SceneObject!)).SceneObject;
+    private protected static SceneObject? FirstHit(Vector2 point, Predicate<SceneObject> skip)
+    {
+        var hits = EventSystem.RaycastAll(point).ConvertAll(hit => hit.SceneObject!);
+
+        // What is looked through may be the hole in a cover, and then the cover is no obstacle either.
+        var hole = hits is [var first, ..] && skip(first) ? first.Transform : null;
+        return hits.Find(hit => !skip(hit) && (hole is null || hit.Get<Image>()?.Opening != hole));
+    }
 
     private sealed class ScreenTarget(Vector2 point) : Target
     {

@@ -25,13 +25,14 @@ public static class FarmRig
         vehicle.SceneObject.Add(new TweenPlayer { Motion = LeaveBarn });
 
         var barn = stage.Root.Child(Homestead.BarnName);
-        rig.Add(new FarmCameraView
+        var guides = stage.Find<GuideView>();
+        guides.FarmCameraView = rig.Add(new FarmCameraView
         {
             RoleView = vehicle,
             Car = Truck(stage),
             Door1 = Door(barn, BarnModel.RightDoor, 1),
             Door2 = Door(barn, BarnModel.LeftDoor, -1),
-            CloudObstacle = LockClouds.Build(stage),
+            CloudObstacle = guides.CloudObstacle = LockClouds.Build(stage),
             DecorateLimit = PanLimit(Grounds.Grown(-4), FarmShots.DecoratingOffset),
             ChickenLimit = PanLimit(Pen(AreaType.鸡圈).Fence, CameraOffset),
             PigLimit = PanLimit(Pen(AreaType.兔圈).Fence, CameraOffset),

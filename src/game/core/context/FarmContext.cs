@@ -105,6 +105,8 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
     /// <summary>Decorating and the thief.</summary>
     private void BindEvents()
     {
+        commandBinder.Bind<DecorateSignal, DecorateCommand>();
+        commandBinder.Bind<ThiefJudgeCreateSignal, ThiefJudgeCreateCommand>();
     }
 
     private void BindPools()

@@ -33,6 +33,9 @@ public abstract class PlantBaseGuide
     /// <summary>The work that the lesson asks for.</summary>
     public DemandType CurrentDemandType { get; private set; }
 
+    /// <summary>The plots that have yet to get that work.</summary>
+    public List<int> PlotsToDo => [.. Enumerable.Range(0, Plots).Except(_served)];
+
     protected bool IsWorkDone => _served.Count >= Plots;
 
     public virtual void Enter(GuideManager guideManager, GuideView guideView, PlantStep plantStep)

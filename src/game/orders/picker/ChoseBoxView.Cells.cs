@@ -71,7 +71,7 @@ public sealed partial class ChoseBoxView
         DragObject.Name = item.Name;
         DragObject.SetLayer(HarvestEffect.FlightLayer);
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb01075);
-        if (item.Name == "风车")
+        if (item.Name.EndsWith(DecorateCheck.Windmill))
             DragObject.GetInChildren<Animator>()?.Enabled = false;
     }
 

@@ -106,6 +106,14 @@ public abstract class PlantBaseView : LandBaseView
             CreateModel(landIndex, square, modelName, stage, _isInitComplete || outgrown != null);
     }
 
+    /// <summary>Shows a square as ploughed, for the first thief, who may rob one that never was.</summary>
+    public void EnsureSoil(int landIndex)
+    {
+        _allUnusedObjs[landIndex].SetActive(false);
+        if (AllLandTransforms[landIndex].ChildCount == SoilChild)
+            LaySoil(AllLandTransforms[landIndex]);
+    }
+
     private void LaySoil(Transform square)
     {
         var tile = _tiles.GetInstance();

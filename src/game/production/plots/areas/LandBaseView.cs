@@ -65,6 +65,9 @@ public abstract class LandBaseView : View
     /// <summary>Registers the need of the stage that a plot has.</summary>
     public abstract void UpdateDemand(DemandSignalData demandSignalData);
 
+    /// <summary><see cref="AreaType.Null"/> while the area is locked.</summary>
+    public AreaType Area => AllLandTransforms.Count > 0 ? _areaType : AreaType.Null;
+
     /// <summary>Which child of a plot its crop or animal is.</summary>
     public abstract int GetAnimalOrPlantIndex();
 

@@ -1,0 +1,47 @@
+namespace Zentoro.Content;
+
+/// <summary>The arrows that guides lay on the ground, and the markers at which they end.</summary>
+public static class GroundArrows
+{
+    /// <summary>Clear of ploughed soil.</summary>
+    private const float Hover = 0.22f;
+
+    private static readonly Vector2[] Chevron = Outlines.Rounded(
+        [(0, 0.3f), (-0.38f, -0.04f), (-0.38f, -0.3f), (0, -0.02f), (0.38f, -0.3f), (0.38f, -0.04f)], cut: 0.18f);
+
+    private static readonly Dictionary<SinglePoolType, (Color Color, string Art)> Looks = new()
+    {
+        [SinglePoolType.Arrow] = (Palette.White, "guides/arrow-green"),
+        [SinglePoolType.RedArrow] = (Palette.BarnRed, "guides/arrow-red"),
+        [SinglePoolType.YellowArrow] = (Palette.SunYellow, "guides/arrow-yellow"),
+    };
+
+    private static Material Glowing => field ??= new Material(Shaders.Lit, "Arrow").SetFloat("_Emission", 0.6f);
+
+    public static void Register()
+    {
+        foreach (var (pool, look) in Looks)
+        {
+            var arrow = new Lazy<Model>(() => Arrow(look.Color));
+            PlotContent.Add(FarmContext.PoolTemplates[pool], () => arrow.Value.Instantiate(name: $"{pool}"));
+        }
+    }
+
+    /// <summary>Lies flat and points along +z.</summary>
+    internal static Model Arrow(Color color) => new Model().Finish(Glowing)
+        .Extrusion("face", Chevron, 0.05f, color, (0, Hover, 0), (90, 0, 0))
+        .Group((0, Hover - 0.03f, -0.01f), scale: 1.22f, build: rim =>
+            rim.Extrusion("rim", Chevron, 0.04f, Palette.Outline, turn: (90, 0, 0)));
+
+    /// <summary>An inactive hoop with an arrow bobbing over it.</summary>
+    internal static SceneObject Marker(SinglePoolType pool, Transform parent)
+    {
+        var (color, art) = Looks[pool];
+        var marker = new SceneObject($"{pool}End", parent).Transform;
+        new Model().Finish(Glowing).Torus("hoop", 1.2f, 0.13f, color, (0, Hover, 0))
+            .Instantiate(marker, "Hoop").Add(new IdleMotion { Period = 0.9f, Pulse = 0.08f });
+        marker.SignPicture("Pointer", art, (0, 1.1f, 0)).ScaledBy(0.75f).FacingCamera()
+            .Having(new IdleMotion { Period = 0.9f, Bob = (0, 0.15f, 0) });
+        return marker.Inactive().SceneObject;
+    }
+}

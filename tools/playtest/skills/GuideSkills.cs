@@ -1,0 +1,84 @@
+namespace Zentoro.Playtest;
+
+/// <summary>Doing as the guides show.</summary>
+public static class GuideSkills
+{
+    extension(Child child)
+    {
+        public bool IsGuided => child.Model<GuideModel>().IsGuiding;
+
+        /// <summary>The guide's circle, once it has closed in on something.</summary>
+        public SceneObject? Circle =>
+            SceneObject.FindComponent<GuidePostEvent>()?.Get<Image>() is { CatchesTouches: true } circle
+                ? circle.SceneObject
+                : null;
+
+        /// <summary>Whether the circle is round this button of the HUD.</summary>
+        public bool SeesCircled(SceneObject button) => child.Circle is { } circle
+            && Vector2.Distance(circle.Transform.Position, button.Transform.Position) < 10;
+
+        /// <summary>Waits for the circle, and taps in it until it goes or moves on.</summary>
+        public async Task TapCircle(float within = Child.Patience)
+        {
+            var circle = await child.WaitFor(() => child.Circle, within, "the guide's circle");
+            await child.TapUntil(circle, () => child.Circle == null, what: "the guide's circle to go");
+        }
+
+        /// <summary>Plays the planting lesson from wherever it stands, up to the circled warehouse button.</summary>
+        /// <param name="seen">Hears of each moment that is worth a picture.</param>
+        public async Task FollowPlantingLesson(Action<string>? seen = null)
+        {
+            var (lesson, progress) = (child.Model<PlantGuide1>(), child.Model<GuideModel>().GuideData);
+            while (!progress.PlantStep1.IsCompleteHarvestGuide)
+            {
+                await child.WaitUntil(() => lesson.CurrentDemandType != DemandType.Null);
+                await child.DoLessonWork(lesson, seen);
+            }
+
+            await child.WaitUntil(() => child.SeesCircled(child.Model<GuideManager>().View.WarehouseButton));
+        }
+
+        private async Task DoLessonWork(PlantGuide1 lesson, Action<string>? seen)
+        {
+            var (work, role, block) = (lesson.CurrentDemandType, child.Model<RoleModel>(), CropBlock.First);
+            if (role.CurrentFarmobileType.ToString() != work.ToString())
+            {
+                await child.WaitFor(() => child.Circle, what: $"the circle round the bubble of {work}");
+                seen?.Invoke($"{work} circled");
+                await child.TapCircle();
+                await child.WaitUntil(() => role.CurrentFarmobileType.ToString() == work.ToString());
+            }
+
+            if (work == DemandType.播种车 && !role.Sow.HasSeed)
+            {
+                await child.FindInPicker("小麦");
+                seen?.Invoke("the seed bar");
+                await child.LoadSeed(block, "小麦");
+            }
+
+            await child.WaitToDrive();
+            while (lesson.PlotsToDo is [_, ..] left)
+            {
+                var next = left.MinBy(plot => Vector3.Distance(FarmLayout.Field1.Plots[plot], child.Whereabouts));
+                await child.CrossPlot(next, () => !lesson.PlotsToDo.Contains(next));
+                if (left.Count > 4 && lesson.PlotsToDo.Count <= 4)
+                    seen?.Invoke($"{work} at work");
+            }
+
+            await child.Release();
+        }
+
+        // A plot is worked on the way in, so one that was not ready, or that the vehicle stood on, is tried again.
+        private async Task CrossPlot(int index, Func<bool> isDone)
+        {
+            var plot = FarmLayout.Field1.Plots[index];
+            var beside = plot + Vector3.Right * (index % 3 == 0 ? -1 : 1) * FieldLayout.PlotPitch;
+            for (var tries = 0; !isDone(); tries++)
+            {
+                child.Expect(tries < 12, $"plot {index} to take the lesson's work");
+                await child.SteerTo(tries % 2 == 0 ? plot : beside, isDone);
+                await child.Step();
+            }
+        }
+    }
+}
