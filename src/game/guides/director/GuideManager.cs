@@ -65,7 +65,6 @@ public sealed partial class GuideManager
     /// <summary>Starts the guide of the first unfinished building. Later ones wait for it, whatever the level.</summary>
     public void ModelGuide(bool clickMapIn)
     {
-#pragma warning disable CS8321 //~ until the pens' and machines' guides are there
         if (!Progress.MBJ.IsCompleteOrder)
             Building<MBJGuide>("面包机");
         else if (!Progress.JQ.IsCompleteOrder)
@@ -99,19 +98,14 @@ public sealed partial class GuideManager
 
         void Building<T>(string name) where T : BaseUnlockGuide => Step<T>().Enter(this, View, name, clickMapIn);
 
-        void Machine(string name)
-        {
+        void Machine(string name) =>
             Step<OtherUnlockMachineGuide>().Init(this, View, name, Progress.Of(name)!, RowOf(name));
-        }
     }
 
     /// <summary>Whether the coming level opens this row of the unlock table.</summary>
     public bool IsMeetUnlock(int index) => GoldCoinModel.WillLevel >= UnlockModel.ModelUnlockConfig.List[index].Cost;
 
-    public void CleanJQChangeEvent()
-    {
-        Step<JQGuide>().CleanChangeAgriculturalEndSignal();
-    }
+    public void CleanJQChangeEvent() => Step<JQGuide>().CleanChangeAgriculturalEndSignal();
 
     private T Step<T>() where T : class => _binder.GetInstance<T>();
 

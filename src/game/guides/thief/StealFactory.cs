@@ -5,12 +5,9 @@ public sealed class StealFactory(ThiefModel thiefModel, ThiefView thiefView) : I
 {
     public override Vector3 GetPoint() => ThiefView.PositionEulerAngles.GetPosition(ThiefModel.FactoryName);
 
-    public override void Steal()
-    {
-        { } //~ ThiefView.FactoryView.Steal(ThiefModel.FactoryName);
-    }
+    public override void Steal() => ThiefView.FactoryView.Steal(ThiefModel.FactoryName);
 
-    //~ public override void Catch(Vector3 thiefPosition) => ThiefView.FactoryView.Catch(thiefPosition);
+    public override void Catch(Vector3 thiefPosition) => ThiefView.FactoryView.Catch(thiefPosition);
 
-    //~ public override void Escape() => ThiefView.FactoryView.Escape();
+    public override void Escape() => ThiefView.FactoryView.Escape();
 }

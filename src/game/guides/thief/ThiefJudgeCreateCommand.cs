@@ -61,9 +61,8 @@ public sealed class ThiefJudgeCreateCommand : Command<Transform, List<Transform>
 
     private bool MayCome()
     {
-        if (Rng.Value > (IsFirstThief ? 1 : Chance))
+        if (Rng.Value > (IsFirstThief ? 1 : Chance) || FMB.IsTask)
             return false;
-        if (FMB.IsTask) return false;
 
         // The farm's completion is announced on the next entry, and nothing shall spoil that.
         return !_guide.GuideData.RPJ.IsCompleteUnlock || DataManager.Prefs.GetBool("PlayAllUnlockVoice")

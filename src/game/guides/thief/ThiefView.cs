@@ -25,7 +25,7 @@ public sealed class ThiefView : View
     public Transform ThiefContainer = null!;
 
     public List<LandBaseView> LandBaseViews = [];
-    //~ public FactoryView FactoryView = null!;
+    public FactoryView FactoryView = null!;
 
     /// <summary>Where the trail starts, for each machine.</summary>
     public PositionEulerAngles PositionEulerAngles = null!;
