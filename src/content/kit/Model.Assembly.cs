@@ -24,6 +24,13 @@ public sealed partial class Model
     public Model Add(Model model, Vector3 at = default, Vector3 turn = default, Extent? scale = null) =>
         Merge(model, Matrix.Compose(at, Quaternion.Euler(turn), scale?.Value ?? Vector3.One));
 
+    /// <summary>Merges a mesh that was made by hand, with normals and colours, into this joint.</summary>
+    public Model Add(Mesh source)
+    {
+        Append(source, Matrix.Identity);
+        return this;
+    }
+
     /// <summary>Builds some shapes around the origin and places them together.</summary>
     public Model Group(Vector3 at, Action<Model> build, Vector3 turn = default, Extent? scale = null) =>
         Add(Draft(build), at, turn, scale);

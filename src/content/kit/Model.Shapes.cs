@@ -90,6 +90,15 @@ public sealed partial class Model
         float bevel = 0) =>
         Place(name, Shells.Extrusion(outline, depth, MathF.Min(bevel, depth / 2)), coat, at, turn);
 
+    /// <summary>An outline in the xy plane that has no thickness and shows from +z only: the cheapest detail.</summary>
+    public Model Face(Vector2[] outline, Coat coat, Vector3 at = default)
+    {
+        var (shell, face) = (Shells.Extrusion(outline, 1, 0), new Shell());
+        shell.CopyClipped(face, [(Vector3.Forward * 0.25f, Vector3.Forward)], facing: Vector3.Forward);
+        face.Measured().Change(vertex => vertex with { Position = vertex.Position.WithZ(0) + at });
+        return Paint(face, coat);
+    }
+
     /// <summary>A ring lying flat, as wide as <paramref name="diameter"/> from the middle of its tube.</summary>
     /// <param name="arc">Less than 360 leaves an open-ended part of the ring, centred on +z.</param>
     public Model Torus(

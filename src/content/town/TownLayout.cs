@@ -57,6 +57,13 @@ public static class TownLayout
 
     public static readonly Site TownHall = new((0, KerbHeight, 15), South);
 
+    /// <summary>The middle of the square where the way in forks.</summary>
+    public static readonly Vector3 Island = (0, 0, -6.2f);
+
+    /// <summary>Where flags are strung across a road.</summary>
+    public static readonly Site[] BuntingLines =
+        [At(-54, 30, East), At(11, 30, East), At(-44, 60, East), At(29, 60, East), At(48, 0, East), At(84, 0, East)];
+
     /// <summary>The ten delivery stops, in order.</summary>
     public static readonly Roadside[] Stops =
     [

@@ -10,10 +10,16 @@ public static class TownScene
         var stage = CreateStage();
 
         // The town and its traffic
+        TownJunctions.Build(stage);
+        TownScenery.Build(stage, keptClear: TownCrossings.Build(stage));
+        RouteArrows.Build(stage);
 
         // The truck and its cab
+        TownTruck.Build(stage);
+        TownCab.Build(stage);
 
         // HUD
+        TownHud.Build(stage);
 
         // Stops, customers, the map and the trip
 
@@ -22,7 +28,8 @@ public static class TownScene
 
     private static TownStage CreateStage()
     {
-        var root = new SceneObject("TownRoot").Transform;
+        var root = new SceneObject(TownRoot.ObjectName).Add<TownRoot>().Transform;
+        new SceneObject("TownView", root).Add<TownView>();
         var town = new SceneObject("Town", root).Transform;
         var truck = TownLayout.Start.Driving().Create("Car", root).Transform;
         var (cab, cabCamera) = TownCameras.BuildCab(truck);

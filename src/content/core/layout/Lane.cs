@@ -14,4 +14,13 @@ public readonly record struct Lane(Vector2 From, Vector2 To, float Width = 2.6f)
         var share = Maths.Clamp(Vector2.Dot(point - From, along) / Vector2.Dot(along, along), 0, 1);
         return Vector2.Distance(point, From + along * share) - Width / 2;
     }
+
+    /// <summary>Evenly spaced places on its middle, facing along it, about so far apart.</summary>
+    public IEnumerable<Site> Sites(float spacing)
+    {
+        var (from, along) = (From, To - From);
+        var (count, yaw) = (Maths.RoundToInt(along.Length / spacing), MathF.Atan2(along.X, along.Y) * Maths.RadiansToDegrees);
+        return Enumerable.Range(0, count).Select(i => from + along * ((i + 0.5f) / count))
+            .Select(point => new Site((point.X, 0, point.Y), yaw));
+    }
 }

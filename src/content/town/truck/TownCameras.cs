@@ -24,7 +24,7 @@ public static class TownCameras
         AddCamera(
             new("PropCamera", rig.Transform),
             new() { CullingMask = 1 << TownLayers.Props, Depth = HudDepth + 1, Clear = CameraClear.Depth });
-        return AddCamera(rig, new() { CullingMask = TownLayers.WorldMask, NearClip = 0.5f, FarClip = 400 });
+        return AddCamera(rig, new() { CullingMask = TownLayers.WorldMask, NearClip = 0.5f, FarClip = TownSky.Radius + 10 });
     }
 
     public static (Transform Cab, Camera Camera) BuildCab(Transform truck)
