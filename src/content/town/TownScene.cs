@@ -24,6 +24,9 @@ public static class TownScene
         // Stops, customers, the map and the trip
 
         // Service stations
+
+        // Offers, over the rest of the HUD
+        TownOffers.Build(stage);
     }
 
     private static TownStage CreateStage()

@@ -12,9 +12,9 @@ public static class CabLayout
     /// <summary>Where the dashboard's top edge is, between the instruments.</summary>
     public const float DashboardTop = -1.75f;
 
-    public static readonly Vector3 Wheel = (0, -2.8f, -0.9f);
+    public static readonly Vector3 Wheel = (0, -3.02f, -0.9f);
     public static readonly Vector3 Compass = (-2.8f, -1.52f, 0.3f);
-    public static readonly Vector3 Crate = (3.1f, -1.78f, 0.6f);
+    public static readonly Vector3 Crate = (3.1f, -1.6f, 0.3f);
     public static readonly Vector3 TyreGauge = (-2.75f, -2.85f, 0);
     public static readonly Vector3 FuelGauge = (2.95f, -2.85f, 0);
 

@@ -7,7 +7,7 @@ public sealed class TownScenery
 {
     private const float LampSpacing = 20;
 
-    /// <summary>Houses stand north of here; to the south is open country.</summary>
+    /// <summary>South of here is open country.</summary>
     private const float TownLimit = -32;
 
     private readonly Dice dice = new(7);
@@ -29,7 +29,7 @@ public sealed class TownScenery
     private static Model[] StreetTrees =>
         [Greenery.Oak, Greenery.Poplar, Greenery.Oak, Greenery.BlossomTree, Greenery.Poplar];
 
-    private static Model[] WildTrees => [Greenery.Oak, Greenery.Poplar, Greenery.Fir, Greenery.Fir];
+    private static Model[] WildTrees => [Greenery.Oak, Greenery.Poplar, Greenery.Poplar, Greenery.Fir, Greenery.Fir];
 
     /// <param name="keptClear">Ground that must stay bare, besides the roads and the lots.</param>
     public static void Build(TownStage stage, List<Patch> keptClear)
@@ -82,17 +82,17 @@ public sealed class TownScenery
 
     private void BuildHouses()
     {
-        var (names, built) = (Houses.Models.ToList(), 0);
+        var (names, plots, built) = (Houses.Models.ToList(), 0, 0);
         foreach (var site in Frontages(1, BuildingLine + Houses.Footprint / 2 + 0.05f))
         {
-            if (site.Position.Z < TownLimit || site.Yaw % 90 != 0 || !Claim(site.Position, Houses.Footprint))
+            if (site.Position.Z < Gate.Position.Z + 10 || site.Yaw % 90 != 0 || !Claim(site.Position, Houses.Footprint))
                 continue;
 
             // Every third plot is a garden. A stride of 7 changes both shape and paint from each house to the next.
-            if (++built % 3 == 0)
+            if (++plots % 3 == 0)
                 PlantGarden(site);
             else
-                Place(Houses.Models[names[built * 7 % names.Count]], site);
+                Place(Houses.Models[names[built++ * 7 % names.Count]], site);
         }
     }
 
@@ -133,7 +133,7 @@ public sealed class TownScenery
 
     private void PlantWoods()
     {
-        foreach (var site in Frontages(9, BuildingLine + 15))
+        foreach (var site in Frontages(12, BuildingLine + 15))
         {
             var at = site[dice.Between(-3, 3), 0, dice.Between(-6, 3)];
             if (Claim(at, 5))

@@ -126,7 +126,7 @@ public static class TownCab
     private static void AddCrate(TownStage stage)
     {
         var shelf = stage.InCab("Shelf", CabLayout.Crate).Transform;
-        var crate = CabModels.Crate.Instantiate(shelf, "Warehouse", turn: (-10, -14, 0));
+        var crate = CabModels.Crate.Instantiate(shelf, "Warehouse", turn: (-16, -14, 0));
         crate.Add(new BoxCollider { Center = (0, 0.4f, 0), Size = Vector3.One });
         crate.Add<OpenKu>();
         crate.Add<PressSquash>();

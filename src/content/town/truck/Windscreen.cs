@@ -12,7 +12,7 @@ public static class Windscreen
 
     private static Model Mud => field ??= new Model()
         .Finish(new Material(Shaders.Tinted, "Splashes"))
-        .Each(Splashes, (mud, splash) => mud.Group(splash.WithZ(0), Splash, (0, 0, splash.X * 70), splash.Z));
+        .Each(Splashes, (mud, splash) => mud.Group(splash.WithZ(0), Splash, (0, 180, splash.X * 70), splash.Z));
 
     /// <summary>Adds the overlay, hidden. Its child 0 has the renderer.</summary>
     public static SceneObject AddSplashes(TownStage stage)
@@ -27,10 +27,10 @@ public static class Windscreen
         var color = Palette.Soil.Darker(0.15f).WithAlpha(0.34f);
         Vector2[] blot =
         [
-            .. Outlines.Ellipse(2, 2, 14).Select(static (point, i) => point * (i % 2 == 0 ? 1.1f + i % 3 * 0.2f : 0.5f)),
+            .. Outlines.Ellipse(2, 2, 18).Select(static (point, i) => point * (i % 3 > 0 ? 0.9f + i / 3 % 3 * 0.16f : 0.5f)),
         ];
-        splash.Extrusion("blot", Outlines.Rounded(blot, 2), 0.01f, color).Repeat(4, (drops, i) => drops.Extrusion(
-            "drop", Outlines.Ellipse(0.3f - i * 0.04f, 0.3f - i * 0.04f, 8), 0.01f, color,
+        splash.Face(Outlines.Rounded(blot), color).Repeat(4, (drops, i) => drops.Face(
+            Outlines.Ellipse(0.3f - i * 0.04f, 0.3f - i * 0.04f, 8), color,
             Quaternion.Euler(0, 0, 25 + i * 103) * Vector3.Right * 1.4f));
     }
 }

@@ -22,7 +22,7 @@ public static class Facades
             (i * 0.44f - 0.44f, -0.56f, 0.2f), sides: 4));
 
     public static Model Glazing(Vector2 size, int across, int up) => new Model()
-        .Box("frame", (size.X, size.Y, 0.14f), Palette.White, round: 0)
+        .Face(Outlines.Rectangle(size.X, size.Y), Palette.White, (0, 0, 0.06f))
         .Repeat(across * up, (window, i) =>
         {
             var cell = (size - (0.14f, 0.14f)) * (1f / across, 1f / up);
