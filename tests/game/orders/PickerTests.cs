@@ -1,0 +1,80 @@
+using Zentoro.Playtest;
+
+namespace Zentoro.Tests;
+
+public sealed class PickerTests : FarmTest
+{
+    [Fact]
+    public void SeedsAreOfferedAsTheyAreEarnedAndNewOnesComeFirstOnce()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        var progress = Get<GuideModel>().GuideData;
+        Want();
+        Get<ProductModel>().Add("小麦");
+        (progress.NewGuideEnd, progress.IsCompleteGetSeed1) = (false, false);
+        Assert.Equal(["小麦"], Names(ItemType.Seed));
+
+        progress.NewGuideEnd = true;
+        Assert.Equal(["玉米", "黄瓜", "葡萄", "草莓", "香蕉", "胡萝卜", "小麦"], Names(ItemType.Seed));
+        Assert.Equal("小麦", Names(ItemType.Seed)[0]);
+    }
+
+    [Fact]
+    public void WhatTheOrdersLackIsMarkedAndComesFirst()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        Want(("香蕉", 2), ("黄瓜", 2), ("爆米花", 1), ("鸡蛋", 3));
+        var stock = Get<ProductModel>();
+        stock.Add("小麦");
+        stock.Add("黄瓜", 2);
+        stock.Add("鸡蛋", 2);
+
+        Assert.Equal(
+            [("香蕉", true, false), ("玉米", false, true), ("小麦", false, false)],
+            Open(ItemType.Seed).Take(3).Select(item => (item.Name, item.IsNeed, item.IsIndirectNeed)));
+        Assert.All(Open(ItemType.Chicken), chick => Assert.True(chick.IsNeed));
+
+        stock.Add("鸡蛋");
+        Assert.All(Open(ItemType.Chicken), chick => Assert.False(chick.IsNeed));
+    }
+
+    [Fact]
+    public void APressThatSlipsOffTheEdgeLeavesTheBarAlive()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        Open(ItemType.Seed);
+        Run(1);
+        var bar = SceneObject.FindComponents<ChoseBoxView>().Single(each => each.CanMoving);
+        var top = bar.Panel.TransformPoint((0, bar.Panel.Rect.Max.Y, 0));
+        Vector2 edge = bar.Canvas.Camera!.WorldToScreenPoint(top);
+
+        InputQueue.Press(edge - new Vector2(0, 2));
+        Step();
+        InputQueue.Move(edge + new Vector2(0, 2));
+        Step();
+        Assert.False(bar.CanMoving);
+
+        InputQueue.Release(edge + new Vector2(0, 2));
+        Step();
+        Assert.True(bar.CanMoving);
+        Assert.False(Get<IButtonEffect>().State);
+    }
+
+    private static void Want(params (string Name, int Num)[] lines)
+    {
+        var order = new Order { Products = [.. lines.Select(line => new Farmobile.Product { Name = line.Name, Num = line.Num })] };
+        order.ResetBox();
+        Get<OrderModel>().Orders.Clear();
+        if (lines.Length > 0)
+            Get<OrderModel>().Orders.Add(order);
+    }
+
+    private static List<string> Names(ItemType kind) => Open(kind).ConvertAll(item => item.Name);
+
+    private static List<ItemData> Open(ItemType kind)
+    {
+        Get<ChoseBoxSignal>().Dispatch(kind);
+        return SceneObject.FindComponents<ChoseBoxView>().Single(bar => bar.PanelState).ItemList
+            .ConvertAll(cell => cell.Require<AttriArray>().Item);
+    }
+}
