@@ -62,7 +62,8 @@ public sealed class PickerTests : FarmTest
 
     private static void Want(params (string Name, int Num)[] lines)
     {
-        var order = new Order { Products = [.. lines.Select(line => new Farmobile.Product { Name = line.Name, Num = line.Num })] };
+        var goods = Get<IConfig>().Get<ProductConfig>(DataConfig.ProductConfig);
+        var order = new Order { Products = [.. lines.Select(line => goods.Make(line.Name, line.Num))] };
         order.ResetBox();
         Get<OrderModel>().Orders.Clear();
         if (lines.Length > 0)

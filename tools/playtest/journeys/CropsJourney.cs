@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>A farmer past the tutorial grows grapes, strawberries and wheat, hurries one along, and comes back later.</summary>
+/// <summary>
+/// A farmer past the tutorial grows grapes, strawberries and wheat, hurries one along, and comes back later.
+/// </summary>
 public sealed class CropsJourney : Journey
 {
     private const int Coins = 100;
@@ -98,7 +100,8 @@ public sealed class CropsJourney : Journey
         await child.Sow(Next, "小麦");
         await child.Wait(2.5f);
         child.Shot("two crops in one block");
-        child.Expect(Next.Squares.TrueForAll(square => square.IsUsed) && Next.Squares.Exists(each => each.Name == "小麦"));
+        child.Expect(Next.Squares.TrueForAll(square => square.IsUsed));
+        child.Expect(Next.Squares.Exists(square => square.Name == "小麦"));
     }
 
     private static async Task LeaveAndReturn(Child child)

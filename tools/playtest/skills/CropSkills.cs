@@ -26,15 +26,15 @@ public static class CropSkills
 
         /// <summary>Waters each growing square once.</summary>
         public Task Water(CropBlock block, int squares = WholeBlock) =>
-            child.Work(block, DemandType.浇水车, square => square is { IsUsed: true, IsRipe: false }, squares);
+            child.Work(block, DemandType.浇水车, IsGrowing, squares);
 
         /// <summary>Waits for everything sown to ripen, watering what a drought has stopped, and harvests it.</summary>
         public async Task Harvest(CropBlock block, int squares = WholeBlock)
         {
-            while (block.Squares.Exists(square => square is { IsUsed: true, IsRipe: false }))
+            while (block.Squares.Exists(IsGrowing))
             {
                 await child.WaitUntil(
-                    () => block.Squares.Exists(IsParched) || block.Squares.TrueForAll(each => !each.IsUsed || each.IsRipe),
+                    () => block.Squares.Exists(IsParched) || !block.Squares.Exists(IsGrowing),
                     GrowingSeason,
                     $"the crops of {block.Section} to ripen");
                 await child.Work(block, DemandType.浇水车, IsParched, WholeBlock);
@@ -93,7 +93,8 @@ public static class CropSkills
             await child.TakeVehicle(block, need);
             var served = child.Model<LandDemandCompleteSignal>();
             served.AddListener(TickOff);
-            for (var deadline = child.Seconds + GrowingSeason; left.Count > spared; left.RemoveAll(each => !isDue(each)))
+            var deadline = child.Seconds + GrowingSeason;
+            for (; left.Count > spared; left.RemoveAll(each => !isDue(each)))
             {
                 child.Expect(child.Seconds < deadline, $"{need} to get through {block.Section}");
                 if (role.CurrentFarmobileType.ToString() != need.ToString())
@@ -125,7 +126,8 @@ public static class CropSkills
         }
 
         private Task WaitForNeed(CropBlock block, DemandType need) => child.WaitUntil(
-            () => block.Squares.Exists(each => child.Model<DemandShowLogic>().HasDemand(block.Area, need, each.LandIndex)),
+            () => block.Squares.Exists(
+                each => child.Model<DemandShowLogic>().HasDemand(block.Area, need, each.LandIndex)),
             what: $"{block.Section} to need {need}");
 
         /// <summary>The bubbles are those of the block under the vehicle, and come up when the finger lifts.</summary>
@@ -147,7 +149,9 @@ public static class CropSkills
             await child.DriveTo(isInside && role.DemandAreaType == block.Section ? Nudged(child.Whereabouts) : stop);
         }
 
-        /// <summary>An empty seeder asks for seed on the first empty square; a loaded one has a bubble for it.</summary>
+        /// <summary>
+        /// An empty seeder asks for seed on the first empty square; a loaded one has a bubble for it.
+        /// </summary>
         private async Task ReopenSeedBar(CropBlock block)
         {
             var role = child.Model<RoleModel>();
@@ -168,6 +172,8 @@ public static class CropSkills
     }
 
     private static bool IsEmpty(IState square) => square is { IsOpen: true, IsUsed: false };
+
+    private static bool IsGrowing(IState square) => square is { IsUsed: true, IsRipe: false };
 
     private static bool IsParched(IState square) => square is PlantState { IsGrowing: true, IsDry: true };
 

@@ -24,7 +24,7 @@ public static class PickerSkills
         }
 
         /// <summary>
-        /// Scrolls the open bar to an item and, if it is locked, watches its advert. Gives its cell, ready to be dragged.
+        /// Scrolls the open bar to an item, watches its advert if it is locked, and gives its cell.
         /// </summary>
         public async Task<AttriArray> FindInPicker(string item)
         {
@@ -51,7 +51,9 @@ public static class PickerSkills
             return cell;
         }
 
-        /// <summary>Carries an item straight up out of the bar and on to a place, and keeps the finger down there.</summary>
+        /// <summary>
+        /// Carries an item straight up out of the bar and on to a place, and keeps the finger down there.
+        /// </summary>
         public async Task CarryFromPicker(string item, Target to)
         {
             await child.Press(await child.FindInPicker(item));
@@ -60,7 +62,9 @@ public static class PickerSkills
             await child.Step();
         }
 
-        /// <summary>Drags an item out of the bar and lets go, so that the item itself lands on a place in the world.</summary>
+        /// <summary>
+        /// Drags an item out of the bar and lets go, so that the item itself lands on a place in the world.
+        /// </summary>
         public async Task DropFromPicker(string item, Vector3 place)
         {
             await child.FindInPicker(item);
@@ -74,6 +78,8 @@ public static class PickerSkills
     private static SceneObject? ArrowTowards(ChoseBoxView bar, AttriArray cell)
     {
         var fromMiddle = bar.Panel.InverseTransformPoint(cell.Transform.Position).X;
-        return MathF.Abs(fromMiddle) < bar.Num * bar.ItemDis / 2 ? null : fromMiddle < 0 ? bar.PrevButton : bar.NextButton;
+        return MathF.Abs(fromMiddle) < bar.Num * bar.ItemDis / 2 ? null
+            : fromMiddle < 0 ? bar.PrevButton
+            : bar.NextButton;
     }
 }

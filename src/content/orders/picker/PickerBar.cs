@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>The wooden tray at the foot of the screen from which seeds, animals, ornaments and tyres are dragged.</summary>
+/// <summary>
+/// The wooden tray at the foot of the screen from which seeds, animals, ornaments and tyres are dragged.
+/// </summary>
 public static class PickerBar
 {
     public const string CommonBar = "ChoseBox";

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Narrows a picker's tray to its cells, so that one seed or three chicks do not sit in a long empty box.</summary>
+/// <summary>
+/// Narrows a picker's tray to its cells, so that one seed or three chicks do not sit in a long empty box.
+/// </summary>
 public sealed class PickerFit : Component
 {
     public ChoseBoxView Bar = null!;

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>The two crop areas, the volumes of all sections, and the feelers with which the vehicle finds them.</summary>
+/// <summary>
+/// The two crop areas, the volumes of all sections, and the feelers with which the vehicle finds them.
+/// </summary>
 public static class CropFields
 {
     /// <summary>Wide enough that a child who steers between two rows works both.</summary>

@@ -23,8 +23,8 @@ public static class PlotContent
     }
 
     /// <summary>Registers a template under the path by which the game asks for it.</summary>
-    internal static void Add(string path, Func<SceneObject> builder) =>
-        Resources.AddTemplate(path.Replace("Assets/Resources/", "").Replace(NormalResources.TemplateSuffix, ""), builder);
+    internal static void Add(string path, Func<SceneObject> builder) => Resources.AddTemplate(
+        path.Replace("Assets/Resources/", "").Replace(NormalResources.TemplateSuffix, ""), builder);
 
     private static void Add(SinglePoolType pool, Func<SceneObject> builder) =>
         Add(FarmContext.PoolTemplates[pool], builder);

@@ -41,7 +41,8 @@ public sealed class ProgressView : View
             return;
 
         var bar = _bars[plot] = new(Take(_barPool), data.Transform.Parent!);
-        bar.Transform.Child("bar").SetActive(!complete);
+        var gauge = bar.Transform.Child("bar").Require<Renderer>();
+        gauge.SetActive(!complete);
         bar.Transform.Child("bg").SetActive(!complete);
         bar.Transform.Child("complete").SetActive(complete);
         bar.Transform.Position = GetPosition(plot.Area, data.Transform.Position);
@@ -49,7 +50,7 @@ public sealed class ProgressView : View
         if (clickOrTrigger)
             bar.Timeout = this.InvokeWaitForSeconds(() => HideBar(plot, true), TapShowTime);
         if (!complete)
-            bar.Filling = StartRoutine(Fill(plot, bar.Transform.Child("bar").Require<Renderer>().Material, data.LandData));
+            bar.Filling = StartRoutine(Fill(plot, gauge.Material, data.LandData));
     }
 
     public void HideProgress(ProgressData data) => HideBar(PlotOf(data), true);
@@ -67,7 +68,8 @@ public sealed class ProgressView : View
     public void ShowLighting(ProgressData data, bool clickOrTrigger, bool showAni)
     {
         var plot = PlotOf(data);
-        if ((plot.Area.IsCropArea() && !couldShowLightingPlants.Contains(data.LandData.Name)) || _buttons.ContainsKey(plot))
+        var isOffered = !plot.Area.IsCropArea() || couldShowLightingPlants.Contains(data.LandData.Name);
+        if (!isOffered || _buttons.ContainsKey(plot))
             return;
 
         var sign = _buttons[plot] = new(Take(_buttonPool), data.Transform.Parent!);

@@ -9,7 +9,9 @@ public sealed partial class Demand
     [Inject] private readonly CompleteGuideDemandSignal _servedForGuide = null!;
     [Inject] private readonly LandDemandCompleteSignal _served = null!;
 
-    /// <summary>Serves a plot that the vehicle covers, if it can be served by driving, and answers whether it was.</summary>
+    /// <summary>
+    /// Serves a plot that the vehicle covers, if it can be served by driving, and answers whether it was.
+    /// </summary>
     /// <returns>Also true, with nothing done, unless <paramref name="enter"/> and <paramref name="isMake"/>.</returns>
     public bool Trigger(bool enter, Transform transform, bool isMake)
     {
@@ -43,7 +45,9 @@ public sealed partial class Demand
         return position;
     }
 
-    /// <summary>Whether a plot is to be collected but the warehouse has no room for it. If so, the child is told.</summary>
+    /// <summary>
+    /// Whether a plot is to be collected but the warehouse has no room for it. If so, the child is told.
+    /// </summary>
     public bool IsFull(Transform transform, AreaType areaType, int landIndex) =>
         IsDispose(areaType, landIndex) && _stock.IsFull(PlotId.ProductOf(transform), true, true);
 

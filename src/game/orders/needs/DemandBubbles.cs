@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The pooled sprites over plots: the picture of a plain need, or an arrow for one that is being served.</summary>
+/// <summary>
+/// The pooled sprites over plots: the picture of a plain need, or an arrow for one that is being served.
+/// </summary>
 public sealed class DemandBubbles(RoleModel role, Func<string, Sprite?> icons, DownEvent.VoidDelegate pressed)
 {
     public const int Layer = 22;
@@ -67,7 +69,8 @@ public sealed class DemandBubbles(RoleModel role, Func<string, Sprite?> icons, D
         SpareOf(PictureOf(need, isArrow)).Enqueue(need.Transform);
     }
 
-    private static string PictureOf(DemandData need, bool isArrow) => isArrow ? ArrowIcon : Enum.GetName(need.DemandType)!;
+    private static string PictureOf(DemandData need, bool isArrow) =>
+        isArrow ? ArrowIcon : Enum.GetName(need.DemandType)!;
 
     private Queue<Transform> SpareOf(string picture) =>
         _spare.TryGetValue(picture, out var spare) ? spare : _spare[picture] = [];

@@ -20,7 +20,7 @@ public sealed class DemandShowLogic
         ? KindsIn(area).FindAll(kind => HasDemand(area, kind, start, end) == kind)
         : [];
 
-    /// <returns>The kind if a plot from <paramref name="start"/> to before <paramref name="end"/> has it, else Null.</returns>
+    /// <returns>The kind if a plot from start to before end has it, and otherwise <c>Null</c>.</returns>
     public DemandType HasDemand(AreaType areaType, DemandType demandType, int start, int end)
     {
         for (var index = start; index < end; index++)

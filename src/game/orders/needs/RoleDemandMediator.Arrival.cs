@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The start of a visit: the camera settles on the vehicle, the farm says hello, and the row comes up.</summary>
+/// <summary>
+/// The start of a visit: the camera settles on the vehicle, the farm says hello, and the row comes up.
+/// </summary>
 public sealed partial class RoleDemandMediator
 {
     private const string AllUnlockedKey = "PlayAllUnlockVoice";

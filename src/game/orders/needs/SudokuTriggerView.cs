@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The vehicle's feeler for sections, whose volumes are named after their <see cref="DemandAreaType"/>.</summary>
+/// <summary>
+/// The vehicle's feeler for sections, whose volumes are named after their <see cref="DemandAreaType"/>.
+/// </summary>
 public sealed class SudokuTriggerView : View
 {
     public const int SectionLayer = 17;

@@ -44,7 +44,9 @@ public abstract partial class ChoseBoxBase
             return;
         }
 
-        _chosedItem = hit.Name == LockName ? hit.Transform.Parent?.SceneObject : ItemList.Find(cell => cell.Name == hit.Name);
+        _chosedItem = hit.Name == LockName
+            ? hit.Transform.Parent?.SceneObject
+            : ItemList.Find(cell => cell.Name == hit.Name);
         if (_chosedItem == null)
             return;
 
@@ -52,7 +54,9 @@ public abstract partial class ChoseBoxBase
         DownItem(_chosedItem);
     }
 
-    /// <summary>Also ends a press that left the panel before it had become a drag, for which no end of drag comes.</summary>
+    /// <summary>
+    /// Also ends a press that left the panel before it had become a drag, for which no end of drag comes.
+    /// </summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         if (Tracks(pointer) && !pointer.IsDragging)

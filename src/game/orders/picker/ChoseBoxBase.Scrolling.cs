@@ -73,7 +73,8 @@ public abstract partial class ChoseBoxBase
             return;
 
         _isClickButton = true;
-        arrow.TweenScale(arrow.LocalScale * 1.2f, 0.15f).WithEase(Ease.Linear).WithLoops(2, LoopMode.Yoyo).OnComplete(() =>
+        var pulse = arrow.TweenScale(arrow.LocalScale * 1.2f, 0.15f).WithEase(Ease.Linear).WithLoops(2, LoopMode.Yoyo);
+        pulse.OnComplete(() =>
         {
             _isClickButton = false;
             AutoMove(ButtonMoveCount * direction, SnapTime);

@@ -48,7 +48,8 @@ public sealed class ChoseBoxCommand : Command<ItemType>
         RM.Resources.Load<Template>(path + NormalResources.TemplateSuffix, NormalResources.TemplateSuffix)
         ?? throw new MissingContentException("template", path);
 
-    private static List<Sprite> Icons(string set) => Load($"{Content}UI/Icon/{set}").Prototype.Require<IconSprite>().Sprites;
+    private static List<Sprite> Icons(string set) =>
+        Load($"{Content}UI/Icon/{set}").Prototype.Require<IconSprite>().Sprites;
 
     private static List<ItemData> Items(string iconSet, IEnumerable<(string Name, int Cost)> prices) =>
         Icons(iconSet).ConvertAll(icon => new ItemData

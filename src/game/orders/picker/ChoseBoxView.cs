@@ -192,7 +192,8 @@ public sealed partial class ChoseBoxView : ChoseBoxBase
 
     private void Tip()
     {
-        foreach (var cell in Cells.Where(cell => (cell.Item.IsNeed || cell.Item.IsIndirectNeed) && !cell.Item.IsForbidden))
+        var wanted = Cells.Where(cell => (cell.Item.IsNeed || cell.Item.IsIndirectNeed) && !cell.Item.IsForbidden);
+        foreach (var cell in wanted)
             cell.Transform.Child(PulsingChild).TweenScale(1.2f, 0.25f).WithLoops(4, LoopMode.Yoyo);
 
         Tweens.Kill(TipId);

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>What the open orders still lack, so that the picker can mark the seeds and animals that would help.</summary>
+/// <summary>
+/// What the open orders still lack, so that the picker can mark the seeds and animals that would help.
+/// </summary>
 public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, List<Machine> machines)
 {
     private static readonly (string Machine, string Product, string Material)[] CropRecipes =

@@ -92,7 +92,8 @@ public abstract class PlantBaseMediator : LandBaseMediator
 
     private void Dry(bool state) => WaitActionManager.Instance.AddWaitAction(() => SetDry(state), WeatherDelay, "dry");
 
-    private void Rain(bool state) => WaitActionManager.Instance.AddWaitAction(() => SetRain(state), WeatherDelay, "rain");
+    private void Rain(bool state) =>
+        WaitActionManager.Instance.AddWaitAction(() => SetRain(state), WeatherDelay, "rain");
 
     private void SetDry(bool isDry)
     {

@@ -31,8 +31,11 @@ public sealed class LightningFlyEffect : Component
         });
     }
 
-    public void Fly(Transform flyTargetTf, Action arrived) =>
-        (initPos, endPos, flyTimer, targetTf, callback) = (Transform.Position, Transform.Position, 0, flyTargetTf, arrived);
+    public void Fly(Transform flyTargetTf, Action arrived)
+    {
+        initPos = endPos = Transform.Position;
+        (flyTimer, targetTf, callback) = (0, flyTargetTf, arrived);
+    }
 
     /// <summary>The point of the HUD that lies over something on the farm.</summary>
     public Vector3 GetTargetUIPos(Transform target)

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Which plot an object is. A plot is named "area-index", or "area-index-product" once it has borne one.</summary>
+/// <summary>
+/// Which plot an object is. A plot is named "area-index", or "area-index-product" once it has borne one.
+/// </summary>
 public readonly record struct PlotId(AreaType Area, int Index)
 {
     private const char Separator = '-';
@@ -24,7 +26,8 @@ public readonly record struct PlotId(AreaType Area, int Index)
     }
 
     /// <summary>What the plot yields, or the empty text if nothing has grown there yet.</summary>
-    public static string ProductOf(Transform plot) => plot.Name.Split(Separator, 3) is [_, _, var product] ? product : "";
+    public static string ProductOf(Transform plot) =>
+        plot.Name.Split(Separator, 3) is [_, _, var product] ? product : "";
 
     public string NameWith(string product) => $"{this}{Separator}{product}";
 

@@ -173,7 +173,8 @@ public abstract class LandBaseMediator : Mediator<LandBaseView>
     {
         // A guide that is left half way starts again, so what it has spent so far must not be stored as spent.
         var (guide, progress) = (GuideModel.CurrentGuideModel, GuideModel.GuideData);
-        if (guide == Enum.GetName(AreaType) && progress.Of(guide) is AnimalModelGuideData { IsCompleteHarvestGuide: false })
+        if (guide == Enum.GetName(AreaType)
+            && progress.Of(guide) is AnimalModelGuideData { IsCompleteHarvestGuide: false })
         {
             GoldCoinModel.Back();
         }

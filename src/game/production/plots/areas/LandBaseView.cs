@@ -85,7 +85,9 @@ public abstract class LandBaseView : View
     {
     }
 
-    /// <summary>Sends lightning from the HUD's counter to a plot, and calls back a moment after it has struck.</summary>
+    /// <summary>
+    /// Sends lightning from the HUD's counter to a plot, and calls back a moment after it has struck.
+    /// </summary>
     public void PlayLightningEffect(int landIndex, Action callback)
     {
         var plot = AllLandTransforms[landIndex];

@@ -11,7 +11,8 @@ public sealed class LandTriggerCommand : Command<bool, Transform>
     [Inject] private readonly SheepLandTriggerSignal _sheepPen = null!;
     [Inject] private readonly FishLandTriggerSignal _pond = null!;
 
-    public override void Execute(bool entered, Transform plot) => SignalOf(PlotId.Of(plot).Area).Dispatch(entered, plot);
+    public override void Execute(bool entered, Transform plot) =>
+        SignalOf(PlotId.Of(plot).Area).Dispatch(entered, plot);
 
     private Signal<bool, Transform> SignalOf(AreaType area) => area switch
     {
