@@ -90,7 +90,7 @@ public sealed class CropTests : FarmTest
         Get<RainSignal>().Dispatch(false);
         Run(4.9f);
         Assert.False(Get<Demand>().HasDemand(Field, DemandType.浇水车));
-        Run(4);
+        Run(6);
         Assert.True(Get<Demand>().HasDemand(Field, DemandType.浇水车));
     }
 

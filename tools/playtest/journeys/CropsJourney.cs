@@ -95,9 +95,9 @@ public sealed class CropsJourney : Journey
         var coins = child.Model<GoldCoinModel>().Num;
         await child.Sow(Next, "草莓", squares: 4);
         child.ExpectEqual(coins, child.Model<GoldCoinModel>().Num, "the coins after sowing an advert's seed");
-        child.Expect(!DataManager.Prefs.GetBool("草莓"), "the advert's one use to be spent");
 
         await child.Sow(Next, "小麦");
+        child.Expect(!DataManager.Prefs.GetBool("草莓"), "the advert's one use to be spent");
         await child.Wait(2.5f);
         child.Shot("two crops in one block");
         child.Expect(Next.Squares.TrueForAll(square => square.IsUsed));

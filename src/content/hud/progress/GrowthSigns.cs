@@ -16,8 +16,9 @@ public static class GrowthSigns
     {
         var sign = Sign("GrowthBar");
         var back = VehicleSigns.Capsule(sign, "bg", (1.25f, 0.32f), Ink.Brown, order: 0);
-        VehicleSigns.Sized(back.SignPicture("sprout", "icons/sprout", (-0.66f, 0.08f, 0), order: 2), 0.52f);
-        VehicleSigns.Capsule(sign, "bar", (1.12f, 0.19f), Color.Hex(0x8BE54F), order: 1).SharedMaterial =
+        VehicleSigns.Sized(back.SignPicture("sprout", "icons/sprout", (-0.66f, 0.08f, 0), order: 3), 0.52f);
+        VehicleSigns.Capsule(back.Transform, "track", (1.12f, 0.19f), Palette.Cream, order: 1);
+        VehicleSigns.Capsule(sign, "bar", (1.12f, 0.19f), Color.Hex(0x56C92E), order: 2).SharedMaterial =
             new Material(Shaders.Gauge, "Growth");
         VehicleSigns.Sized(sign.SignPicture("complete", "icons/tick-green"), 0.6f);
         sign.SceneObject.SetLayerRecursively(FarmLayers.Demands);
@@ -28,8 +29,8 @@ public static class GrowthSigns
     {
         var sign = Sign("LightningButton");
         var button = VehicleObjects.Point("Button", sign, (0.2f, 0.2f, 0));
-        VehicleSigns.Sized(button.SignPicture("back", "buttons/round-blue", order: 3), ButtonSize);
-        VehicleSigns.Sized(button.SignPicture("bolt", "icons/lightning", (0, 0.03f, 0), order: 4), ButtonSize * 0.68f);
+        VehicleSigns.Sized(button.SignPicture("back", "buttons/round-blue", order: 4), ButtonSize);
+        VehicleSigns.Sized(button.SignPicture("bolt", "icons/lightning", (0, 0.03f, 0), order: 5), ButtonSize * 0.68f);
         button.Having(new SphereCollider { Radius = ButtonSize / 2 }).Having(new LightingBTView());
         button.Having(new SimpleAnimation
         {

@@ -5,11 +5,11 @@ public static class NeedRow
 {
     private const int MostBubbles = 4;
 
-    /// <summary>Where the bubbles' tails meet: clear of the driver's hat and the vehicle's gauge.</summary>
-    private const float Height = 2.7f;
+    /// <summary>Where the bubbles' tails meet: just over the driver's hat, which keeps them clear of the HUD.</summary>
+    private const float Height = 2.15f;
 
-    private const float BubbleWidth = 1.5f;
-    private const float Pitch = 1.52f;
+    private const float BubbleWidth = 1.44f;
+    private const float Pitch = 1.46f;
     private const float Droop = 0.1f;
 
     private static Sprite Bubble => VectorArt.Load("panels/bubble");
@@ -41,13 +41,13 @@ public static class NeedRow
         {
             var fromMiddle = i - (count - 1) / 2f;
             var place = new Vector3(fromMiddle * Pitch, 0.95f - Droop * fromMiddle * fromMiddle, 0);
-            var slot = layout.SignPicture("Slot", (Sprite?)null, place, order: 6).Inactive();
+            var slot = layout.SignPicture("Slot", (Sprite?)null, place, order: 7).Inactive();
             slot.Transform.WithLocalPositionPreset(InformationBase.Initial, place);
             slot.Having(new BoxCollider { Size = (BubbleWidth, BubbleWidth, 0.1f) });
 
             // The round part of the picture is above its middle, and each tail leans towards the driver.
             var lean = Quaternion.Euler(0, 0, -24 * fromMiddle);
-            var marker = slot.SignPicture("Marker", Bubble, lean * new Vector3(0, -0.13f, 0), order: 5);
+            var marker = slot.SignPicture("Marker", Bubble, lean * new Vector3(0, -0.13f, 0), order: 6);
             VehicleSigns.Sized(marker, BubbleWidth).Transform.LocalRotation = lean;
         }
 

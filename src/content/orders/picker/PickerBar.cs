@@ -1,7 +1,7 @@
 namespace Zentoro.Content;
 
 /// <summary>
-/// The wooden tray at the foot of the screen from which seeds, animals, ornaments and tyres are dragged.
+/// The tray at the foot of the screen from which seeds, animals, ornaments and tyres are dragged.
 /// </summary>
 public static class PickerBar
 {
@@ -12,7 +12,7 @@ public static class PickerBar
 
     private const float Pitch = 140;
     private const int CellsInView = 6;
-    private const float Height = 180;
+    private const float Height = 192;
     private const float SlideDistance = 420;
     private const float RestHeight = 8;
     private const float TabSize = 92;
@@ -35,7 +35,7 @@ public static class PickerBar
 
         var window = panel.Sheet("Window").Having(new ClipRect());
         (window.OffsetMin, window.OffsetMax) = ((Margin, 0), (-Margin, 0));
-        var origin = window.Node("Origin", (0, -29)).Pinned(Anchor.TopLeft);
+        var origin = window.Node("Origin", (0, -32)).Pinned(Anchor.TopLeft);
 
         var view = new ChoseBoxView
         {

@@ -20,7 +20,9 @@ public static class NeedIcons
         .. PenProducts.Select(static pen => ModelIcons.Draw(
             "盒子" + pen.Area, () => GoodsModels.Crate()
                 .Add(GoodsModels.Loose[pen.Product], (0, 0.14f, 0), scale: 1.15f))),
-        Renamed(VectorArt.Load("guides/arrow-yellow"), "箭头"),
+        
+        // Shown at half its size over a square that the child has missed, where it must still catch the eye.
+        new("箭头", VectorArt.Load("guides/arrow-yellow").Texture) { Size = (160, 190) },
     ];
 
     /// <summary>The same picture at an icon's size, under another name.</summary>

@@ -78,7 +78,7 @@ public static class VehicleSigns
     private static TweenPlayer HopperArrow(Transform hopper)
     {
         var arrow = Point("ArrowTip", hopper, Vector3.Up * 0.45f).FacingCamera();
-        Sized(arrow.SignPicture("arrow", "guides/arrow-yellow"), 0.5f).Transform.LocalEulerAngles = (0, 0, 180);
+        Sized(arrow.SignPicture("arrow", "guides/arrow-yellow"), 0.4f);
         Overlay(arrow);
         return arrow.SceneObject.Add(Bobbing(0.18f));
     }

@@ -8,6 +8,9 @@ public sealed partial class ChoseBoxView
 
     private const float LongestTap = 0.2f;
 
+    /// <summary>Seeds are dragged in a close-up of the seeder, whose hopper they must not hide.</summary>
+    private const float SeedScale = 0.8f;
+
     [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject(MyPoolType.Model)] private readonly IMyPool _models = null!;
 
@@ -87,7 +90,7 @@ public sealed partial class ChoseBoxView
         var pose = model.Transform;
         if (kind == ItemType.Seed || isAnimal)
         {
-            pose.LocalScale = Vector3.One * (kind == ItemType.Fish ? 2.5f : 2);
+            pose.LocalScale = Vector3.One * (kind == ItemType.Seed ? SeedScale : kind == ItemType.Fish ? 2.5f : 2);
             pose.EulerAngles = (0, isAnimal ? Rng.Range(0f, 360f) : 0, 0);
         }
         else if (kind == ItemType.Trye)
