@@ -113,5 +113,14 @@ public sealed partial class Child(Playthrough playthrough)
         await Step();
     }
 
+    /// <summary>Closes the game, and starts it again on another prepared save: the next chapter of a journey.</summary>
+    public async Task StartOver(Action prepareSave)
+    {
+        Note("starts over on another save");
+        IsPressing = false;
+        playthrough.Restart(default, prepareSave);
+        await Step();
+    }
+
     private static int StepsIn(float seconds) => Math.Max(0, Maths.RoundToInt(seconds * Time.StepsPerSecond));
 }

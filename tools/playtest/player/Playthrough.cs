@@ -58,11 +58,21 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
     public NextStep NextStep() => new(this);
 
     /// <summary>Closes the game in order, if it still runs, and starts it again after some time away.</summary>
-    public void Restart(TimeSpan away)
+    public void Restart(TimeSpan away, Action? prepareSave = null)
     {
         var date = Time.LocalDate + away;
         Application.Shutdown();
         earlierSeconds = Seconds;
+        if (prepareSave is not null)
+        {
+            foreach (var save in Directory.GetFiles(DataFolder, FarmBaseContext.SaveName + "*", SearchOption.AllDirectories))
+                File.Delete(save);
+
+            Launcher.Prepare(Settings(date));
+            prepareSave();
+            Application.Shutdown();
+        }
+
         Launch(date);
     }
 

@@ -7,6 +7,7 @@ public enum CameraClear { Sky, Color, Depth, Nothing }
 /// Draws the layers of its mask, looking along its object's +Z. Screen points are logical pixels from the lower left,
 /// viewport points run from 0 to 1, and the Z of both is the distance in front of the camera.
 /// </summary>
+[ScriptExecutionOrder(int.MinValue)] // Whatever wakes with the scene can already look through it.
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
