@@ -27,9 +27,9 @@ public sealed class TownScenery
     }
 
     private static Model[] StreetTrees =>
-        [Greenery.Oak, Greenery.Poplar, Greenery.Oak, Greenery.BlossomTree, Greenery.Poplar];
+        [TownTrees.Lime, TownTrees.Cherry, TownTrees.Lime, TownTrees.Maple];
 
-    private static Model[] WildTrees => [Greenery.Oak, Greenery.Poplar, Greenery.Poplar, Greenery.Fir, Greenery.Fir];
+    private static Model[] WildTrees => [TownTrees.Lime, TownTrees.Poplar, TownTrees.Poplar, Greenery.Fir, Greenery.Fir];
 
     /// <param name="keptClear">Ground that must stay bare, besides the roads and the lots.</param>
     public static void Build(TownStage stage, List<Patch> keptClear)
@@ -62,7 +62,7 @@ public sealed class TownScenery
         {
             Place(StreetFurniture.FlowerBed, TownHall with { Position = TownHall[side * 4.6f, 0, 5.8f] });
             AddStall(TownHall with { Position = TownHall[side * 10.5f, 0, 5.5f] });
-            Place(Greenery.BlossomTree, new(TownHall[side * 10.5f, 0, -2]), 1.8f);
+            Place(TownTrees.Cherry, new(TownHall[side * 10.5f, 0, -2]), 1.8f);
         }
 
         foreach (var site in BuntingLines)
@@ -72,12 +72,12 @@ public sealed class TownScenery
     private void AddStall(Site site)
     {
         var counter = Place(StreetFurniture.Stall, site).Transform.Child("counter");
-        string[] goods = ["草莓", "南瓜", "葡萄"];
-        counter.Having(new RandomFruit { Fruits = [.. goods.Select(Display)] });
+        Color[] fruits = [Palette.Berry, Palette.Orange, Palette.Purple];
+        counter.Having(new RandomFruit { Fruits = [.. fruits.Select(Display)] });
 
-        SceneObject Display(string name) => new Model()
-            .Repeat(2, (row, i) => row.Add(GoodsModels.Loose[name], (i * 1.4f - 0.7f, 0.45f, 0)))
-            .Instantiate(counter, name).Transform.Inactive().SceneObject;
+        SceneObject Display(Color color) => new Model()
+            .Repeat(5, (row, i) => row.Dome("fruit", (0.6f, 0.5f), color, (i * 0.56f - 1.12f, 0, i % 2 * 0.3f), sides: 7))
+            .Instantiate(counter, "Fruit").Transform.Inactive().SceneObject;
     }
 
     private void BuildHouses()
@@ -99,7 +99,7 @@ public sealed class TownScenery
     private void PlantGarden(Site site)
     {
         Place(dice.Pick(StreetTrees), new(site[dice.Between(-1.5f, 1.5f), 0, -0.5f], dice.Between(0, 360)), dice.Between(1.6f, 2));
-        var feature = dice.Pick([StreetFurniture.Bench, StreetFurniture.FlowerBed, Greenery.Bush]);
+        var feature = dice.Pick([StreetFurniture.Bench, StreetFurniture.FlowerBed, TownTrees.Shrub]);
         Place(feature, site with { Position = site[dice.Between(-1.5f, 1.5f), 0, 2.3f] }, 1.15f);
     }
 
@@ -127,13 +127,13 @@ public sealed class TownScenery
         {
             var isInTown = site.Position.Z > TownLimit;
             if (dice.Between(0, 1) < (isInTown ? 0.6f : 0.3f) && Claim(site.Position, 3.6f))
-                Place(isInTown && dice.Between(0, 1) < 0.5f ? Greenery.Poplar : Greenery.Bush, site, dice.Between(1.2f, 1.6f));
+                Place(isInTown && dice.Between(0, 1) < 0.5f ? TownTrees.Poplar : TownTrees.Shrub, site, dice.Between(1.2f, 1.6f));
         }
     }
 
     private void PlantWoods()
     {
-        foreach (var site in Frontages(12, BuildingLine + 15))
+        foreach (var site in Frontages(9, BuildingLine + 15))
         {
             var at = site[dice.Between(-3, 3), 0, dice.Between(-6, 3)];
             if (Claim(at, 5))

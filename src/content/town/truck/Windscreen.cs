@@ -24,7 +24,7 @@ public static class Windscreen
 
     private static void Splash(Model splash)
     {
-        var color = Palette.Soil.Darker(0.15f).WithAlpha(0.34f);
+        var color = Palette.Soil.Darker(0.15f).WithAlpha(0.56f);
         Vector2[] blot =
         [
             .. Outlines.Ellipse(2, 2, 18).Select(static (point, i) => point * (i % 3 > 0 ? 0.9f + i / 3 % 3 * 0.16f : 0.5f)),

@@ -17,6 +17,7 @@ public static class StreetFurniture
         .Tube("post", [(0, 0, 0), (0, 4, 0), (0.25f, 5.4f, 0), (1.2f, 6, 0), (2.6f, 6, 0)], 0.3f, Palette.SunYellow, sides: 7)
         .Box("head", (1.45f, 3.5f, 0.7f), Palette.SunYellow, (2.8f, 5.1f, 0), round: 0.34f)
         .Extrusion("plate", Outlines.Rectangle(1.15f, 3.2f, 0.45f), 0.1f, Palette.Ink, (2.8f, 5.1f, 0.34f))
+        .Extrusion("star", Outlines.Star(1), 0.06f, Palette.Orange, (2.8f, 5.1f, -0.36f))
         .Repeat(3, (signal, i) =>
         {
             Vector3 at = (2.8f, 6.12f - i * 1.02f, 0.4f);
