@@ -1,0 +1,63 @@
+namespace Zentoro.Playtest;
+
+/// <summary>Comes to a farm full of ripe things again and again, until each kind of place has been robbed.</summary>
+public sealed class ThiefJourney : Journey
+{
+    private const int MostVisits = 200;
+    private const string Machine = "面包机";
+
+    public override void PrepareSave() => PreparedFarm.AtLevel(9)
+        .Growing(AreaType.种植1区, "小麦", 27).Growing(AreaType.鸡圈, "鸡1", 6).Growing(AreaType.鱼塘, "鱼1", 12)
+        .Finished(Machine).Write();
+
+    public override async Task Play(Child child)
+    {
+        List<AreaType> left = [AreaType.种植1区, AreaType.鸡圈, AreaType.鱼塘, AreaType.加工区];
+        for (var visits = 0; left.Count > 0; visits++)
+        {
+            child.Expect(visits < MostVisits, $"a thief to come to {string.Join(" and ", left)}");
+            await child.EnterFarm();
+            if (await child.Notices(() => child.HasThief, 1))
+            {
+                await Chase(child, isNew: left.Remove(child.RobbedArea));
+
+                // He never strikes near the vehicle.
+                await child.WaitToDrive();
+                await child.TravelTo(left.Contains(AreaType.种植1区) ? AreaType.鱼塘 : AreaType.种植1区);
+                await child.WaitToDrive();
+            }
+
+            await child.Restart();
+        }
+    }
+
+    private static async Task Chase(Child child, bool isNew)
+    {
+        var (thief, stock, area) = (child.Model<ThiefModel>(), child.Model<ProductModel>(), child.RobbedArea);
+        var loot = area == AreaType.加工区 ? "面包" : thief.ThiefStealObjects[0].Name;
+        var (before, carried) = (stock.GetNum(loot), thief.ThiefStealObjects.Count);
+        await child.GoToThief();
+        await child.Wait(2);
+        Shot("robbed");
+        await child.TapThief();
+        await child.Wait(0.45f);
+        Shot("after a tap");
+        await child.CatchThief();
+        await child.Wait(3);
+
+        var returned = area == AreaType.加工区 ? 1 : carried - thief.ThiefStealObjects.Count;
+        child.Expect(returned > 0);
+        child.ExpectEqual(before + returned, stock.GetNum(loot), $"the stock of {loot}");
+        if (area != AreaType.加工区)
+        {
+            var plots = child.Model<LandModels>()[area].LandDatas;
+            child.Expect(thief.LandStealIndex.TrueForAll(index => !plots[index].IsUsed), "the robbed plots to be empty");
+        }
+
+        void Shot(string moment)
+        {
+            if (isNew)
+                child.Shot($"{area} {moment}");
+        }
+    }
+}
