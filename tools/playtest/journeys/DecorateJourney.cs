@@ -61,6 +61,7 @@ public sealed class DecorateJourney : Journey
         await child.Answer(yes: false);
         child.ExpectEqual(400 + 180, Spent(child));
 
+        await child.PanTo(FarmLayout.Lawn.Center);
         await child.TapUntil($"{DecorateSkills.Tulips}-0", () => child.IsAsked);
         await child.Answer(yes: false);
         await child.PlaceOrnament("小型-蘑菇", 6, 4);

@@ -27,7 +27,7 @@ public sealed class FirstThiefJourney : Journey
         var warehouse = child.Model<IWarehouseModel>();
         await child.TapUntil(FarmUIView.Instance._warehouseButton, () => warehouse.OpenState);
         await child.Wait(2);
-        await child.TapUntil(FarmUIView.Instance.BackButton, () => !warehouse.OpenState);
+        await child.GoBack();
         await child.WaitUntil(() => child.HasThief, within: 3);
         child.ExpectEqual(AreaType.种植1区, child.RobbedArea);
         await child.GoToThief();

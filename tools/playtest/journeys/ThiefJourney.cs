@@ -4,11 +4,10 @@ namespace Zentoro.Playtest;
 public sealed class ThiefJourney : Journey
 {
     private const int MostVisits = 200;
-    private const string Machine = "面包机";
 
     public override void PrepareSave() => PreparedFarm.AtLevel(9)
         .Growing(AreaType.种植1区, "小麦", 27).Growing(AreaType.鸡圈, "鸡1", 6).Growing(AreaType.鱼塘, "鱼1", 12)
-        .Finished(Machine).Write();
+        .WithBreadReady().Write();
 
     public override async Task Play(Child child)
     {

@@ -34,12 +34,25 @@ public static class DecorateSkills
             await child.TapUntil(yes ? Child.Dialog._sureButton : Child.Dialog._cancelButton, () => !child.IsAsked);
         }
 
+        /// <summary>Drags the view until a place is clear of the screen's edges and of the picker.</summary>
+        public async Task PanTo(Vector3 place)
+        {
+            var (clear, grip) = (new Rect(300, 300, 760, 320), new Vector2(200, 440));
+            for (var drags = 0; !clear.Contains(Camera.Main!.WorldToScreenPoint(place)); drags++)
+            {
+                child.Expect(drags < 10, $"the view to pan to {place}");
+                var way = clear.Center - (Vector2)Camera.Main.WorldToScreenPoint(place);
+                await child.Drag(grip, Vector2.MoveTowards(grip, grip + way, 180), 0.3f);
+            }
+        }
+
         /// <summary>Carries an ornament over the lawn, until its corner nearest the origin is on the given cell.</summary>
         public async Task CarryOrnament(string name, int column, int row)
         {
             var half = Ornaments.Footprint(name) / 2f;
             var place = FarmLayout.Lawn[-1, -1] + new Vector3(column + half, 0, row + half) * FarmLayout.LawnCell;
             await child.FindInPicker(name);
+            await child.PanTo(place);
             await child.CarryFromPicker(name, (Vector2)Camera.Main!.WorldToScreenPoint(place) - child.Picker!.Offset);
         }
 

@@ -18,7 +18,7 @@ public sealed class ReachingHand : Component
         var target = Transform.Parent!.Position;
         var isLow = target.Y < RoomNeeded - Screen.Height / 2f;
         var isFarRight = target.X > Screen.Width / 2f - RoomNeeded;
-        var bearing = isLow ? isFarRight ? 150 : 30 : isFarRight ? -140 : -40;
+        var bearing = isLow ? (target.X > 0 ? 150 : 30) : (isFarRight ? -140 : -40);
         Transform.LocalEulerAngles = (0, 0, bearing - RestingBearing);
         Transform.LocalPosition = Quaternion.Euler(0, 0, bearing) * Vector3.Right * (Gap * Transform.LocalScale.X);
     }

@@ -70,10 +70,10 @@ public static class Hideouts
 
     private static PositionEulerAngles Thief(Transform parent, AreaType area)
     {
-        var thief = ThiefFigure.Model.Instantiate(parent, area + ThiefView.ThiefSuffix);
+        var thief = ThiefFigure.Model.Instantiate(parent, area + ThiefView.ThiefSuffix, scale: 1.2f);
 
         // Far larger than he is, so that no plot or animal before him takes a tap that was meant for him.
-        thief.Add(new BoxCollider { Center = (0, 0.9f, 0), Size = (1.7f, 2, 1.7f) });
+        thief.Add(new BoxCollider { Center = (0, 0.9f, 0), Size = (1.5f, 1.8f, 1.5f) });
         thief.SetActive(false);
         return thief.Add<PositionEulerAngles>();
     }

@@ -30,13 +30,13 @@ public static class ThiefEffects
         return root.Transform.Inactive().SceneObject;
     }
 
-    /// <summary>The thief's face over the vehicle, for as long as he is about.</summary>
+    /// <summary>A warning over the vehicle while he is about. Only he himself shows his face, lest it be tapped.</summary>
     internal static Transform Alarm(Transform vehicle)
     {
         var mast = VehicleObjects.Point("ThiefAlarm", vehicle, (0, 0.5f, 0));
         var rest = new Vector3(0, ThiefManager.TipTop - 0.25f, 0);
         var tip = VehicleObjects.Point("ThiefTip", mast, rest).WithLocalPositionPreset(InformationBase.Initial, rest);
-        tip.SignCanvas("Sign").FacingCamera().Bubble("Bubble", ThiefFigure.Icon).Touchable(false)
+        tip.SignCanvas("Sign").FacingCamera().Bubble("Bubble", VectorArt.Load("guides/paw")).Touchable(false)
             .Picture("Warning", "icons/warning", (46, 50), 52);
         tip.SceneObject.SetLayer(FarmLayers.Demands);
         return tip.Inactive();
@@ -47,8 +47,8 @@ public static class ThiefEffects
     {
         var mark = new SceneObject("ThiefMark");
         var sign = mark.Transform.SignCanvas("Sign", (0, 0, -0.35f));
-        sign.Picture("Disc", "effects/disc", size: 128).Tinted(Palette.BarnRed);
-        sign.Picture("Face", ThiefFigure.Icon, size: (104, 104));
+        sign.Picture("Disc", "effects/disc", size: 110).Tinted(Palette.BarnRed);
+        sign.Picture("Paw", "guides/paw", size: 70);
         return mark;
     }
 }

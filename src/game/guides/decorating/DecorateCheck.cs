@@ -13,6 +13,8 @@ public sealed class DecorateCheck
     private const string BlinkKey = "装饰提示";
     private const float RayLength = 1000;
 
+    private static readonly Color Refused = new(1, 0.4f, 0.4f);
+
     private readonly DecorateView _view;
     private readonly GuideModel _guide;
     private readonly SoundLogic _sounds;
@@ -73,7 +75,7 @@ public sealed class DecorateCheck
             AddTip();
         Paint(_fits ? _green : _red);
         foreach (var look in _draggedLooks)
-            look.Material.Color = _fits ? Color.White : Color.Red;
+            look.Material.Color = _fits ? Color.White : Refused;
     }
 
     /// <summary>Sets the dragged ornament down if it fits, and destroys it if not. Answers whether it stands.</summary>

@@ -87,11 +87,15 @@ public sealed partial class FarmCameraView : View
     public void EnterDecorate()
     {
         const float seconds = 0.8f;
+        const float onLawn = 5;
         DemandCamera.Enabled = false;
         LimitPanning(DecorateLimit);
         MainCamera.CloseLayerMask(HiddenWhileDecoratingLayer);
         StopFollowing();
-        Glide(_guide.IsGuiding ? JCamera.GetPosition("装饰引导镜头") : Target.Position + _decoratePositionOffset, seconds);
+
+        // Only the lawn has cells, and a child far from it could not be expected to pan there.
+        var (overLawn, overVehicle) = (JCamera.GetPosition("装饰引导镜头"), Target.Position + _decoratePositionOffset);
+        Glide(_guide.IsGuiding || Vector3.Distance(overLawn, overVehicle) > onLawn ? overLawn : overVehicle, seconds);
         Transform.TweenRotate(_decorateEulerAngles, seconds).WithEase(Ease.Linear).OnComplete(() =>
         {
             if (!_guide.IsGuiding)

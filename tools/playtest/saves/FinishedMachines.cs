@@ -1,0 +1,9 @@
+namespace Zentoro.Playtest;
+
+public static class FinishedMachines
+{
+    /// <summary>The bread machine has a loaf waiting.</summary>
+    public static PreparedFarm WithBreadReady(this PreparedFarm farm) => farm.With<List<FactoryData>>(
+        "Factory",
+        [new() { Name = FactoryModel.BreadMachine, IsComplete = true, ProductName = "面包", Num = 1, Time = 1, TotalTime = 1 }]);
+}
