@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>Window-shopping at the upgrade station: turning, declining, too few coins, an advert, and leaving.</summary>
+/// <summary>
+/// Window-shopping at the upgrade station: turning, declining, too few coins, an advert, and leaving.
+/// </summary>
 public sealed class CarouselJourney : Journey
 {
     private const int Coins = 29;
@@ -11,7 +13,8 @@ public sealed class CarouselJourney : Journey
     {
         await child.EnterFarm();
         await child.WaitToDrive();
-        var (role, upgrades, wallet) = (child.Model<RoleModel>(), child.Model<UpgradeModel>(), child.Model<GoldCoinModel>());
+        var (role, wallet) = (child.Model<RoleModel>(), child.Model<GoldCoinModel>());
+        var upgrades = child.Model<UpgradeModel>();
         await child.SteerTo(FarmLayout.UpgradeApron[1, 4]);
         child.Shot("driving-up");
         await child.EnterUpgradeStation();

@@ -12,7 +12,8 @@ public sealed class ChargingJourney : Journey
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
-        var (role, wallet, bay) = (child.Model<RoleModel>(), child.Model<GoldCoinModel>(), child.Model<IPetrolStationModel>());
+        var (role, wallet) = (child.Model<RoleModel>(), child.Model<GoldCoinModel>());
+        var bay = child.Model<IPetrolStationModel>();
 
         var button = await child.EnterChargingBay();
         child.Shot("coin-button");

@@ -69,7 +69,7 @@ public sealed class UpgradeJourney : Journey
 
         await child.EnterUpgradeStation();
         await child.Wait(0.5f);
-        child.Expect(!child.Station.selectTable.SceneObject.ActiveSelf, "no other vehicle is offered before the repair");
+        child.Expect(!child.Station.selectTable.SceneObject.ActiveSelf, "no other vehicle is offered yet");
         child.Shot("broken-at-the-station");
         await child.LookAtGrade(FarmobileGrade.初级);
         await child.AnswerGradePanel(yes: true);
@@ -78,7 +78,8 @@ public sealed class UpgradeJourney : Journey
         child.ExpectEqual(0, child.Model<GoldCoinModel>().Num);
 
         await child.ConfirmUpgrade();
-        child.ExpectEqual(("耕地车初级", 70, AreaType.种植1区), (role.CurrentFarmobile.Name, role.GetCurrentVehicleDurability(), role.CurrentAreaType));
+        child.ExpectEqual(("耕地车初级", 70), (role.CurrentFarmobile.Name, role.GetCurrentVehicleDurability()));
+        child.ExpectEqual(AreaType.种植1区, role.CurrentAreaType);
         child.Expect(child.Driver.IsDrivingOpen, "the new plough can be driven at once");
         await child.Plough(CropBlock.First);
         child.Shot("new-plough");

@@ -3,7 +3,9 @@ namespace Zentoro.Playtest;
 /// <summary>Saves in which a vehicle has seen some work.</summary>
 public static class WornVehicles
 {
-    /// <summary>Leaves the first grade of a vehicle so many plots to work. From 5 down the visit starts in it.</summary>
+    /// <summary>
+    /// Leaves the first grade of a vehicle so many plots to work. From 5 down the visit starts in it.
+    /// </summary>
     public static PreparedFarm WithWorn(this PreparedFarm farm, FarmobileType type, int plotsLeft)
     {
         DataManager.FileName = FarmBaseContext.SaveName;

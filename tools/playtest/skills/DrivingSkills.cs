@@ -51,7 +51,9 @@ public static class DrivingSkills
             await child.Release();
         }
 
-        /// <summary>Like <see cref="DriveTo"/>, but leaves the finger down, so the next step must follow at once.</summary>
+        /// <summary>
+        /// Like <see cref="DriveTo"/>, but leaves the finger down, so the next step must follow at once.
+        /// </summary>
         public async Task SteerTo(Vector3 point, Func<bool>? until = null)
         {
             var vehicle = child.Driver.Transform;
@@ -95,8 +97,9 @@ public static class DrivingSkills
         return Vector3.MoveTowards(from, corner, AimAhead);
     }
 
-    private static bool Crosses(Vector3 from, Vector3 to, Patch patch) => Enumerable.Range(0, (int)(4 * Flat(to - from)) + 1)
-        .Any(quarter => patch.Rect.Contains(Vector3.MoveTowards(from, to, quarter / 4f).XZ));
+    private static bool Crosses(Vector3 from, Vector3 to, Patch patch) =>
+        Enumerable.Range(0, (int)(4 * Flat(to - from)) + 1)
+            .Any(quarter => patch.Rect.Contains(Vector3.MoveTowards(from, to, quarter / 4f).XZ));
 
     /// <summary>Both stations are open to the lane on their +z side, so that is the side to pass them on.</summary>
     private static Vector3 WayRound(Patch keepOut, Vector3 from, Vector3 to)
@@ -106,7 +109,9 @@ public static class DrivingSkills
         return from.Z < keepOut.Rect.Max.Y ? wide[MathF.Sign(from.X - wide.Center.X), 1] : wide[side, 1];
     }
 
-    /// <summary>A point of the screen where a press would hit no button, bubble or animal, as near the aim as can be.</summary>
+    /// <summary>
+    /// A point of the screen where a press would hit no button, bubble or animal, as near the aim as can be.
+    /// </summary>
     private static Vector2? FreeGround(Vector3 from, Vector3 aim)
     {
         var ahead = (aim - from).WithY(0).Normalized;
@@ -116,7 +121,7 @@ public static class DrivingSkills
             {
                 Vector2 point = Camera.Main!.WorldToScreenPoint(from + Quaternion.Euler(0, turn, 0) * ahead * distance);
                 var hit = EventSystem.Raycast(point).SceneObject;
-                if (hit == null || (hit.Get<Graphic>() == null && EventSystem.FindHandler<IPointerDownHandler>(hit) == null))
+                if (hit?.Get<Graphic>() == null && EventSystem.FindHandler<IPointerDownHandler>(hit) == null)
                     return point;
             }
         }

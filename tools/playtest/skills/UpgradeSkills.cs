@@ -23,8 +23,9 @@ public static class UpgradeSkills
         public async Task ShowOnCarousel(FarmobileType type)
         {
             var station = child.Station;
+            var button = station.selectTable.FindDeep(type.ToString())!;
             if (station.selectVehicleType != type)
-                await child.TapUntil(station.selectTable.FindDeep(type.ToString())!, () => station.selectVehicleType == type);
+                await child.TapUntil(button, () => station.selectVehicleType == type);
             await child.WaitUntil(() => !station.turnTable.isRotating);
         }
 
@@ -32,7 +33,9 @@ public static class UpgradeSkills
         public Transform CellOf(FarmobileGrade grade) =>
             child.Station.floorParent.Child(child.Station.turnTable.GetVehiclePointIndex(grade));
 
-        /// <summary>Taps a grade of the vehicle shown, for which no advert is offered, and so opens its panel.</summary>
+        /// <summary>
+        /// Taps a grade of the vehicle shown, for which no advert is offered, and so opens its panel.
+        /// </summary>
         public Task LookAtGrade(FarmobileGrade grade) =>
             child.TapUntil(child.CellOf(grade), () => child.Station.IsPanelOpen);
 

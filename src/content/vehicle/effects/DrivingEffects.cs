@@ -9,7 +9,9 @@ public static class DrivingEffects
 
     internal static Sprite Sparkle => VectorArt.Load("effects/sparkle");
 
-    /// <summary>One for each state of the vehicle, and one for a drought, by the names that the view looks for.</summary>
+    /// <summary>
+    /// One for each state of the vehicle, and one for a drought, by the names that the view looks for.
+    /// </summary>
     public static List<SceneObject> Around(Transform vehicle) =>
     [
         Appear(vehicle),

@@ -8,8 +8,9 @@ public static class WearEffects
     private static readonly Color[] Soot = [Color.Hex(0x4F4A55), Color.Hex(0x6E6873), Color.Hex(0x8B8590)];
     private static readonly Vector3 Bonnet = (0, 0.95f, 0.95f);
 
-    private static Model Nut => field ??= new Model()
-        .Lathe("nut", [(0.22f, 0.18f), (0.22f, -0.18f), (0.5f, -0.18f), (0.5f, 0.18f), (0.22f, 0.18f)], Palette.Steel, sides: 6);
+    private static Model Nut => field ??= new Model().Lathe(
+        "nut", [(0.22f, 0.18f), (0.22f, -0.18f), (0.5f, -0.18f), (0.5f, 0.18f), (0.22f, 0.18f)], Palette.Steel,
+        sides: 6);
 
     public static void Register()
     {

@@ -3,7 +3,9 @@ using static Zentoro.Content.VehicleSigns;
 
 namespace Zentoro.Content;
 
-/// <summary>One grade close up: the vehicle at work on a turning pedestal, under its stars, before a dimmed station.</summary>
+/// <summary>
+/// One grade close up: the vehicle at work on a turning pedestal, under its stars, before a dimmed station.
+/// </summary>
 internal static class GradePanel
 {
     // How far each layer stands before the point that the camera looks at.
@@ -19,7 +21,8 @@ internal static class GradePanel
         var screen = Point("GradeScreen", view.Transform, default);
         (screen.Position, screen.Rotation) = (shotCenter, shotRotation);
 
-        view.PanelMask = Sized(screen.SignPicture("Mask", new Sprite("mask", Texture.White), Vector3.Back * MaskAhead, Order), 8);
+        var blank = new Sprite("mask", Texture.White);
+        view.PanelMask = Sized(screen.SignPicture("Mask", blank, Vector3.Back * MaskAhead, Order), 8);
         view.PanelMask.SetActive(false);
 
         var rays = Sized(screen.SignPicture("Rays", "effects/rays", (0, 0.3f, -RaysAhead), Order + 1), 3.6f);

@@ -14,6 +14,7 @@ public static class StationModels
     private const float EavesRadius = 3.15f;
     private const int Stripes = 12;
 
+    private static readonly Vector2 MatSize = FarmLayout.UpgradeApron.Size;
     private static readonly Color[] PadColors = [Palette.SunYellow, Palette.Pink, Palette.Mint, Palette.Peach];
 
     public static Model Workshop => field ??= new Model()
@@ -22,8 +23,8 @@ public static class StationModels
         .Band("skirting", 0, 0.62f, Palette.Teal)
         .Band("stripe", 0.62f, 0.72f, Palette.White)
         .Ring(6, Porthole)
-        .Group(default, turn: (0, 30, 0), build: between => between.Ring(6, pillar => pillar
-            .Cylinder("pillar", (0.3f, WallHeight), Palette.SunYellow, (0, WallHeight / 2, WallRadius), round: 0, sides: 8)))
+        .Group(default, turn: (0, 30, 0), build: between => between.Ring(6, pillar => pillar.Cylinder(
+            "pillar", (0.3f, WallHeight), Palette.SunYellow, (0, WallHeight / 2, WallRadius), round: 0, sides: 8)))
         .Group((0, WallHeight, 0), Roof)
         .Joint("emblem", (0, WallHeight + 2.55f, 0), Emblem)
         .Animated(AnimationClip.Loop("idle", 9).Spin("emblem", (0, 360, 0)));
@@ -31,18 +32,20 @@ public static class StationModels
     /// <summary>The turning floor, with a pad for each of its twelve places.</summary>
     public static Model Deck => field ??= new Model()
         .Lathe(
-            "floor", [(DeckRadius, 0), (DeckRadius, DeckHeight - 0.05f), (DeckRadius - 0.08f, DeckHeight), (WallRadius, DeckHeight)],
+            "floor", [(DeckRadius, 0), (DeckRadius, DeckHeight), (DeckRadius - 0.05f, DeckHeight), (2, DeckHeight)],
             Palette.Sky.Darker(0.06f), sides: 36)
         .Torus("rim", 2 * DeckRadius, 0.16f, Palette.BarnRed, (0, DeckHeight - 0.04f, 0), sides: 36)
         .Repeat(TurnTable.Points, (deck, i) => deck.Group(default, turn: (0, YawOf(i), 0), build: place => place
             .Cylinder("edge", (2.02f, 0.04f), Palette.White, (0, DeckHeight + 0.01f, PadRadius), round: 0, sides: 20)
-            .Cylinder("pad", (1.84f, 0.04f), PadColors[i % PadColors.Length], (0, DeckHeight + 0.025f, PadRadius), round: 0, sides: 20)));
+            .Cylinder(
+                "pad", (1.84f, 0.04f), PadColors[i % PadColors.Length], (0, DeckHeight + 0.025f, PadRadius),
+                round: 0, sides: 20)));
 
     /// <summary>The mat that opens the station when it is driven on.</summary>
     public static Model Mat => field ??= new Model()
-        .Box("border", (FarmLayout.UpgradeApron.Size.X, 0.07f, FarmLayout.UpgradeApron.Size.Y), Palette.SunYellow, (0, 0.035f, 0))
-        .Box("mat", (FarmLayout.UpgradeApron.Size.X - 0.3f, 0.07f, FarmLayout.UpgradeApron.Size.Y - 0.3f), Palette.Teal, (0, 0.05f, 0))
-        .Group((0, 0.09f, 0), turn: (90, 90, 0), scale: (0.95f, 0.95f, 0.1f), build: mark => Spanner(mark, Palette.White));
+        .Box("border", (MatSize.X, 0.07f, MatSize.Y), Palette.SunYellow, (0, 0.035f, 0))
+        .Box("mat", (MatSize.X - 0.3f, 0.07f, MatSize.Y - 0.3f), Palette.Teal, (0, 0.05f, 0))
+        .Group((0, 0.09f, 0), mark => Spanner(mark, Palette.White), turn: (90, 90, 0), scale: (0.95f, 0.95f, 0.1f));
 
     /// <summary>The board of vehicle buttons. It hangs from its origin.</summary>
     public static Model Board => field ??= new Model()
@@ -66,9 +69,12 @@ public static class StationModels
     /// <summary>Rings the grade just taken.</summary>
     public static Model Halo => field ??= new Model().Finish(Finishes.Glowing)
         .Torus("ring", 1.95f, 0.16f, Palette.Leaf.Lighter(), (0, 0.08f, 0), sides: 24)
-        .Ring(8, stud => stud.Extrusion("star", Outlines.Star(0.34f), 0.06f, Palette.SunYellow, (0, 0.17f, 0.98f), (90, 0, 0)));
+        .Ring(8, stud => stud
+            .Extrusion("star", Outlines.Star(0.34f), 0.06f, Palette.SunYellow, (0, 0.17f, 0.98f), (90, 0, 0)));
 
-    /// <summary>Where a place of the carousel lies at rest. The first four face the camera, from left to right.</summary>
+    /// <summary>
+    /// Where a place of the carousel lies at rest. The first four face the camera, from left to right.
+    /// </summary>
     public static float YawOf(int place) => 45 - 30 * place;
 
     private static Vector2[] Pill(float width, float height)
@@ -92,7 +98,8 @@ public static class StationModels
         const float rise = 1.45f;
         var half = EavesRadius * MathF.Tan(MathF.PI / Stripes);
         var slope = float.RadiansToDegrees(MathF.Atan2(EavesRadius, rise));
-        stripe.Extrusion("panel", [(-half, 0), (half, 0), (0, float.Hypot(EavesRadius, rise))], 0.08f, color, (0, 0, EavesRadius), (-slope, 0, 0))
+        Vector2[] panel = [(-half, 0), (half, 0), (0, float.Hypot(EavesRadius, rise))];
+        stripe.Extrusion("panel", panel, 0.08f, color, (0, 0, EavesRadius), (-slope, 0, 0))
             .Extrusion("scallop", Outlines.Arc(2 * half, 0.9f, 180, 360), 0.07f, color, (0, 0.02f, EavesRadius));
     }
 

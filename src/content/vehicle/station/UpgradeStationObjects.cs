@@ -3,7 +3,9 @@ using static Zentoro.Content.VehicleSigns;
 
 namespace Zentoro.Content;
 
-/// <summary>The upgrade station in the scene. Its signs are laid out for one camera shot, which it also defines.</summary>
+/// <summary>
+/// The upgrade station in the scene. Its signs are laid out for one camera shot, which it also defines.
+/// </summary>
 public static class UpgradeStationObjects
 {
     public const float ShotDistance = 15.5f;
@@ -33,8 +35,12 @@ public static class UpgradeStationObjects
 
     private static void AddBuilding(FarmStage stage, Transform station)
     {
-        StationModels.Workshop.Instantiate(station, "Workshop");
-        var trigger = FarmLayout.UpgradeApron.CreateVolume(FarmTriggerCommand.UpgradeStation, FarmLayers.Triggers, station);
+        // Its shadow would fall on the finest vehicle of the four.
+        StationModels.Workshop.Instantiate(station, "Workshop").GetAllInChildren<Renderer>()
+            .ForEach(part => part.CastsShadows = false);
+
+        var trigger = FarmLayout.UpgradeApron
+            .CreateVolume(FarmTriggerCommand.UpgradeStation, FarmLayers.Triggers, station);
         StationModels.Mat.Instantiate(trigger.Transform, "Mat").IsStatic = true;
 
         var width = 2 * FarmLayout.UpgradeStationRadius;
@@ -63,7 +69,8 @@ public static class UpgradeStationObjects
 
         view.Chosed = StationModels.Halo.Instantiate(view.floorParent.Child(0), "Chosed");
         view.Chosed.SetActive(false);
-        view.UpgradeCompleteEffect = DrivingEffects.Create("Complete", view.Transform, default, DrivingEffects.Stars(28, speed: 6));
+        view.UpgradeCompleteEffect =
+            DrivingEffects.Create("Complete", view.Transform, default, DrivingEffects.Stars(28, speed: 6));
         DrivingEffects.Create("puff", view.UpgradeCompleteEffect.Transform, (0, 0.2f, 0), DrivingEffects.Puff(12));
     }
 
@@ -82,13 +89,15 @@ public static class UpgradeStationObjects
         view.vehicleMaterials = [Flat(Palette.Cream), Flat(Palette.SunYellow)];
         foreach (var (i, type) in NewUpgradeView.WorkVehicles.Index())
         {
-            var button = StationModels.ButtonFace.Instantiate(board, type.ToString(), ((1.5f - i) * pitch, -0.68f, 0.12f));
+            Vector3 at = ((1.5f - i) * pitch, -0.68f, 0.12f);
+            var button = StationModels.ButtonFace.Instantiate(board, type.ToString(), at);
             button.Add(new BoxCollider { Size = (pitch, 1.3f, 0.2f) });
             button.Add(new ChangeTurnTableVehicle { vehicleType = type });
             view.vehicleMRs.Add(button.Require<Renderer>());
 
             var icon = FarmVehicles.Icons.First(each => each.Name == type.ToString());
-            Sized(button.Transform.SignPicture("Icon", icon, (0, 0.03f, 0.08f)), 1.04f).Transform.LocalEulerAngles = (0, 180, 0);
+            Sized(button.Transform.SignPicture("Icon", icon, (0, 0.03f, 0.08f)), 1.04f)
+                .Transform.LocalEulerAngles = (0, 180, 0);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Turns a finger held on the farm into driving: the vehicle heads for a point just ahead, towards it.</summary>
+/// <summary>
+/// Turns a finger held on the farm into driving: the vehicle heads for a point just ahead, towards it.
+/// </summary>
 public sealed class RoleMove(RoleMediator mediator)
 {
     public const int GroundLayer = 30;

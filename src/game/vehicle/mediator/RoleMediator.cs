@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Decides when the player may drive, and runs the vehicle's changes, work, transfers and station visits.</summary>
+/// <summary>
+/// Decides when the player may drive, and runs the vehicle's changes, work, transfers and station visits.
+/// </summary>
 public sealed partial class RoleMediator : Mediator<RoleView>
 {
     /// <summary>The position preset at which a visit starts, unless a pose was saved.</summary>

@@ -53,7 +53,8 @@ public sealed class FarmTriggerCommand : Command<bool, Transform>
             return;
 
         var (area, id) = (Enum.Parse<AreaType>(trigger.Name.Replace(Trough, "")), int.Parse(trigger.Parent!.Name));
-        var trough = trigger.GetInParent<CribView>()!.CribElements.First(each => each.AreaType == area && each.ID == id);
+        var trough = trigger.GetInParent<CribView>()!.CribElements
+            .First(each => each.AreaType == area && each.ID == id);
         if (!entered)
         {
             trough.Trigger.SetActive(false);

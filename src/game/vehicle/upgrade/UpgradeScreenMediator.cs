@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>What the station's screens share: the yes/no dialog over a grade's panel, and the way back to the field.</summary>
+/// <summary>
+/// What the station's screens share: the yes/no dialog over a grade's panel, and the way back to the field.
+/// </summary>
 public abstract class UpgradeScreenMediator<TView> : Mediator<TView> where TView : UpgradeScreenView
 {
     [Inject] private readonly IConfig _config = null!;
@@ -46,7 +48,8 @@ public abstract class UpgradeScreenMediator<TView> : Mediator<TView> where TView
         View.Enter();
     }
 
-    private void SureCancel() => _dialog.Dispatch(true, Camera.Main!.WorldToScreenPoint(View.SureCancelPosition.Position));
+    private void SureCancel() =>
+        _dialog.Dispatch(true, Camera.Main!.WorldToScreenPoint(View.SureCancelPosition.Position));
 
     private void DownSure() => View.HidePanel(true, false);
 

@@ -56,7 +56,9 @@ public abstract class UpgradeScreenView : View
 
     public abstract void Leave(bool isClickBackButton);
 
-    /// <summary>Closes the panel if it is open, and with <paramref name="success"/> takes the grade that it shows.</summary>
+    /// <summary>
+    /// Closes the panel if it is open, and with <paramref name="success"/> takes the grade that it shows.
+    /// </summary>
     public void HidePanel(bool success, bool isClickBackButton)
     {
         if (!IsPanelOpen)

@@ -30,7 +30,8 @@ public sealed partial class RoleView
             return;
 
         PlayEffect(state);
-        var name = isMovingEnd && _type == FarmobileType.拖拉机 ? $"{_type}{OnFarm}{Parking}" : DriverStateName(_type, state);
+        var brakes = isMovingEnd && _type == FarmobileType.拖拉机;
+        var name = brakes ? $"{_type}{OnFarm}{Parking}" : DriverStateName(_type, state);
         var variant = isClean && !isMovingEnd && _type == FarmobileType.清洁车 ? NothingToClean : "";
         _driverAnimator.Play(name + variant);
         if (_vehicleAnimator == null)

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The driver and whatever he rides or carries. <see cref="RoleMediator"/> decides when things happen.</summary>
+/// <summary>
+/// The driver and whatever he rides or carries. <see cref="RoleMediator"/> decides when things happen.
+/// </summary>
 public sealed partial class RoleView : View
 {
     /// <summary>The name under which the farm's other classes have this view injected.</summary>
@@ -105,7 +107,9 @@ public sealed partial class RoleView : View
         return true;
     }
 
-    /// <summary>Shows another vehicle at once. The old one must have gone back with <see cref="FarmobileReturn"/>.</summary>
+    /// <summary>
+    /// Shows another vehicle at once. The old one must have gone back with <see cref="FarmobileReturn"/>.
+    /// </summary>
     public void Change(FarmobileData record)
     {
         (_record, _type) = (record, record.FarmobileType);

@@ -3,7 +3,9 @@ namespace Zentoro.Farmobile;
 /// <summary>Shortcuts for the pool of vehicle models, whose objects go by the names of their keys.</summary>
 public static class VehiclePool
 {
-    /// <summary>Takes a model from the pool and shows it, animated, on the origin of <paramref name="parent"/>.</summary>
+    /// <summary>
+    /// Takes a model from the pool and shows it, animated, on the origin of <paramref name="parent"/>.
+    /// </summary>
     public static SceneObject Mount(this IMyPool pool, string key, Transform parent)
     {
         var model = pool.GetInstance(key);

@@ -13,7 +13,9 @@ public sealed class TurnTable : Component
     private const float TurnDegrees = PointsPerTurn * 360f / Points;
     private const string ModelFolder = "Assets/Resources/Farm/Role/Farmobile/";
 
-    /// <summary>How far into a turn the last two incoming grades, and then the first two outgoing ones, are hidden.</summary>
+    /// <summary>
+    /// How far into a turn the last two incoming grades, and then the first two outgoing ones, are hidden.
+    /// </summary>
     private static readonly float[] StepDegrees = [60, 150];
 
     public float duration = 0.8f;
@@ -22,7 +24,7 @@ public sealed class TurnTable : Component
     /// <summary>Point k stands at -30k degrees, and has a local position preset for each type.</summary>
     public List<Transform> vehiclePoints = [];
 
-    private readonly Dictionary<(FarmobileType, int Index), SceneObject> _models = [];
+    private readonly Dictionary<string, SceneObject> _models = [];
     private Action? _started;
     private Action<FarmobileType, bool>? _finished;
     private float _timer;
@@ -75,7 +77,8 @@ public sealed class TurnTable : Component
     public bool IsCellEnable(int cell) => CellGrade(cell) > 0;
 
     /// <summary>The grade that stands on a floor cell, or -1.</summary>
-    public int CellGrade(int cell) => (cell - firstVehicleIndex + Points) % Points is < Grades and var place ? place + 1 : -1;
+    public int CellGrade(int cell) =>
+        (cell - firstVehicleIndex + Points) % Points is < Grades and var place ? place + 1 : -1;
 
     /// <summary>Stands a model, or the driver, on a point as a vehicle of that type stands there.</summary>
     public void Place(Transform figure, int point, FarmobileType type)
@@ -142,7 +145,9 @@ public sealed class TurnTable : Component
     }
 
     // Made on first use, because most visits never see three of the four vehicles.
-    private SceneObject ModelOf(FarmobileType type, int index) => _models.TryGetValue((type, index), out var model)
-        ? model
-        : _models[(type, index)] = RM.Resources.LoadSceneObject(ModelFolder + type.NameAt((FarmobileGrade)(index + 1)))!;
+    private SceneObject ModelOf(FarmobileType type, int index)
+    {
+        var name = type.NameAt((FarmobileGrade)(index + 1));
+        return _models.GetValueOrDefault(name) ?? (_models[name] = RM.Resources.LoadSceneObject(ModelFolder + name)!);
+    }
 }

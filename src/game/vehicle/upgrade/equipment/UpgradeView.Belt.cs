@@ -90,7 +90,8 @@ public sealed partial class UpgradeView
         }
 
         var band = ConveyorBelt.Material;
-        Tweens.To(() => band.MainTextureOffset.X, x => band.MainTextureOffset = (x, 0), band.MainTextureOffset.X + BeltTravel, Quick);
+        var scrolled = band.MainTextureOffset.X;
+        Tweens.Value(scrolled, scrolled + BeltTravel, Quick, x => band.MainTextureOffset = (x, 0));
         this.InvokeWaitForSeconds(BeltStopped, BeltSettleSeconds);
     }
 

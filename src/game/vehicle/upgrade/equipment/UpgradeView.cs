@@ -23,7 +23,9 @@ public sealed partial class UpgradeView : UpgradeScreenView
     public BoxCollider MaskBoxCollider = null!;
     public SceneObject Mask = null!;
 
-    /// <summary>Where plough, seeder, waterer, harvester and cleaner stand; each has a local preset for each grade.</summary>
+    /// <summary>
+    /// Where plough, seeder, waterer, harvester and cleaner stand; each has a local preset for each grade.
+    /// </summary>
     public List<Transform> FarmobilePoints = [];
 
     /// <summary>The plain floor of each place, which makes way for <see cref="UpgradeScreenView.Chosed"/>.</summary>
@@ -161,7 +163,8 @@ public sealed partial class UpgradeView : UpgradeScreenView
     private void TurnTo(FarmobileType type)
     {
         centerType = type;
-        TurnTable.TweenLocalRotate(TurnTable.GetLocalEulerAngles(type.ToString()), Quick).WithId(TurnTween).OnComplete(() =>
+        var angles = TurnTable.GetLocalEulerAngles(type.ToString());
+        TurnTable.TweenLocalRotate(angles, Quick).WithId(TurnTween).OnComplete(() =>
         {
             if (_beltType != type)
                 Report("车子转盘");

@@ -9,10 +9,14 @@ public sealed partial class NewUpgradeView
     private const float SunkHeight = -0.1f;
     private const float NeverWears = -1;
 
-    /// <summary>The price tag of each grade. Its child 0 is the board, whose children are the price and the sign.</summary>
+    /// <summary>
+    /// The price tag of each grade. Its child 0 is the board, whose children are the price and the sign.
+    /// </summary>
     public List<Transform> Panels = [];
 
-    /// <summary>The durability bar of each grade. Its children are the back, the fill and the never-wears mark.</summary>
+    /// <summary>
+    /// The durability bar of each grade. Its children are the back, the fill and the never-wears mark.
+    /// </summary>
     public List<Transform> Progress = [];
 
     /// <summary>A board's look for coins, and for an advert.</summary>
@@ -24,7 +28,9 @@ public sealed partial class NewUpgradeView
     private float _panelHeight;
     private bool _couldAD;
 
-    /// <summary>The share of a grade of the shown vehicle that is left: 0 if it is not owned, -1 if it never wears.</summary>
+    /// <summary>
+    /// The share of a grade of the shown vehicle that is left: 0 if it is not owned, -1 if it never wears.
+    /// </summary>
     public float GetDurabilityPercent(FarmobileGrade grade) =>
         !UpgradeModel.IsBuyed(selectVehicleType.NameAt(grade)) ? 0
         : grade == FarmobileGrade.高级 ? NeverWears
@@ -54,7 +60,8 @@ public sealed partial class NewUpgradeView
             tag.SetActive(false);
     }
 
-    private int DurabilityOf(FarmobileGrade grade) => RoleModel.Durability.GetDurability(selectVehicleType.NameAt(grade));
+    private int DurabilityOf(FarmobileGrade grade) =>
+        RoleModel.Durability.GetDurability(selectVehicleType.NameAt(grade));
 
     private void ShowVehicleUI(bool animation)
     {

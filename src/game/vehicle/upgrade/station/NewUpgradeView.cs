@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The station's screen: a carousel with the four grades of a vehicle, under a table of the four vehicles.</summary>
+/// <summary>
+/// The station's screen: a carousel with the four grades of a vehicle, under a table of the four vehicles.
+/// </summary>
 public sealed partial class NewUpgradeView : UpgradeScreenView
 {
     private const float SlideSeconds = 0.5f;
@@ -134,7 +136,8 @@ public sealed partial class NewUpgradeView : UpgradeScreenView
         selectTable.LocalPosition = _tablePlace.WithY(TableRaisedHeight);
         selectTable.SetActive(true);
         selectTable.TweenLocalMove(_tablePlace, SlideSeconds).OnComplete(() =>
-            Tweens.DelayedCall(TableSettleSeconds, () => UpgradeModel.couldClick = !IsPanelOpen).WithTarget(selectTable));
+            Tweens.DelayedCall(TableSettleSeconds, () => UpgradeModel.couldClick = !IsPanelOpen)
+                .WithTarget(selectTable));
         board.LocalEulerAngles = TableFolded;
         board.TweenRotation(selectTable.Rotation, SlideSeconds).WithEase(Ease.InQuint);
     }
