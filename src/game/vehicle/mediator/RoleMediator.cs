@@ -40,7 +40,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     public bool OpenDrag { get; private set; }
 
     /// <summary>A new press would drive.</summary>
-    public bool IsDrivingOpen => OpenDrag && _pointer.Enabled;
+    public bool IsDrivingOpen => _pointer.Enabled && (OpenDrag || !ButtonEffect.State);
 
     private FarmobileType Driven => RoleModel.CurrentFarmobileType;
 
@@ -97,13 +97,20 @@ public sealed partial class RoleMediator : Mediator<RoleView>
 
         NavMeshAgent = Require<NavAgent>();
         _move = new RoleMove(this);
-        _pointer = SceneObject.Add<MouseState>().SetAction(_move.MouseDown, _move.MouseDowning, _move.MouseUp);
+        _pointer = SceneObject.Add<MouseState>().SetAction(Pressed, _move.MouseDowning, _move.MouseUp);
         _pointer.Enabled = false;
 
         if (DataManager.Prefs.GetInt("FirstEnterFarm") == 1)
             Transform.SetPosition(HomePreset);
         Application.LowMemory += LowMemory;
         _upgrades.isClickOK = false;
+    }
+
+    // A press on any button stops that touch from steering. It must not stop the next one, whatever the button does.
+    private void Pressed()
+    {
+        OpenDrag = IsDrivingOpen;
+        _move.MouseDown();
     }
 
     /// <summary>Runs an action after some game time, unless the farm has closed by then.</summary>
