@@ -1,5 +1,6 @@
 namespace Zentoro.Playtest;
 
+/// <summary>Leaving a station, a picker or a mode. The Escape key would leave the farm altogether.</summary>
 public static class BackSkills
 {
     /// <summary>Taps the farm's back button until it takes the press.</summary>

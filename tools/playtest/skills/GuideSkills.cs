@@ -24,6 +24,14 @@ public static class GuideSkills
             await child.TapUntil(circle, () => child.Circle == null, what: "the guide's circle to go");
         }
 
+        /// <summary>For a guide that leads to an area: taps the circled map button, and then the circled area.</summary>
+        public async Task FollowMapGuide(AreaType area)
+        {
+            await child.WaitUntil(() => child.Model<GuideModel>().CurrentGuideModel == area.ToString());
+            await child.TapCircle();
+            await child.TapCircle();
+        }
+
         /// <summary>Plays the planting lesson from wherever it stands, up to the circled warehouse button.</summary>
         /// <param name="seen">Hears of each moment that is worth a picture.</param>
         public async Task FollowPlantingLesson(Action<string>? seen = null)
