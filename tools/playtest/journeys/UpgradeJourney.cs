@@ -25,7 +25,7 @@ public sealed class UpgradeJourney : Journey
         await child.FollowMapGuide(AreaType.升级站);
         await child.WaitUntil(() => guide.GuideData.IsOpenUpgrade);
         var mapClosed = child.Seconds;
-        await child.Wait(1.2f);
+        await child.Wait(0.4f);
         child.Shot("clouds-clear");
         await child.WaitUntil(() => wallet.Level == 4);
         child.Expect(Math.Abs(child.Seconds - mapClosed - 2.3) < 0.1, "the level rises 2.3 s after the map closes");
@@ -81,8 +81,9 @@ public sealed class UpgradeJourney : Journey
         child.ExpectEqual(("耕地车初级", 70), (role.CurrentFarmobile.Name, role.GetCurrentVehicleDurability()));
         child.ExpectEqual(AreaType.种植1区, role.CurrentAreaType);
         child.Expect(child.Driver.IsDrivingOpen, "the new plough can be driven at once");
+        var unploughed = CropBlock.First.Squares.Count(square => !square.IsOpen);
         await child.Plough(CropBlock.First);
         child.Shot("new-plough");
-        child.ExpectEqual(70 - (FieldLayout.PlotsInBlock - PlotsLeft), role.GetCurrentVehicleDurability());
+        child.ExpectEqual(70 - unploughed, role.GetCurrentVehicleDurability());
     }
 }

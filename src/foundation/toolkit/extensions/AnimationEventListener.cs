@@ -3,7 +3,7 @@ namespace Zentoro.HarlTools;
 /// <summary>Runs an action at a moment of a clip. An object has one listener; registering again replaces it.</summary>
 public sealed class AnimationEventListener : Behaviour
 {
-    private string _clipName = "";
+    private AnimationClip? _clip;
     private Action? _action;
     private Action<string>? _stringAction;
     private int _times;
@@ -25,7 +25,10 @@ public sealed class AnimationEventListener : Behaviour
     public static AnimationEventListener GetListener(SceneObject obj, string clipName, int times)
     {
         var listener = obj.GetOrAdd<AnimationEventListener>();
-        (listener._clipName, listener._times) = (clipName, times);
+
+        // The clip itself is kept, because the animator may have another controller by the time it is let go.
+        listener._clip = obj.Get<Animator>()?.GetClips()?.FirstOrDefault(clip => clip.Name == clipName);
+        listener._times = times;
         return listener;
     }
 
@@ -41,7 +44,7 @@ public sealed class AnimationEventListener : Behaviour
         CheckTimes();
     }
 
-    protected override void OnDestroy() => Get<Animator>()?.GetClip(_clipName).UnSubscription();
+    protected override void OnDestroy() => _clip.UnSubscription();
 
     private void CheckTimes()
     {
