@@ -23,6 +23,7 @@ public static class FarmScene
         PondObjects.Build(stage);
 
         // Machines
+        MachineYard.Build(stage);
 
         // Vehicle and stations
         VehicleObjects.Build(stage);
@@ -33,6 +34,7 @@ public static class FarmScene
         FarmHud.Build(stage);
 
         // Orders and pickers
+        WarehouseBuilder.Build(stage);
         NeedRow.Build(stage);
         PickerBar.BuildAll(stage);
 

@@ -46,10 +46,7 @@ public static class FarmHud
             return root.SceneObject;
         });
 
-        var card = ui.Node("PushOrder", (30, 180)).Pinned(Anchor.BottomLeft).Inactive();
-        foreach (var part in (string[])["Head", "Products", "Tail", "Ready"])
-            card.Node(part);
-        view._pushOrderView = card;
+        view._pushOrderView = OrderCard.Build(ui);
     }
 
     private static void AddDecorateButton(RectTransform ui, FarmUIView view) => view._decorateButton = SlidingDown(

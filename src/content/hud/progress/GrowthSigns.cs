@@ -25,7 +25,7 @@ public static class GrowthSigns
         return sign.SceneObject;
     }
 
-    private static SceneObject Button()
+    public static SceneObject Button()
     {
         var sign = Sign("LightningButton");
         var button = VehicleObjects.Point("Button", sign, (0.2f, 0.2f, 0));

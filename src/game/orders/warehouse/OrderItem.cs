@@ -18,6 +18,9 @@ public sealed class OrderItem : Component
     /// <summary>Holds the lines.</summary>
     public SceneObject Products = null!;
 
+    /// <summary>Takes the place of the lines once the box is full.</summary>
+    public SceneObject Thanks = null!;
+
     /// <summary>Each has a preset for every place on the board to which it can move up.</summary>
     public List<ProductView> ProductViews = [];
 
@@ -27,6 +30,7 @@ public sealed class OrderItem : Component
     {
         _head.ShowIcon(icons, Icon.Heads, order.Name);
         _time.SetActive(order.IsTime);
+        Thanks.SetActive(order.Full);
         var shown = 0;
         for (var line = 0; line < ProductViews.Count; line++)
         {

@@ -13,11 +13,11 @@ public sealed class WareExtentionPanel : View
 
     public SceneObject closeBtn = null!;
 
-    /// <summary>The video button. Its first child is the icon.</summary>
+    /// <summary>The video button, with the picture of the reward on it.</summary>
     public SceneObject ADViwe = null!;
 
-    /// <summary>The picture of the reward, which acts as the video button does.</summary>
-    public SceneObject imageBtnAD = null!;
+    /// <summary>Shakes when no unlock is left today.</summary>
+    public Transform VideoIcon = null!;
 
     public Text LockCount = null!;
     public WarehouseView warehouseView = null!;
@@ -64,7 +64,6 @@ public sealed class WareExtentionPanel : View
         base.OnWake();
         closeBtn.WhenPressed(() => Press(closeBtn, CloseBtnClick));
         ADViwe.WhenPressed(() => Press(ADViwe, ADViewBtn));
-        imageBtnAD.WhenPressed(() => Press(imageBtnAD, ADViewBtn));
     }
 
     private void Press(SceneObject button, Action action)
@@ -84,9 +83,8 @@ public sealed class WareExtentionPanel : View
         var canPlay = RewardVideoManage.Instance.GetADLoaded();
         if (LeftToday <= 0)
         {
-            var icon = ADViwe.Transform.Child(0);
-            icon.Settle();
-            icon.TweenScale(0.8f, 0.1f).WithLoops(4, LoopMode.Yoyo);
+            VideoIcon.Settle();
+            VideoIcon.TweenScale(0.8f, 0.1f).WithLoops(4, LoopMode.Yoyo);
             SoundManager.Instance.PlayVoice(NoneLeftVoice);
         }
         else if (canPlay)

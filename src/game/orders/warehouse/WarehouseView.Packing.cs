@@ -193,6 +193,7 @@ public sealed partial class WarehouseView
         box.Box.Play(OrderItem.ClosingState);
         SoundManager.Instance.PlaySound(BoxClosesSound);
         yield return Wait.Seconds(StepSeconds);
+        box.Thanks.SetActive(true);
         _isPlayRefresh = false;
         if (_isShowSendProductButton)
             OpenAllEvent();
