@@ -16,6 +16,7 @@ public sealed class PreparedFarm
     private readonly UnlockModelData unlocks = new();
     private readonly Dictionary<string, List<LandData>> lands = [];
     private readonly List<Action> extras = [];
+    private readonly List<Order> orders = [];
     private readonly int level;
     private int coins = 500;
     private int experience;
@@ -50,6 +51,32 @@ public sealed class PreparedFarm
     /// <summary>Any other key of the save.</summary>
     public PreparedFarm With<T>(string key, T value) =>
         Having(() => extras.Add(() => DataManager.Prefs.SetValue(key, value)));
+
+    /// <summary>The warehouse's stock, in the order of its cells. It is extended as far as that takes.</summary>
+    public PreparedFarm Stocking(params (string Name, int Num)[] goods) =>
+        With("Product", Lines(goods)).WithCells(Math.Max(goods.Length, WarehouseLogic.CellsPerPage));
+
+    /// <summary>How many kinds the warehouse holds.</summary>
+    public PreparedFarm WithCells(int count) => With("最大库存", count)
+        .With("已解锁仓库格子数", count - WarehouseLogic.CellsPerPage)
+        .Having(() => Guides.IsCompleteWareExtention = count > WarehouseLogic.CellsPerPage);
+
+    /// <summary>Adds an open order. Without any, the game draws its own.</summary>
+    public PreparedFarm Ordering(HeadType customer, params (string Name, int Num)[] lines)
+    {
+        orders.Add(new() { Name = $"{customer}", Products = Lines(lines) });
+        orders[^1].ResetBox();
+        return With(OrderModel.OrdersKey, orders);
+    }
+
+    /// <summary>Takes back the unlock of a building, and the first steps of its guide.</summary>
+    public PreparedFarm Without(string entry)
+    {
+        unlocks.UnlockList[tables.Get<ModelUnlockConfig>(DataConfig.ModelUnlock).List.FindIndex(row => row.Name == entry)] = false;
+        if (Guides.Of(entry) is { } guide)
+            guide.IsCompleteUnlock = guide.IsCreateOrder = false;
+        return this;
+    }
 
     /// <summary>Fills the next free plots of an area with a crop, animal or fish.</summary>
     /// <param name="grown">From 0 to 1, which is ripe.</param>
@@ -92,6 +119,9 @@ public sealed class PreparedFarm
     }
 
     private static bool IsUnderJetty(AreaType area, LandData plot) => area == AreaType.鱼塘 && plot.LandIndex % 5 == 2;
+
+    private List<Product> Lines((string Name, int Num)[] goods) =>
+        [.. goods.Select(line => tables.Get<ProductConfig>(DataConfig.ProductConfig).Make(line.Name, line.Num))];
 
     private PreparedFarm Having(Action change)
     {

@@ -7,6 +7,7 @@ public static class FarmOverlays
     {
         var farm = stage.Find<FarmUIView>();
         HarvestBag.Build(stage);
+        SendOffer.Build(stage, farm.BaseUIView);
         CoinBurst.Build(stage, farm.BaseUIView);
         DailyGift.Build(stage.Hud, farm);
         RewardShowers.Coins(stage.Hud, farm.BaseUIView, farm);

@@ -13,16 +13,16 @@ public sealed class GuidWare : View
 
     [Inject] private readonly GuideManager _director = null!;
 
-    private bool _isRunning;
-
     static GuidWare() => World.OnReset(() => Instance = null);
 
     /// <summary>Null outside the farm.</summary>
     public static GuidWare? Instance { get; private set; }
 
+    public bool IsLeading { get; private set; }
+
     public void ShowWareGuid()
     {
-        _isRunning = true;
+        IsLeading = true;
         _director.WarehouseSignal.AddListener(ShowMaskItem);
         _director.StopDriveSignal.Dispatch();
         GuidView.ShowWarehouseMask(true);
@@ -70,9 +70,7 @@ public sealed class GuidWare : View
     private void ExtentionBtnClick()
     {
         TakeMaskAway();
-        var canPlay = false;
-        RewardVideoManage.Instance.EnterRewardVideoBefore(GetOnceIsADLoaded: answer => canPlay = answer);
-        if (canPlay)
+        if (WarehouseView.CanPlayVideo())
         {
             guidPanel.SetActive(true);
             guidPanel.Transform.Child(0).Settle();
@@ -105,10 +103,10 @@ public sealed class GuidWare : View
     /// <summary>Lets the child go. Unless a cell is unlocked, the guide comes again with the next full warehouse.</summary>
     private void End()
     {
-        if (!_isRunning)
+        if (!IsLeading)
             return;
 
-        _isRunning = _director.GuideModel.IsGuiding = false;
+        IsLeading = _director.GuideModel.IsGuiding = false;
         _director.WarehouseSignal.RemoveListener(ShowMaskItem);
         TakeMaskAway();
         guidPanel.SetActive(false);

@@ -12,7 +12,7 @@ public sealed partial class FarmUIView
     public Transform MapTip = null!;
     public Transform MapProduct = null!;
     public Image MapProductImage = null!;
-    public Component _pushOrderView = null!;
+    public PushOrderView _pushOrderView = null!;
 
     /// <summary>Shown whenever no order card is up.</summary>
     public SceneObject NewOrderTip = null!;
@@ -70,6 +70,7 @@ public sealed partial class FarmUIView
         card.SetActive(true);
         card.KillTweens();
         card.LocalScale = Vector3.Zero;
+        _pushOrderView.Refresh(order, icon);
         card.TweenScale(1, PopSeconds);
         card.Child(ReadyMarkIndex).SetActive(order.Meet);
     }

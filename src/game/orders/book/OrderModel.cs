@@ -76,6 +76,7 @@ public sealed class OrderModel
         for (var redraws = 0; redraws < MaxRedraws && !IsSend(); redraws++)
         {
             DebugBuild.LogError("爆仓又没有满足送货刷新订单");
+            SendProductByAD._instance?.DestoryObjs();
             Orders.Clear();
             Refresh();
             SetAreaProduct("");

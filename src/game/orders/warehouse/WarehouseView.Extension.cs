@@ -42,7 +42,7 @@ public sealed partial class WarehouseView
     /// <summary>Turns to the first locked cell for the guide, and keeps asking for it until an offer opens.</summary>
     public void GuidWareMask(Action turned)
     {
-        _pageIndex = 1;
+        PageIndex = 1;
         PlayProductContainerMove("1");
         this.InvokeWaitForSeconds(turned, PageSeconds);
         StopRoutine(_reminder);

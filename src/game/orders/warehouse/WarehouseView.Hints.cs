@@ -35,9 +35,9 @@ public sealed partial class WarehouseView
             further |= index >= WarehouseLogic.CellsPerPage;
         }
 
-        if (_pageIndex == 0 && further && !onFirstPage)
+        if (PageIndex == 0 && further && !onFirstPage)
             SwitchPageButtonTip(NextButton.Transform, NextButtonScale);
-        else if (_pageIndex == 1 && onFirstPage && !further && IsPastGuides)
+        else if (PageIndex == 1 && onFirstPage && !further && IsPastGuides)
             SwitchPageButtonTip(PrevButton.Transform, Vector3.One);
 
         StopRoutine(_productTip);

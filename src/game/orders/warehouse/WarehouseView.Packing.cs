@@ -61,7 +61,7 @@ public sealed partial class WarehouseView
 
         CloseAllEvent();
         drag.Enabled = true;
-        var cell = _logic.HasProduct(int.Parse(handle.Name), _pageIndex, _productItems);
+        var cell = _logic.HasProduct(int.Parse(handle.Name), PageIndex, _productItems);
         if (cell >= 0)
         {
             PickUp(_productItems[cell], handle.Transform);

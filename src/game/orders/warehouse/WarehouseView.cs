@@ -39,12 +39,12 @@ public sealed partial class WarehouseView : View
     [Inject] private readonly WarehouseLogic _logic = null!;
     [Inject] private readonly GuideModel _guide = null!;
 
-    private int _pageIndex;
-
     /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
     private bool _holdsPresses;
 
     [Inject] public OrderModel OrderModel { get; } = null!;
+
+    public int PageIndex { get; private set; }
 
     /// <summary>Presses on the cells are accepted.</summary>
     public bool canDown { get; set; } = true;
@@ -83,7 +83,7 @@ public sealed partial class WarehouseView : View
                 _productItems[i].ShowLocked(isNext: i == firstLocked);
         }
 
-        _pageIndex = 0;
+        PageIndex = 0;
         ProductContainer.KillTweens();
         ProductContainer.SetLocalPosition("0");
         UpdatePageButton();
@@ -145,9 +145,9 @@ public sealed partial class WarehouseView : View
 
     public void UpdatePageButton()
     {
-        PrevButton.SetActive(_pageIndex != 0);
-        NextButton.SetActive(_stock.MaxProductCount >= WarehouseLogic.CellsPerPage * (_pageIndex + 1)
-            && _pageIndex < Pages - 1 && _guide.GuideData.IsCompleteWareExtention);
+        PrevButton.SetActive(PageIndex != 0);
+        NextButton.SetActive(_stock.MaxProductCount >= WarehouseLogic.CellsPerPage * (PageIndex + 1)
+            && PageIndex < Pages - 1 && _guide.GuideData.IsCompleteWareExtention);
     }
 
     /// <param name="desc">The number of the page to slide to.</param>
@@ -184,8 +184,8 @@ public sealed partial class WarehouseView : View
             if (!IsRunning)
                 return;
 
-            _pageIndex = Math.Clamp(_pageIndex + step, 0, Pages - 1);
-            PlayProductContainerMove(_pageIndex.ToString());
+            PageIndex = Math.Clamp(PageIndex + step, 0, Pages - 1);
+            PlayProductContainerMove(PageIndex.ToString());
         });
     }
 

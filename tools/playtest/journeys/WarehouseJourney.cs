@@ -1,0 +1,69 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The order card's cycle, and packing: too few, the wrong box, a second page, a restart and two trucks.</summary>
+public sealed class WarehouseJourney : Journey
+{
+    public override void PrepareSave() => PreparedFarm.AtLevel(5)
+        .Stocking(
+            ("小麦", 3), ("鸡蛋", 12), ("面包", 2), ("胡萝卜", 7), ("玉米", 4), ("葡萄", 6),
+            ("爆米花", 1), ("鱼1", 3), ("茄子", 20), ("黄瓜", 5), ("牛奶", 2))
+        .Ordering(HeadType.Nubi, ("小麦", 5))
+        .Ordering(HeadType.Pemmi, ("胡萝卜", 5), ("面包", 1), ("牛奶", 2))
+        .Ordering(HeadType.狐狸, ("鸡蛋", 3), ("面包", 1))
+        .Growing(AreaType.种植1区, "小麦", 2)
+        .Write();
+
+    public override async Task Play(Child child)
+    {
+        await child.EnterFarm();
+        await WatchCards(child);
+
+        await child.OpenWarehouse();
+        await child.Wait(0.5f);
+        child.Shot("shelves");
+        var wheat = child.Orders[0];
+        await child.Pack("鸡蛋", wheat);
+        child.ExpectEqual(12, child.Stock.GetNum("鸡蛋"));
+        await child.Pack("小麦", wheat);
+        child.ExpectEqual((3, 2, 0), (wheat.HasProducts[0].Num, wheat.Missing(0), child.Stock.GetNum("小麦")));
+        await child.Press(await child.TurnToCell(2));
+        await child.Slide(new Vector2(600, 330));
+        child.Shot("carrying");
+        await child.Slide(new Vector2(1200, 600));
+        await child.Release();
+        await child.Pack("胡萝卜", child.Orders[1]);
+        await child.Wait(0.5f);
+        child.Shot("half-packed");
+
+        await child.Restart();
+        await child.EnterFarm();
+        child.ExpectEqual((2, 2), (child.Orders[0].Missing(0), child.Stock.GetNum("胡萝卜")));
+        await child.PackOrders();
+        await child.Wait(1);
+        child.Shot("two-boxes-full");
+        var coins = child.Model<GoldCoinModel>().Num + child.Orders[1].Value + child.Orders[2].Value;
+        await child.SendGoods(hire: true);
+        child.ExpectEqual((1, coins), (child.Orders.Count, child.Model<GoldCoinModel>().Num));
+
+        await child.Harvest(CropBlock.First, 2);
+        child.Expect(await child.PackAndSend());
+        await child.WaitForScene(nameof(SceneName.FMBLoading2));
+    }
+
+    private static async Task WatchCards(Child child)
+    {
+        var shown = child.Model<IWarehouseModel>();
+        await child.WaitUntil(() => shown.PushOrderState);
+        await TakesAbout(child, 12, () => !shown.PushOrderState);
+        await TakesAbout(child, 10, () => shown.PushOrderState);
+        await child.Wait(0.5f);
+        child.Shot("order-card");
+    }
+
+    private static async Task TakesAbout(Child child, float seconds, Func<bool> change)
+    {
+        var start = child.Seconds;
+        await child.WaitUntil(change);
+        child.ExpectEqual(seconds, (float)Math.Round(child.Seconds - start));
+    }
+}
