@@ -40,6 +40,7 @@ public static class FarmScene
 
         // Guides and events
         GuideContent.Build(stage);
+        ExtensionOffer.BuildGuide(stage);
 
         // Offers and rewards, over the rest of the HUD
         FarmOverlays.Build(stage);

@@ -50,7 +50,7 @@ public sealed class FactoryJourney : Journey
         await child.Restart();
         await child.EnterFarm();
         await child.FollowMachineGuide(BreadMachine);
-        child.ExpectEqual((1, 4), (child.Stock.GetNum("面包"), child.Model<GoldCoinModel>().LightingCount));
+        child.ExpectEqual((1, 4), (child.Goods.GetNum("面包"), child.Model<GoldCoinModel>().LightingCount));
         await child.Wait(0.5f);
         child.Shot("bread-order");
         child.Expect(await child.PackAndSend(hire: true));
@@ -58,17 +58,17 @@ public sealed class FactoryJourney : Journey
 
     private static async Task MakeOne(Child child, string machine, ProductCompound recipe, bool byTap)
     {
-        var material = child.Stock.GetNum(recipe.Material);
+        var material = child.Goods.GetNum(recipe.Material);
         await child.GoToMachine(machine);
         await child.StartBatch(recipe.Name, byTap);
-        child.ExpectEqual(material - recipe.Consume, child.Stock.GetNum(recipe.Material));
+        child.ExpectEqual(material - recipe.Consume, child.Goods.GetNum(recipe.Material));
         await child.Wait(5);
         child.Shot($"{recipe.Name}-working");
         await child.WaitUntil(() => child.Batch(machine).IsComplete, within: recipe.Time - 4);
         await child.Wait(0.5f);
         child.Shot($"{recipe.Name}-ready");
         await child.Collect(machine);
-        child.ExpectEqual(1, child.Stock.GetNum(recipe.Name));
+        child.ExpectEqual(1, child.Goods.GetNum(recipe.Name));
     }
 
     private static async Task MissTheMachine(Child child)
@@ -94,6 +94,6 @@ public sealed class FactoryJourney : Journey
         await child.Wait(1);
         child.Shot("yard");
         await child.Collect(BreadMachine);
-        child.ExpectEqual(2, child.Stock.GetNum("面包"));
+        child.ExpectEqual(2, child.Goods.GetNum("面包"));
     }
 }

@@ -33,26 +33,26 @@ public sealed class WarehouseFullJourney : Journey
         await child.WatchVideoBehind(guide.ADItem, skip: true);
         await child.TapUntil(guide.CloseButton, () => !guide.IsLeading);
         await child.CloseWarehouse();
-        child.ExpectEqual(10, child.Stock.MaxProductCount);
+        child.ExpectEqual(10, child.Goods.MaxProductCount);
 
         await HarvestInVain(child);
         await child.FollowWarehouseGuide();
-        child.ExpectEqual((11, 2), (child.Stock.MaxProductCount, child.Warehouse.todayLockedCount));
+        child.ExpectEqual((11, 2), (child.Goods.MaxProductCount, child.Warehouse.todayLockedCount));
         await child.Harvest(CropBlock.First);
-        child.ExpectEqual(9, child.Stock.GetNum("小麦"));
+        child.ExpectEqual(9, child.Goods.GetNum("小麦"));
 
         await UseUpTodaysCells(child);
         await child.Restart();
         await child.EnterFarm();
         child.Expect(!await child.ExtendWarehouse(), "no more cells until tomorrow");
-        child.ExpectEqual(13, child.Stock.MaxProductCount);
+        child.ExpectEqual(13, child.Goods.MaxProductCount);
     }
 
     private static async Task HarvestInVain(Child child)
     {
         await child.Sweep(CropBlock.First.Squares.Select(CropBlock.First.PlaceOf), until: () => GuidWare.Instance!.IsLeading);
         await child.Wait(0.5f);
-        child.Expect(GuidWare.Instance!.IsLeading && child.Stock.GetNum("小麦") == 0);
+        child.Expect(GuidWare.Instance!.IsLeading && child.Goods.GetNum("小麦") == 0);
     }
 
     // In one opening, so that the second cell is one that was drawn as locked.

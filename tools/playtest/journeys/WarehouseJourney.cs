@@ -23,9 +23,9 @@ public sealed class WarehouseJourney : Journey
         child.Shot("shelves");
         var wheat = child.Orders[0];
         await child.Pack("鸡蛋", wheat);
-        child.ExpectEqual(12, child.Stock.GetNum("鸡蛋"));
+        child.ExpectEqual(12, child.Goods.GetNum("鸡蛋"));
         await child.Pack("小麦", wheat);
-        child.ExpectEqual((3, 2, 0), (wheat.HasProducts[0].Num, wheat.Missing(0), child.Stock.GetNum("小麦")));
+        child.ExpectEqual((3, 2, 0), (wheat.HasProducts[0].Num, wheat.Missing(0), child.Goods.GetNum("小麦")));
         await child.Press(await child.TurnToCell(2));
         await child.Slide(new Vector2(600, 330));
         child.Shot("carrying");
@@ -37,7 +37,7 @@ public sealed class WarehouseJourney : Journey
 
         await child.Restart();
         await child.EnterFarm();
-        child.ExpectEqual((2, 2), (child.Orders[0].Missing(0), child.Stock.GetNum("胡萝卜")));
+        child.ExpectEqual((2, 2), (child.Orders[0].Missing(0), child.Goods.GetNum("胡萝卜")));
         await child.PackOrders();
         await child.Wait(1);
         child.Shot("two-boxes-full");

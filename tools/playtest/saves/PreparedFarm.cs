@@ -120,7 +120,7 @@ public sealed class PreparedFarm
 
     private static bool IsUnderJetty(AreaType area, LandData plot) => area == AreaType.鱼塘 && plot.LandIndex % 5 == 2;
 
-    private List<Product> Lines((string Name, int Num)[] goods) =>
+    private List<Farmobile.Product> Lines((string Name, int Num)[] goods) =>
         [.. goods.Select(line => tables.Get<ProductConfig>(DataConfig.ProductConfig).Make(line.Name, line.Num))];
 
     private PreparedFarm Having(Action change)

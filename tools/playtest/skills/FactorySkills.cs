@@ -47,7 +47,7 @@ public static class FactorySkills
             var (machine, recipe) = RecipeOf(product);
             var index = child.Factory.IndexOf(machine);
             var icon = child.MaterialIcon(product);
-            child.Expect(child.Stock.GetNum(recipe.Material) >= recipe.Consume, $"enough {recipe.Material} for {product}");
+            child.Expect(child.Goods.GetNum(recipe.Material) >= recipe.Consume, $"enough {recipe.Material} for {product}");
             await child.WaitUntil(
                 () => SceneObject.Find(new MachineItem(index, recipe.Material).MaterialName)?.Require<DragGestures3D>().Enabled == true
                     && !child.Model<IButtonEffect>().State && !child.Factory.IsPlayAnimation,
@@ -66,7 +66,7 @@ public static class FactorySkills
         public async Task Hurry(string machine)
         {
             var button = await child.WaitFor($"{child.Factory.IndexOf(machine)}闪电");
-            await child.TapUntil(WarehouseSkills.OrItsCircle(button), () => child.Batch(machine).StopWork);
+            await child.TapUntil(button, () => child.Batch(machine).StopWork);
         }
 
         /// <summary>Waits for a machine's product and taps it. A guide to more room is followed on the way.</summary>

@@ -3,16 +3,11 @@ namespace Zentoro.Playtest;
 /// <summary>Packing the orders' boxes, sending them off and making room for more goods.</summary>
 public static class WarehouseSkills
 {
-    /// <summary>The guide's circle while there is one, since it takes every press in place of its button.</summary>
-    public static Target OrItsCircle(SceneObject button) => Target.Found(
-        () => SceneObject.FindComponent<GuideView>()?.MaskCircle is { ActiveSelf: true } circle ? circle : button,
-        $"\"{button.Path}\"");
-
     extension(Child child)
     {
         public WarehouseView Warehouse => SceneObject.FindComponents<WarehouseView>(includeInactive: true).Single();
 
-        public ProductModel Stock => child.Model<ProductModel>();
+        public ProductModel Goods => child.Model<ProductModel>();
 
         public List<Order> Orders => child.Model<OrderModel>().Orders;
 
@@ -22,13 +17,13 @@ public static class WarehouseSkills
         public bool CanFillAnOrder => child.Orders.Exists(order => child.CanFill(order));
 
         public bool CanFill(Order order) =>
-            order.Products.Index().All(line => child.Stock.GetNum(line.Item.Name) >= order.Missing(line.Index));
+            order.Products.Index().All(line => child.Goods.GetNum(line.Item.Name) >= order.Missing(line.Index));
 
         /// <summary>Opens the warehouse unless it is open, also for a guide.</summary>
         public async Task OpenWarehouse()
         {
             if (!child.WarehouseIsOpen)
-                await child.TapUntil(OrItsCircle(FarmUIView.Instance._warehouseButton), () => child.WarehouseIsOpen);
+                await child.TapUntil(FarmUIView.Instance._warehouseButton, () => child.WarehouseIsOpen);
             await child.WaitForWarehouse();
         }
 
@@ -131,7 +126,7 @@ public static class WarehouseSkills
             await child.WaitUntil(() => button.ActiveSelf, what: "the guide to circle the locked cell");
             await child.Wait(0.5f);
             child.Shot("circled-cell");
-            await child.TapUntil(OrItsCircle(button), () => !button.ActiveSelf);
+            await child.TapUntil(button, () => !button.ActiveSelf);
         }
 
         /// <summary>If a full warehouse has started its guide, follows it to the new cell and closes the warehouse.</summary>

@@ -28,7 +28,7 @@ public static class Hideouts
             ThiefContainer = thieves,
             PositionEulerAngles = starts,
             LandBaseViews = stage.Root.GetAllInChildren<LandBaseView>(true),
-            FactoryView = stage.Root.GetInChildren<FactoryView>(true)!,
+            FactoryView = stage.Find<FactoryView>(),
             FootPrint1 = new("FootPrint1", () => ThiefEffects.Footprint(side: -1)),
             FootPrint2 = new("FootPrint2", () => ThiefEffects.Footprint(side: 1)),
             DisappearEffect = new("ThiefPuff", ThiefEffects.Puff),

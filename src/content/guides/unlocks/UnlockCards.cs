@@ -20,9 +20,8 @@ public static class UnlockCards
         {
             FactoryTriggers =
             [
-                .. FarmLayout.Machines
-                    .Select(machine => stage.Root.FindDeep(machine.Name + UnlockModelView.TriggerSuffix)?.SceneObject)
-                    .OfType<SceneObject>(),
+                .. FarmLayout.Machines.Select(machine => stage.Find<FactoryView>().Transform
+                    .Child(machine.Name + UnlockModelView.TriggerSuffix).SceneObject),
             ],
         };
         var areas = FarmLayout.Pens.Select(pen => pen.Area).Concat([AreaType.鱼塘, AreaType.种植2区]);

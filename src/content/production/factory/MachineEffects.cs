@@ -49,5 +49,5 @@ public static class MachineEffects
     }
 
     private static Model Slab(Vector2 size, float height, Color paint) => new Model(detail: 0.6f)
-        .Extrusion("slab", Outlines.Rectangle(size.X, size.Y, 0.35f), 2 * height, paint, turn: (90, 0, 0));
+        .Extrusion("slab", Outlines.Rounded(Outlines.Rectangle(size.X, size.Y), passes: 3, cut: 0.2f), 2 * height, paint, turn: (90, 0, 0));
 }

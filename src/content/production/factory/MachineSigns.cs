@@ -5,14 +5,18 @@ public static class MachineSigns
 {
     private const float SlotPitch = 140;
 
+    /// <summary>The panel stands to the right of its machine, since above it is the top of the screen.</summary>
+    private static readonly Vector2 PanelEdge = (135, -75);
+
     /// <summary>A speech bubble with a slot for each material: its picture over "in stock / needed".</summary>
     public static Template Panel(int slots) => new($"MachinePanel{slots}", () =>
     {
         var sign = Sign("MachinePanel");
-        sign.Picture("Bubble", "panels/speech", size: (slots * SlotPitch + 30, 176))
-            .Picture("Tail", "panels/speech-tail", (0, -94));
+        var width = slots * SlotPitch + 30;
+        var bubble = sign.Picture("Bubble", "panels/speech", PanelEdge + Vector2.Right * (width / 2), (width, 176));
+        bubble.Picture("Tail", "panels/speech-tail", (-6, 0)).Pinned(Anchor.Left).Tilted(-90);
         for (var slot = 0; slot < slots; slot++)
-            AddSlot(sign.Node($"product{slot}", ((slot - (slots - 1) / 2f) * SlotPitch, 0)));
+            AddSlot(bubble.Node($"product{slot}", ((slot - (slots - 1) / 2f) * SlotPitch, 0)));
         return Finished(sign);
     });
 

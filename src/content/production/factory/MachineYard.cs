@@ -79,15 +79,15 @@ public static class MachineYard
     {
         var lead = Quaternion.Euler(FarmLayout.CameraAngles) * Vector3.Back * SignLead;
         var mouth = machine.FindDeep(MachineModels.Drop)!.Position;
-        view.ProductPosition.WithPositionPreset(place.Name, place.Position + Vector3.Up * 3.2f + lead);
-        view.ProgressPosition.WithPositionPreset(place.Name, place.Position + Vector3.Up * 3 + lead);
+        view.ProductPosition.WithPositionPreset(place.Name, place.Position + Vector3.Up * 2.7f + lead);
+        view.ProgressPosition.WithPositionPreset(place.Name, place.Position + Vector3.Up * 2.6f + lead);
         view.DropPosition.WithPositionPreset(place.Name, mouth);
         view.DropPositionEffect.Transform.WithPositionPreset(place.Name, mouth + lead);
     }
 
     private static void AddApron(Transform yard, MachineLayout place, FactoryView view)
     {
-        place.Apron.CreateVolume(place.Name + "Machine", FarmLayers.Triggers, yard).SetActive(false);
+        place.Apron.CreateVolume(place.Name + UnlockModelView.TriggerSuffix, FarmLayers.Triggers, yard).SetActive(false);
         var mat = new Site(place.Apron.Center).Create("Mat", yard).Transform;
         view.AreaEffects.Add(MachineEffects.AddMat(mat, place.Apron.Size, MachineModels.Colors[view.AreaEffects.Count]));
     }
