@@ -50,6 +50,7 @@ public static class FarmScene
 
         // The camera's direction
         FarmRig.Build(stage);
+        AreaToasts.Build(stage.Find<CloudObstacle>());
     }
 
     private static FarmStage CreateStage()

@@ -7,5 +7,6 @@ public static class HudContent
     {
         ProgressEffects.Register();
         HarvestBag.Register();
+        AreaPictures.Register();
     }
 }

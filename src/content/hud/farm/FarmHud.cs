@@ -22,9 +22,9 @@ public static class FarmHud
         view.BackButton = view.BaseUIView._backButton.Transform;
         AddLightningCounter(view);
         AddUnlockCoins(ui, view);
+        Confirmations.Build(stage);
         RewardWindows.Build(ui, view);
         ui.SceneObject.Add(view);
-        Confirmations.Build(stage);
         FarmMap.Build(stage, view);
         stage.Group("NewEffectCreator").Add(new NewEffectCreator { baseUIView = view.BaseUIView.Transform });
     }

@@ -5,24 +5,22 @@ public static class FarmMap
 {
     private const float EntrySize = 136;
 
-    private static readonly (AreaType Area, Hue Hue, Func<Sprite> Picture)[] Entries =
+    private static readonly (AreaType Area, Hue Hue)[] Entries =
     [
-        (AreaType.种植1区, Hue.Green, static () => GoodsModels.Icon("小麦")),
-        (AreaType.种植2区, Hue.Green, static () => GoodsModels.Icon("玉米")),
-        (AreaType.鸡圈, Hue.Orange, static () => Animals.IconsOf("Chicken")[0]),
-        (AreaType.兔圈, Hue.Purple, static () => Animals.IconsOf("Rabbit")[0]),
-        (AreaType.牛圈, Hue.Yellow, static () => Animals.IconsOf("Cow")[0]),
-        (AreaType.羊圈, Hue.Blue, static () => Animals.IconsOf("Sheep")[0]),
-        (AreaType.鱼塘, Hue.Blue, static () => Animals.IconsOf("Fish")[0]),
-        (AreaType.加工区, Hue.Cream, static () => Oven),
-        (AreaType.升级站, Hue.Yellow, static () => VectorArt.Load("icons/spanner")),
+        (AreaType.种植1区, Hue.Green),
+        (AreaType.种植2区, Hue.Green),
+        (AreaType.鸡圈, Hue.Orange),
+        (AreaType.兔圈, Hue.Purple),
+        (AreaType.牛圈, Hue.Yellow),
+        (AreaType.羊圈, Hue.Blue),
+        (AreaType.鱼塘, Hue.Blue),
+        (AreaType.加工区, Hue.Cream),
+        (AreaType.升级站, Hue.Yellow),
     ];
 
     /// <summary>Beyond the hedge, in the picture's corners; each stands for itself and its mirror images.</summary>
     private static readonly Vector2[] Trees =
         [(330, 268), (410, 250), (490, 272), (540, 205), (465, 185), (530, 120)];
-
-    private static Sprite Oven => field ??= MachineModels.Models["面包机"].Icon("Machine");
 
     private static Sprite Driver => field ??= DriverModel.Portrait.Icon("Driver", Viewpoint.Front);
 
@@ -40,13 +38,14 @@ public static class FarmMap
         var view = new MapView
         {
             Role = stage.Find<RoleView>().Transform,
-            AreaPositions = names.ConvertAll(area => new Site(FarmLayout.GroundOf(area).Center).Create(area, landmarks).Transform),
+            AreaPositions = names.ConvertAll(
+                area => new Site(FarmLayout.GroundOf(area).Center).Create(area, landmarks).Transform),
             MapButton = hud._mapButton.Transform,
             Mask = mask,
             Color1 = Ink.Veil.WithAlpha(0),
             Color2 = Ink.Veil,
             Map = panel.Transform,
-            Areas = [.. Entries.Select(entry => Entry(panel, $"{entry.Area}", entry.Hue, entry.Picture()))],
+            Areas = [.. Entries.Select(entry => Entry(panel, $"{entry.Area}", entry.Hue))],
             Head = Marker(panel, "Head", names, (-80, -26)),
             RipeIcons = [.. RipeTipLogic.Areas.Select(area => RipeIcon(panel, $"{area}"))],
             ThiefTip = Marker(panel, "ThiefTip", names, (30, 8)).Inactive(),
@@ -73,7 +72,7 @@ public static class FarmMap
             panel.Picture("Flower", "icons/decorate", MapDrawing.Project(FarmLayout.Lawn[share, 0.2f]) + (0, 14), 42);
 
         // What is left to see of an area while its entry is hidden.
-        foreach (var (area, _, _) in Entries)
+        foreach (var (area, _) in Entries)
         {
             panel.Picture("Cloud", "scenery/cloud", PlaceOf($"{area}"), EntrySize - 22)
                 .Picture("Lock", "icons/lock", (0, -2), 36);
@@ -83,11 +82,12 @@ public static class FarmMap
     private static bool IsOffTheRoads(Vector2 tree) =>
         FarmLayout.Lanes.All(lane => lane.DistanceTo(MapDrawing.Unproject(tree + (0, -30))) > 2);
 
-    private static SceneObject Entry(Image panel, string area, Hue hue, Sprite picture)
+    private static SceneObject Entry(Image panel, string area, Hue hue)
     {
         var entry = panel.Node(area, PlaceOf(area), Vector2.One * EntrySize);
         entry.RoundButton($"{area}1", "icons/lock", Hue.Grey, size: EntrySize).Inactive();
-        entry.RoundButton($"{area}2", picture, hue, size: EntrySize).Transform.Child("Icon").ScaledBy(1.25f);
+        entry.RoundButton($"{area}2", AreaPictures.Of(area), hue, size: EntrySize)
+            .Transform.Child("Icon").ScaledBy(1.25f);
         var reveal = entry.Node(MapView.RevealEffectName).Inactive();
         HudEffects.Sparkles(reveal, "Burst", 170, 24).Delay = 0.45f;
         HudEffects.Twinkle(reveal, "Twinkle", (170, 170), rate: 14);

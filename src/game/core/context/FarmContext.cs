@@ -35,12 +35,6 @@ public sealed class FarmContext(ContextRoot view) : FarmBaseContext(view)
         (MyPoolType.PropComponent, Content + "Farm/Upgrade/Component/", "PropComponentPool"),
     ];
 
-    public override void Start()
-    {
-        base.Start();
-        injectionBinder.GetInstance<StartSignal>().Dispatch();
-    }
-
     protected override void AddModuleComponents() => injectionBinder.BindSingleton<ChoseBoxContext>();
 
     protected override void InstantiateModuleComponents() =>

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The root of the farm scene. Waking, it sets up all that the farm needs and starts it.</summary>
+/// <summary>The root of the farm scene. It sets up all that the farm needs, and starts it.</summary>
 public sealed class FarmRoot : ContextRoot
 {
     public const string ObjectName = "FarmRoot";
@@ -19,6 +19,9 @@ public sealed class FarmRoot : ContextRoot
 
         _ = new FarmContext(this);
     }
+
+    // Not while waking: play starts with calls to the camera, the gift and others, which wake after the root.
+    protected override void OnStart() => Context!.injectionBinder.GetInstance<StartSignal>().Dispatch();
 
     protected override void OnOverlay()
     {
