@@ -25,6 +25,12 @@ public sealed partial class RoleMediator
     [Inject] private readonly DissolveSignal _dissolve = null!;
     [Inject] private readonly OnDestroyDataSetSignal _storeFarm = null!;
 
+    /// <summary>
+    /// The part of a transfer before the wheel is handed back. A quick child can drive into a pen in the rest of it,
+    /// and the change of vehicle there must reopen driving, for nothing else will.
+    /// </summary>
+    private bool _isBeingCarried;
+
     protected override void OnDisabled() => StoreFarm();
 
     protected override void OnApplicationPause(bool paused)
@@ -85,7 +91,7 @@ public sealed partial class RoleMediator
     {
         Clear();
         View.HideTrace();
-        RoleModel.IsTransferIng = ButtonEffect.State = true;
+        RoleModel.IsTransferIng = ButtonEffect.State = _isBeingCarried = true;
         View.PP.Transform.LocalRotation = Quaternion.Identity;
         if (Driven == FarmobileType.杆子 && RoleModel.FollowAnimalCount > 0)
             _dissolve.Dispatch(RoleModel.CurrentAreaType.ToString());
@@ -104,6 +110,7 @@ public sealed partial class RoleMediator
         {
             View.SetSpeed(1);
             OpenMouseStateEvent();
+            _isBeingCarried = false;
         }
 
         _upgrades.isClickOK = false;
@@ -111,7 +118,7 @@ public sealed partial class RoleMediator
             _transferEnded.Dispatch(target);
 
         yield return Wait.Seconds(SettleSeconds);
-        ButtonEffect.State = RoleModel.IsTransferIng = false;
+        ButtonEffect.State = RoleModel.IsTransferIng = _isBeingCarried = false;
         if (RoleModel.Changing)
             yield break;
 

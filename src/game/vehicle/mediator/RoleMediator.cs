@@ -154,7 +154,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     {
         RoleModel.Changing = false;
         ShowSeed();
-        var isHeld = RoleModel.Breed.IsBuyingAnimal || RoleModel.EnterFarmCameraMove || RoleModel.IsTransferIng
+        var isHeld = RoleModel.Breed.IsBuyingAnimal || RoleModel.EnterFarmCameraMove || _isBeingCarried
             || _wallet.IsLevelUping || _warehouse.OpenState;
         if (!isHeld)
         {
