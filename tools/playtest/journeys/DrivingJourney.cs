@@ -1,6 +1,6 @@
 namespace Zentoro.Playtest;
 
-/// <summary>Speeds, stopping, walking in pens, the ramp, and finding the vehicle where it was left.</summary>
+/// <summary>Speeds, stopping, walking in pens, the map, the ramp, and finding the vehicle where it was left.</summary>
 public sealed class DrivingJourney : Journey
 {
     public override void PrepareSave() => PreparedFarm.AtLevel(8).Write();
@@ -38,6 +38,9 @@ public sealed class DrivingJourney : Journey
         await child.DriveOver([coop.Inside.Position, coop.Outside.Position]);
         child.Expect(changes == 2, "each change of vehicle ends once, however many went before");
 
+        await child.DriveTo(coop.Inside.Position);
+        await TravelOnFoot(child, role);
+
         await child.DriveOver([FarmLayout.Ramp[0, 1.3f], FarmLayout.Ramp.Center + Vector3.Up]);
         child.Shot("on-the-ramp");
         child.Expect(child.Driver.View.PP.Transform.Forward.Y > 0.2f, "the tractor tilts to the ramp");
@@ -49,5 +52,20 @@ public sealed class DrivingJourney : Journey
         child.ExpectEqual(parked, child.Whereabouts);
 
         void ExpectSpeed(float speed) => child.ExpectEqual(speed, MathF.Round(agent.Velocity.Length, 1), "the speed");
+    }
+
+    private static async Task TravelOnFoot(Child child, RoleModel role)
+    {
+        await child.OpenMap();
+        await child.TapUntil(child.MapEntry(AreaType.种植1区), () => role.IsTransferIng);
+        var start = child.Seconds;
+        await child.WaitToDrive();
+        ExpectTime(2);
+        await child.WaitUntil(() => !child.Model<IButtonEffect>().State && !role.IsTransferIng);
+        ExpectTime(2.8);
+        child.ExpectEqual((AreaType.种植1区, FarmobileType.拖拉机), (role.CurrentAreaType, role.CurrentFarmobileType));
+
+        void ExpectTime(double seconds) =>
+            child.ExpectEqual(seconds, Math.Round(child.Seconds - start, 1), "the time since the transfer began");
     }
 }

@@ -77,18 +77,18 @@ public static class VehicleSigns
 
     private static TweenPlayer HopperArrow(Transform hopper)
     {
-        var arrow = Point("ArrowTip", hopper, Vector3.Up * 0.45f).FacingCamera();
+        var arrow = Point("ArrowTip", hopper, Vector3.Up * 0.22f).FacingCamera();
         Sized(arrow.SignPicture("arrow", "guides/arrow-yellow"), 0.4f);
         Overlay(arrow);
-        return arrow.SceneObject.Add(Bobbing(0.18f));
+        return arrow.SceneObject.Add(Bobbing(0.14f));
     }
 
     /// <summary>A hand that presses the ground among the first plots.</summary>
     private static SceneObject DriveHint(Transform vehicle)
     {
         var hint = Point("DragCarTip", vehicle, default).WithEulerAnglesPreset(InformationBase.Initial, default);
-        var toPlots = FarmLayout.Field1.Blocks[0].Center - FarmLayout.Start.Position;
-        hint.SignCanvas("sign", toPlots * 0.7f, scale: 0.013f).FacingCamera().Hand("Hand");
+        hint.SignCanvas("sign", scale: 0.013f).FacingCamera()
+            .Having(new DriveHintPlacer { Plots = FarmLayout.Field1.Blocks[0].Center }).Hand("Hand");
         Overlay(hint);
         return hint.SceneObject;
     }

@@ -89,7 +89,7 @@ public sealed partial class GuideManager
         yield return Wait.Seconds(ArrowPath.FirstDelay);
         while (true)
         {
-            if (Vector3.Distance(Role.Position, target) > ArrivalDistance)
+            if (!RoleModel.IsUpgrade && Vector3.Distance(Role.Position, target) > ArrivalDistance)
             {
                 path.Lay(target, _thief.HasThief ? SinglePoolType.RedArrow : SinglePoolType.YellowArrow);
             }
