@@ -33,7 +33,9 @@ public static class FarmRig
             Door1 = Door(barn, BarnModel.RightDoor, 1),
             Door2 = Door(barn, BarnModel.LeftDoor, -1),
             CloudObstacle = guides.CloudObstacle = LockClouds.Build(stage),
-            DecorateLimit = PanLimit(Grounds.Grown(-4), FarmShots.DecoratingOffset),
+
+            // It must take in the shots of the fences, or the next press would jolt the view and close the dialog.
+            DecorateLimit = PanLimit(Grounds.Grown(-4).With(Lawn.Grown(2)), FarmShots.DecoratingOffset),
             ChickenLimit = PanLimit(Pen(AreaType.鸡圈).Fence, CameraOffset),
             PigLimit = PanLimit(Pen(AreaType.兔圈).Fence, CameraOffset),
             CowLimit = PanLimit(Pen(AreaType.牛圈).Fence, CameraOffset),

@@ -29,7 +29,7 @@ public static class FarmShots
             .Looking("升级", ShotCenter, ShotDistance, ShotPitch, yaw: 180)
             .Looking("升级远镜头", UpgradeStation[0, 1, 2], distance: 44, pitch: 30, yaw: -135)
             .Looking(PondLayout.StandName, Pond.Center + Vector3.Forward * 0.2f, distance: 28, pitch: 38, yaw: 180)
-            .WithShot("装饰引导镜头", Lawn.Center + DecoratingOffset, DecoratingAngles);
+            .WithShot("装饰引导镜头", Lawn[0.25f, 0.4f] + DecoratingOffset, DecoratingAngles);
         foreach (var fence in Fences)
             shots.WithShot(fence.Name, fence.Site.Position + DecoratingOffset, DecoratingAngles);
     }
