@@ -86,6 +86,7 @@ public sealed class GoldCoinModel
         EXP = prefs.GetInt(ExpKey);
         LightingCount = prefs.GetInt(LightningKey);
         Level = GlobalData.AllUnlock ? TopLevel : prefs.GetInt(LevelKey, 1);
+        PayOwed.Collect(this);
         UpdateEXP(false);
         UpdateLighting();
         if (Num != 0 || prefs.GetBool(GrantKey))

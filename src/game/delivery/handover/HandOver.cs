@@ -177,7 +177,7 @@ public abstract class HandOver(string? startSound) : Behaviour
 
     private void OfferDoublePay()
     {
-        var offer = ShowADmanager.instance;
+        var offer = ShowADmanager.Instance;
         offer.ShowPanel();
         offer.SetBtnActions(PayOnce, PayTwice);
 

@@ -18,7 +18,9 @@ public sealed partial class TownSmoleMap
     {
         trip.InvokeWaitForSeconds(() => trip.IschangeTarget = false, SecondsOpen);
         var served = NPCController.instance.TargetHead!;
-        if (PackedOrders > 0)
+
+        // An order that was packed here in town has no customer waiting for it.
+        if (Num > 0)
         {
             ReopenForNextCustomer(served);
         }

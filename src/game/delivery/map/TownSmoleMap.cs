@@ -71,8 +71,6 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
 
     private static List<Transform> Heads => NPCController.instance.spritesPosList;
 
-    private static int PackedOrders => TownMediator.Instance.OrderModel.Orders.Count(static order => order.Full);
-
     public void OnPointerDown(PointerEvent pointer)
     {
         (IsClip, Buttons.num) = (true, 0);
@@ -213,7 +211,7 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
         trip = GameController.instance;
         UIcar.Transform.SetParent(UIRoad, keepWorldPose: false);
         UIcar.Transform.TweenScale(MarkerScale, 0.1f);
-        Num = PackedOrders;
+        Num = TownMediator.Instance.OrderModel.Orders.Count(static order => order.Full);
     }
 
     protected override void OnDestroy()

@@ -116,7 +116,7 @@ public sealed partial class GameController
     {
         MainCamera.SetActive(true);
         CarCamera.SetActive(false);
-        ShowMaintainAD.instance.ShowPanel(true);
+        ShowMaintainAD.Instance.ShowPanel(true);
         Trailer.instance.SceneObject.Destroy();
     }
 

@@ -92,7 +92,7 @@ public sealed class ShowMaintainAD : TownOffer<ShowMaintainAD>
         if (Truck.TruckData.OilEndurance <= 0)
             Truck.SetOilEndurance(FullTank);
         if (Truck.TruckData.IsDirty)
-            { } //~ Clean(GameController.instance.StartCar.Transform);
+            Clean(GameController.instance.StartCar.Transform);
         DriveCar.Ins.IsCanMaintain = false;
         Tweens.DelayedCall(RepairSeconds, Finish).WithTarget(this);
     }
@@ -111,12 +111,12 @@ public sealed class ShowMaintainAD : TownOffer<ShowMaintainAD>
         Blur(false);
         if (isGotoTown)
         {
-            { } //~ GameController.instance.LeaveTownFunction();
+            GameController.instance.LeaveTownFunction();
         }
         else
         {
             carUICamera.SetActive(true);
-            { } //~ TownSmoleMap.instance.OpenMapStart();
+            TownSmoleMap.instance.OpenMapStart();
             DriveCar.Ins.NearestPos = NavMoveCar.instance.NearestMaintain();
         }
 

@@ -114,7 +114,7 @@ public sealed class TownMediator : Mediator<TownView>
         if (!isUnfit)
             EventCollect.Sends("FMEV080");
 
-        var exits = 0; //~ var exits = ++GameController.instance.ExitCount;
+        var exits = ++GameController.instance.ExitCount;
         if (Time.Frame < 0) //~ if (AddOil.instance != null && AddOil.instance.Enabled)
         {
             { } //~ AddOil.instance.ExitSetFalse();
@@ -145,12 +145,12 @@ public sealed class TownMediator : Mediator<TownView>
     private void MaintainEnterSwitch()
     {
         _maintain.Dispatch(true);
-        { } //~ GameController.instance.MaintainEnter();
+        GameController.instance.MaintainEnter();
     }
 
     private void MaintainExitSwitch()
     {
         _maintain.Dispatch(false);
-        { } //~ GameController.instance.MaintainExit();
+        GameController.instance.MaintainExit();
     }
 }

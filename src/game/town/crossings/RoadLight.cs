@@ -71,7 +71,7 @@ public abstract class RoadLight : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         IsIn = true;
-        { } //~ GearsLight.instance.StartZeroTips(green);
+        GearsLight.instance.StartZeroTips(green);
     }
 
     protected override void OnTriggerStay(Collider other)
@@ -84,8 +84,8 @@ public abstract class RoadLight : Behaviour
     {
         IsCarSpeedZero = IsIn = IsGo = false;
         if (MindsTruck)
-            { } //~ GearsLight.instance.IsRedLight = false;
-        { } //~ GearsLight.instance.StopZeroTips();
+            GearsLight.instance.IsRedLight = false;
+        GearsLight.instance.StopZeroTips();
     }
 
     private void ShowPhase()
@@ -111,8 +111,8 @@ public abstract class RoadLight : Behaviour
 
     private void Hold()
     {
-        { } //~ GearsLight.instance.SetControlSpeed(0);
-        { } //~ GearsLight.instance.IsRedLight |= MindsTruck;
+        GearsLight.instance.SetControlSpeed(0);
+        GearsLight.instance.IsRedLight |= MindsTruck;
         if (IsCarSpeedZero)
             return;
 

@@ -49,7 +49,7 @@ public abstract class WalkerSpawner(float leavingYaw, WalkerSpawner.Walkers free
             return;
         }
 
-        SceneObject[] walkers = []; //~ var walkers = TitleData.RandomNum(count, Kinds - 1).Select(Create).ToArray();
+        var walkers = TitleData.RandomNum(count, Kinds - 1).Select(Create).ToArray();
         StartRoutine(MoveNpc(walkers));
         StartRoutine(DestroyObj(walkers));
     }
@@ -108,13 +108,13 @@ public abstract class WalkerSpawner(float leavingYaw, WalkerSpawner.Walkers free
     private SceneObject Create(int kind, int place)
     {
         var start = place == 0 ? NPCCreatPos1[0] : NPCCreatPos2[1];
-        return null!; //~ return NPCController.instance.trfficGo[kind].Instantiate(start.Position, start.Rotation);
+        return NPCController.instance.trfficGo[kind].Instantiate(start.Position, start.Rotation);
     }
 
     private void Cross(SceneObject walker, Transform farKerb, Transform home, Walkers role)
     {
         var (body, animator) = (walker.Transform, walker.Require<Animator>());
-        { } //~ NPCController.instance.AnimatorC(walker);
+        NPCController.instance.AnimatorC(walker);
         animator.Speed = HurryingPace;
         body.TweenMove(farKerb.Position, CrossingSeconds).WithEase(Ease.Linear)
             .OnComplete(() => body.TweenRotate((0, leavingYaw, 0), TurningSeconds).OnComplete(Leave));

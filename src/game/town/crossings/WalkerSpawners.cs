@@ -22,7 +22,7 @@ public sealed class CreatMoveNpc4() : WalkerSpawner(180, Walkers.All)
 
     protected override void OnTriggerExit(Collider other)
     {
-        { } //~ GameController.instance.count++;
+        GameController.instance.count++;
         base.OnTriggerExit(other);
     }
 }

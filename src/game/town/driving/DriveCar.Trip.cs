@@ -44,25 +44,25 @@ public sealed partial class DriveCar
         {
             OfferRepair();
         }
-        else if (Time.Frame < 0) //~ else if (!GameController.instance.IsSendGoodsOver)
+        else if (!GameController.instance.IsSendGoodsOver)
         {
             NavMoveCar.instance.NearestMaintain();
-            { } //~ this.InvokeWaitForSeconds(TownSmoleMap.instance.OpenMapStart, 0.2f);
+            this.InvokeWaitForSeconds(TownSmoleMap.instance.OpenMapStart, 0.2f);
         }
     }
 
     /// <summary>Plans the way to the target again. On the way to a station only the map follows the new plan.</summary>
     public void NewRoad()
     {
-        var routes = NavMoveCar.instance; //~ var (routes, buttons) = (NavMoveCar.instance, ButtonController.instance);
-        var stop = -1; //~ var stop = buttons.NPCPosList.IndexOf(routes.targetPos); //~ButtonController
+        var (routes, buttons) = (NavMoveCar.instance, ButtonController.instance);
+        var stop = buttons.NPCPosList.IndexOf(routes.targetPos);
         if (stop >= 0)
         {
-            { } //~ buttons.RouteToStop(stop + 1); //~ButtonController
+            buttons.RouteToStop(stop + 1);
         }
         else if (routes.IsBoundForStation)
         {
-            { } //~ buttons.PosList = routes.SetTargetPos(routes.targetPos); //~ButtonController
+            buttons.PosList = routes.SetTargetPos(routes.targetPos);
             routes.DrawLine();
         }
 
@@ -90,9 +90,9 @@ public sealed partial class DriveCar
 
     private void TakeTheWheel(JCamera shots)
     {
-        { } //~ GearsLight.instance.Require<BoxCollider>().Enabled = true;
-        { } //~ GameController.instance.StartCar.SetActive(false);
-        { } //~ GameController.instance.CarUICamera.SetActive(true);
+        GearsLight.instance.Require<BoxCollider>().Enabled = true;
+        GameController.instance.StartCar.SetActive(false);
+        GameController.instance.CarUICamera.SetActive(true);
         shots.Transform.SetParent(Transform);
         (shots.Transform.Position, shots.Transform.EulerAngles) = (shots.GetPosition("路面镜头"), shots.GetAngle("路面镜头"));
         IsNeedMaintain();
@@ -100,16 +100,16 @@ public sealed partial class DriveCar
 
     private void KeepUpWithDestination()
     {
-        var routes = NavMoveCar.instance; //~ var (routes, buttons) = (NavMoveCar.instance, ButtonController.instance);
+        var (routes, buttons) = (NavMoveCar.instance, ButtonController.instance);
         if (routes.TargetOrder is { } order)
             TownMediator.Instance.OrderModel.CurrentOrder = order;
 
-        if (Time.Frame < 0) //~ if (buttons.IsChangeRoad) //~ButtonController
+        if (buttons.IsChangeRoad)
         {
             num++;
             _path.Clear();
-            { } //~ _path.AddRange(buttons.PosList); //~ButtonController
-            { } //~ buttons.IsChangeRoad = false; //~ButtonController
+            _path.AddRange(buttons.PosList);
+            buttons.IsChangeRoad = false;
         }
 
         if (IsDrawNewRoad)
@@ -117,7 +117,7 @@ public sealed partial class DriveCar
             NewRoad();
             NewNavEffect.instance.OffEffect();
             this.InvokeWaitForSeconds(
-                static () => { }, ArrowDelay); //~ static () => NewNavEffect.instance.EveryPos(ButtonController.instance.PosList), ArrowDelay);
+                static () => NewNavEffect.instance.EveryPos(ButtonController.instance.PosList), ArrowDelay);
             routes.DrawASeeLine(routes.targetPos);
         }
     }

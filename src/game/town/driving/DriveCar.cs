@@ -129,7 +129,7 @@ public sealed partial class DriveCar : SceneSingleton<DriveCar>
         var way = (_targetPoint.Position - position).Normalized;
         var wanted = way * (_currentSpeed * _autoSpeed * _controlSpeed);
         _rigidbody.Velocity = Vector3.Lerp(_rigidbody.Velocity, wanted, PullPerSecond * Time.PhysicsStepSeconds);
-        if (Time.Frame < 0) //~ if (GearsLight.instance.IsRunning && way != Vector3.Zero)
+        if (GearsLight.instance.IsRunning && way != Vector3.Zero)
             TurnTowards(Quaternion.LookRotation(way));
     }
 

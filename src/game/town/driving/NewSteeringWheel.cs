@@ -73,7 +73,7 @@ public sealed class NewSteeringWheel : TownFixture<NewSteeringWheel>
     public void AutoRotate()
     {
         var truck = DriveCar.Ins;
-        { } //~ truck.RotateF = GearsLight.instance.IsZero ? 0 : Maths.DeltaAngle(0, truck.RotateF);
+        truck.RotateF = GearsLight.instance.IsZero ? 0 : Maths.DeltaAngle(0, truck.RotateF);
         if (autoTurn is { IsDone: false })
             return;
 

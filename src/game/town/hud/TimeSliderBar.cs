@@ -80,7 +80,7 @@ public sealed class TimeSliderBar : Behaviour
     }
 
     /// <summary>The child has chosen another customer.</summary>
-     //~ public void FailedOrderFunction() => CloseInFailure(GameController.instance.Over);
+     public void FailedOrderFunction() => CloseInFailure(GameController.instance.Over);
 
     /// <summary>The child leaves town. That fails the order, once, unless it has been delivered.</summary>
     public void FailOrder()
@@ -127,8 +127,8 @@ public sealed class TimeSliderBar : Behaviour
         DestoryTween();
         if (!PlayOnce && SoundManager.HasInstance())
             SoundManager.Instance.DestroySound(Alarm);
-        if (Time.Frame < 0) //~ if (GameController.instance != null)
-            { } //~ GameController.instance.barGoList.Clear();
+        if (GameController.instance != null)
+            GameController.instance.barGoList.Remove(SceneObject);
         if (ReferenceEquals(insatnce, this))
             insatnce = null;
     }
@@ -149,19 +149,19 @@ public sealed class TimeSliderBar : Behaviour
 
     private void TimeOut()
     {
-        { } //~ var map = TownSmoleMap.instance;
-        { } //~ map.IsMapOpen = true; //~TownSmoleMap
+        var map = TownSmoleMap.instance;
+        map.IsMapOpen = true;
         Warning.SetActive(false);
         OnceIn = true;
-        { } //~ GearsLight.instance.SetControlSpeed(0);
-        { } //~ map.HuaTiao.Require<BoxCollider>().Enabled = false; //~TownSmoleMap
+        GearsLight.instance.SetControlSpeed(0);
+        map.HuaTiao.Require<BoxCollider>().Enabled = false;
         SoundManager.Instance.DestroySound(Alarm);
         NavMoveCar.instance.ChangeTimeToLow();
         (IsSwitch, IsOff) = (false, true);
         Setvalue();
-        { } //~ GameController.instance.barGoList.Clear();
-        { } //~ map.OpenAuto = true; //~TownSmoleMap
-        { } //~ CloseInFailure(GameController.instance.FailedTimeOrder);
+        GameController.instance.barGoList.Clear();
+        map.OpenAuto = true;
+        CloseInFailure(GameController.instance.FailedTimeOrder);
     }
 
     private void CloseInFailure(Action then) => Close(() =>

@@ -47,7 +47,7 @@ public sealed class JudgePointSix : JunctionSwitch<JudgePointSix>
 
         // A station lets the truck in only while the deliveries are over.
         if (!NavMoveCar.instance.IsBoundForStation)
-            { } //~ GameController.instance.IsSendGoodsOver = false;
+            GameController.instance.IsSendGoodsOver = false;
     }
 
     public override void ZZZ()

@@ -17,7 +17,7 @@ public sealed class JudgePointsFour : JunctionSwitch<JudgePointsFour>
     protected override float? ReleaseDistance => 30;
 
     protected override bool FacesFork =>
-        false; //~ !Truck.IsRight && JudegePointsFour2.instance.IsFour2First && !GameController.instance.IsSendGoodsOver;
+        !Truck.IsRight && JudegePointsFour2.instance.IsFour2First && !GameController.instance.IsSendGoodsOver;
 
     public override void XXX()
     {
@@ -41,7 +41,7 @@ public sealed class JudgePointsFour : JunctionSwitch<JudgePointsFour>
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Time.Frame < 0) //~ if (!GameController.instance.IsSendGoodsOver)
+        if (!GameController.instance.IsSendGoodsOver)
             IsEnter = IsFourFirst = JudgePointThirteen.instance.IsFourFrist = true;
     }
 

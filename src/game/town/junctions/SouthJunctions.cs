@@ -51,7 +51,7 @@ public sealed class JudgePointTen : JudgePoint<JudgePointTen>
     public void ZZZ()
     {
         Block(16, 25, 33);
-        { } //~ ButtonController.instance.Button11();
+        ButtonController.instance.Button11();
     }
 
     protected override void Enter() => JudgePointSixteen.instance.IsTenFirst = true;
@@ -72,7 +72,7 @@ public sealed class JudgePointEleven : JudgePoint<JudgePointEleven>
     public void XXX()
     {
         Block(17, 25, 34);
-        { } //~ ButtonController.instance.Button11();
+        ButtonController.instance.Button11();
     }
 
     protected override void Enter() => JudgePointSeventeen.instance.IsElevenFirst = true;
@@ -140,8 +140,8 @@ public sealed class JudgePointThirtyFifve : JudgePoint<JudgePointThirtyFifve>
     protected override void Enter()
     {
         Block(33);
-        { } //~ ButtonController.instance.Button11();
-        { } //~ this.InvokeWaitForSeconds(ButtonController.instance.Button11, 0.2f);
+        ButtonController.instance.Button11();
+        this.InvokeWaitForSeconds(ButtonController.instance.Button11, 0.2f);
     }
 
     protected override void Reopen() => Free(33);

@@ -26,7 +26,7 @@ public sealed class JudgePointsOne : MudSwitch<JudgePointsOne>
     protected override void Enter()
     {
         JudgePointTwentyFour.instance.IsOneFrist = true;
-        { } //~ GameController.instance.count++;
+        GameController.instance.count++;
         SetSurface(isMud: true);
     }
 

@@ -7,7 +7,7 @@ public sealed class OpenKu : TownFixture<OpenKu>, IPointerDownHandler
     {
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb00001);
         TownMediator.Instance.OpenWarehouse();
-        { } //~ GearsLight.instance.SetControlSpeed(0);
+        GearsLight.instance.SetControlSpeed(0);
     }
 
     public void MoveLong() => Transform.Parent!.TweenLocalMoveY(-0.26f, 1);

@@ -11,7 +11,7 @@ public sealed class EndAndBack : TownFixture<EndAndBack>
     public bool IsTimeUp { get; private set; }
 
     protected override void OnUpdate() =>
-        IsTimeUp = (time += Time.Delta) < 0; //~ IsTimeUp = IsTimeUp || ((time += Time.Delta) >= ShortestStay && GameController.instance.count >= FewestPasses);
+        IsTimeUp = IsTimeUp || ((time += Time.Delta) >= ShortestStay && GameController.instance.count >= FewestPasses);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -43,7 +43,7 @@ public sealed class CloseGear : Component
             return;
 
         Log.Info("关闭遥感");
-        { } //~ GearsLight.instance.Require<BoxCollider>().Enabled = false;
+        GearsLight.instance.Require<BoxCollider>().Enabled = false;
     }
 }
 

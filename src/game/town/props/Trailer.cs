@@ -12,7 +12,7 @@ public sealed class Trailer : TownFixture<Trailer>
     public void Arrive()
     {
         SetIsStretchTrue();
-        { } //~ GoodsTrailer.instance!.DriveAway();
+        GoodsTrailer.instance!.DriveAway();
     }
 
     public void SetIsStretchTrue()
@@ -28,12 +28,12 @@ public sealed class Trailer : TownFixture<Trailer>
 
     public void SetCanMoveFalse() => Set("CanMove", false);
 
-     //~ public void UpCar() => GoodsTrailer.instance!.SetIsUpTrue();
+     public void UpCar() => GoodsTrailer.instance!.SetIsUpTrue();
 
     public void DriveAway()
     {
-        { } //~ Transform.TweenMove(GameController.instance.CreatTrailerPos.Position, 5);
-        { } //~ this.InvokeWaitForSeconds(GameController.instance.MoveToMaintain, 1);
+        Transform.TweenMove(GameController.instance.CreatTrailerPos.Position, 5);
+        this.InvokeWaitForSeconds(GameController.instance.MoveToMaintain, 1);
     }
 
     private void Set(string flag, bool value) => SceneObject.Require<Animator>().SetBool(flag, value);

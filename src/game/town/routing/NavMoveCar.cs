@@ -84,8 +84,8 @@ public sealed class NavMoveCar : TownFixture<NavMoveCar>
     /// <summary>Gathers the customers' stops and picks the nearest, whose order becomes the current one.</summary>
     public Transform CreatFirstTarget()
     {
-        { } //~ var customers = NPCController.instance;
-        List<Transform> stops = []; //~ var stops = customers.ShowNPCPosIn3D.ConvertAll(head => customers.dict[head]); //~NPCController
+        var customers = NPCController.instance;
+        var stops = customers.ShowNPCPosIn3D.ConvertAll(head => customers.dict[head]);
         if (stops.Count == 0)
             return EndPos;
 
@@ -120,8 +120,8 @@ public sealed class NavMoveCar : TownFixture<NavMoveCar>
     protected override void OnTriggerExit(Collider other) => ChangTimeToHigh();
 
     private static Order? OrderAt(Transform stop) =>
-        stop == null //~ NPCController.instance is { } customers && customers.dict1.TryGetValue(stop, out var head)
-            ? null //~ ? customers.OrderDict.GetValueOrDefault(head) //~NPCController
+        NPCController.instance is { } customers && customers.dict1.TryGetValue(stop, out var head)
+            ? customers.OrderDict.GetValueOrDefault(head)
             : null;
 
     private static Transform MakeCurrent(Transform stop)

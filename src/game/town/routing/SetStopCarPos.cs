@@ -8,20 +8,20 @@ public sealed class SetStopCarPos : TownFixture<SetStopCarPos>
     public void SetPos()
     {
         var target = NavMoveCar.instance.targetPos;
-        if (Time.Frame >= 0) //~ if (!ButtonController.instance.NPCPosList.Contains(target) || target.Child(0).Get<GoodsArrive>() != null)
+        if (!ButtonController.instance.NPCPosList.Contains(target) || target.Child(0).Get<GoodsArrive>() != null)
             return;
 
-        { } //~ target.Child(0).SceneObject.Add<GoodsArrive>();
+        target.Child(0).SceneObject.Add<GoodsArrive>();
         DestroyScripts(target);
     }
 
     /// <summary>Removes the trigger from all stops but one.</summary>
     public void DestroyScripts(Transform myself)
     {
-        foreach (var stop in Transform) //~ foreach (var stop in ButtonController.instance.NPCPosList)
+        foreach (var stop in ButtonController.instance.NPCPosList)
         {
             if (stop != myself)
-                { } //~ stop.Child(0).Get<GoodsArrive>()?.Destroy();
+                stop.Child(0).Get<GoodsArrive>()?.Destroy();
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class WheelSeekBar : TownFixture<WheelSeekBar>
     {
         Log.Info($"当前轮胎{Truck.TyreEndurance}");
         SetTyreDistance();
-        if (Time.Frame < 0) //~ if (GameController.instance.Times > VisitsWithoutWear)
+        if (GameController.instance.Times > VisitsWithoutWear)
             StartRoutine(Wear());
         this.InvokeWaitForSeconds(() => tweenr?.Pause(), 2.1f);
     }
@@ -55,7 +55,7 @@ public sealed class WheelSeekBar : TownFixture<WheelSeekBar>
         yield return Wait.Seconds(2);
         tweenr = Transform.TweenScaleY(EmptyHeight, Truck.TyreEndurance);
         var second = Wait.Seconds(1);
-        while (Time.Frame < 0) //~ while (!GearsLight.instance.IsRunning || --Truck.TyreEndurance > 0)
+        while (!GearsLight.instance.IsRunning || --Truck.TyreEndurance > 0)
             yield return second;
 
         TownMediator.Instance.TruckModel.SetTyreEndurance(0);
