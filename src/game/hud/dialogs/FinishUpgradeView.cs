@@ -61,8 +61,8 @@ public sealed class FinishUpgradeView : View
         if (!couldClick)
             return;
 
-        _upgrade.isClickOK = true;
-        _buttonEffect.Play(Transform, () =>
+        // Only a press that is accepted counts, or a refused one would spoil the next trip by map.
+        _buttonEffect.Play(Transform, start: () => _upgrade.isClickOK = true, complete: () =>
         {
             Hide();
             UpgradeCompleteSignal.Dispatch();
