@@ -2,7 +2,8 @@ namespace Zentoro.Playtest;
 
 /// <summary>
 /// Working a block of crops, from wherever the vehicle stands and whatever it is. Each job goes over the squares that
-/// are due for it, at most so many if a number is given, and ends with the finger lifted.
+/// are due for it, at most so many if a number is given, and ends with the finger lifted. A vehicle that wears out
+/// on the way is replaced.
 /// </summary>
 public static class CropSkills
 {
@@ -17,12 +18,8 @@ public static class CropSkills
             child.Work(block, DemandType.耕地车, square => !square.IsOpen, squares);
 
         /// <summary>A seed that an advert unlocks is unlocked on the way.</summary>
-        public async Task Sow(CropBlock block, string seed, int squares = WholeBlock)
-        {
-            if (block.Squares.Exists(IsEmpty))
-                await child.LoadSeed(block, seed);
-            await child.Work(block, DemandType.播种车, IsEmpty, squares);
-        }
+        public Task Sow(CropBlock block, string seed, int squares = WholeBlock) =>
+            child.Work(block, DemandType.播种车, IsEmpty, squares, seed);
 
         /// <summary>Waters each growing square once.</summary>
         public Task Water(CropBlock block, int squares = WholeBlock) =>
@@ -55,6 +52,7 @@ public static class CropSkills
         /// <summary>Changes to the vehicle for a need that the block has, by its bubble.</summary>
         public async Task TakeVehicle(CropBlock block, DemandType need)
         {
+            await child.RepairIfWorn();
             var role = child.Model<RoleModel>();
             if (role.CurrentFarmobileType.ToString() == need.ToString())
                 return;
@@ -68,6 +66,7 @@ public static class CropSkills
         /// <summary>Ends up on the seeder with a seed in its hopper. The block must have an empty square.</summary>
         public async Task LoadSeed(CropBlock block, string seed)
         {
+            await child.RepairIfWorn();
             var role = child.Model<RoleModel>();
             if (role.CurrentFarmobileType != FarmobileType.播种车)
                 await child.TakeVehicle(block, DemandType.播种车);
@@ -82,7 +81,8 @@ public static class CropSkills
             await child.WaitToDrive();
         }
 
-        private async Task Work(CropBlock block, DemandType need, Predicate<IState> isDue, int squares)
+        private async Task Work(
+            CropBlock block, DemandType need, Predicate<IState> isDue, int squares, string? seed = null)
         {
             var (demand, role) = (child.Model<Demand>(), child.Model<RoleModel>());
             var left = block.Squares.FindAll(isDue);
@@ -90,15 +90,19 @@ public static class CropSkills
             if (left.Count <= spared)
                 return;
 
-            await child.TakeVehicle(block, need);
             var served = child.Model<LandDemandCompleteSignal>();
             served.AddListener(TickOff);
             var deadline = child.Seconds + GrowingSeason;
             for (; left.Count > spared; left.RemoveAll(each => !isDue(each)))
             {
                 child.Expect(child.Seconds < deadline, $"{need} to get through {block.Section}");
-                if (role.CurrentFarmobileType.ToString() != need.ToString())
-                    break;
+                if (!IsEquipped())
+                {
+                    await child.Release();
+                    await (seed is null ? child.TakeVehicle(block, need) : child.LoadSeed(block, seed));
+                    deadline = child.Seconds + GrowingSeason;
+                    continue;
+                }
 
                 var next = left.Where(Asks).MinBy(each => Vector3.Distance(block.PlaceOf(each), child.Whereabouts));
                 if (next is null)
@@ -110,13 +114,16 @@ public static class CropSkills
 
                 // A square is worked on the way in, so one that the vehicle stands on has to be left first.
                 var place = block.PlaceOf(next);
-                await child.SteerTo(place, until: () => !Asks(next));
-                if (Asks(next))
+                await child.SteerTo(place, until: () => !Asks(next) || !IsEquipped());
+                if (Asks(next) && IsEquipped())
                     await child.SteerTo(BesideSquare(block, place), until: () => !Asks(next));
             }
 
             served.RemoveListener(TickOff);
             await child.Release();
+
+            bool IsEquipped() => !child.NeedsRepair && role.CurrentFarmobileType.ToString() == need.ToString()
+                && (seed is null || (role.Sow.HasSeed && role.Sow.PlantSeed.Name == seed));
 
             bool Asks(IState square) => demand.IsDispose(block.Area, square.LandIndex)
                 && !demand.IsUnderCoinBag(block.Area, square.LandIndex);
