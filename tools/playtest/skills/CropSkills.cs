@@ -3,7 +3,7 @@ namespace Zentoro.Playtest;
 /// <summary>
 /// Working a block of crops, from wherever the vehicle stands and whatever it is. Each job goes over the squares that
 /// are due for it, at most so many if a number is given, and ends with the finger lifted. A vehicle that wears out
-/// on the way is replaced.
+/// on the way is replaced, and a square under the coin bag is left alone.
 /// </summary>
 public static class CropSkills
 {
@@ -85,7 +85,7 @@ public static class CropSkills
             CropBlock block, DemandType need, Predicate<IState> isDue, int squares, string? seed = null)
         {
             var (demand, role) = (child.Model<Demand>(), child.Model<RoleModel>());
-            var left = block.Squares.FindAll(isDue);
+            var left = block.Squares.FindAll(IsDue);
             var spared = Math.Max(0, left.Count - squares);
             if (left.Count <= spared)
                 return;
@@ -93,7 +93,7 @@ public static class CropSkills
             var served = child.Model<LandDemandCompleteSignal>();
             served.AddListener(TickOff);
             var deadline = child.Seconds + GrowingSeason;
-            for (; left.Count > spared; left.RemoveAll(each => !isDue(each)))
+            for (; left.Count > spared; left.RemoveAll(each => !IsDue(each)))
             {
                 child.Expect(child.Seconds < deadline, $"{need} to get through {block.Section}");
                 if (!IsEquipped())
@@ -125,8 +125,9 @@ public static class CropSkills
             bool IsEquipped() => !child.NeedsRepair && role.CurrentFarmobileType.ToString() == need.ToString()
                 && (seed is null || (role.Sow.HasSeed && role.Sow.PlantSeed.Name == seed));
 
-            bool Asks(IState square) => demand.IsDispose(block.Area, square.LandIndex)
-                && !demand.IsUnderCoinBag(block.Area, square.LandIndex);
+            bool IsDue(IState square) => isDue(square) && !demand.IsUnderCoinBag(block.Area, square.LandIndex);
+
+            bool Asks(IState square) => demand.IsDispose(block.Area, square.LandIndex);
 
             void TickOff(LandDemand done) =>
                 left.RemoveAll(each => done.AreaType == block.Area && done.LandIndex == each.LandIndex);
