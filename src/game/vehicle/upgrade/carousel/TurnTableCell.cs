@@ -10,6 +10,10 @@ public sealed class TurnTableCell : View, IPointerDownHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // The banner is bouncing; a panel now would push it away before it has closed the station.
+        if (_upgrades.isClickOK)
+            return;
+
         // In mid-turn the cell still holds the old vehicle, while the screen would already sell the new one.
         var cell = int.Parse(Name);
         if (_upgrades.couldClick && !turnTable.isRotating && turnTable.IsCellEnable(cell))
