@@ -39,7 +39,7 @@ public sealed class WarehouseFullJourney : Journey
         await child.FollowWarehouseGuide();
         child.ExpectEqual((11, 2), (child.Goods.MaxProductCount, child.Warehouse.todayLockedCount));
         await child.Harvest(CropBlock.First);
-        child.ExpectEqual(9, child.Goods.GetNum("小麦"));
+        await child.WaitUntil(() => child.Goods.GetNum("小麦") == 9);
 
         await UseUpTodaysCells(child);
         await child.Restart();

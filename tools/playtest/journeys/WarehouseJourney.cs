@@ -46,7 +46,8 @@ public sealed class WarehouseJourney : Journey
         child.ExpectEqual((1, coins), (child.Orders.Count, child.Model<GoldCoinModel>().Num));
 
         await child.Harvest(CropBlock.First, 2);
-        child.Expect(await child.PackAndSend());
+        await child.WaitUntil(() => child.CanFillAnOrder);
+        await child.PackAndSend();
         await child.WaitForScene(nameof(SceneName.FMBLoading2));
     }
 

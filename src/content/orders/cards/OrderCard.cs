@@ -5,7 +5,7 @@ public static class OrderCard
 {
     public const int MaxLines = 3;
 
-    private const float IconSize = 76;
+    private const float IconSize = 70;
     private const float LinePitch = 74;
 
     /// <summary>Built hidden. It pops up from the tip of its tail, and its fourth child says that all is in stock.</summary>

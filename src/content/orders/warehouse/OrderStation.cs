@@ -7,13 +7,16 @@ public static class OrderStation
     public const float FloorHeight = -326;
 
     private const float BoardHeight = -76;
-    private const float BoxScale = 112;
-    private const float LinePitch = 72;
+    private const float BoxScale = 108;
+    private const float LinePitch = 68;
 
     /// <summary>Packed goods are put a unit above their place. This lets them stand in the box, not on it.</summary>
     private const float GoodsDrop = 0.5f;
 
     private static readonly Vector2 BoardSize = (328, 136);
+
+    /// <summary>The lines fill the board from its middle.</summary>
+    private static readonly int[] LineColumns = [0, 1, -1];
 
     public static void Build(RectTransform station, float boxDepth, float carryDepth, WarehouseView view)
     {
@@ -21,7 +24,7 @@ public static class OrderStation
         AddBoard(station, item);
 
         var stand = Point(station, "纸箱", (0, FloorHeight, boxDepth));
-        (stand.LocalEulerAngles, stand.LocalScale) = ((-22, 0, 0), Vector3.One * BoxScale);
+        (stand.LocalEulerAngles, stand.LocalScale) = ((-27, 0, 0), Vector3.One * BoxScale);
         var box = OrderBox.Model.Instantiate(stand, turn: (0, 166, 0));
         item.Box = box.Require<Animator>();
 
@@ -39,18 +42,18 @@ public static class OrderStation
     {
         var board = station.Picture("牌子", "panels/card", (0, BoardHeight), BoardSize);
         item.Board = board.Transform;
-        board.Picture("Halo", "effects/disc", (-106, 4), 96).Tinted(Palette.Sky);
-        item._head = board.Picture("Head", (Sprite?)null, (-106, 6), 108);
+        board.Picture("Halo", "effects/disc", (-104, 3), 94).Tinted(Palette.Sky);
+        item._head = board.Picture("Head", (Sprite?)null, (-104, 5), 94);
         item._time = board.Picture("Time", "icons/alarm", (-140, 56), 54)
             .Having(new IdleMotion { Period = 0.5f, Rock = (0, 0, 9) }).SceneObject;
 
-        var lines = board.Node("Products", (52, 4));
+        var lines = board.Node("Products", (48, 2));
         item.Products = lines.SceneObject;
         for (var line = 0; line < OrderCard.MaxLines; line++)
         {
             var slot = OrderCard.Line(lines, iconScale: 1);
             for (var place = 0; place <= line; place++)
-                slot.Transform.WithLocalPositionPreset($"{place + 1}", ((place - 1) * LinePitch, 0, 0));
+                slot.Transform.WithLocalPositionPreset($"{place + 1}", (LineColumns[place] * LinePitch, 0, 0));
             item.ProductViews.Add(slot);
         }
 

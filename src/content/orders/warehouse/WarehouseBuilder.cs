@@ -68,7 +68,7 @@ public static class WarehouseBuilder
 
     private static void ParkTruck(Transform room, Canvas back)
     {
-        Vector2 place = (512, -160);
+        Vector2 place = (520, -176);
         back.Picture("TruckShadow", "effects/disc", place + new Vector2(0, -4), (320, 84))
             .Tinted(Ink.Brown.WithAlpha(0.28f)).PreserveAspect = false;
         var stand = new SceneObject("Truck", room).Transform;

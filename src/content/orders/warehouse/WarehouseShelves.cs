@@ -62,7 +62,7 @@ public static class WarehouseShelves
     {
         var cell = page.Node("", at, Cubby);
         var goods = cell.Node("UnLock").Inactive();
-        var icon = goods.Picture("Image", (Sprite?)null, (4, 10), 112);
+        var icon = goods.Picture("Image", (Sprite?)null, (6, 10), 102);
         var crate = goods.Picture("Count", "barn/crate", (0, -48));
         var price = goods.Picture("num", "icons/coin", (-50, 52), 28);
 

@@ -23,9 +23,9 @@ public static class MachineSigns
     public static SceneObject Bar()
     {
         var sign = Sign("MachineBar");
-        sign.Picture("Back", "bars/back", (-10, 0), (190, 44));
-        var fill = sign.BarFill("bar", (-2, 0), (162, 32));
-        var badge = sign.Picture("Image", "buttons/round-cream", (-112, 2), 96);
+        sign.Picture("Back", "bars/back", (-18, 0), (200, 44));
+        var fill = sign.BarFill("bar", (-18, 0), (186, 32));
+        var badge = sign.Picture("Image", "buttons/round-cream", (-152, 2), 96);
         sign.SceneObject.Add(new MachineBar
         {
             Fill = fill,

@@ -28,6 +28,7 @@ public static class TownHud
     public static void Build(TownStage stage)
     {
         var counters = HudBase.Build(stage.Hud);
+        WarehouseBuilder.Build(stage.Root, counters);
         AddBonus(stage.Panel, counters._goldCoin.Transform.Child("Icon"));
         AddButtons(stage.Panel);
         AddTransition(stage.Root);
