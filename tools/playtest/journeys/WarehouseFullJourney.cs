@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>An eleventh kind: the guide without a video, declined, and followed; then the rest of the day's cells.</summary>
+/// <summary>
+/// An eleventh kind: the guide without a video, declined, and followed; then the rest of the day's cells.
+/// </summary>
 public sealed class WarehouseFullJourney : Journey
 {
     public override void PrepareSave() => PreparedFarm.AtLevel(5)
@@ -50,7 +52,8 @@ public sealed class WarehouseFullJourney : Journey
 
     private static async Task HarvestInVain(Child child)
     {
-        await child.Sweep(CropBlock.First.Squares.Select(CropBlock.First.PlaceOf), until: () => GuidWare.Instance!.IsLeading);
+        var squares = CropBlock.First.Squares.Select(CropBlock.First.PlaceOf);
+        await child.Sweep(squares, until: () => GuidWare.Instance!.IsLeading);
         await child.Wait(0.5f);
         child.Expect(GuidWare.Instance!.IsLeading && child.Goods.GetNum("小麦") == 0);
     }

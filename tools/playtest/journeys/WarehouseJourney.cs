@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The order card's cycle, and packing: too few, the wrong box, a second page, a restart and two trucks.</summary>
+/// <summary>
+/// The order card's cycle, and packing: too few, the wrong box, a second page, a restart and two trucks.
+/// </summary>
 public sealed class WarehouseJourney : Journey
 {
     public override void PrepareSave() => PreparedFarm.AtLevel(5)

@@ -72,7 +72,8 @@ public sealed class PreparedFarm
     /// <summary>Takes back the unlock of a building, and the first steps of its guide.</summary>
     public PreparedFarm Without(string entry)
     {
-        unlocks.UnlockList[tables.Get<ModelUnlockConfig>(DataConfig.ModelUnlock).List.FindIndex(row => row.Name == entry)] = false;
+        var table = tables.Get<ModelUnlockConfig>(DataConfig.ModelUnlock).List;
+        unlocks.UnlockList[table.FindIndex(row => row.Name == entry)] = false;
         if (Guides.Of(entry) is { } guide)
             guide.IsCompleteUnlock = guide.IsCreateOrder = false;
         return this;

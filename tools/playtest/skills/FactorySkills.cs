@@ -13,9 +13,11 @@ public static class FactorySkills
 
     extension(Child child)
     {
-        public FactoryView Factory => SceneObject.FindComponent<FactoryView>() ?? throw new JourneyFailure("There is no factory");
+        public FactoryView Factory =>
+            SceneObject.FindComponent<FactoryView>() ?? throw new JourneyFailure("There is no factory");
 
-        public FactoryData Batch(string machine) => child.Model<FactoryModel>().FactoryDatas[child.Factory.IndexOf(machine)];
+        public FactoryData Batch(string machine) =>
+            child.Model<FactoryModel>().FactoryDatas[child.Factory.IndexOf(machine)];
 
         /// <summary>Makes one product from the stock and collects it, from wherever the child is on the farm.</summary>
         /// <param name="hurry">Spends a lightning item, if there is one, instead of waiting.</param>
@@ -47,9 +49,10 @@ public static class FactorySkills
             var (machine, recipe) = RecipeOf(product);
             var index = child.Factory.IndexOf(machine);
             var icon = child.MaterialIcon(product);
-            child.Expect(child.Goods.GetNum(recipe.Material) >= recipe.Consume, $"enough {recipe.Material} for {product}");
+            child.Expect(child.Goods.GetNum(recipe.Material) >= recipe.Consume, $"enough {recipe.Material}");
+            var iconName = new MachineItem(index, recipe.Material).MaterialName;
             await child.WaitUntil(
-                () => SceneObject.Find(new MachineItem(index, recipe.Material).MaterialName)?.Require<DragGestures3D>().Enabled == true
+                () => SceneObject.Find(iconName)?.Require<DragGestures3D>().Enabled == true
                     && !child.Model<IButtonEffect>().State && !child.Factory.IsPlayAnimation,
                 what: $"the panel of {machine}");
             await (byTap ? child.Tap(icon) : child.Drag(icon, child.Factory.FactoryDragSuccessTriggers[index]));
@@ -80,7 +83,9 @@ public static class FactorySkills
             await child.TapUntil(product, () => !batch.IsComplete);
         }
 
-        /// <summary>Sits through a machine's unlock. For the bread machine it also bakes the loaf that is then to be sent.</summary>
+        /// <summary>
+        /// Sits through a machine's unlock. For the bread machine it also bakes the loaf that is then to be sent.
+        /// </summary>
         public async Task FollowMachineGuide(string machine)
         {
             var (guide, unlocks) = (child.Model<GuideModel>(), child.Model<UnlockModel>());
@@ -93,7 +98,8 @@ public static class FactorySkills
 
             if (!guide.GuideData.MBJ.IsCompleteHarvestGuide)
             {
-                await child.WaitUntil(() => !FarmUIView.Instance._warehouseButton.ActiveSelf, what: "the unlock to end");
+                var warehouseButton = FarmUIView.Instance._warehouseButton;
+                await child.WaitUntil(() => !warehouseButton.ActiveSelf, what: "the unlock to end");
                 await child.Wait(0.5f);
                 child.Shot("bread-machine");
                 await child.StartBatch("面包");

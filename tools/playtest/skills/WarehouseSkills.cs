@@ -34,7 +34,9 @@ public static class WarehouseSkills
             await child.WaitUntil(() => !child.WarehouseIsOpen);
         }
 
-        /// <summary>Fills every order that the stock covers and sends them, from wherever the child is on the farm.</summary>
+        /// <summary>
+        /// Fills every order that the stock covers and sends them, from wherever the child is on the farm.
+        /// </summary>
         /// <param name="hire">Has them delivered and comes back to the farm; otherwise the town starts to load.</param>
         /// <returns>False, with nothing touched, if no order can be filled.</returns>
         public async Task<bool> PackAndSend(bool hire = false)
@@ -89,7 +91,8 @@ public static class WarehouseSkills
             await child.WaitForWarehouse();
             while (warehouse.PageIndex is var shown && shown != page)
             {
-                await child.TapUntil(shown < page ? warehouse.NextButton : warehouse.PrevButton, () => warehouse.PageIndex != shown);
+                var button = shown < page ? warehouse.NextButton : warehouse.PrevButton;
+                await child.TapUntil(button, () => warehouse.PageIndex != shown);
                 await child.WaitForWarehouse();
             }
 
@@ -118,7 +121,9 @@ public static class WarehouseSkills
             return isOnOffer;
         }
 
-        /// <summary>Follows the guide that a full warehouse has started, up to its offer or, with no video, its end.</summary>
+        /// <summary>
+        /// Follows the guide that a full warehouse has started, up to its offer or, with no video, its end.
+        /// </summary>
         public async Task FollowGuideToLockedCell()
         {
             var button = GuidWare.Instance!.GuidView.WarehouseItemBtn;
@@ -129,7 +134,9 @@ public static class WarehouseSkills
             await child.TapUntil(button, () => !button.ActiveSelf);
         }
 
-        /// <summary>If a full warehouse has started its guide, follows it to the new cell and closes the warehouse.</summary>
+        /// <summary>
+        /// If a full warehouse has started its guide, follows it to the new cell and closes the warehouse.
+        /// </summary>
         public async Task FollowWarehouseGuide()
         {
             if (GuidWare.Instance is not { IsLeading: true } guide)

@@ -8,7 +8,9 @@ public static class OrderCard
     private const float IconSize = 70;
     private const float LinePitch = 74;
 
-    /// <summary>Built hidden. It pops up from the tip of its tail, and its fourth child says that all is in stock.</summary>
+    /// <summary>
+    /// Built hidden. It pops up from the tip of its tail, and its fourth child says that all is in stock.
+    /// </summary>
     public static PushOrderView Build(Component parent)
     {
         var card = parent.Node("PushOrder", (FarmUIView.WarehouseButtonX, 172)).Pinned(Anchor.BottomLeft).Inactive();

@@ -17,7 +17,8 @@ public static class WarehouseShelves
     public static void Build(Canvas wall, WarehouseView view)
     {
         var shelves = wall.Picture("Shelves", "barn/shelves", Middle);
-        var container = shelves.Node("Window", size: (PageWidth, Rows * Cubby.Y)).Having(new ClipRect()).Node("Container");
+        var container = shelves.Node("Window", size: (PageWidth, Rows * Cubby.Y)).Having(new ClipRect())
+            .Node("Container");
         var products = container.Node("Products");
         for (var page = 0; page < WarehouseView.Pages; page++)
         {

@@ -18,7 +18,8 @@ public static class MachineEffects
         mat.IsStatic = true;
         mat.Require<Renderer>().CastsShadows = false;
 
-        var rim = Slab(size + Vector2.One * 0.5f, MatThickness * 0.7f, Ink.Gold).Finish(Glowing).Instantiate(place, "Rim");
+        var rim = Slab(size + Vector2.One * 0.5f, MatThickness * 0.7f, Ink.Gold).Finish(Glowing)
+            .Instantiate(place, "Rim");
         rim.Add(new IdleMotion { Period = 1, Pulse = 0.04f });
         rim.SetActive(false);
         return rim;
@@ -48,6 +49,9 @@ public static class MachineEffects
         strike.SetParent(point, keepWorldPose: false);
     }
 
-    private static Model Slab(Vector2 size, float height, Color paint) => new Model(detail: 0.6f)
-        .Extrusion("slab", Outlines.Rounded(Outlines.Rectangle(size.X, size.Y), passes: 3, cut: 0.2f), 2 * height, paint, turn: (90, 0, 0));
+    private static Model Slab(Vector2 size, float height, Color paint)
+    {
+        var outline = Outlines.Rounded(Outlines.Rectangle(size.X, size.Y), passes: 3, cut: 0.2f);
+        return new Model().Extrusion("slab", outline, 2 * height, paint, turn: (90, 0, 0));
+    }
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>What floats over a machine: its materials, its bar, the lightning button and the finished product.</summary>
+/// <summary>
+/// What floats over a machine: its materials, its bar, the lightning button and the finished product.
+/// </summary>
 public static class MachineSigns
 {
     private const float SlotPitch = 140;

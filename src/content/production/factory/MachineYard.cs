@@ -72,7 +72,8 @@ public static class MachineYard
             _ => null,
         };
 
-        SceneObject Part(string name) => machine.FindDeep(name)?.SceneObject ?? throw new MissingContentException("part", name);
+        SceneObject Part(string name) =>
+            machine.FindDeep(name)?.SceneObject ?? throw new MissingContentException("part", name);
     }
 
     private static void AddPresets(Transform machine, MachineLayout place, FactoryView view)
@@ -87,8 +88,10 @@ public static class MachineYard
 
     private static void AddApron(Transform yard, MachineLayout place, FactoryView view)
     {
-        place.Apron.CreateVolume(place.Name + UnlockModelView.TriggerSuffix, FarmLayers.Triggers, yard).SetActive(false);
+        var trigger = place.Name + UnlockModelView.TriggerSuffix;
+        place.Apron.CreateVolume(trigger, FarmLayers.Triggers, yard).SetActive(false);
         var mat = new Site(place.Apron.Center).Create("Mat", yard).Transform;
-        view.AreaEffects.Add(MachineEffects.AddMat(mat, place.Apron.Size, MachineModels.Colors[view.AreaEffects.Count]));
+        var paint = MachineModels.Colors[view.IndexOf(place.Name)];
+        view.AreaEffects.Add(MachineEffects.AddMat(mat, place.Apron.Size, paint));
     }
 }

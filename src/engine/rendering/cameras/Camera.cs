@@ -35,9 +35,18 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> ActiveCameras = [];
 
-    static Camera() => World.OnReset(ActiveCameras.Clear);
+    private static Camera? lastMain;
 
-    /// <summary>The enabled camera that is tagged <see cref="MainTag"/>. There may be none.</summary>
+    static Camera() => World.OnReset(() =>
+    {
+        ActiveCameras.Clear();
+        lastMain = null;
+    });
+
+    /// <summary>
+    /// The enabled camera that is tagged <see cref="MainTag"/>. While it is switched off behind a full-screen panel
+    /// it stays the main one, since the world goes on. There may be none.
+    /// </summary>
     public static Camera? Main
     {
         get
@@ -48,7 +57,7 @@ public sealed class Camera : Component
                     return camera;
             }
 
-            return null;
+            return lastMain.OrNull();
         }
     }
 
@@ -128,5 +137,10 @@ public sealed class Camera : Component
 
     protected override void OnEnable() => ActiveCameras.Add(this);
 
-    protected override void OnDisable() => ActiveCameras.Remove(this);
+    protected override void OnDisable()
+    {
+        ActiveCameras.Remove(this);
+        if (SceneObject.Tag == MainTag)
+            lastMain = this;
+    }
 }

@@ -20,7 +20,8 @@ public abstract class BaseUnlockMachineGuide : BaseUnlockGuide
 
     protected override void UnlockModelEnd() => LetVehicleChange();
 
-    protected void LetVehicleChange() => _guideManager.ChangeAgriculturalEndSignal.RemoveListener(ChangeAgriculturalEnd);
+    protected void LetVehicleChange() =>
+        _guideManager.ChangeAgriculturalEndSignal.RemoveListener(ChangeAgriculturalEnd);
 
     private void ChangeAgriculturalEnd() => StopDrive();
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Opens any machine after the bread machine, and orders its first product. Making it needs no guide.</summary>
+/// <summary>
+/// Opens any machine after the bread machine, and orders its first product. Making it needs no guide.
+/// </summary>
 [Singleton]
 public sealed class OtherUnlockMachineGuide : BaseUnlockMachineGuide
 {

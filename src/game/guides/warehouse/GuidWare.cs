@@ -100,7 +100,9 @@ public sealed class GuidWare : View
         WarehouseView.StopReminding();
     }
 
-    /// <summary>Lets the child go. Unless a cell is unlocked, the guide comes again with the next full warehouse.</summary>
+    /// <summary>
+    /// Lets the child go. Unless a cell is unlocked, the guide comes again with the next full warehouse.
+    /// </summary>
     private void End()
     {
         if (!IsLeading)

@@ -71,7 +71,8 @@ public sealed class ProductModel
             return false;
 
         // Extending takes an advert, so without a network the guide is shown only once a visit.
-        var startsGuide = enterExGuide && !_guide.GuideData.IsCompleteWareExtention
+        var startsGuide = enterExGuide
+            && _guide is { IsCanClickWarehouseButton: true, GuideData.IsCompleteWareExtention: false }
             && (Network.Reachability != Reachability.None || !_guideOnce);
         if (startsGuide)
         {

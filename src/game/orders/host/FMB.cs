@@ -51,7 +51,9 @@ public static class FMB
         return (hasAreaOrder ? SavedOrders.LastOrDefault() : SavedOrders.FirstOrDefault())?.Name;
     }
 
-    /// <summary>Whether the farm has a goal of its own that comes first: an unlock, the station or decorating.</summary>
+    /// <summary>
+    /// Whether the farm has a goal of its own that comes first: an unlock, the station or decorating.
+    /// </summary>
     public static bool IsMeet()
     {
         var prefs = DataManager.Prefs;
@@ -68,7 +70,8 @@ public static class FMB
 
         var plotsWorked = prefs.GetObject<AllFarmobileData>(RoleModel.VehiclesKey)?.DisposeLand ?? 0;
         var isStationDue = coins > 80 && plotsWorked > 100 && !guide.IsOpenUpgrade;
-        var isDecoratingDue = done > 22 && coins > 20 && guide is { IsCompleteThiefGuide: true, IsCompleteDecorate: false };
+        var isDecoratingDue = done > 22 && coins > 20
+            && guide is { IsCompleteThiefGuide: true, IsCompleteDecorate: false };
         return isStationDue || isDecoratingDue;
     }
 

@@ -18,7 +18,8 @@ public sealed class WarehouseLogic
     public static bool Reserve(List<Product> stock, Order order)
     {
         var wanted = OpenLines(order)
-            .Select(line => (Entry: stock.Find(entry => entry.Name == order.Products[line].Name), Num: order.Missing(line)))
+            .Select(line => (order.Products[line].Name, Num: order.Missing(line)))
+            .Select(line => (Entry: stock.Find(entry => entry.Name == line.Name), line.Num))
             .ToList();
         if (wanted.Exists(line => (line.Entry?.Num ?? 0) < line.Num))
             return false;
@@ -27,7 +28,9 @@ public sealed class WarehouseLogic
         return true;
     }
 
-    /// <summary>The index of the pressed cell if it holds goods, or else one of the three kinds of cell above.</summary>
+    /// <summary>
+    /// The index of the pressed cell if it holds goods, or else one of the three kinds of cell above.
+    /// </summary>
     public int HasProduct(int dragIndex, int pageIndex, List<ProductItem> productItems)
     {
         var index = pageIndex * CellsPerPage + dragIndex;

@@ -58,7 +58,7 @@ public sealed partial class FactoryMediator
         {
             var material = MachineItem.Of(icon);
             var isTap = Time.PreciseNow - pickedUpAt < TapSeconds;
-            if (isTap || View.FactoryDragSuccessTriggers[material.Machine].IsRayHit(icon.Transform.Position, Camera.Main))
+            if (isTap || View.FactoryDragSuccessTriggers[material.Machine].IsRayHit(icon.Transform.Position))
             {
                 DropIn(icon, material);
             }
@@ -102,6 +102,9 @@ public sealed partial class FactoryMediator
             Num = 1,
         };
         _stock.Consume(recipe.Material, recipe.Consume);
+
+        // Stored at once, so that a crash cannot take the material and lose the batch.
+        _model.Save();
         View.CreateProgress(index);
         View.FactoryWorking(index, isInit: false);
         this.InvokeWaitForSeconds(() =>

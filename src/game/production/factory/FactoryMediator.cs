@@ -71,7 +71,8 @@ public sealed partial class FactoryMediator : Mediator<FactoryView>
         _currentEnterFactory = index;
         View.EnterState[index] = true;
         _sounds.EnterMachine(machine);
-        EventCollectLogic.EnterStep(machine == FactoryModel.BreadMachine ? StepType.面包窖 : Enum.Parse<StepType>(machine));
+        var step = machine == FactoryModel.BreadMachine ? StepType.面包窖 : Enum.Parse<StepType>(machine);
+        EventCollectLogic.EnterStep(step);
 
         // From the first loaf until its delivery the guide leads, and no panel distracts from it.
         if (_unlocks.IsUnlock(machine) && (Bread.IsCompleteOrder || !Bread.IsCompleteHarvestGuide))

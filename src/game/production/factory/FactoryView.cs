@@ -60,8 +60,9 @@ public sealed partial class FactoryView : View
         EnterState = new bool[Factorys.Count];
         foreach (var (index, machine) in Factorys.Index())
         {
-            var look = _unlocks.IsUnlock(machine.Name) ? null : new LockedLook(machine, AllColors[index], NotUnlockColor);
-            _stations.Add(new() { Locked = look });
+            _stations.Add(new());
+            if (!_unlocks.IsUnlock(machine.Name))
+                _stations[index].Locked = new(machine, AllColors[index], NotUnlockColor);
         }
 
         foreach (var trigger in FactoryDragSuccessTriggers)
@@ -113,7 +114,9 @@ public sealed partial class FactoryView : View
         Kerrowtoast.Instance.OlvoShowToast(text);
     }
 
-    /// <summary>What has been made for one machine in this visit. All but the panel come with their first use.</summary>
+    /// <summary>
+    /// What has been made for one machine in this visit. All but the panel come with their first use.
+    /// </summary>
     private sealed class Station
     {
         public LockedLook? Locked;
