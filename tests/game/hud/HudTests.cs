@@ -50,12 +50,14 @@ public sealed class HudTests : FarmTest
         Enter(PreparedFarm.AtLevel(4).WithCoins(100));
         var (lightning, calls) = (Wallet.LightingCount, 0);
         CoinsReward._instance.ShowCoins(2, EveryDayReward.MostLightning, 240, () => calls++);
-        Assert.Equal((340, lightning + 14), (DataManager.Prefs.GetInt("GoldCoin"), DataManager.Prefs.GetInt("LightingItem")));
+        Assert.Equal(340, DataManager.Prefs.GetInt("GoldCoin"));
+        Assert.Equal(lightning + 14, DataManager.Prefs.GetInt("LightingItem"));
 
         Run(3);
         Assert.Equal(("100", 0), (Hud.BaseUIView._goldCoinText.Value, calls));
         Run(3);
-        Assert.Equal(("340", $"{lightning + 14}", 1), (Hud.BaseUIView._goldCoinText.Value, Hud._lightingText.Value, calls));
+        Assert.Equal(("340", 1), (Hud.BaseUIView._goldCoinText.Value, calls));
+        Assert.Equal($"{lightning + 14}", Hud._lightingText.Value);
         Assert.False(Get<IButtonEffect>().State);
         Assert.Equal(-9.81f, Physics.Gravity.Y);
     }
@@ -139,7 +141,8 @@ public sealed class HudTests : FarmTest
         Assert.True(bags.Child("种植1区-4Bonus").SceneObject.ActiveSelf);
         Host.Videos.Mode = RewardVideoMode.NoneLoaded;
         Run(4.5f);
-        Assert.False(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4) || bags.Child(0).SceneObject.ActiveSelf);
+        Assert.False(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4));
+        Assert.False(bags.Child(0).SceneObject.ActiveSelf);
 
         static void DropBag()
         {
@@ -156,7 +159,9 @@ public sealed class HudTests : FarmTest
     [InlineData("20250601", true)]
     public void NineBagsUseUpOnlyTheirOwnDay(string lastGift, bool dropsMore)
     {
-        Enter(PreparedFarm.AtLevel(4).With(GiftCalendar.DayKey, lastGift).With(WorkBonusControlModel.TodayGetBonusCountKey, 9));
+        Enter(PreparedFarm.AtLevel(4)
+            .With(GiftCalendar.DayKey, lastGift)
+            .With(WorkBonusControlModel.TodayGetBonusCountKey, 9));
         Assert.Equal(dropsMore, Enumerable.Range(0, 13).Any(_ => Get<WorkBonusControlModel>().CreatBonusJudge()));
         Assert.Equal(dropsMore ? 0 : 9, DataManager.Prefs.GetInt(WorkBonusControlModel.TodayGetBonusCountKey));
     }

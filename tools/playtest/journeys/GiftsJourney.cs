@@ -71,7 +71,8 @@ public sealed class GiftsJourney : Journey
             child.Shot("chest-open");
         await child.WatchShower($"shower-of-day-{days}");
 
-        child.Expect((wallet.Num - coins) / boxes - 6 * days is 20 or 40 or 60 or 80, $"a gift of {wallet.Num - coins}");
+        var gift = wallet.Num - coins;
+        child.Expect(gift / boxes - 6 * days is 20 or 40 or 60 or 80, $"a gift of {gift} coins");
         child.ExpectEqual(lightning + boxes * (days + 1), DataManager.Prefs.GetInt("LightingItem"));
         child.ExpectEqual(days + 1, Gift.GetConsecutiveLogInNum());
         child.ExpectEqual($"{wallet.Num}", FarmUIView.Instance.BaseUIView._goldCoinText.Value);
@@ -104,7 +105,7 @@ public sealed class GiftsJourney : Journey
         child.Shot("coin-bag");
 
         var before = wallet.Num;
-        await child.WatchVideoBehind(Target.InWorld(square.Position + Vector3.Up * 0.6f));
+        await child.WatchVideoBehind(square.Name + WorkBonusControlView.bonusPostfix);
         await child.WatchShower();
         child.Expect(wallet.Num - before is >= 45 and <= 105, $"a bag of {wallet.Num - before} coins at level 3");
         await child.Grow(CropBlock.First, "小麦");

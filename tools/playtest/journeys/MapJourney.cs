@@ -1,6 +1,6 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The map shows what is ripe and what is still under clouds, and takes the vehicle to each open area.</summary>
+/// <summary>The map shows what is ripe and what is still locked, and takes the vehicle to each open area.</summary>
 public sealed class MapJourney : Journey
 {
     private const float Nearby = 4;

@@ -23,7 +23,7 @@ public static class MapSkills
             await child.WaitUntil(() => !child.MapIsOpen, what: "the map to close");
         }
 
-        /// <summary>Taps an area on the map, also for a guide or after a thief, and waits for the map to close.</summary>
+        /// <summary>Taps an area on the map, also for a guide or a thief, and waits for the map to close.</summary>
         public async Task TravelTo(AreaType area)
         {
             await child.OpenMap();

@@ -70,7 +70,7 @@ public static class OfferSkills
             await child.WatchShower();
         }
 
-        /// <summary>After the send button: answers the question if it is asked. A hire is seen through to its end.</summary>
+        /// <summary>After the send button: answers the question, if asked, and sees a hire through.</summary>
         public async Task AnswerSendOffer(bool hire)
         {
             if (SendProductByAD._instance is not { } offer

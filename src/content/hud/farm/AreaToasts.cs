@@ -1,6 +1,6 @@
 namespace Zentoro.Content;
 
-/// <summary>Tells a grown-up why an area is closed, when the vehicle bumps into its cloud or its lock is tapped.</summary>
+/// <summary>Tells a grown-up why an area is closed, on a bump into its cloud or a tap on its lock.</summary>
 internal static class AreaToasts
 {
     private const float Reach = 0.3f;

@@ -31,7 +31,8 @@ public static class FarmHud
 
     private static void AddWarehouseButton(RectTransform ui, FarmUIView view)
     {
-        var button = ui.Node("WarehouseButton", (FarmUIView.WarehouseButtonX, 92), (144, 144)).Pinned(Anchor.BottomLeft);
+        var button = ui.Node("WarehouseButton", (FarmUIView.WarehouseButtonX, 92), (144, 144))
+            .Pinned(Anchor.BottomLeft);
         view.AllOrderMeetEffect = HudEffects.Rays(button, 290).Inactive().SceneObject;
         button.RoundButton("Face", "icons/warehouse", Hue.Yellow, size: 144);
         view.NewOrderTip = button.Picture("NewOrderTip", "icons/box", (50, 50), 54)

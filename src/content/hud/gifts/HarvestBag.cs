@@ -13,7 +13,8 @@ internal static class HarvestBag
 
     private static SceneObject Create()
     {
-        var bag = new SceneObject("Bonus");
+        var bag = new SceneObject("Bonus") { Layer = FarmLayers.Tappable };
+        bag.Add(new SphereCollider { Center = (0, 0.65f, 0), Radius = 0.8f, IsTrigger = true });
         Treasures.CoinBag.Instantiate(bag.Transform, "Bag", (0, 0.1f, 0), (0, 45, 0), 1.15f)
             .Add(new IdleMotion { Period = 1.1f, Rock = (0, 0, 6), Pulse = 0.04f });
         bag.Transform.SignPicture("Video", "icons/video", (0.85f, 0.5f, 0.2f)).ScaledBy(0.6f).FacingCamera();

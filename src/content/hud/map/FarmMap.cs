@@ -1,6 +1,6 @@
 namespace Zentoro.Content;
 
-/// <summary>The picture map: a button with a well-known picture on each area, and a cloud on those still to come.</summary>
+/// <summary>The picture map: a picture button on each open area, and a cloud on those still to come.</summary>
 public static class FarmMap
 {
     private const float EntrySize = 136;

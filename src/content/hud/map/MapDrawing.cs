@@ -66,7 +66,8 @@ internal static class MapDrawing
             Fill(canvas, new(plot, Vector2.One * FieldLayout.PlotPitch), Soil, Wood, rim: 0.15f, radius: 0.3f);
     }
 
-    private static void Fill(SKCanvas canvas, Patch patch, SKColor color, SKColor edge, float rim = 0.45f, float radius = 1)
+    private static void Fill(
+        SKCanvas canvas, Patch patch, SKColor color, SKColor edge, float rim = 0.45f, float radius = 1)
     {
         var area = SKRect.Create(patch.Rect.Min.X, patch.Rect.Min.Y, patch.Size.X, patch.Size.Y);
         using var paint = new SKPaint { IsAntialias = true, Color = color };

@@ -36,7 +36,8 @@ public static class OfferKit
     extension(Image card)
     {
         /// <summary>Adds a picture to the card's window.</summary>
-        public Image Showing(string art, float size, Vector2 at = default) => card.Showing(VectorArt.Load(art), size, at);
+        public Image Showing(string art, float size, Vector2 at = default) =>
+            card.Showing(VectorArt.Load(art), size, at);
 
         /// <inheritdoc cref="Showing(Image, string, float, Vector2)"/>
         public Image Showing(Sprite picture, float size, Vector2 at = default)
@@ -47,7 +48,7 @@ public static class OfferKit
 
         public Image Shining()
         {
-            HudEffects.Rays(card.Transform.Child("Window"), 250);
+            HudEffects.Rays(card.Transform.Child("Window"), 214);
             return card;
         }
 

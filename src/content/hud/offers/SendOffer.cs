@@ -37,7 +37,7 @@ internal static class SendOffer
 
     private static TweenPlayer HiredTruck(Component veil)
     {
-        var offScreen = Screen.Width / 2f + 320;
+        var offScreen = Screen.Width / 2f + 400;
         var truck = veil.Node("Truck", (-offScreen, -60));
         foreach (var i in Enumerable.Range(0, 3))
         {
@@ -60,10 +60,18 @@ internal static class SendOffer
         var effect = hud.Node("FarmExpFlyEffect", (0, -140)).Inactive();
         return effect.SceneObject.Add(new FarmExpFlyEffect
         {
-            hearts = [.. Enumerable.Range(0, Stars).Select(_ => effect.Picture("Star", "icons/star", size: 44).Transform)],
+            hearts = [.. Enumerable.Range(0, Stars).Select(Star)],
             pathParents = [.. Enumerable.Range(0, Stars).Select(i => Arc(130 * (i - Stars / 2)))],
             flyTarget = hud._exp.Transform.Child("EffectPos"),
         });
+
+        // Each at another angle, or the spinning stars would all be seen edge-on at once.
+        Transform Star(int index)
+        {
+            var star = effect.Picture("Star", "icons/star", size: 44).Transform;
+            star.LocalEulerAngles = (0, index * 180f / Stars, 0);
+            return star;
+        }
 
         Transform Arc(float x)
         {

@@ -52,6 +52,7 @@ public static class TownOffers
         var byHand = dialog.Card("ByHand", -1, Hue.Green)
             .Showing("icons/wash", 84, (-68, 56)).Showing("icons/tyre", 76, (70, 58))
             .Showing("icons/spanner", 150, (0, -22)).ForFree("icons/play");
+        var forCoins = Mended(dialog.Card("ForCoins", 0, Hue.Blue)).For(ShowMaintainAD.Price, "icons/coin");
         var forVideo = Mended(dialog.Card("ForVideo", 1, Hue.Yellow)).ForVideo();
         var home = dialog.CloseButton();
         home.Transform.Child("Icon").Require<Image>().Sprite = VectorArt.Load("icons/warehouse");
@@ -62,7 +63,7 @@ public static class TownOffers
         veil.Having(new ShowMaintainAD
         {
             spannerBtn = byHand.SceneObject,
-            normalBtn = Mended(dialog.Card("ForCoins", 0, Hue.Blue)).For(ShowMaintainAD.Price, "icons/coin").SceneObject,
+            normalBtn = forCoins.SceneObject,
             ADBtn = forVideo.SceneObject,
             animation = forVideo.Require<SimpleAnimation>(),
             CloseBtn = home,

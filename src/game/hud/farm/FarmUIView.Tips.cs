@@ -42,7 +42,8 @@ public sealed partial class FarmUIView
             return;
 
         _mapState = true;
-        SwapHints(MapTip, MapProduct, () => MapProductImage.Sprite = Icon.Get(Zentoro.Farmobile.Icon.Products, productName));
+        var picture = Icon.Get(Zentoro.Farmobile.Icon.Products, productName);
+        SwapHints(MapTip, MapProduct, () => MapProductImage.Sprite = picture);
     }
 
     public void BackMapTip(bool animation)

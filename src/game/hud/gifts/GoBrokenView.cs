@@ -58,7 +58,8 @@ public sealed class GoBrokenView : View
         (coin.LocalScale, coin.LocalRotation) = (Scale, Quaternion.Identity);
         coin.SetActive(true);
         var landing = Transform.TransformPoint(coin.GetLocalPosition(LandingPreset));
-        coin.SceneObject.Add<ParabolaMove>().StartMove(landing, BurstSeconds, mover => mover.Destroy(), g: BurstGravity);
+        coin.SceneObject.Add<ParabolaMove>()
+            .StartMove(landing, BurstSeconds, mover => mover.Destroy(), g: BurstGravity);
     }
 
     private void DownCoin(Transform coin)

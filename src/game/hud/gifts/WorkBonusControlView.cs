@@ -10,6 +10,7 @@ public sealed class WorkBonusControlView : View
     public Transform bonusParent = null!;
 
     [Inject(SinglePoolType.Bonus)] private readonly IPool<SceneObject> _bonusPool = null!;
+    [Inject] private readonly ClickHarvestBonusSignal _squareClicked = null!;
 
     private Routine? _appearing;
     private SceneObject? _bag;
@@ -25,6 +26,9 @@ public sealed class WorkBonusControlView : View
         _bag.Transform.Position = land.Position;
         _bag.Name = land.Name + bonusPostfix;
         _bag.Require<SimpleAnimation>().Play();
+
+        // A tap on the top of the bag would otherwise land on the square behind it.
+        _bag.GetOrAdd<ClickEvent>().SetAction((_, _) => _squareClicked.Dispatch(land));
     }
 
     /// <summary>Takes the bag away, also one that has yet to appear.</summary>

@@ -90,7 +90,7 @@ public sealed partial class MapView
 
     private SceneObject? EntryNamed(string name) => Areas.Find(entry => entry.Name == name);
 
-    /// <summary>An area that was unlocked without the map shows as well, unless its guide is about to reveal it.</summary>
+    /// <summary>An area unlocked without the map shows too, unless its guide is about to reveal it.</summary>
     private bool IsRevealed(string name)
     {
         if (GlobalData.AllUnlock || _unlocks.UnlockModelData.UnlockEffect.ContainsKey(name))

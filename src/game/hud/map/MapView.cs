@@ -134,7 +134,7 @@ public sealed partial class MapView : View
         RipeIcons.ForEach(icon => icon.LocalScale = Vector3.Zero);
     }
 
-    /// <summary>Pops a product over each area that has one ready; the advertised one over the first that has it.</summary>
+    /// <summary>Pops a product over each area that has one ready, and the advertised one just once.</summary>
     public void UpdateRipeIcon()
     {
         var advertised = _ripe.MapTipProduct;

@@ -45,8 +45,8 @@ public sealed class PushUnlockModel : IPushUnlockModel
         }
 
         var entry = _unlocks.ModelUnlockConfig.List[_index];
-        if (_wallet.Num < entry.Cost
-            || RM.Resources.Load<Sprite>(NormalResources.Folder + PictureFolder + entry.Name, ".png") is not { } picture)
+        var path = NormalResources.Folder + PictureFolder + entry.Name;
+        if (_wallet.Num < entry.Cost || RM.Resources.Load<Sprite>(path, ".png") is not { } picture)
             return;
 
         PushAction?.Invoke(picture, entry.Cost);

@@ -25,7 +25,9 @@ public sealed class RipeTipLogic
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly MyCoroutine _routines = null!;
 
-    private readonly Dictionary<AreaType, List<string>> _ready = Areas.ToDictionary(area => area, _ => new List<string>());
+    private readonly Dictionary<AreaType, List<string>> _ready =
+        Areas.ToDictionary(area => area, _ => new List<string>());
+
     private Routine? _autoRefresh;
 
     /// <summary>Everything that is ready, once for each area or machine that has it.</summary>

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The choice between driving the packed orders to town and hiring a truck that delivers them at once.</summary>
+/// <summary>The choice between driving the packed orders to town and hiring a truck to deliver them.</summary>
 public sealed class SendProductByAD : View
 {
     public const string HiresKey = "雇佣送货次数1";

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Lets a customer pay once, or twice for a video. The caller's normal action hides the panel itself.</summary>
+/// <summary>Lets a customer pay once, or twice for a video. The normal action must hide the panel.</summary>
 public sealed class ShowADmanager : TownOffer<ShowADmanager>
 {
     private const string ChoiceEvent = "FMEV096";

@@ -26,7 +26,8 @@ public sealed class HarvestEffect
 
     public HarvestEffect() => UpdateActionManager.Instance.AddAction(Tick);
 
-    private Camera Eye => field ??= Camera.Main!;
+    // Not the main camera, of which there is none if the warehouse opens while a harvest is still bouncing.
+    private Camera Eye => field ??= FarmCameraView.Instance.Require<Camera>();
 
     private Transform Target => field ??= new SceneObject("target", Eye.Transform).Transform;
 
