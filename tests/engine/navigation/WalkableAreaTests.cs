@@ -90,6 +90,31 @@ public sealed class WalkableAreaTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ObstaclesCutTheSameGroundAsBlocksAndLeaveItJoinedUp()
+    {
+        var rects = Enumerable.Range(0, 60)
+            .Select(_ => new Rect(Rng.Range(-22, 22), Rng.Range(-22, 22), Rng.Range(1, 4), Rng.Range(0.2f, 3f)))
+            .ToList();
+        var trips = Enumerable.Range(0, 200).Select(_ => (From: Anywhere(), To: Anywhere())).ToList();
+        rects[..30].ForEach(rect => area.AddBlock(rect));
+        var obstacles = rects[30..].ConvertAll(rect => new SceneObject().Add(
+            new NavObstacle { Center = (rect.Center.X, 0, rect.Center.Y), Size = (rect.Width, 1, rect.Height) }));
+        var carved = trips.ConvertAll(Walk);
+
+        obstacles.ForEach(obstacle => obstacle.Enabled = false);
+        rects[30..].ForEach(rect => area.AddBlock(rect));
+        Assert.All(trips.ConvertAll(Walk).Zip(carved), ends => Assert.True((ends.First - ends.Second).Length < 0.01f));
+
+        static Vector3 Anywhere() => (Rng.Range(-22f, 22f), 0, Rng.Range(-22f, 22f));
+
+        Vector3 Walk((Vector3 From, Vector3 To) trip)
+        {
+            Plan(trip.From, trip.To);
+            return path.Corners[^1];
+        }
+    }
+
     private static bool IsClear(Vector3 from, Vector3 to) =>
         Enumerable.Range(0, 300).All(i => Navigation.Sample(Vector3.Lerp(from, to, i / 300f), out _, 0.002f));
 

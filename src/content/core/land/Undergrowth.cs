@@ -16,7 +16,9 @@ public static class Undergrowth
     ];
 
     private static List<Mesh> Chunks => field ??=
-        [.. Grounds.Grown(8).Cut(ChunkSide).Select(Sow).Where(mesh => mesh.TriangleCount > 0)];
+    [
+        .. Grounds.Grown(8).Cut(ChunkSide).AsParallel().AsOrdered().Select(Sow).Where(mesh => mesh.TriangleCount > 0),
+    ];
 
     public static void Build(Transform scenery)
     {

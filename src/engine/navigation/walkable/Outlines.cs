@@ -29,21 +29,26 @@ internal static class Outlines
     public static Geometry Cut(Geometry area, IEnumerable<Geometry> holes) =>
         new OverlayNG(area, Join(holes), Millimetres, SpatialFunction.Difference) { StrictMode = true }.GetResult();
 
-    /// <summary>Three points for each triangle.</summary>
-    public static List<Vector2> Triangulate(Geometry area)
+    /// <summary>Joins areas that meet only along whole edges, and keeps all points of the outline.</summary>
+    public static Geometry JoinTiles(IEnumerable<Geometry> tiles) =>
+        tiles.Any() ? CoverageUnion.Union(Factory.BuildGeometry(tiles)) : Factory.CreatePolygon();
+
+    /// <summary>False only if no snapping can bring the two together.</summary>
+    public static bool MayTouch(Geometry shape, Geometry other)
     {
-        List<Vector2> points = [];
-        if (area.IsEmpty)
-            return points;
+        const double Reach = 0.01;
+        return shape.EnvelopeInternal.Distance(other.EnvelopeInternal) <= Reach && shape.IsWithinDistance(other, Reach);
+    }
 
-        var triangles = ConstrainedDelaunayTriangulator.Triangulate(area);
-        for (int i = 0; i < triangles.NumGeometries; i++)
-        {
-            foreach (var corner in triangles.GetGeometryN(i).Coordinates.AsSpan(0, 3))
-                points.Add(new Vector2((float)corner.X, (float)corner.Y));
-        }
+    public static Geometry[] Triangulate(Geometry area) =>
+        area.IsEmpty ? [] : ((GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(area)).Geometries;
 
-        return points;
+    public static WalkCell ToCell(Geometry triangle)
+    {
+        var ring = ((Polygon)triangle).Shell.CoordinateSequence;
+        return new(Corner(0), Corner(1), Corner(2));
+
+        Vector2 Corner(int index) => ((float)ring.GetX(index), (float)ring.GetY(index));
     }
 
     private static Coordinate[] Coordinates(Vector2[] points) =>

@@ -9,11 +9,10 @@ internal sealed class WalkMesh
     private readonly List<(Vector2 Right, Vector2 Left)> gates = [];
     private int search;
 
-    /// <param name="points">Three for each triangle.</param>
-    public WalkMesh(List<Vector2> points)
+    public WalkMesh(WalkCell[] cells)
     {
-        Cells = [.. points.Chunk(3).Select(corners => new WalkCell(corners[0], corners[1], corners[2]))];
-        Dictionary<(Vector2, Vector2), (WalkCell Cell, int Side)> unmatched = [];
+        Cells = cells;
+        Dictionary<(Vector2, Vector2), (WalkCell Cell, int Side)> unmatched = new(2 * Cells.Length);
         foreach (var cell in Cells)
         {
             for (int side = 0; side < 3; side++)

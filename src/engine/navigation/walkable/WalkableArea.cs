@@ -16,7 +16,7 @@ public sealed class WalkableArea : NavSurface
     private readonly List<(HashSet<Footprint> Obstacles, WalkMesh Mesh)> carvings = [];
     private readonly HashSet<Footprint> standing = [];
     private readonly List<Vector2> flatCorners = [];
-    private Geometry? openGround;
+    private Geometry[]? openGround;
 
     /// <summary>How far an agent's middle keeps from every edge. Set it before the first path is planned.</summary>
     public float Clearance = 0.5f;
@@ -120,19 +120,22 @@ public sealed class WalkableArea : NavSurface
         return obstacles.Count == standing.Count;
     }
 
+    /// <summary>Cuts anew only the triangles that an obstacle touches, so that a swinging gate costs little.</summary>
     private WalkMesh Carve()
     {
-        openGround ??= CutAround(
+        openGround ??= Outlines.Triangulate(Outlines.Cut(
             Outlines.Grow(Outlines.Join(relief.Floors.Select(floor => Outlines.Area(floor.Outline))), -Clearance),
-            fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)));
-        var open = CutAround(openGround, standing.Select(obstacle => Outlines.Area(obstacle.Corners())));
-        return new WalkMesh(Outlines.Triangulate(open));
+            fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)).Select(WithClearance)));
+        var holes = standing.Select(obstacle => WithClearance(Outlines.Area(obstacle.Corners()))).ToList();
+        var isTouched = openGround.ToLookup(triangle => holes.Exists(hole => Outlines.MayTouch(triangle, hole)));
+        var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(isTouched[true]), holes));
+        return new WalkMesh([.. isTouched[false].Concat(recut).Select(Outlines.ToCell)]);
     }
 
-    private Geometry CutAround(Geometry ground, IEnumerable<Geometry> solids)
+    private Geometry WithClearance(Geometry solid)
     {
         // Even with no clearance a wall needs some thickness to cut anything.
         const float Thinnest = 0.01f;
-        return Outlines.Cut(ground, solids.Select(solid => Outlines.Grow(solid, MathF.Max(Clearance, Thinnest))));
+        return Outlines.Grow(solid, MathF.Max(Clearance, Thinnest));
     }
 }
