@@ -102,6 +102,6 @@ public sealed class PensJourney : Journey
 
         await child.Clean(pen);
         child.Shot($"{pen}-cleaned");
-        child.Expect(child.PlacesOf(pen).TrueForAll(place => place.IsOpen));
+        child.Expect(child.PlacesOf(pen).TrueForAll(place => place.IsOpen || child.HasBag(pen, place)));
     }
 }

@@ -17,6 +17,7 @@ public sealed class PondJourney : Journey
         await child.WaitUntil(() => child.Model<ProductModel>().GetNum("鱼1") == 3, 5, "the guide's fish to be stored");
 
         // The guide locked the map button; it must work again.
+        await child.LeavePondStep();
         await child.TravelTo(AreaType.种植1区);
         await child.WaitToDrive();
 
@@ -32,7 +33,7 @@ public sealed class PondJourney : Journey
         var (places, block) = (child.PlacesOf(Pond), FishPondManager.BlockOf(11));
         await child.StockPond("鱼2", 5, [.. block, 19]);
         child.Shot("stocked");
-        await child.ClosePondPicker();
+        await child.LeavePondStep();
 
         await child.Wait(2);
         await child.FeedFish();

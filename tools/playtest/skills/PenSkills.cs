@@ -18,15 +18,18 @@ public static class PenSkills
         public List<CribElement> TroughsOf(AreaType pen) =>
             SceneObject.FindComponent<CribView>()!.CribElements.FindAll(trough => trough.AreaType == pen);
 
-        /// <summary>Goes in through the gate, unless the farmer is inside already.</summary>
+        /// <summary>Goes in through the gate, or steps back from a trough, where no bubbles show.</summary>
         public async Task EnterPen(AreaType pen)
         {
-            if (!FarmLayout.Areas[pen].Grown(-0.5f).Rect.Contains(child.Whereabouts.XZ))
+            if (!FarmLayout.Areas[pen].Grown(-0.5f).Rect.Contains(child.Whereabouts.XZ) || child.Model<RoleModel>().InCribArea)
                 await child.DriveTo(FarmLayout.Pen(pen).Inside.Position);
         }
 
-        /// <summary>Cleans every dirty place.</summary>
-        public Task Clean(AreaType pen) => child.Serve(pen, DemandType.清洁车, FarmobileType.清洁车, place => !place.IsOpen);
+        /// <summary>Cleans every dirty place that no coin bag lies on.</summary>
+        public Task Clean(AreaType pen) =>
+            child.Serve(pen, DemandType.清洁车, FarmobileType.清洁车, place => !place.IsOpen && !child.HasBag(pen, place));
+
+        public bool HasBag(AreaType area, IState place) => child.Model<Demand>().IsUnderCoinBag(area, place.LandIndex);
 
         /// <summary>Puts young animals on the free places nearest the farmer, and closes the picker.</summary>
         public async Task Stock(AreaType pen, string animal, int count)
@@ -37,7 +40,7 @@ public static class PenSkills
             await child.Wait(1);
             for (var i = 0; i < count; i++)
             {
-                var place = child.PlacesOf(pen).Where(each => each is { IsOpen: true, IsUsed: false })
+                var place = child.PlacesOf(pen).Where(each => each is { IsOpen: true, IsUsed: false } && !child.HasBag(pen, each))
                     .MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))!;
                 await child.DropFromPicker(animal, child.PlaceOf(pen, place));
                 await child.WaitUntil(() => place.IsUsed, 2, $"{animal} to settle on place {place.LandIndex}");
@@ -102,7 +105,8 @@ public static class PenSkills
             await child.LeadToTrough(pen);
             await child.Wait(2.5f);
             child.Shot($"{name}-eating");
-            await child.WaitAndCollect(pen);
+            await child.WaitUntil(() => child.NeedBubble(DemandType.盒子) != null, 60, "the guide to offer the box");
+            await child.Collect(pen);
         }
 
         public async Task WaitAndCollect(AreaType pen)
@@ -122,7 +126,9 @@ public static class PenSkills
             AreaType pen, DemandType need, FarmobileType tool, Predicate<BreedState> wants, Func<bool>? until = null)
         {
             var role = child.Model<RoleModel>();
-            await child.EnterPen(pen);
+            if (child.NeedBubble(need) == null)
+                await child.EnterPen(pen);
+
             if (role.CurrentFarmobileType != tool || child.Model<Demand>().CurrentClickDemandType != need)
                 await child.TapNeed(need);
 

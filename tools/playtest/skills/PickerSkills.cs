@@ -10,7 +10,7 @@ public static class PickerSkills
 
         /// <summary>The bubble of a need, if it is up over the vehicle and takes taps.</summary>
         public SceneObject? NeedBubble(DemandType need) =>
-            SceneObject.FindComponent<RoleDemandView>() is { CanClick: true } row
+            SceneObject.FindComponent<RoleDemandView>() is { CanClick: true } row && !child.Model<IButtonEffect>().State
                 ? row.GetAllInChildren<DownEvent>().Find(slot => slot.Name == need.ToString())?.SceneObject
                 : null;
 
@@ -20,7 +20,7 @@ public static class PickerSkills
             var row = await child.WaitFor<RoleDemandView>();
             var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
             await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
-            await child.TapUntil(bubble, () => row.IsDownDemand || !row.IsShow);
+            await child.TapUntil(bubble, () => row.IsDownDemand, what: $"the bubble of {need} to take the tap");
         }
 
         /// <summary>

@@ -17,7 +17,7 @@ public static class PondSkills
             await child.WaitFor(() => child.Picker, what: "the picker of fish");
             await child.Wait(0.5f);
             var free = preferred.Concat(FishPondManager.NetCorners.SelectMany(FishPondManager.BlockOf)).Distinct()
-                .Select(index => places[index]).Where(place => !place.IsUsed);
+                .Select(index => places[index]).Where(place => !place.IsUsed && !child.HasBag(Pond, place));
             foreach (var place in free.Take(count))
             {
                 await child.DropFromPicker(fish, child.PlaceOf(Pond, place));
@@ -56,7 +56,10 @@ public static class PondSkills
         {
             var fishing = child.Model<FishPondManager>();
             if (fishing.CurrentDemandType != DemandType.渔网)
+            {
+                await child.LeavePondStep();
                 await child.TapNeed(DemandType.渔网);
+            }
 
             var net = await child.WaitFor(() => fishing.Net is { Enabled: true } ready ? ready : null, what: "the net");
             await child.Wait(0.5f);
@@ -77,7 +80,6 @@ public static class PondSkills
             await child.WaitUntil(() => places.TrueForAll(place => !place.IsUsed || place.IsRipe), 200, "the fish to grow");
             await child.WaitUntil(() => !child.Model<RoleModel>().Snowing, 60, "the ice to melt");
             await child.Wait(2.5f);
-            await child.ClosePondPicker();
             foreach (var corner in FishPondManager.NetCorners)
             {
                 if (FishPondManager.BlockOf(corner).Any(index => places[index].IsRipe))
@@ -85,11 +87,12 @@ public static class PondSkills
             }
         }
 
-        public async Task ClosePondPicker()
+        /// <summary>Puts away the picker, spoon or net with the back button, which also steps back from the water.</summary>
+        public async Task LeavePondStep()
         {
-            var purchase = child.Model<RoleModel>().Breed;
-            if (purchase.IsBuyingAnimal)
-                await child.TapUntil(FarmUIView.Instance.BackButton, () => !purchase.IsBuyingAnimal);
+            var role = child.Model<RoleModel>();
+            if (role.IsFishPond)
+                await child.TapUntil(FarmUIView.Instance.BackButton, () => !role.IsFishPond);
         }
 
         /// <summary>Does as the pond's guide asks, from the bubble of the first fish on.</summary>

@@ -4,7 +4,7 @@ namespace Zentoro.Content;
 public static class AnimalContent
 {
     /// <summary>A ring with a plus: room for an animal.</summary>
-    public static Model MarkModel => field ??= new Model(detail: 0.6f)
+    public static Model MarkModel => field ??= new Model()
         .Torus("ring", 1.05f, 0.09f, Palette.White)
         .Box("across", (0.5f, 0.06f, 0.14f), Palette.White)
         .Box("along", (0.14f, 0.06f, 0.5f), Palette.White);
@@ -12,7 +12,9 @@ public static class AnimalContent
     public static Template Mark => new("AnimalMark", () =>
     {
         var mark = new SceneObject();
-        MarkModel.Instantiate(mark.Transform, "Ring", (0, 0.14f, 0)).Add(new IdleMotion { Pulse = 0.08f });
+        var ring = MarkModel.Instantiate(mark.Transform, "Ring", (0, 0.14f, 0));
+        ring.Require<Renderer>().CastsShadows = false;
+        ring.Add(new IdleMotion { Pulse = 0.08f });
         return mark;
     });
 
