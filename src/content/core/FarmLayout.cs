@@ -25,6 +25,7 @@ public static class FarmLayout
 
     private const float FrontLane = 8;
     private const float BackLane = -13;
+    private const float YardLane = -9.4f;
     private const float TerraceLane = -21.8f;
 
     /// <summary>All that can be driven on. A hedge runs round it.</summary>
@@ -103,7 +104,7 @@ public static class FarmLayout
         new((-30.5f, BackLane), (31, BackLane)),
         new((-30.5f, BackLane), (-30.5f, FrontLane), 2.2f),
         new((31, BackLane), (31, FrontLane), 2.2f),
-        new((-9.4f, BackLane), (-9.4f, FrontLane), 2.2f),
+        new((YardLane, BackLane), (YardLane, FrontLane), 2.2f),
         new((Ramp.Center.X, BackLane), (Ramp.Center.X, FrontLane)),
         new((Ramp.Center.X - 0.6f, TerraceLane + 0.5f), (Ramp.Center.X + 0.6f, TerraceLane + 0.5f)),
         new((Pens[2].Center.X, TerraceLane), (Ramp.Center.X, TerraceLane), 2.2f),
@@ -118,7 +119,9 @@ public static class FarmLayout
 
     /// <summary>Where the two inner lanes meet the front and the back lane.</summary>
     public static readonly Vector3[] Crossings =
-        [.. from x in new[] { Ramp.Center.X, -9.4f } from z in new[] { FrontLane, BackLane } select new Vector3(x, 0, z)];
+    [
+        (Ramp.Center.X, 0, FrontLane), (Ramp.Center.X, 0, BackLane), (YardLane, 0, FrontLane), (YardLane, 0, BackLane),
+    ];
 
     /// <summary>Where a new farmer starts: between the barn and the first block, facing the plots.</summary>
     public static readonly Site Start = new((26.9f, 0, 10.3f));

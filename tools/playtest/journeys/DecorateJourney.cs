@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The guide of level 6, then an ornament of each size, a refused place, a change of fence and a restart.</summary>
+/// <summary>
+/// The guide of level 6, then an ornament of each size, a refused place, a change of fence and a restart.
+/// </summary>
 public sealed class DecorateJourney : Journey
 {
     private const int Coins = 1000;

@@ -39,7 +39,7 @@ public sealed class FirstHarvestJourney : Journey
         var guides = child.Model<GuideManager>().View;
         await child.WaitFor(() => child.Circle);
         await child.Hold(new Vector2(200, 300), 1);
-        child.Expect(Vector3.Distance(child.Whereabouts, FarmLayout.Start.Position) < 0.3f, "no driving before the tap");
+        child.Expect(Vector3.Distance(child.Whereabouts, FarmLayout.Start.Position) < 0.3f, "no driving yet");
 
         await child.TapCircle();
         await child.WaitToDrive();

@@ -37,7 +37,8 @@ public sealed class FirstThiefJourney : Journey
         await child.Wait(4);
         child.Shot("all is well");
         child.Expect(child.Model<ProductModel>().GetNum("小麦") is >= 1 and <= 3);
-        child.Expect(child.Model<GuideModel>() is { GuideData.IsCompleteThiefGuide: true, IsCanClickWarehouseButton: true });
+        var guide = child.Model<GuideModel>();
+        child.Expect(guide.GuideData.IsCompleteThiefGuide && guide.IsCanClickWarehouseButton);
         await child.Grow(CropBlock.First, "小麦");
     }
 }

@@ -50,7 +50,7 @@ public sealed class ThiefJourney : Journey
         if (area != AreaType.加工区)
         {
             var plots = child.Model<LandModels>()[area].LandDatas;
-            child.Expect(thief.LandStealIndex.TrueForAll(index => !plots[index].IsUsed), "the robbed plots to be empty");
+            child.Expect(thief.LandStealIndex.TrueForAll(index => !plots[index].IsUsed), "the robbed plots to be bare");
         }
 
         void Shot(string moment)

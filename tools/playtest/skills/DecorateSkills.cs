@@ -46,7 +46,9 @@ public static class DecorateSkills
             }
         }
 
-        /// <summary>Carries an ornament over the lawn, until its corner nearest the origin is on the given cell.</summary>
+        /// <summary>
+        /// Carries an ornament over the lawn, until its corner nearest the origin is on the given cell.
+        /// </summary>
         public async Task CarryOrnament(string name, int column, int row)
         {
             var half = Ornaments.Footprint(name) / 2f;
@@ -63,7 +65,9 @@ public static class DecorateSkills
             await child.Answer(yes: true);
         }
 
-        /// <summary>Drops a fence on the stretch that the camera cuts to, which is in the middle of the screen.</summary>
+        /// <summary>
+        /// Drops a fence on the stretch that the camera cuts to, which is in the middle of the screen.
+        /// </summary>
         public async Task DropFence(string name)
         {
             var cell = await child.FindInPicker(name);

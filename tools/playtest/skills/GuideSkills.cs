@@ -24,7 +24,9 @@ public static class GuideSkills
             await child.TapUntil(circle, () => child.Circle == null, what: "the guide's circle to go");
         }
 
-        /// <summary>For a guide that leads to an area: taps the circled map button, and then the circled area.</summary>
+        /// <summary>
+        /// For a guide that leads to an area: taps the circled map button, and then the circled area.
+        /// </summary>
         public async Task FollowMapGuide(AreaType area)
         {
             await child.WaitUntil(() => child.Model<GuideModel>().CurrentGuideModel == area.ToString());

@@ -55,6 +55,7 @@ public static class DecorationTemplates
         var beyond = Vector2.Max(new Vector2(MathF.Abs(u - 0.5f), MathF.Abs(v - 0.5f)) - Vector2.One * 0.34f, default);
         var inside = (Corner - beyond.Length) * CellPixels;
         var rim = Maths.Clamp01(Rim * CellPixels - inside + 0.5f);
-        return Color.Lerp(color, Color.White, rim).WithAlpha(Maths.Clamp01(inside + 0.5f) * Maths.Lerp(fill, 0.85f, rim));
+        var alpha = Maths.Clamp01(inside + 0.5f) * Maths.Lerp(fill, 0.85f, rim);
+        return Color.Lerp(color, Color.White, rim).WithAlpha(alpha);
     });
 }

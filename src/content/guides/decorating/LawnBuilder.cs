@@ -10,13 +10,15 @@ public static class LawnBuilder
     private const float TipReach = 2;
 
     /// <summary>The flowers at a fence's foot, by style.</summary>
-    private static readonly Model[] Tufts =
+    private static readonly Color[] Petals =
     [
-        .. new[] { Palette.White, Palette.Pink, Palette.SunYellow, Palette.Lilac, Palette.Sky, Palette.Peach, Palette.Orange, Palette.Berry }
-            .Select(static petals => new Model(0.5f)
-                .Dome("leaves", (0.42f, 0.2f), Foliage.Fresh)
-                .Blossom(0.24f, petals, (0.08f, 0.24f, 0.04f), (25, 45, 0))),
+        Palette.White, Palette.Pink, Palette.SunYellow, Palette.Lilac,
+        Palette.Sky, Palette.Peach, Palette.Orange, Palette.Berry,
     ];
+
+    private static readonly Model[] Tufts = Array.ConvertAll(Petals, static petals => new Model(0.5f)
+        .Dome("leaves", (0.42f, 0.2f), Foliage.Fresh)
+        .Blossom(0.24f, petals, (0.08f, 0.24f, 0.04f), (25, 45, 0)));
 
     public static void Build(FarmStage stage)
     {
@@ -42,14 +44,16 @@ public static class LawnBuilder
         }
 
         root.Add(view);
-        stage.Hud.Transform.Child(ChoseBoxView.DecorateBar).Require<ChoseBoxView>().DecorateGrid = view.Grid.SceneObject;
+        var picker = stage.Hud.Transform.Child(ChoseBoxView.DecorateBar).Require<ChoseBoxView>();
+        picker.DecorateGrid = view.Grid.SceneObject;
     }
 
     // Saves hold the cells' numbers, so their order must stay as it is.
     private static void AddCells(DecorateView view)
     {
         const float Side = FarmLayout.LawnCell;
-        var (lawn, look) = (FarmLayout.Lawn, new Material(Shaders.Transparent, "Cell") { MainTexture = DecorationTemplates.White });
+        var lawn = FarmLayout.Lawn;
+        var look = new Material(Shaders.Transparent, "Cell") { MainTexture = DecorationTemplates.White };
         var square = new Sprite("Cell", DecorationTemplates.White) { Size = (100 * Side, 100 * Side) }.Mesh;
         var (columns, rows) = ((int)(lawn.Size.X / Side), (int)(lawn.Size.Y / Side));
         for (var i = 0; i < columns * rows; i++)
@@ -67,10 +71,11 @@ public static class LawnBuilder
     private static Transform Fence(FenceLayout layout, Transform parent, List<SceneObject> hits)
     {
         var stretch = layout.Site.Create(layout.Name, parent).Transform;
+        var end = layout.Length / 2;
         for (var style = 0; style < Styles; style++)
         {
             var run = new SceneObject($"{DecorateView.FenceObject}{style}", stretch);
-            for (var x = (FenceStyles.PieceLength - layout.Length) / 2; x < layout.Length / 2; x += FenceStyles.PieceLength)
+            for (var x = FenceStyles.PieceLength / 2 - end; x < end; x += FenceStyles.PieceLength)
                 FenceStyles.Piece(style).Instantiate(run.Transform, "Piece", (x, 0, 0));
             run.Add(new BoxCollider { Center = (0, 0.5f, 0), Size = (layout.Length, 1.2f, 1) });
             run.SetActive(style == 0);
@@ -80,7 +85,8 @@ public static class LawnBuilder
         var trimmings = new SceneObject("Flowers", stretch).Transform;
         for (var i = 0; i < TuftsPerFence; i++)
         {
-            var tuft = VehicleObjects.Point("Tuft", trimmings, (layout.Length * ((i + 0.5f) / TuftsPerFence - 0.5f), 0, 0.35f));
+            var tuft = VehicleObjects.Point(
+                "Tuft", trimmings, (layout.Length * (i + 0.5f) / TuftsPerFence - end, 0, 0.35f));
             for (var style = 0; style < Styles; style++)
                 Tufts[style].Instantiate(tuft, $"{style}").SetActive(style == 0);
         }

@@ -6,8 +6,11 @@ public static class GroundArrows
     /// <summary>Clear of ploughed soil.</summary>
     private const float Hover = 0.22f;
 
-    private static readonly Vector2[] Chevron = Outlines.Rounded(
-        [(0, 0.3f), (-0.38f, -0.04f), (-0.38f, -0.3f), (0, -0.02f), (0.38f, -0.3f), (0.38f, -0.04f)], cut: 0.18f);
+    private static readonly Vector2[] Outline =
+    [
+        (0, 0.25f), (-0.27f, -0.02f), (-0.11f, -0.02f), (-0.11f, -0.22f), (0.11f, -0.22f), (0.11f, -0.02f),
+        (0.27f, -0.02f),
+    ];
 
     private static readonly Dictionary<SinglePoolType, (Color Color, string Art)> Looks = new()
     {
@@ -29,9 +32,9 @@ public static class GroundArrows
 
     /// <summary>Lies flat and points along +z.</summary>
     internal static Model Arrow(Color color) => new Model().Finish(Glowing)
-        .Extrusion("face", Chevron, 0.05f, color, (0, Hover, 0), (90, 0, 0))
-        .Group((0, Hover - 0.03f, -0.01f), scale: 1.22f, build: rim =>
-            rim.Extrusion("rim", Chevron, 0.04f, Palette.Outline, turn: (90, 0, 0)));
+        .Extrusion("face", Outline, 0.03f, color, (0, Hover, 0), (90, 0, 0))
+        .Group((0, Hover - 0.02f, 0), scale: (1.5f, 1, 1.42f), build: rim =>
+            rim.Extrusion("rim", Outline, 0.02f, Palette.Outline, turn: (90, 0, 0)));
 
     /// <summary>An inactive hoop with an arrow bobbing over it.</summary>
     internal static SceneObject Marker(SinglePoolType pool, Transform parent)

@@ -22,7 +22,8 @@ public static class GuideLayer
             ChoseBoxView2 = stage.Hud.Transform.Child(ChoseBoxView.FishBar).Require<ChoseBoxView>(),
             MapMaskPoints = MapPoints(layer),
             DragDecorateTip = Hint(layer, "DragDecorateTip", (-330, -290), new() { TargetPosition = (0, 10, 0) }),
-            DragScreenTip = Hint(layer, "DragScreenTip", (160, 40), new FingerLeftRightMove { TargetPosition = (-160, 40, 0) }),
+            DragScreenTip = Hint(
+                layer, "DragScreenTip", (160, 40), new FingerLeftRightMove { TargetPosition = (-160, 40, 0) }),
         };
         AddMask(layer, view);
         AddPlaces(stage, view);

@@ -6,7 +6,9 @@ namespace Zentoro.Content;
 /// </summary>
 public sealed class ReachingHand : Component
 {
-    /// <summary>The bearing, counter-clockwise from the right, on which an unturned hand lies from its fingertip.</summary>
+    /// <summary>
+    /// The bearing, counter-clockwise from the right, on which an unturned hand lies from its fingertip.
+    /// </summary>
     private const float RestingBearing = -65;
 
     /// <summary>In pixels.</summary>

@@ -3,10 +3,10 @@ namespace Zentoro.Content;
 /// <summary>The signs that pop up round the vehicle at a crossing, each on the side of its area.</summary>
 public static class Signposts
 {
-    private const float Reach = 2.9f;
+    private const float Reach = 3.8f;
 
     /// <summary>The least angle between two signs, in degrees.</summary>
-    private const float Spacing = 34;
+    private const float Spacing = 27;
 
     private static readonly Dictionary<AreaType, Func<Sprite>> Icons = new()
     {
@@ -29,11 +29,26 @@ public static class Signposts
         {
             var zone = new Patch(crossing, (3, 3)).CreateVolume("Crossing", FarmLayers.Triggers, all);
             var signs = new SceneObject("Signs", zone.Transform);
-            var previous = float.MinValue;
-            foreach (var (area, bearing) in Icons.Keys.Select(area => (area, To: Bearing(crossing, area))).OrderBy(way => way.To))
-                AddSign(signs.Transform, area, new(crossing, previous = MathF.Max(bearing, previous + Spacing)), bearing);
+            var areas = Icons.Keys.OrderBy(area => Bearing(crossing, area)).ToList();
+            foreach (var (area, side) in areas.Zip(Spread([.. areas.Select(area => Bearing(crossing, area))])))
+                AddSign(signs.Transform, area, new(crossing, side), Bearing(crossing, area));
             zone.Add(new ArrowGuide { Guide = signs });
         }
+    }
+
+    /// <summary>Nudges ascending bearings apart, round the circle, until neighbours have room.</summary>
+    private static float[] Spread(float[] bearings)
+    {
+        const int Rounds = 30;
+        for (var nudge = 0; nudge < Rounds * bearings.Length; nudge++)
+        {
+            var (one, next) = (nudge % bearings.Length, (nudge + 1) % bearings.Length);
+            var lack = MathF.Max(0, Spacing - (bearings[next] + (next == 0 ? 360 : 0) - bearings[one]));
+            bearings[one] -= lack / 2;
+            bearings[next] += lack / 2;
+        }
+
+        return bearings;
     }
 
     private static Sprite Animal(string name) => Animals.Icons.First(icon => icon.Name == name);
@@ -48,7 +63,7 @@ public static class Signposts
     {
         var sign = new SceneObject("Sign", new Site(side[0, 0, Reach]).Create($"{area}", signs).Transform).Transform;
         Pointer.Instantiate(sign, "Arrow", new Site(default, bearing)[0, 0, 0.75f], (0, bearing, 0));
-        var bubble = sign.SignCanvas("Bubble", scale: 0.0075f).FacingCamera().Bubble("Picture", Icons[area]());
+        var bubble = sign.SignCanvas("Bubble", scale: 0.0085f).FacingCamera().Bubble("Picture", Icons[area]());
         bubble.Touchable(false);
     }
 }

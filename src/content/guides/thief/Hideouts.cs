@@ -2,15 +2,17 @@ using static Zentoro.Content.FarmLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>The thieves and where they hide. On land, every spot is in view of where the map sets the child down.</summary>
+/// <summary>
+/// The thieves and where they hide. On land, every spot is in view of where the map sets the child down.
+/// </summary>
 public static class Hideouts
 {
     private const float ToCamera = 45;
 
     /// <summary>Spots as (x, z) from the vehicle's place of arrival.</summary>
-    private static readonly Vector2[] InField = [(-4.7f, 1.9f), (3.2f, 2.4f), (-4.4f, -2), (3.2f, -2.6f)];
+    private static readonly Vector2[] InField = [(-4.7f, 1.9f), (3.2f, 2.4f), (-6.2f, -1.4f), (3.2f, -2.6f)];
     private static readonly Vector2[] AtPen = [(4.2f, -1.1f), (-1.6f, -5.9f), (-4.2f, -1.1f), (2.4f, -3.4f)];
-    private static readonly Vector2[] AtPond = [(-4.2f, -0.2f), (4.2f, -0.2f), (-2.6f, -3.4f), (2.6f, -3.4f)];
+    private static readonly Vector2[] AtPond = [(-4.2f, -0.2f), (4.2f, -0.2f), (-6.2f, -1.6f), (2.6f, -3.4f)];
 
     public static void Build(FarmStage stage)
     {

@@ -30,7 +30,9 @@ public static class ThiefEffects
         return root.Transform.Inactive().SceneObject;
     }
 
-    /// <summary>A warning over the vehicle while he is about. Only he himself shows his face, lest it be tapped.</summary>
+    /// <summary>
+    /// A warning over the vehicle while he is about. Only he himself shows his face, lest it be tapped.
+    /// </summary>
     internal static Transform Alarm(Transform vehicle)
     {
         var mast = VehicleObjects.Point("ThiefAlarm", vehicle, (0, 0.5f, 0));

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Zentoro.Farmobile;
 
-/// <summary>Arrows on the ground from the vehicle to a target. They shorten as it follows, and bend if it strays.</summary>
+/// <summary>
+/// Arrows on the ground from the vehicle to a target. They shorten as it follows, and bend if it strays.
+/// </summary>
 public sealed class ArrowPath(GuideView view, MyCoroutine routines)
 {
     public const float FirstDelay = 0.1f;

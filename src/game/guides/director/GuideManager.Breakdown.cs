@@ -35,7 +35,8 @@ public sealed partial class GuideManager
         if (!isWornOut)
             PlayNoOilSound();
         IsAddOilGuide = true;
-        Demand.DownRoleDemand($"{(isWornOut ? FarmobileType.Null : RoleModel.BrokenFarmobileType)}", FarmobileType.Null);
+        var need = isWornOut ? FarmobileType.Null : RoleModel.BrokenFarmobileType;
+        Demand.DownRoleDemand($"{need}", FarmobileType.Null);
         _hideProductUI.Dispatch();
         _findPath = _routines.StartCoroutine(LeadToStation(_pathToStation ??= NewPath()));
     }

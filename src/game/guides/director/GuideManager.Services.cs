@@ -98,7 +98,9 @@ public sealed partial class GuideManager
             GoldCoinModel.Add(price - GoldCoinModel.Num);
     }
 
-    /// <summary>Speaks a line once the narrator is silent. It replaces a line that is still waiting; null only does that.</summary>
+    /// <summary>
+    /// Speaks a line once the narrator is silent. It replaces a line that is still waiting; null only does that.
+    /// </summary>
     public void Say(string? voice)
     {
         _routines.StopCoroutine(_pendingLine);

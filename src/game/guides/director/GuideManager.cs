@@ -62,7 +62,9 @@ public sealed partial class GuideManager
         }
     }
 
-    /// <summary>Starts the guide of the first unfinished building. Later ones wait for it, whatever the level.</summary>
+    /// <summary>
+    /// Starts the guide of the first unfinished building. Later ones wait for it, whatever the level.
+    /// </summary>
     public void ModelGuide(bool clickMapIn)
     {
         if (!Progress.MBJ.IsCompleteOrder)

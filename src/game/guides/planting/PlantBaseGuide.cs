@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The first lesson: plough, sow, water and harvest one block of nine plots, then on to the warehouse.</summary>
+/// <summary>
+/// The first lesson: plough, sow, water and harvest one block of nine plots, then on to the warehouse.
+/// </summary>
 public abstract class PlantBaseGuide
 {
     /// <summary>The lesson's block is the first nine plots of the first crop area.</summary>

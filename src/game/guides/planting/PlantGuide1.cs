@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The planting lesson as a new farmer gets it: with wheat, and a spoken reminder whenever work stalls.</summary>
+/// <summary>
+/// The planting lesson as a new farmer gets it: with wheat, and a spoken reminder whenever work stalls.
+/// </summary>
 [Singleton]
 public sealed class PlantGuide1 : PlantBaseGuide
 {

@@ -25,4 +25,11 @@ public sealed class StealLand(ThiefModel thiefModel, ThiefView thiefView, LandBa
             mark.Transform.LocalEulerAngles = (63.9f, -135, 0);
         }
     }
+
+    public override void Catch(Vector3 thiefPosition) => RestoreGround();
+
+    public override void Escape() => RestoreGround();
+
+    private void RestoreGround() =>
+        ThiefModel.LandStealIndex.ForEach(index => area.AllLandTransforms[index].Child(0).SetActive(true));
 }

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The unlock cards, which are its children. Each is named after its entry and shows that entry's level.</summary>
+/// <summary>
+/// The unlock cards, which are its children. Each is named after its entry and shows that entry's level.
+/// </summary>
 public sealed class UnlockModelView : View
 {
     public const string TriggerSuffix = "Machine";

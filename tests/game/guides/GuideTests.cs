@@ -1,0 +1,122 @@
+using Zentoro.Playtest;
+
+namespace Zentoro.Tests;
+
+public sealed class GuideTests : FarmTest
+{
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void ALevelWhoseGuideIsDoneIsTakenOnEntry(int level)
+    {
+        Enter(PreparedFarm.AtLevel(level).With("Level", level - 1).With("EXP", GoldCoinModel.ExpToLeave(level - 1)));
+
+        Assert.Equal((level, 0), (DataManager.Prefs.GetInt("Level"), Get<GoldCoinModel>().EXP));
+    }
+
+    [Fact]
+    public void TheLevelIsStoredByTheTimeItsBuildingIs()
+    {
+        Enter(PreparedFarm.AtLevel(4).DueToLevelUp());
+        for (var step = 0; step < 600 && !Get<UnlockModel>().IsUnlock("爆米花机"); step++)
+            Step();
+
+        Assert.True(Get<UnlockModel>().IsUnlock("爆米花机"));
+        Assert.Equal(5, DataManager.Prefs.GetInt("Level"));
+    }
+
+    [Fact]
+    public void OnlyThePresentedCardUnlocksAndOnlyOnce()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        var (cards, unlocks) = (Get<GuideManager>().View.UnlockModelView, Get<UnlockModel>());
+        var before = unlocks.UnlockNum;
+        var presented = cards.ShowUnlockCard("烤炉")!;
+
+        Tap(cards.Transform.Child("果汁机"));
+        Tap(presented);
+        cards.Press(presented.SceneObject);
+
+        Assert.Equal((false, true), (unlocks.IsUnlock("果汁机"), unlocks.IsUnlock("烤炉")));
+        Assert.Equal(before + 1, unlocks.UnlockNum);
+
+        static void Tap(Transform card)
+        {
+            card.SetActive(true);
+            card.Require<DownEvent>().OnPointerDown(null!);
+            Run(0.5f);
+        }
+    }
+
+    [Fact]
+    public void TheLessonCountsEachOfItsOwnPlotsOnce()
+    {
+        var save = PreparedFarm.AtLevel(1);
+        save.Guides.PlantStep1 = new();
+        save.Guides.NewGuideEnd = false;
+        Enter(save);
+        var lesson = Get<PlantGuide1>();
+
+        Plough(0, 0, 1, 2, 3, 4, 5, 6, 7, 9);
+        Assert.Equal(DemandType.耕地车, lesson.CurrentDemandType);
+        Plough(8, 10);
+        Assert.Equal(DemandType.播种车, lesson.CurrentDemandType);
+
+        static void Plough(params int[] plots)
+        {
+            foreach (var plot in plots)
+                Get<LandDemandCompleteSignal>().Dispatch(new(AreaType.种植1区, DemandType.耕地车, plot));
+            Get<MouseButtonUpSignal>().Dispatch();
+        }
+    }
+
+    [Fact]
+    public void SavedOrnamentsThatCannotBeBuiltAreLeftOutAndKept()
+    {
+        Enter(PreparedFarm.AtLevel(6).With<List<DecorateData>>(
+            "Decorate",
+            [
+                new() { ID = 0, Name = "小型-不存在", GridIndexs = [0] },
+                new() { ID = 1, Name = "小型-蘑菇", GridIndexs = [9999] },
+                new() { ID = 2, Name = "小型-路灯", GridIndexs = [5] },
+            ]));
+
+        ExpectLogged("小型-不存在");
+        ExpectLogged("小型-蘑菇");
+        var lawn = SceneObject.FindComponent<DecorateView>()!;
+        Assert.Equal(["小型-路灯-2"], lawn.GetAllInChildren<DownEvent>().Select(placed => placed.Name));
+        Assert.Equal(["5"], lawn.Grid.Where(cell => !cell.Require<Collider>().Enabled).Select(cell => cell.Name));
+        Assert.Equal(3, Get<IDecorateModel>().DecorateDatas.Count);
+    }
+
+    [Fact]
+    public void EveryHidingSpotIsOnGroundThatCanBeDrivenOn()
+    {
+        Enter(PreparedFarm.AtLevel(GoldCoinModel.TopLevel));
+        var spots = SceneObject.FindComponent<ThiefView>()!.ThiefContainer
+            .SelectMany(thief => thief.Require<PositionEulerAngles>()._list.Select(pose => (thief.Name, pose.position)))
+            .Append((Name: "羊圈", position: ThiefManager.SheepTrailEnd));
+
+        Assert.All(spots, spot => Assert.True(
+            Navigation.Sample(spot.position, out var ground) && Vector3.Distance(ground, spot.position) < 0.6f));
+    }
+
+    [Theory]
+    [InlineData(2, 0.09f, 1)]
+    [InlineData(2, 0.1f, 0.8f)]
+    [InlineData(5, 0.6f, 0.5f)]
+    [InlineData(10, 0.9f, 0.3f)]
+    [InlineData(11, 1, 0.5f)]
+    public void TheThiefTakesMoreOfABiggerFarm(int unlocked, float roll, float share) =>
+        Assert.Equal(share, ThiefJudgeCreateCommand.GetRatio(unlocked, roll));
+
+    [Theory]
+    [InlineData(0.3f, 0.5f, 1)]
+    [InlineData(0.7f, 0.5f, -1)]
+    [InlineData(0.7f, 0.7f, 0)]
+    [InlineData(0.5f, 0.5f, 0)]
+    public void AFenceDraggedToTheSideStepsToTheNextStretch(float x, float y, int step) =>
+        Assert.Equal(step, DecorateChoseBox.StepFor(new(x * Screen.Width, y * Screen.Height)));
+}
