@@ -22,7 +22,7 @@ public static class NeedIcons
                 .Add(GoodsModels.Loose[pen.Product], (0, 0.14f, 0), scale: 1.15f))),
         
         // Shown at half its size over a square that the child has missed, where it must still catch the eye.
-        new("箭头", VectorArt.Load("guides/arrow-yellow").Texture) { Size = (168, 192) },
+        new("箭头", VectorArt.Load("guides/arrow-yellow").Texture) { Size = (126, 144) },
     ];
 
     /// <summary>The same picture at an icon's size, under another name.</summary>
