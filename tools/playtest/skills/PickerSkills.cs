@@ -20,7 +20,13 @@ public static class PickerSkills
             var row = await child.WaitFor<RoleDemandView>();
             var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
             await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
-            await child.TapUntil(bubble, () => row.IsDownDemand, what: $"the bubble of {need} to take the tap");
+
+            var wasTaken = false;
+            row.DownDemandSignal.AddListener(Taken);
+            await child.TapUntil(bubble, () => wasTaken, what: $"the bubble of {need} to take the tap");
+            row.DownDemandSignal.RemoveListener(Taken);
+
+            void Taken(SceneObject slot) => wasTaken = true;
         }
 
         /// <summary>

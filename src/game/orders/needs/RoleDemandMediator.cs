@@ -146,7 +146,8 @@ public sealed partial class RoleDemandMediator : Mediator<RoleDemandView>
     [Listens<MouseButtonSignal>]
     private void MouseButton()
     {
-        if (!FollowsFinger || !View.IsShow || View.IsDownDemand)
+        // While buttons are locked a tap on a bubble does nothing, and no lift would bring the row back.
+        if (!FollowsFinger || !View.IsShow || View.IsDownDemand || _buttonEffect.State)
             return;
 
         Hide(true);
