@@ -59,6 +59,7 @@ public static class FarmScene
         root.Add(new FarmRoot { RewardManager = new("RewardManager", CreateRewardManager) });
         new SceneObject("GlobalView", root.Transform).Add<GlobalView>();
         new SceneObject("Texts", root.Transform).Add(new TestDownload { asset = Config.ReadLanguage() });
+        new SceneObject("Toast", root.Transform).Add<Kerrowtoast>();
         new SceneObject("Pointer", root.Transform).Add<MouseButtonView>();
         var (main, demands, props) = FarmCameras.Build(root.Transform);
         var hud = HudKit.Root("FarmUIRoot", FarmCameras.HudDepth, root.Transform);

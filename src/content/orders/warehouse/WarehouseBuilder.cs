@@ -36,6 +36,7 @@ public static class WarehouseBuilder
         WarehouseShelves.Build(back, view);
         AddOrders(front, back, view);
         AddSendButton(front, view);
+        view.Hand = front.Hand("Hand", taps: false).Inactive();
         view.UnlockEffect = HudEffects.Sparkles(front, "UnlockEffect", radius: 110, count: 24).Inactive().SceneObject;
         view.ExtentionPanel = ExtensionOffer.BuildPanel(front, view);
         view.BgCamera = AddCamera(root.Transform, "BgCamera", RoomLayer, CameraDepth);

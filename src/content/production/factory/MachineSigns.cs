@@ -56,6 +56,14 @@ public static class MachineSigns
         return Finished(product);
     }
 
+    public static Transform Hand(Transform parent)
+    {
+        var sign = parent.SignCanvas("Hand").FacingCamera().Inactive();
+        sign.Hand("Finger", (16, -16));
+        sign.SceneObject.SetLayerRecursively(FarmLayers.Demands);
+        return sign.Transform;
+    }
+
     private static void AddSlot(RectTransform slot)
     {
         slot.Picture("Plate", "effects/disc", (0, 20), 116).Tinted(Color.Hex(0xFFEDBD));

@@ -21,6 +21,7 @@ public static class MachineYard
             ProgressTemplate = new("MachineBar", MachineSigns.Bar),
             LightingTemplate = new("MachineLightning", MachineSigns.LightningButton),
             CompleteProductTemplate = new("MachineProduct", MachineSigns.Product),
+            Hand = MachineSigns.Hand(yard),
             ThiefHead = ThiefFigure.Icon,
             NotUnlockColor = Color.Hex(0xD9D3E3),
             AllColors = [.. MachineModels.Colors.Select(paint => Color.Lerp(paint, Color.Hex(0xD9D3E3), 0.82f))],

@@ -7,10 +7,10 @@ public sealed class Kerrowtoast : Singleton<Kerrowtoast>
     private const int PlatformToastSeconds = 2;
 
     /// <summary>The panel. By default this object itself.</summary>
-    public Transform toast = null!;
+    public Transform? toast;
 
     /// <summary>By default the first text under the panel.</summary>
-    public Text text = null!;
+    public Text? text;
 
     public float _maxScale = 1f;
 
@@ -24,6 +24,8 @@ public sealed class Kerrowtoast : Singleton<Kerrowtoast>
     /// <summary>Shows a message on the panel for some seconds, unless it stands there already.</summary>
     public void ShowToast(string message, float time)
     {
+        if (toast is null || text is null)
+            throw new InvalidOperationException("This toast has no panel of its own.");
         if (isShowing && message == text.Value)
             return;
 

@@ -7,6 +7,10 @@ public sealed partial class WarehouseView
 
     private const string TipSound = AudioKeys.Sound.h03fmb01079;
     private const float PageTipDelay = 0.8f;
+    private const float HandSeconds = 1.6f;
+
+    /// <summary>Shows a new player the way from the goods to the box.</summary>
+    public Transform Hand = null!;
 
     private Routine? _productTip;
     private bool _hasSwitchPageButtonTip;
@@ -51,6 +55,8 @@ public sealed partial class WarehouseView
             SoundManager.Instance.DestroySound(TipSound);
         foreach (var cell in _productItems)
             cell.Image.Transform.Settle();
+        Hand.KillTweens();
+        Hand.SetActive(false);
         ClosePageButtonTip();
         StopRoutine(_productTip);
     }
@@ -70,8 +76,17 @@ public sealed partial class WarehouseView
 
     private void ExplainPacking()
     {
-        if (IsFirstOrders && _logic.GetNeedProducts().Exists(name => _stock.GetNum(name) > 0))
-            SoundManager.Instance.PlayVoice(HowToPackVoice);
+        var needed = _logic.GetNeedProducts();
+        var cell = _productItems.Find(candidate => needed.Contains(candidate.Name));
+        if (cell is null || !IsFirstOrders || !IsRunning || _holdsPresses)
+            return;
+
+        SoundManager.Instance.PlayVoice(HowToPackVoice);
+        Hand.KillTweens();
+        Hand.SetActive(true);
+        Hand.SetXY(cell.Transform.Position);
+        var box = DropPoints[_logic.CheckCanPutOrder(cell.Name).IndexOf(1)].Position;
+        Hand.TweenMove((box.X, box.Y, Hand.Position.Z), HandSeconds).WithEase(Ease.InOutCubic).WithLoops(Tween.Forever);
     }
 
     private void ChimeForCell()

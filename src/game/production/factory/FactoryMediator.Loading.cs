@@ -65,6 +65,7 @@ public sealed partial class FactoryMediator
             else
             {
                 View.FactoryClose(material.Machine);
+                View.MaterialTip(material.Machine);
                 icon.Destroy();
             }
         }

@@ -128,20 +128,33 @@ public sealed partial class FactoryView
         order.Products.FindIndex(line => line.Name == product) is >= 0 and var line ? order.Missing(line) : 0);
 
     /// <summary>Pulses the materials of which there are enough, again and again.</summary>
-    private void MaterialTip(int index, bool isUrgent = false)
+    public void MaterialTip(int index, bool isUrgent = false)
     {
         if (_decorating.OpenState || (_guide.IsGuiding && _guide.GuideData.MBJ.IsCompleteOrder))
             return;
 
         var (delay, repeat) = isUrgent ? (2f, 4f) : (3f, 5f);
         foreach (var slot in _stations[index].Slots.FindAll(slot => slot.IsReady))
+        {
             slot.Transform.Beckon(delay);
+            if (!HasCollectedBread)
+                this.InvokeWaitForSeconds(() => PointAtIdle(index, slot), delay);
+        }
+
         WaitActionManager.Instance.RemoveWaitAction(MaterialTipTimer);
         WaitActionManager.Instance.AddWaitAction(() => MaterialTip(index), repeat, MaterialTipTimer);
     }
 
+    private void PointAtIdle(int index, NumText slot)
+    {
+        if (slot.IsRunning && !IsPlayAnimation && !_model.FactoryDatas[index].IsWorking && !Input.PointerHeld)
+            PointAt(slot.Image.Transform);
+    }
+
     private void RemoveMaterialTip(int index)
     {
+        Hand.SetActive(false);
+
         // A slot in mid-bounce holds the scene's press flag, which only the end of the bounce lets go.
         if (!_buttonEffect.State)
             _stations[index].Slots.ForEach(slot => slot.Transform.Settle());

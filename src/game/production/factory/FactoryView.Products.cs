@@ -37,7 +37,10 @@ public sealed partial class FactoryView
         if (init)
             pop.Complete();
         if (!HasCollectedBread)
+        {
             HarvestTip();
+            PointAt(picture.Transform);
+        }
     }
 
     /// <summary>Turns a waiting product into the bare picture that flies to the warehouse.</summary>
@@ -103,6 +106,7 @@ public sealed partial class FactoryView
         {
             WaitActionManager.Instance.RemoveWaitAction(HarvestTipTimer);
             product.Transform.Settle();
+            Hand.SetActive(false);
         }
 
         DownCompleteProduct.Dispatch(product, press);

@@ -38,6 +38,9 @@ public sealed partial class FactoryView : View
     /// <summary>What the juicer's juice turns to while the machine is unlocked.</summary>
     public Color ChangeJuiceColor;
 
+    /// <summary>Points at what to touch while the first loaf is made.</summary>
+    public Transform Hand = null!;
+
     private readonly List<Station> _stations = [];
 
     [Inject] private readonly IIcon _icon = null!;
@@ -102,6 +105,12 @@ public sealed partial class FactoryView : View
         sign.Transform.Position = presets.GetPosition(Factorys[index].Name);
         sign.SetActive(false);
         return sign;
+    }
+
+    private void PointAt(Transform target)
+    {
+        Hand.Position = target.Position;
+        Hand.SetActive(true);
     }
 
     private void ClickMachine(string machine)
