@@ -55,7 +55,8 @@ public static class PenObjects
     private static void Build<TView>(FarmStage stage, PenLayout layout, Model shelter) where TView : PenView, new()
     {
         var pen = stage.Group($"{layout.Area}").Transform;
-        var lands = Places(pen, layout.Places, PenFittings.CleanPlace, PenFittings.DirtyPlace);
+        var bedding = layout.Area == AreaType.鸡圈 ? PenFittings.CleanCoopPlace : PenFittings.CleanPlace;
+        var lands = Places(pen, layout.Places, bedding, PenFittings.DirtyPlace);
         pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark });
 
         var scenery = new SceneObject("Scenery", pen) { IsStatic = true }.Transform;

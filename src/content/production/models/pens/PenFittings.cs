@@ -27,8 +27,11 @@ public static class PenFittings
             "picket", Carpentry.Gable(0.19f, 0.68f + 0.05f * i, 0.8f + 0.05f * i), 0.04f, Palette.White,
             (0.3f + 0.29f * i, 0.1f, 0.05f)));
 
-    /// <summary>Fresh hay for one animal, still green so that a yellow chick stands out on it, 1.7 x 3.4.</summary>
-    public static Model CleanPlace => field ??= Bedding(Color.Hex(0xB9D96B), Color.Hex(0xF3E08A));
+    /// <summary>Fresh straw for one animal, 1.7 x 3.4.</summary>
+    public static Model CleanPlace => field ??= Bedding(Color.Hex(0xFFDF80), Color.Hex(0xEDB340));
+
+    /// <summary>The same in green hay, on which a yellow chick stands out.</summary>
+    public static Model CleanCoopPlace => field ??= Bedding(Color.Hex(0xB9D96B), Color.Hex(0xF3E08A));
 
     /// <summary>Trodden straw with mud and droppings. It covers a clean place at the same spot.</summary>
     public static Model DirtyPlace => field ??= new Model(0.6f)
