@@ -69,8 +69,8 @@ public sealed class CoinFlyToUI : Behaviour, IPointerDownHandler
     protected override void OnStart()
     {
         instance = this;
-        var hud = TownHud.Root;
-        (OriginV3, UIcamera) = (hud.Child("BaseUI/GoldCoin").Position, TownHud.Camera);
+        var hud = TripHud.Root;
+        (OriginV3, UIcamera) = (hud.Child("BaseUI/GoldCoin").Position, TripHud.Camera);
         Timer = Rng.Pick(Waits);
     }
 

@@ -125,7 +125,7 @@ public abstract class HandOver(string? startSound) : Behaviour
 
     protected override void OnStart()
     {
-        TownHud.ShowBackButton(false);
+        TripHud.ShowBackButton(false);
         isNewGuidEnd = DataManager.Prefs.GetObject<GuideData>("Guide")?.NewGuideEnd ?? false;
         order = TownMediator.Instance.OrderModel.CurrentOrder!;
         ShowFrame();
@@ -150,7 +150,7 @@ public abstract class HandOver(string? startSound) : Behaviour
 
     private void ShowFrame()
     {
-        (rect, uiCamera) = (TownHud.Root.Child(TownHud.DemandFrameName), TownHud.Camera);
+        (rect, uiCamera) = (TripHud.Root.Child(TripHud.DemandFrameName), TripHud.Camera);
         rect.SetActive(true);
         var icons = RM.Resources.Load<SceneObject>(Icon.Products, NormalResources.TemplateSuffix)!.Require<IconSprite>();
         rect.Child(0).Require<Image>().Sprite = icons.Sprites.Find(icon => icon.Name == order.Products[0].Name);

@@ -231,7 +231,7 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
 
     private void Open()
     {
-        TownHud.ShowBackButton(true);
+        TripHud.ShowBackButton(true);
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb02039);
         isCouldClick = true;
         UpdateCarPosition();

@@ -1,7 +1,7 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The parts of the town's HUD that things made during the trip look for.</summary>
-public static class TownHud
+public static class TripHud
 {
     /// <summary>The bubble over a customer that shows what was ordered. Its child 0 is the picture.</summary>
     public const string DemandFrameName = "需求框";
