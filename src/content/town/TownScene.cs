@@ -22,6 +22,7 @@ public static class TownScene
         TownHud.Build(stage);
 
         // Stops, customers, the map and the trip
+        DeliveryContent.Build(stage);
 
         // Service stations
 

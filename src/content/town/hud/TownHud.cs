@@ -10,7 +10,7 @@ public static class TownHud
         return root.SceneObject;
     });
 
-    private static Template CoinBurst => new("CoinBurst", static () =>
+    internal static Template CoinBurst => new("CoinBurst", static () =>
     {
         var root = HudEffects.Root("CoinBurst");
         HudEffects.Sparkles(root, "Sparkles", radius: 80);

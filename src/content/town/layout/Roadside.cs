@@ -14,8 +14,4 @@ public sealed class Roadside(Site road, float shift = 0)
     /// <summary>The middle of the lot, facing the road. Its front edge is the back of the pavement.</summary>
     public Site Lot { get; } =
         new(road[TownLayout.BuildingLine + LotSize / 2, TownLayout.KerbHeight, shift], road.Yaw - 90);
-
-    /// <summary>Where a customer waits: at the front of the lot, facing the road.</summary>
-    public Site Stand { get; } =
-        new(road[TownLayout.BuildingLine + 0.5f, TownLayout.KerbHeight, shift / 2], road.Yaw - 90);
 }

@@ -50,7 +50,7 @@ public static class TownJunctions
     private static SceneObject Barrier(Site site, Transform parent) =>
         StreetFurniture.Barrier.Instantiate(parent, "Barrier", site[0, 0, -1], site.Angles).Transform.Inactive().SceneObject;
 
-    private static SceneObject StationSign(Vector3 at, Transform parent)
+    internal static SceneObject StationSign(Vector3 at, Transform parent)
     {
         var sign = parent.SignCanvas("StationSign", at, 0.02f).FacingCamera();
         sign.Bubble("Bubble", VectorArt.Load("icons/spanner")).Touchable(false)

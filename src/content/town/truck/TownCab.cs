@@ -19,7 +19,12 @@ public static class TownCab
         AddCrate(stage);
         stage.Find<CreatMoveNpc4>().grayEffect = Windscreen.AddSplashes(stage);
         stage.Cab.SceneObject.SetLayerRecursively(TownLayers.Cab);
-        foreach (var part in stage.Cab.SceneObject.GetAllInChildren<Renderer>(true))
+        KeepOutOfShadows(stage.Cab);
+    }
+
+    public static void KeepOutOfShadows(Transform fitting)
+    {
+        foreach (var part in fitting.GetAllInChildren<Renderer>(true))
             part.CastsShadows = part.ReceivesShadows = false;
     }
 

@@ -1,0 +1,34 @@
+namespace Zentoro.Content;
+
+/// <summary>What shows in the street where the truck is to stop. All start hidden.</summary>
+public static class DestinationMarkers
+{
+    public static Model ParkingBay => field ??= new Model().Finish(Finishes.Glowing).Group(
+        (0, 0.08f, 0), turn: (-90, 0, 0), build: paint => paint
+            .Face(Outlines.Rounded(Outlines.Rectangle(3.9f, 6.6f, 0.8f)), Palette.White)
+            .Face(Outlines.Rounded(Outlines.Rectangle(3.4f, 6.1f, 0.6f)), Palette.SunYellow, (0, 0, 0.015f))
+            .Face(Outlines.Star(2.6f), Palette.White, (0, 0, 0.03f)));
+
+    public static SceneObject Bay(Site site, Transform parent)
+    {
+        var bay = ParkingBay.Instantiate(parent, "Bay", site.Position, site.Angles);
+        bay.Require<Renderer>().CastsShadows = false;
+        DrivingEffects.Create("Sparkles", bay.Transform, default, playsWhenShown: true, particles: new()
+        {
+            Sprite = DrivingEffects.Sparkle,
+            Loop = true,
+            Rate = 7,
+            Emitter = Emitter.Box((3.6f, 0.1f, 6), Vector3.Up),
+            Life = (1.2f, 1.8f),
+            Speed = (0.8f, 1.6f),
+            Size = (0.4f, 0.8f),
+            Colors = [Palette.SunYellow, Palette.White],
+            SizeOverLife = [0, 1, 0],
+        });
+        return bay.Transform.Inactive().SceneObject;
+    }
+
+    /// <summary>A bubble with a spanner, floating over the road.</summary>
+    public static SceneObject Spanner(Site site, Transform parent) =>
+        TownJunctions.StationSign(site[0, 3.6f, 0], parent);
+}
