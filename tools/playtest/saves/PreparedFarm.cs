@@ -69,6 +69,28 @@ public sealed class PreparedFarm
         return With(OrderModel.OrdersKey, orders);
     }
 
+    /// <summary>Adds an order for wheat and carrots whose box is packed.</summary>
+    /// <param name="seconds">Its time limit, if it has one.</param>
+    public PreparedFarm WithPackedOrder(HeadType customer, float? seconds = null)
+    {
+        Ordering(customer, ("小麦", 2), ("胡萝卜", 1));
+        var order = orders[^1];
+        order.HasProducts = order.Products.ConvertAll(static line => line.WithNum(line.Num));
+        (order.Meet, order.Full, order.IsTime, order.Time) = (true, true, seconds is not null, seconds ?? 0);
+        return this;
+    }
+
+    /// <summary>From the third visit on, the customers wait anywhere and the truck wears.</summary>
+    public PreparedFarm AfterTownVisits(int count) => With(GameController._enterTownTimes, count);
+
+    /// <summary>The delivery truck, changed from what it is when new.</summary>
+    public PreparedFarm WithTruck(Action<TruckData> change)
+    {
+        var truck = new TruckData();
+        change(truck);
+        return With("Truck", truck);
+    }
+
     /// <summary>Takes back the unlock of a building, and the first steps of its guide.</summary>
     public PreparedFarm Without(string entry)
     {

@@ -1,0 +1,68 @@
+namespace Zentoro.Tests;
+
+public sealed class CrossingTests : TownTest
+{
+    private static readonly Site Hold = TownLayout.Crossings[3].Hold;
+
+    private static RoadLight Light => CreatMoveNpc4.instance.Light;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARedLightHoldsOnlyTheTrafficThatItFaces(bool isRight)
+    {
+        Enter();
+        PutBefore(Hold, 7, isRight, Stop(7));
+        DriveUntil(() => Light.IsIn);
+        Step();
+        Assert.True(Light.IsRedLight);
+        Assert.Equal(isRight ? 0 : 1, Truck._controlSpeed);
+    }
+
+    [Fact]
+    public void GreenComesFourSecondsAfterTheWalkersHaveCrossedAndTurned()
+    {
+        Enter();
+        PutBefore(Hold, 7, isRight: true, Stop(7));
+        DriveUntil(() => Light.IsCarSpeedZero);
+        CreatMoveNpc4.instance.StartRoutine(CreatMoveNpc4.instance.MoveNpc(Walker()));
+        Run(8 + 1 + 3.8f);
+        Assert.True(Light.IsRedLight);
+        Run(0.4f);
+        Assert.True(Light.green.ActiveSelf);
+
+        Run(60);
+        Assert.True(Light.green.ActiveSelf, "Green waits for the truck.");
+    }
+
+    [Fact]
+    public void AWalkerWhoHasGoneHomeDoesNotKeepTheLightRed()
+    {
+        Enter();
+        var walker = Walker();
+        CreatMoveNpc4.instance.StartRoutine(CreatMoveNpc4.instance.MoveNpc(walker));
+        walker.Destroy();
+        PutBefore(Hold, 7, isRight: true, Stop(7));
+        DriveUntil(() => Light.IsCarSpeedZero);
+        Step(2);
+        Assert.True(Light.IsPeopleGo);
+    }
+
+    [Fact]
+    public void EveryLightFreesItselfEachTimeThatNobodyGetsAcross()
+    {
+        Enter();
+        var lights = SceneObject.FindComponents<RoadLight>();
+        for (var round = 0; round < 2; round++)
+        {
+            lights.ForEach(light => light.IsPeopleGo = false);
+            Run(23);
+            Assert.All(lights, light => Assert.True(light.IsRedLight));
+            Run(2);
+            Assert.All(lights, light => Assert.True(light.green.ActiveSelf));
+            Run(32);
+        }
+    }
+
+    private static SceneObject Walker() => NPCController.instance.trfficGo[0].Instantiate();
+}

@@ -1,0 +1,86 @@
+namespace Zentoro.Playtest;
+
+/// <summary>
+/// Visit after visit with three orders and a tank that runs dry, steering and opening the map at random, until every
+/// stop has had its goods and every service station has been reached.
+/// </summary>
+public sealed class TownTourJourney : Journey
+{
+    private const int CustomerStops = 9;
+    private const int MostVisits = 40;
+
+    private readonly HashSet<Roadside> seen = [];
+    private bool hasSeenWalkers;
+
+    public override void PrepareSave() => PreparedFarm.AtLevel(5).AfterTownVisits(3)
+        .WithTruck(truck => truck.OilEndurance = 30)
+        .WithPackedOrder(HeadType.Nubi).WithPackedOrder(HeadType.狐狸).WithPackedOrder(HeadType.Pemmi)
+        .Write();
+
+    public override async Task Play(Child child)
+    {
+        List<Roadside> places = [.. TownLayout.Stops.Take(CustomerStops), .. TownLayout.Stations];
+        for (var visit = 1; !seen.IsSupersetOf(places) || !hasSeenWalkers; visit++)
+        {
+            child.Expect(visit <= MostVisits, $"to reach all places, but saw only {seen.Count} of {places.Count}");
+            await Visit(child);
+            await child.StartOver(PrepareSave);
+        }
+    }
+
+    private async Task Visit(Child child)
+    {
+        await child.LeaveForTown();
+        await child.ChooseCustomer();
+        for (var left = 3; left > 0; left--)
+        {
+            await child.DriveToCustomer(() => Fidget(child));
+            Reach(child, TownLayout.Stops, "stop");
+            await child.TakePay();
+            await child.WaitUntil(() => !child.Truck.IsSending || GameController.instance.IsSendGoodsOver);
+        }
+
+        await child.DriveOn(() => ShowMaintainAD.Instance.IsRunning, () => Fidget(child), "the truck to reach a station");
+        Reach(child, TownLayout.Stations, "station");
+        await child.AnswerRepairOffer(RepairChoice.Coins);
+        await child.WaitForScene(nameof(SceneName.FMBFarm));
+    }
+
+    private void Reach(Child child, Roadside[] places, string kind)
+    {
+        var place = places.MinBy(place => Vector3.Distance(place.Road.Position, child.Truck.Transform.Position))!;
+        var name = $"{kind}-{Array.IndexOf(places, place) + 1}";
+        child.Note($"reaches {name}");
+        if (seen.Add(place))
+            child.Shot(name);
+    }
+
+    private async Task Fidget(Child child)
+    {
+        var (whim, truck) = (child.Random.Next(20), child.Truck);
+        if (whim == 0 && child.CanTouch(TownSmoleMap.instance))
+            await child.Tap(((Target)TownSmoleMap.instance).Place!.Value);
+        else if (whim < 9 && truck.carCamera.SceneObject.ActiveSelf)
+            await child.TurnWheel(child.Random.Next(2) == 0 ? -70 : 70);
+
+        await child.Notices(() => truck._controlSpeed < 1, within: 1.5f);
+        await child.Release();
+        if (child.RedLight is { } light)
+            await WatchCrossing(child, light);
+    }
+
+    private async Task WatchCrossing(Child child, RoadLight light)
+    {
+        if (hasSeenWalkers || !await child.Notices(() => !light.IsPeopleGo, within: 1))
+            return;
+
+        await child.Wait(4);
+        if (!light.IsIn)
+            return;
+
+        child.Shot("people-cross");
+        await child.ShiftGear();
+        child.ExpectEqual(0, child.Truck._controlSpeed, "the lever at a red light");
+        hasSeenWalkers = true;
+    }
+}
