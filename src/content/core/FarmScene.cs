@@ -3,7 +3,17 @@ namespace Zentoro.Content;
 /// <summary>The farm, put together one topic a line. A builder may look up what the lines above it have made.</summary>
 public static class FarmScene
 {
-    public static void Register() => Scenes.Register(nameof(SceneName.FMBFarm), Build);
+    public static void Register()
+    {
+        Scenes.Register(nameof(SceneName.FMBFarm), Build);
+
+        // The land is slow to shape and needs nothing of the world, so that is done while the title is up.
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name == EnterFarm.TitleSceneName)
+                Task.Run(() => (FarmGround.Pieces.Value, Undergrowth.Chunks.Value));
+        };
+    }
 
     private static void Build()
     {

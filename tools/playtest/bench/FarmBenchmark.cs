@@ -8,7 +8,7 @@ public sealed class FarmBenchmark : Benchmark
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
-        await child.WaitToDrive();
+        await child.SettleIn();
         var next = 0;
         await MeasureSteps(child, DriveOn);
         next = 0;

@@ -18,7 +18,7 @@ public sealed class SwitchBenchmark : Benchmark
         var settled = 0L;
         for (var visit = 0; visit <= WarmUpVisits + Switches / 2; visit++)
         {
-            await child.WaitToDrive();
+            await child.SettleIn();
             await child.Tap((await child.WaitFor<FarmUIView>()).BackButton);
             await child.EnterFarm();
             if (visit == WarmUpVisits)

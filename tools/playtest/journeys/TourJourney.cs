@@ -26,7 +26,7 @@ public sealed class TourJourney : Journey
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
-        await child.WaitToDrive();
+        await child.SettleIn();
         foreach (var (name, site) in FarmLayout.VehiclePoses.Where(pose => pose.Key != InsideTheBarn))
             child.Expect(Navigation.Sample(site.Position, out _, maxDistance: 0.1f), $"open ground at \"{name}\"");
 

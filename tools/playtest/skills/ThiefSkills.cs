@@ -31,6 +31,14 @@ public static class ThiefSkills
             await child.TapUntil(thief, () => model.CatchTimes < taps);
         }
 
+        /// <summary>After entering the farm: sees off the thief, should he come, and waits for the wheel.</summary>
+        public async Task SettleIn()
+        {
+            await child.Notices(() => child.HasThief, within: 2);
+            await child.CatchThief();
+            await child.WaitToDrive();
+        }
+
         /// <summary>Catches the thief if one is about, from any point of his visit.</summary>
         public async Task CatchThief()
         {

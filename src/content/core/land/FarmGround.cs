@@ -26,20 +26,20 @@ public static class FarmGround
     private static readonly Color[] PenFloors =
         [.. new uint[] { 0xE2BF7E, 0xB2E070, 0xD8BC80, 0xA6DB6E }.Select(Color.Hex)];
 
-    private static List<Mesh> Pieces => field ??=
+    public static Lazy<List<Mesh>> Pieces { get; } = new(() =>
     [
         .. new[]
         {
             Turf(Near), Turf(Plateau), Country(), Lanes.Select(Path), Pens.Select(PenFloor),
             Fields.SelectMany(crops => crops.Blocks).Select(Bed), [Paving(), MownLawn(), PondBed()],
         }.SelectMany(pieces => pieces).Select(piece => piece.Mesh),
-    ];
+    ]);
 
     /// <summary>Lays the ground, and gives its material for the weather to work on.</summary>
     public static Material Build(Transform parent)
     {
         var (ground, material) = (new SceneObject("Ground", parent), new Material(Shaders.Lit, "Ground"));
-        foreach (var mesh in Pieces)
+        foreach (var mesh in Pieces.Value)
         {
             new SceneObject(mesh.Name, ground.Transform)
                 .Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false });

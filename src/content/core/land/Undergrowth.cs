@@ -15,14 +15,14 @@ public static class Undergrowth
         Pond.Water.Grown(0.6f), Yard.Grown(0.3f), Ramp, Barn, Lawn.Grown(0.5f), FarmLayout.ChargingBay,
     ];
 
-    private static List<Mesh> Chunks => field ??=
+    public static Lazy<List<Mesh>> Chunks { get; } = new(() =>
     [
         .. Grounds.Grown(8).Cut(ChunkSide).AsParallel().AsOrdered().Select(Sow).Where(mesh => mesh.TriangleCount > 0),
-    ];
+    ]);
 
     public static void Build(Transform scenery)
     {
-        foreach (var mesh in Chunks)
+        foreach (var mesh in Chunks.Value)
             new SceneObject("Undergrowth", scenery).Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
     }
 

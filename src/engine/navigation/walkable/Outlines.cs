@@ -33,11 +33,12 @@ internal static class Outlines
     public static Geometry JoinTiles(IEnumerable<Geometry> tiles) =>
         tiles.Any() ? CoverageUnion.Union(Factory.BuildGeometry(tiles)) : Factory.CreatePolygon();
 
-    /// <summary>False only if no snapping can bring the two together.</summary>
-    public static bool MayTouch(Geometry shape, Geometry other)
+    /// <summary>A box round a shape, beyond which no snapping can carry it. Boxes are quick to test against.</summary>
+    public static Geometry Reach(Geometry shape)
     {
-        const double Reach = 0.01;
-        return shape.EnvelopeInternal.Distance(other.EnvelopeInternal) <= Reach && shape.IsWithinDistance(other, Reach);
+        var box = shape.EnvelopeInternal.Copy();
+        box.ExpandBy(0.01);
+        return Factory.ToGeometry(box);
     }
 
     public static Geometry[] Triangulate(Geometry area) =>

@@ -127,7 +127,8 @@ public sealed class WalkableArea : NavSurface
             Outlines.Grow(Outlines.Join(relief.Floors.Select(floor => Outlines.Area(floor.Outline))), -Clearance),
             fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)).Select(WithClearance)));
         var holes = standing.Select(obstacle => WithClearance(Outlines.Area(obstacle.Corners()))).ToList();
-        var isTouched = openGround.ToLookup(triangle => holes.Exists(hole => Outlines.MayTouch(triangle, hole)));
+        var reaches = holes.ConvertAll(Outlines.Reach);
+        var isTouched = openGround.ToLookup(triangle => reaches.Exists(triangle.Intersects));
         var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(isTouched[true]), holes));
         return new WalkMesh([.. isTouched[false].Concat(recut).Select(Outlines.ToCell)]);
     }
