@@ -111,7 +111,7 @@ public static class FarmLayout
         new((5.2f, FrontLane), (5.2f, Lawn.Center.Z), 1.8f),
         new((5.2f, Lawn.Center.Z), (9.6f, Lawn.Center.Z), 1.8f),
         new(BarnDoor.Position.XZ, BarnDoor[0, 0, 70].XZ, 3.2f),
-        new(Pond.Jetty[0, -1].XZ, (Pond.Center.X, FrontLane), 2.2f),
+        new(Pond.Landing[0, 0, -0.2f].XZ, (Pond.Center.X, FrontLane), 2.2f),
         new(UpgradeApron.Center.XZ, (UpgradeApron.Center.X, FrontLane), 4.4f),
         new(ChargingBay.Center.XZ, (ChargingBay.Center.X, FrontLane), 3.6f),
         .. Pens.Select(pen => new Lane(pen.Gate.Position.XZ, pen.Outside.Position.XZ)),

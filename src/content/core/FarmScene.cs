@@ -22,7 +22,6 @@ public static class FarmScene
         // The land
         FarmScenery.Build(stage);
         Homestead.Build(stage);
-        WeatherEffects.Build(stage, FarmGround.Build(stage.Root));
 
         // Fields
         CropFields.Build(stage);
@@ -57,6 +56,9 @@ public static class FarmScene
 
         // The upgrade station, which needs the banner among those
         UpgradeStationObjects.Build(stage);
+
+        // The ground comes late, to be painted only where nothing stands on it
+        WeatherEffects.Build(stage, FarmGround.Build(stage.Root));
 
         // The camera's direction
         FarmRig.Build(stage);

@@ -19,7 +19,7 @@ public sealed class SwitchBenchmark : Benchmark
         for (var visit = 0; visit <= WarmUpVisits + Switches / 2; visit++)
         {
             await child.SettleIn();
-            await child.Tap((await child.WaitFor<FarmUIView>()).BackButton);
+            await child.GoBack();
             await child.EnterFarm();
             if (visit == WarmUpVisits)
                 settled = GC.GetTotalMemory(forceFullCollection: true);

@@ -61,6 +61,9 @@ public static class FarmRig
     {
         var truck = DeliveryTruck.Model.Instantiate(stage.Root, "Truck", TruckStart.Position, TruckStart.Angles);
         DriverModel.Trucker.Instantiate(truck.Transform.Child(DeliveryTruck.Seat));
+        foreach (var crate in DeliveryTruck.Model.Joints.Where(joint => joint.Name.StartsWith("crate")))
+            truck.Transform.Child(crate.Name).SceneObject.SetActive(false);
+
         truck.SetActive(false);
         return truck.Transform.WithPositionPreset("start", TruckStart.Position).WithPositionPreset("end", Barn.Center);
     }

@@ -30,8 +30,9 @@ public static class FarmGround
     [
         .. new[]
         {
-            Turf(Near), Turf(Plateau), Country(), Lanes.Select(Path), Pens.Select(PenFloor),
-            Fields.SelectMany(crops => crops.Blocks).Select(Bed), [Paving(), MownLawn(), PondBed()],
+            // Topmost first, so that the depth test spares the painting of what they cover.
+            [Paving(), MownLawn()], Fields.SelectMany(crops => crops.Blocks).Select(Bed), Lanes.Select(Path),
+            Pens.Select(PenFloor), [PondBed()], Turf(Plateau), Turf(Near), Country(),
         }.SelectMany(pieces => pieces).Select(piece => piece.Mesh),
     ]);
 
@@ -59,7 +60,7 @@ public static class FarmGround
 
     private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(chunk => chunk
         .Cut(GrassCell)
-        .Where(cell => !cell.Rect.Overlaps(Pond.Water.Rect))
+        .Where(cell => !cell.Rect.Overlaps(Pond.Water.Grown(0.5f).Rect))
         .Aggregate(new GroundMesh(), (mesh, cell) => mesh.Tile(cell, GrassLevel, GrassAt)));
 
     /// <summary>The neighbours' meadows and fields, seen only from the air.</summary>
@@ -139,7 +140,7 @@ public static class FarmGround
         var deep = Color.Hex(0x3FB0E4);
         (float Distance, float Level, Func<Vector3, Color> Paint)[] slope =
         [
-            (3.4f, GrassLevel + 0.004f, GrassAt), (0.85f, VergeLevel, GrassAt), (0.65f, FloorLevel, SandAt),
+            (4.3f, GrassLevel + 0.004f, GrassAt), (0.85f, VergeLevel, GrassAt), (0.65f, FloorLevel, SandAt),
             (0.15f, -0.06f, SandAt), (-0.1f, -0.24f, _ => Palette.Path.Darker(0.2f)),
             (-0.4f, -0.6f, _ => Color.Hex(0x8FE3E0)), (-1.2f, -1.1f, _ => deep),
         ];

@@ -19,7 +19,8 @@ public readonly record struct Lane(Vector2 From, Vector2 To, float Width = 2.6f)
     public IEnumerable<Site> Sites(float spacing)
     {
         var (from, along) = (From, To - From);
-        var (count, yaw) = (Maths.RoundToInt(along.Length / spacing), MathF.Atan2(along.X, along.Y) * Maths.RadiansToDegrees);
+        var (count, yaw) =
+            (Maths.RoundToInt(along.Length / spacing), MathF.Atan2(along.X, along.Y) * Maths.RadiansToDegrees);
         return Enumerable.Range(0, count).Select(i => from + along * ((i + 0.5f) / count))
             .Select(point => new Site((point.X, 0, point.Y), yaw));
     }

@@ -81,7 +81,7 @@ public static class BarnModel
     });
 
     private static void Door(Model door) => door.Group((-DoorHalf / 2, DoorHeight / 2, 0), leaf => leaf
-        .Box("leaf", (DoorHalf - 0.02f, DoorHeight - 0.06f, 0.08f), Red.Darker(0.12f), round: 0)
+        .Box("leaf", (DoorHalf - 0.1f, DoorHeight - 0.14f, 0.08f), Red.Darker(0.12f), round: 0)
         .Each([-1, 1], (_, side) => leaf
             .Box("stile", (0.14f, DoorHeight - 0.04f, 0.15f), Palette.Cream, (side * (DoorHalf / 2 - 0.08f), 0, 0))
             .Box("rail", (DoorHalf - 0.04f, 0.14f, 0.14f), Palette.Cream, (0, side * (DoorHeight / 2 - 0.1f), 0))
