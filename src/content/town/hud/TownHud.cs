@@ -30,7 +30,7 @@ public static class TownHud
         var counters = HudBase.Build(stage.Hud);
         WarehouseBuilder.Build(stage.Root, counters);
         AddBonus(stage.Panel, counters._goldCoin.Transform.Child("Icon"));
-        AddButtons(stage.Panel);
+        AddButtons(stage.Panel).BaseUIView = counters;
         AddTransition(stage.Root);
     }
 
@@ -45,13 +45,14 @@ public static class TownHud
     }
 
     // A child opens the warehouse with the crate on the dashboard, which stops the truck first. These are for testers.
-    private static void AddButtons(RectTransform panel)
+    private static TownUIView AddButtons(RectTransform panel)
     {
         var sheet = panel.Sheet("TownUI");
         var warehouse = sheet.RoundButton("Warehouse", "icons/warehouse", Hue.Blue, (-70, 120), 90).Pinned(Anchor.Right);
         var finish = sheet.RoundButton("FinishOrder", "icons/tick", Hue.Green, (-70, 20), 90).Pinned(Anchor.Right);
         warehouse.SetActive(BasicEntry.Ins.IsDebugBuild());
-        sheet.Having(new TownUIView { _warehouseButton = warehouse.SceneObject, _finishOrderButton = finish.SceneObject });
+        return sheet.SceneObject.Add(
+            new TownUIView { _warehouseButton = warehouse.SceneObject, _finishOrderButton = finish.SceneObject });
     }
 
     private static void AddTransition(Transform root)

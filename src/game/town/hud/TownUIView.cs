@@ -3,6 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>The town HUD's own buttons.</summary>
 public sealed class TownUIView : View
 {
+    public BaseUIView BaseUIView = null!;
     public SceneObject _warehouseButton = null!;
     public SceneObject _finishOrderButton = null!;
 
@@ -29,5 +30,17 @@ public sealed class TownUIMediator : Mediator<TownUIView>
         View.Init();
         View.WarehouseSignal.AddListener(static () => TownMediator.Instance.OpenWarehouse());
         View.FinishOrderSignal.AddListener(static () => TownMediator.Instance.FinishOrderTest());
+    }
+
+    /// <summary>Over the shelves there is no lightning counter, and the back button only closes them.</summary>
+    [Listens<WarehouseSignal>]
+    private void WarehouseState(bool open)
+    {
+        var hud = View.BaseUIView;
+        hud._lightning.SetActive(!open && hud.GoldCoinModel.GetLevel() > 1);
+        if (open)
+            hud.EnterSecond();
+        else
+            hud.BackFirst();
     }
 }
