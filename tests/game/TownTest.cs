@@ -22,6 +22,9 @@ public abstract class TownTest : HostTest
     /// <summary>Puts the truck on the road, so far before a site, on its way to a target.</summary>
     protected static void PutBefore(Site site, float distance, bool isRight, Transform target)
     {
+        // The delivery trigger leaves the old target first, or the truck might be put into it.
+        NavMoveCar.instance.targetPos = target;
+        Step(2);
         (Truck.Transform.Position, Truck.Transform.EulerAngles) = (site.Driving()[0, 0, -distance], site.Angles);
         Truck.IsRight = isRight;
         NavMoveCar.instance.ChangeTimeToLow();

@@ -12,7 +12,7 @@ public sealed class CrossingTests : TownTest
     public void ARedLightHoldsOnlyTheTrafficThatItFaces(bool isRight)
     {
         Enter();
-        PutBefore(Hold, 7, isRight, Stop(7));
+        PutBefore(Hold, 5, isRight, Stop(7));
         DriveUntil(() => Light.IsIn);
         Step();
         Assert.True(Light.IsRedLight);
@@ -23,7 +23,7 @@ public sealed class CrossingTests : TownTest
     public void GreenComesFourSecondsAfterTheWalkersHaveCrossedAndTurned()
     {
         Enter();
-        PutBefore(Hold, 7, isRight: true, Stop(7));
+        PutBefore(Hold, 5, isRight: true, Stop(7));
         DriveUntil(() => Light.IsCarSpeedZero);
         CreatMoveNpc4.instance.StartRoutine(CreatMoveNpc4.instance.MoveNpc(Walker()));
         Run(8 + 1 + 3.8f);
@@ -42,7 +42,7 @@ public sealed class CrossingTests : TownTest
         var walker = Walker();
         CreatMoveNpc4.instance.StartRoutine(CreatMoveNpc4.instance.MoveNpc(walker));
         walker.Destroy();
-        PutBefore(Hold, 7, isRight: true, Stop(7));
+        PutBefore(Hold, 5, isRight: true, Stop(7));
         DriveUntil(() => Light.IsCarSpeedZero);
         Step(2);
         Assert.True(Light.IsPeopleGo);

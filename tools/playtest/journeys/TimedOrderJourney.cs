@@ -26,10 +26,9 @@ public sealed class TimedOrderJourney : Journey
         // The map comes up by itself, and the countdown begins again when it has closed.
         await child.WaitUntil(() => TimeSliderBar.insatnce is { IsSwitch: true, OnceIn: false }, what: "a new countdown");
         await child.DriveToCustomer();
-        await child.WaitFor<UICoinEffect>();
-        await child.Wait(0.5f);
-        child.Shot("bonus");
         await child.TakePay();
+        await child.Tap(await child.WaitFor<UICoinEffect>());
+        child.Shot("bonus");
         await child.WaitForScene(nameof(SceneName.FMBFarm));
         child.ExpectEqual(afterPenalty + order.Value + 5, child.Model<GoldCoinModel>().Num);
 
