@@ -62,7 +62,7 @@ public static class TownLayout
 
     /// <summary>Where flags are strung across a road.</summary>
     public static readonly Site[] BuntingLines =
-        [At(-54, 30, East), At(11, 30, East), At(-44, 60, East), At(29, 60, East), At(48, 0, East), At(84, 0, East)];
+        [At(-54, 30, East), At(13, 30, East), At(-44, 60, East), At(29, 60, East), At(48, 0, East), At(84, 0, East)];
 
     /// <summary>The ten delivery stops, in order.</summary>
     public static readonly Roadside[] Stops =
@@ -91,12 +91,12 @@ public static class TownLayout
     public static readonly Crossing[] Crossings =
     [
         new(At(3, 30, West)),
-        new(At(0, 60, East)),
-        new(At(-30, 0, West)),
+        new(At(-2, 60, East)),
+        new(At(-26, 0, West)),
         new(At(32, 0, East)),
-        new(At(0, 90, East)),
-        new(At(-100, 17, South)),
-        new(At(100, 17, South)),
+        new(At(-3, 90, East)),
+        new(At(-100, 20, South)),
+        new(At(100, 20, South)),
     ];
 
     /// <summary>The volumes and obstacles that steer the route, by their number.</summary>

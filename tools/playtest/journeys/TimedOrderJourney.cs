@@ -3,6 +3,7 @@ namespace Zentoro.Playtest;
 /// <summary>A timed order is lost by standing still, won at the second try, and another is given up by going home.</summary>
 public sealed class TimedOrderJourney : Journey
 {
+    private const string BackButton = "TownUIRoot/BaseUI/BackButton";
     private const int Coins = 50;
     private const float Seconds = 40;
 
@@ -37,11 +38,11 @@ public sealed class TimedOrderJourney : Journey
         await child.TapUntil(SceneObject.FindComponent<OpenKu>()!, () => child.WarehouseIsOpen);
         await child.Wait(1);
         child.Shot("warehouse");
-        await child.Escape();
+        await child.Tap(BackButton);
         await child.WaitUntil(() => !child.WarehouseIsOpen);
         child.ExpectEqual(Coins, child.Model<GoldCoinModel>().Num, "the coins after only closing the warehouse");
         await child.Wait(2);
-        await child.Escape();
+        await child.Tap(BackButton);
         await child.WaitForScene(nameof(SceneName.FMBFarm));
         child.ExpectEqual(afterPenalty, child.Model<GoldCoinModel>().Num, "the coins after giving up");
     }

@@ -1,7 +1,7 @@
 namespace Zentoro.Playtest;
 
 /// <summary>
-/// Visit after visit with three orders and a tank that runs dry, steering and opening the map at random, until every
+/// Visit after visit with three orders and tyres that give out, steering and opening the map at random, until every
 /// stop has had its goods and every service station has been reached.
 /// </summary>
 public sealed class TownTourJourney : Journey
@@ -13,7 +13,7 @@ public sealed class TownTourJourney : Journey
     private bool hasSeenWalkers;
 
     public override void PrepareSave() => PreparedFarm.AtLevel(5).AfterTownVisits(3)
-        .WithTruck(truck => truck.OilEndurance = 30)
+        .WithTruck(truck => truck.TyreEndurance = 3)
         .WithPackedOrder(HeadType.Nubi).WithPackedOrder(HeadType.狐狸).WithPackedOrder(HeadType.Pemmi)
         .Write();
 
