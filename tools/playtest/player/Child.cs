@@ -83,6 +83,16 @@ public sealed partial class Child(Playthrough playthrough)
     public void ExpectEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "") =>
         Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} to be {expected}, but it is {actual}");
 
+    /// <summary>Waits for something that must happen after so many seconds, give or take a quarter of one.</summary>
+    public async Task ExpectAfter(
+        float seconds, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        const float Leeway = 0.25f;
+        var start = Seconds;
+        await WaitUntil(condition, seconds + Leeway, what);
+        Expect(Seconds - start > seconds - Leeway, $"{what} after {seconds} s, not after {Seconds - start:0.00} s");
+    }
+
     /// <summary>From now on, a logged error that holds this text is meant to happen.</summary>
     public void Tolerate(string error) => playthrough.Log.Tolerate(error);
 

@@ -253,6 +253,8 @@ public static class AudioKeys
         public const string TapBread = BASE_PATH + "tapbread";
         public const string TapTruck = BASE_PATH + "taptruck";
         public const string TapLock = BASE_PATH + "taplock";
+        public const string TapFriend = BASE_PATH + "tapfriend";
+        public const string PushLever = BASE_PATH + "pushlever";
         public const string TapArea = BASE_PATH + "taparea";
         public const string DragOrnament = BASE_PATH + "dragornament";
     }

@@ -83,6 +83,7 @@ public sealed partial class TownSmoleMap
         lineRenderer.SetActive(false);
         hint.Transform.Position = customer.Position;
         hint.SetActive(true);
+        SoundManager.Instance.PlayVoice(AudioKeys.@voice.TapFriend);
     }
 
     private void ShowNPCFirst()

@@ -266,13 +266,19 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
     private void InviteToDrive()
     {
         if (trip.IsGuidedVisit && OncePlay)
-            this.InvokeWaitForSeconds(() => trip.UpEffect.SetActive(true), 0.5f);
+            this.InvokeWaitForSeconds(TeachLever, 0.5f);
 
         LockLever(false);
         if (OpenAuto)
             this.InvokeWaitForSeconds(() => FristEffect.SetActive(false), 0.3f);
 
         OncePlay = OpenAuto = false;
+
+        void TeachLever()
+        {
+            trip.UpEffect.SetActive(true);
+            SoundManager.Instance.PlayVoice(AudioKeys.@voice.PushLever);
+        }
     }
 
     /// <summary>The truck creeps on after the child has looked at the map, asks for the lever, and gives up.</summary>
