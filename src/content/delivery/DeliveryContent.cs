@@ -52,8 +52,8 @@ public static class DeliveryContent
             .WithPose("离开", Gate[0, 0, -3], Gate.Angles)
             .WithPose("离开2", Gate[0, 0, 16], Gate.Angles);
         stage.Shots
-            .LookingAt("离开1", Gate[4, 2.6f, 11], Gate[0, 3.4f, 0])
-            .LookingAt("离开2", Gate[4.6f, 3.2f, 21], Gate[0, 2.6f, 11]);
+            .LookingAt("离开1", Gate[3, 2.6f, 9], Gate[0, 3.4f, 0])
+            .LookingAt("离开2", Gate[3.4f, 3, 20], Gate[-0.5f, 2.4f, 11]);
         trip.StartCar = truck;
         trip.EndPos = Start.Create("ArrivalEnd", stage.Root).Transform;
         trip.TownWhiteEffect = truck.Transform.Child(GameController.WhiteSmokeName).SceneObject;

@@ -2,7 +2,7 @@ namespace Zentoro.Playtest;
 
 /// <summary>
 /// What a trip may bring besides driving: a second customer, a look at the map, double pay, a passed-over customer in
-/// a hurry, an empty tank, and a game that is closed before the customer has paid.
+/// a hurry, worn tyres, and a game that is closed before the customer has paid.
 /// </summary>
 public sealed class DeliveriesJourney : Journey
 {
@@ -19,7 +19,7 @@ public sealed class DeliveriesJourney : Journey
         await ServeTwoCustomers(child);
         await CloseBeforeThePay(child);
         await PassOverAHurriedCustomer(child);
-        await RunOutOfFuel(child);
+        await WearOutTheTyres(child);
     }
 
     private static async Task ServeTwoCustomers(Child child)
@@ -93,9 +93,9 @@ public sealed class DeliveriesJourney : Journey
         child.Expect(!child.Orders.Exists(static order => order.Full), "both orders to be delivered in the end");
     }
 
-    private static async Task RunOutOfFuel(Child child)
+    private static async Task WearOutTheTyres(Child child)
     {
-        await child.StartOver(() => Farm.AfterTownVisits(3).WithTruck(truck => truck.OilEndurance = 30).Write());
+        await child.StartOver(() => Farm.AfterTownVisits(3).WithTruck(truck => truck.TyreEndurance = 3).Write());
         await child.LeaveForTown();
         var pay = child.Orders[0].Value;
         await child.ChooseCustomer();
@@ -103,7 +103,11 @@ public sealed class DeliveriesJourney : Journey
         await child.TakePay();
         await child.WaitUntil(() => NavMoveCar.instance.IsBoundForStation, within: 1);
         await child.Wait(1);
-        child.Shot("the tank is empty");
+        child.Shot("the tyres are worn out");
+
+        // A truck that comes to town like that is offered the repair before the drive.
+        await child.StartOver(() => Farm.AfterTownVisits(4).WithTruck(truck => truck.TyreEndurance = 0).Write());
+        await child.LeaveForTown();
         await child.DeliverAll();
         child.ExpectEqual(Coins + pay - ShowMaintainAD.Price, child.Model<GoldCoinModel>().Num);
     }

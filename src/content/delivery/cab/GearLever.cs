@@ -56,7 +56,8 @@ public static class GearLever
     private static SceneObject Hint(Transform gate)
     {
         var hint = gate.SignCanvas("UpHint", (SlotX - 0.3f, -Step + 0.2f, -1.5f));
-        hint.Picture("Arrow", "guides/arrow-green", (0, 265), 120).Having(new IdleMotion { Period = 0.7f, Bob = (0, 12, 0) });
+        hint.Picture("Arrow", "guides/arrow-green", (0, 265), 120).Tilted(180)
+            .Having(new IdleMotion { Period = 0.7f, Bob = (0, 12, 0) });
         hint.Hand("Hand", taps: false).ScaledBy(0.9f).Having(new RepeatedSwipe { Stroke = (0, 170, 0) });
         return hint.Inactive().SceneObject;
     }

@@ -19,9 +19,9 @@ public static class DestinationMarkers
             Loop = true,
             Rate = 7,
             Emitter = Emitter.Box((3.6f, 0.1f, 6), Vector3.Up),
-            Life = (1.2f, 1.8f),
-            Speed = (0.8f, 1.6f),
-            Size = (0.4f, 0.8f),
+            Life = (0.8f, 1.2f),
+            Speed = (0.2f, 0.4f),
+            Size = (0.3f, 0.5f),
             Colors = [Palette.SunYellow, Palette.White],
             SizeOverLife = [0, 1, 0],
         });
