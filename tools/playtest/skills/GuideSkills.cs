@@ -62,6 +62,7 @@ public static class GuideSkills
             if (work == DemandType.播种车 && !role.Sow.HasSeed)
             {
                 await child.FindInPicker("小麦");
+                await child.WaitUntil(() => child.Picker!.DragTip.ActiveSelf, within: 4);
                 seen?.Invoke("the seed bar");
                 await child.LoadSeed(block, "小麦");
             }

@@ -44,9 +44,17 @@ public sealed class PickerHints
     private void ShowHint()
     {
         if (_kind != ItemType.Decorate)
+        {
             Bar.StartTip();
+
+            // A seed is the first thing that the child ever drags, and a pulsing cell only invites a tap.
+            if (_kind == ItemType.Seed)
+                Bar.DragTip.SetActive(true);
+        }
         else if (_isPanelIn && !View.DragScreenTip.ActiveSelf)
+        {
             View.DragDecorateTip.SetActive(true);
+        }
     }
 
     private void HideHint()
