@@ -7,34 +7,46 @@ public sealed class SwitchBenchmark : Benchmark
 {
     private const int Switches = 50;
 
-    /// <summary>The first visits fill the caches of models and pictures.</summary>
-    private const int WarmUpVisits = 2;
+    /// <summary>The first visits fill the caches of models and pictures, each thief's among them.</summary>
+    private const int WarmUpVisits = 10;
 
     public override void PrepareSave() => FullFarm.Prepare().Write();
 
     public override async Task Play(Child child)
     {
-        await TimeFirstEntry(child);
-        var settled = 0L;
-        for (var visit = 0; visit <= WarmUpVisits + Switches / 2; visit++)
+        Photographer.PackUp();
+        using (var display = Display.OpenHidden(Quality.Software))
         {
-            await child.SettleIn();
-            await child.GoBack();
-            await child.EnterFarm();
-            if (visit == WarmUpVisits)
-                settled = GC.GetTotalMemory(forceFullCollection: true);
+            // The first is the slowest switch there is: no model has been shaped yet, and no shader compiled.
+            Report("scene_switch_s", await TimeEntry(child, display));
+            await Leave(child);
+            Report("later_switch_s", await TimeEntry(child, display));
         }
 
-        Report("memory_growth_percent", 100.0 * (GC.GetTotalMemory(forceFullCollection: true) - settled) / settled);
+        var settled = await HeapAfter(child, WarmUpVisits);
+        Report("memory_growth_percent", 100.0 * (await HeapAfter(child, Switches / 2) - settled) / settled);
     }
 
-    /// <summary>
-    /// The slowest switch there is: from leaving the title to the first picture of a farm never built before.
-    /// </summary>
-    private async Task TimeFirstEntry(Child child)
+    private static async Task Leave(Child child)
     {
-        Photographer.PackUp();
-        using var display = Display.OpenHidden(Quality.Software);
+        await child.SettleIn();
+        await child.GoBack();
+    }
+
+    private static async Task<long> HeapAfter(Child child, int visits)
+    {
+        for (var visit = 0; visit < visits; visit++)
+        {
+            await Leave(child);
+            await child.EnterFarm();
+        }
+
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>Seconds from leaving the title to the first picture of the farm, at the pace of real play.</summary>
+    private static async Task<double> TimeEntry(Child child, Display display)
+    {
         await child.WaitForScene(EnterFarm.TitleSceneName);
         display.Present();
         var (clock, leftAt) = (new Stopwatch(), 0.0);
@@ -53,7 +65,7 @@ public sealed class SwitchBenchmark : Benchmark
         await child.Step();
         display.Present();
         display.Device.Finish();
-        Report("scene_switch_s", clock.Elapsed.TotalSeconds);
         child.Playthrough.StepWorld = World.Step;
+        return clock.Elapsed.TotalSeconds;
     }
 }

@@ -66,27 +66,53 @@ public static class WeatherEffects
         var rain = Overhead(sky, "Rain", 8);
         rain.Add(new ParticleSystem
         {
-            PlayOnEnable = false, Loop = true, InWorld = true, Rate = 560,
+            PlayOnEnable = false,
+            Loop = true,
+            InWorld = true,
+            Rate = 560,
             Emitter = Emitter.Box((24, 1, 24), new Vector3(0.15f, -1, 0).Normalized),
-            Life = 0.7f, Speed = (11, 13), Size = (0.06f, 0.085f), Stretch = 7, Facing = ParticleFacing.Motion,
-            Colors = [Palette.Sky, Palette.Sky.Lighter(0.6f)], AlphaOverLife = [1],
+            Life = 0.7f,
+            Speed = (11, 13),
+            Size = (0.06f, 0.085f),
+            Stretch = 7,
+            Facing = ParticleFacing.Motion,
+            Colors = [Palette.Sky, Palette.Sky.Lighter(0.6f)],
+            AlphaOverLife = [1],
         });
         Overhead(rain.Transform, "Splashes", 0.15f).Add(new ParticleSystem
         {
-            PlayOnEnable = false, Loop = true, InWorld = true, Rate = 130, Delay = 0.6f,
-            Emitter = Emitter.Box((22, 0, 24)), Life = 0.45f, Speed = 0, Size = (0.4f, 0.65f),
-            Facing = ParticleFacing.Ground, Sprite = VectorArt.Load("effects/ripple"),
-            SizeOverLife = [0.2f, 0.8f, 1], AlphaOverLife = [0.9f, 0.7f, 0],
+            PlayOnEnable = false,
+            Loop = true,
+            InWorld = true,
+            Rate = 130,
+            Delay = 0.6f,
+            Emitter = Emitter.Box((22, 0, 24)),
+            Life = 0.45f,
+            Speed = 0,
+            Size = (0.4f, 0.65f),
+            Facing = ParticleFacing.Ground,
+            Sprite = VectorArt.Load("effects/ripple"),
+            SizeOverLife = [0.2f, 0.8f, 1],
+            AlphaOverLife = [0.9f, 0.7f, 0],
         });
         return rain;
     }
 
     private static SceneObject Snow(Transform sky) => Overhead(sky, "Snow", 5).Add(new ParticleSystem
     {
-        PlayOnEnable = false, Loop = true, InWorld = true, Rate = 140,
+        PlayOnEnable = false,
+        Loop = true,
+        InWorld = true,
+        Rate = 140,
         Emitter = Emitter.Box((28, 6, 28), Vector3.Down, 12),
-        Life = 3.4f, Speed = (1.2f, 1.9f), Size = (0.22f, 0.46f), Sway = 0.6f, Angle = (0, 60), Spin = (-60, 60),
-        Sprite = VectorArt.Load("effects/snowflake"), SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
+        Life = 3.4f,
+        Speed = (1.2f, 1.9f),
+        Size = (0.22f, 0.46f),
+        Sway = 0.6f,
+        Angle = (0, 60),
+        Spin = (-60, 60),
+        Sprite = VectorArt.Load("effects/snowflake"),
+        SizeOverLife = [0, 1, 1, 1, 1, 1, 0],
     }).SceneObject;
 
     private static SceneObject Sunshine(Transform sky, Vector2 view)
@@ -94,14 +120,27 @@ public static class WeatherEffects
         var sunshine = Before(sky, "Sunshine", (0, view.Y * 0.1f, VeilDistance));
         sunshine.Add(new ParticleSystem
         {
-            PlayOnEnable = false, Burst = 1, Life = 5, Speed = 0, Size = view.X * 1.9f,
-            Sprite = VectorArt.Load("effects/rainbow"), AlphaOverLife = [0, 0.6f, 0.6f, 0.6f, 0],
+            PlayOnEnable = false,
+            Burst = 1,
+            Life = 5,
+            Speed = 0,
+            Size = view.X * 1.9f,
+            Sprite = VectorArt.Load("effects/rainbow"),
+            AlphaOverLife = [0, 0.6f, 0.6f, 0.6f, 0],
         });
         new SceneObject("Sparkles", sunshine.Transform).Add(new ParticleSystem
         {
-            PlayOnEnable = false, Rate = 9, Duration = 3.5f, Emitter = Emitter.Box((view.X * 1.8f, view.Y * 1.6f, 0)),
-            Life = 1, Speed = 0.03f, Size = (0.06f, 0.12f), Spin = (-60, 60), SizeOverLife = [0, 1, 0],
-            Sprite = VectorArt.Load("effects/sparkle"), Colors = [Palette.White, Palette.SunYellow],
+            PlayOnEnable = false,
+            Rate = 9,
+            Duration = 3.5f,
+            Emitter = Emitter.Box((view.X * 1.8f, view.Y * 1.6f, 0)),
+            Life = 1,
+            Speed = 0.03f,
+            Size = (0.06f, 0.12f),
+            Spin = (-60, 60),
+            SizeOverLife = [0, 1, 0],
+            Sprite = VectorArt.Load("effects/sparkle"),
+            Colors = [Palette.White, Palette.SunYellow],
         });
         return sunshine;
     }
@@ -119,8 +158,15 @@ public static class WeatherEffects
         sun.Add(new IdleMotion { Period = 2.4f, Rock = (0, 0, 8), Pulse = 0.05f });
         return Overhead(drought.Transform, "Dust", 0.8f).Add(new ParticleSystem
         {
-            Loop = true, InWorld = true, Rate = 14, Emitter = Emitter.Box((22, 1, 20), Vector3.Right, 8),
-            Life = 2.5f, Speed = (1.5f, 3), Size = (0.5f, 1.3f), Sway = 0.5f, AlphaOverLife = [0, 1, 1, 0],
+            Loop = true,
+            InWorld = true,
+            Rate = 14,
+            Emitter = Emitter.Box((22, 1, 20), Vector3.Right, 8),
+            Life = 2.5f,
+            Speed = (1.5f, 3),
+            Size = (0.5f, 1.3f),
+            Sway = 0.5f,
+            AlphaOverLife = [0, 1, 1, 0],
         });
     }
 }
