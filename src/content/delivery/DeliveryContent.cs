@@ -2,7 +2,7 @@ using static Zentoro.Content.TownLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>All that a trip adds to the town: the stops, the customers, the map, the lever and the trip itself.</summary>
+/// <summary>The trip through town, with its stops, its customers, the map and the lever.</summary>
 public static class DeliveryContent
 {
     /// <summary>How far south of its stop the truck is first seen.</summary>
@@ -79,7 +79,8 @@ public static class DeliveryContent
         trip.CreatUIPos = panel.Node("BarPlace", TimedOrderBar.Place);
         trip.CreatUIPos2 = panel.Node("ClockPlace", TimedOrderBar.Place + TimedOrderBar.Clock);
         trip.clock = panel.Node("Clock", (0, 90)).ScaledBy(GameController.ClockScale).Inactive();
-        trip.clock.Picture("Alarm", "icons/alarm", size: 160).Having(new IdleMotion { Period = 0.2f, Rock = (0, 0, 10) });
+        trip.clock.Picture("Alarm", "icons/alarm", size: 160)
+            .Having(new IdleMotion { Period = 0.2f, Rock = (0, 0, 10) });
     }
 
     /// <summary>Authors a shot from where the camera stands and what it looks at.</summary>

@@ -13,7 +13,8 @@ public static class GearLever
     private static readonly Color[] LampColors = [Color.Hex(0xFF4A3D), Color.Hex(0xFFC21F), Color.Hex(0x3FD65A)];
 
     public static Model Gate => field ??= CabModels.Instrument((2.1f, 2.5f), (0.2f, 2 * Step + 0.2f), (SlotX, 0))
-        .Repeat(3, (gate, gear) => gate.Add(Lamp(gear, Color.Lerp(LampColors[gear], Palette.Stone, 0.8f)), LampPlace(gear)));
+        .Repeat(3, (gate, gear) => gate.Add(
+            Lamp(gear, Color.Lerp(LampColors[gear], Palette.Stone, 0.8f)), LampPlace(gear)));
 
     public static Model Knob => field ??= new Model().Finish(CabModels.Finish)
         .Capsule("stick", default, (0, -0.05f, 0.6f), 0.24f, Palette.Steel)
@@ -37,7 +38,8 @@ public static class GearLever
         TownCab.KeepOutOfShadows(gate);
 
         SceneObject Lit(int gear) => Lamp(gear, LampColors[gear])
-            .Instantiate(gate, $"Lamp{gear}", LampPlace(gear) + (0, 0, -0.08f), scale: 1.14f).Transform.Inactive().SceneObject;
+            .Instantiate(gate, $"Lamp{gear}", LampPlace(gear) + (0, 0, -0.08f), scale: 1.14f)
+            .Transform.Inactive().SceneObject;
     }
 
     /// <summary>The knob's places are fixed and small; its mount turns and magnifies them to run up the slot.</summary>
@@ -47,7 +49,8 @@ public static class GearLever
         var (turn, scale) = (Quaternion.FromTo(travel, Vector3.Up), 2 * Step / travel.Length);
         var mount = new SceneObject("Mount", gate).Transform.ScaledBy(scale);
         mount.LocalRotation = turn;
-        mount.LocalPosition = new Vector3(SlotX + 0.16f * KnobDepth, -Step - 0.1f * KnobDepth, KnobDepth) - turn * stop * scale;
+        mount.LocalPosition =
+            new Vector3(SlotX + 0.16f * KnobDepth, -Step - 0.1f * KnobDepth, KnobDepth) - turn * stop * scale;
         var knob = new SceneObject("Knob", mount).Transform.ScaledBy(1 / scale);
         (knob.LocalPosition, knob.LocalRotation) = (stop, turn.Inverse);
         return knob.SceneObject;
@@ -72,5 +75,6 @@ public static class GearLever
             "chevron", Chevron(0.34f), 0.14f, Palette.White, (0, 0.17f * i - 0.085f * (gear - 1), 0)));
 
     private static Vector2[] Chevron(float width) => Array.ConvertAll<Vector2, Vector2>(
-        [(0, 0.4f), (-0.5f, -0.05f), (-0.5f, -0.35f), (0, 0.08f), (0.5f, -0.35f), (0.5f, -0.05f)], point => point * width);
+        [(0, 0.4f), (-0.5f, -0.05f), (-0.5f, -0.35f), (0, 0.08f), (0.5f, -0.35f), (0.5f, -0.05f)],
+        point => point * width);
 }

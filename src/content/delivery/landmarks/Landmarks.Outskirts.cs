@@ -26,13 +26,14 @@ public static partial class Landmarks
     private static Model Toadstool() => new Model(Detail)
         .Add(Mushroom(Palette.BarnRed, 9), scale: (7.6f, 6.2f, 7.6f))
         .Add(Facades.Door(Palette.Grass), (0, 0, 2.3f), scale: 0.9f)
-        .Mirror(side => side.Group(default, turn: (0, 48, 0), build: wall => wall.Add(Facades.RoundWindow, (0, 1.8f, 2.25f))))
+        .Mirror(side => side.Group(
+            default, turn: (0, 48, 0), build: wall => wall.Add(Facades.RoundWindow, (0, 1.8f, 2.25f))))
         .Add(Facades.Chimney, (1.6f, 5, -0.4f), (0, 0, -10), 0.8f)
         .Add(Mushroom(Palette.Orange, 4), (4.2f, 0, 2.4f), scale: 2.1f)
         .Add(Mushroom(Palette.Purple, 4), (-4, 0, 2.6f), scale: 1.7f);
 
     private static Model Mushroom(Color cap, int spots) => new Model(spots / 9f)
-        .Lathe("stem", [(0.28f, 0), (0.31f, 0.15f), (0.27f, 0.5f)], Palette.Cream, sides: spots + 5)
+        .Lathe("stem", [(0.28f, 0), (0.31f, 0.15f), (0.27f, 0.5f)], Palette.Path, sides: spots + 5)
         .Lathe("gills", [(0.2f, 0.52f), (0.5f, 0.48f)], Palette.Peach, sides: 2 * spots + 2)
         .Dome("cap", (1, 0.45f), cap, (0, 0.48f, 0), sides: 2 * spots + 2)
         .Repeat(spots, (top, i) => top.Spot(

@@ -6,7 +6,7 @@ public static partial class Landmarks
     private static readonly Color Crust = Color.Hex(0xD98A3D);
 
     private static Model Loaf => new Model(Detail)
-        .Ellipsoid("loaf", (1, 0.5f, 0.5f), Coat.Gradient(Palette.Straw, Crust), sides: 10)
+        .Ellipsoid("loaf", (1, 0.5f, 0.5f), Coat.Gradient(Palette.Straw, Crust), sides: 12)
         .Repeat(3, (loaf, i) => loaf.Spot(
             "cut", (0.08f, 0.26f), Palette.Cream, (0.22f * i - 0.22f, 0.06f, 0), Vector3.Forward, roll: 25));
 

@@ -9,7 +9,8 @@ public static partial class Landmarks
     private const float Front = 2.5f;
     private const float Detail = 0.55f;
 
-    private static readonly Color[] Party = [Palette.BarnRed, Palette.SunYellow, Palette.Blue, Palette.Pink, Palette.Purple];
+    private static readonly Color[] Party =
+        [Palette.BarnRed, Palette.SunYellow, Palette.Blue, Palette.Pink, Palette.Purple];
 
     /// <summary>In the order of the stops.</summary>
     public static ModelSet Models { get; } = new()
@@ -27,16 +28,19 @@ public static partial class Landmarks
     };
 
     /// <summary>The round paving on which a customer waits.</summary>
-    public static Model Forecourt => field ??= new Model().Group((0, 0, -0.7f), turn: (-90, 0, 0), build: paving => paving
+    public static Model Forecourt => field ??= new Model().Group((0, 0, -0.7f), Pave, turn: (-90, 0, 0));
+
+    private static void Pave(Model paving) => paving
         .Face(Outlines.Ellipse(7, 6, 24), Palette.Cream, (0, 0, 0.012f))
         .Face(Outlines.Ellipse(6.4f, 5.4f, 24), Palette.Peach, (0, 0, 0.024f))
-        .Face(Outlines.Flower(4.6f, 8, 4), Palette.Peach.Lighter(0.5f), (0, 0, 0.036f)));
+        .Face(Outlines.Flower(4.6f, 8, 4), Palette.Peach.Lighter(0.5f), (0, 0, 0.036f));
 
     private static Model Building(float width, float height, Color wall) => new Model(Detail)
         .Box("walls", (width, height, 6), Coat.Gradient(wall.Darker(0.06f), wall), (0, height / 2, Front - 3), round: 0)
         .Box("plinth", (width + 0.12f, 0.45f, 6.06f), wall.Darker(0.22f), (0, 0.22f, Front - 3), round: 0)
-        .Mirror(side => side.Each(
-            [0.9f, -1.9f], (end, z) => end.Add(Facades.Window, (width / 2, 1.9f, z), (0, 90, 0))));
+        .Mirror(side => side
+            .Each([0.9f, -1.9f], (end, z) => end.Add(Facades.Window, (width / 2, 1.9f, z), (0, 90, 0)))
+            .Add(Facades.DressedWindow(Palette.Teal), (width / 4, 1.9f, Front - 6), (0, 180, 0)));
 
     /// <summary>A roof whose ridge runs along the front.</summary>
     private static Model Roofed(this Model building, float width, float height, Color wall, Color tiles) =>

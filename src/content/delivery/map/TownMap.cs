@@ -29,7 +29,8 @@ public static class TownMap
         AddPicture(page);
         AddRoute(page, map, stage.Find<NavMoveCar>());
         var heads = Over(page.Node("Heads"), Order.Heads);
-        customers.spritesPosList = [.. Stops.Select((stop, i) => Head(heads, stop, () => destinations.ChooseStop(i + 1)))];
+        customers.spritesPosList =
+            [.. Stops.Select((stop, i) => Head(heads, stop, () => destinations.ChooseStop(i + 1)))];
         stage.Group("UIHeadManager").Add(new UIHeadManager { NPCPos = customers.spritesPosList });
         (map.ClickTipsUI, map.ClickTipsUI2) = (TapHint(heads, "FirstHint"), TapHint(heads, "SecondHint"));
         map.OffButton = page.RoundButton("Close", "icons/tick", Hue.Green, (Size.X / 2 - 70, 70 - Size.Y / 2))
@@ -58,7 +59,8 @@ public static class TownMap
         ground.LocalEulerAngles = (-90, 0, 0);
         routes.UIRoad = map.UIRoad = ground;
         routes.lineGo = map.lineRenderer = new SceneObject("Route", page.Transform)
-            .Add(new LineRenderer { Width = 20, Color = Palette.SunYellow, SortingOrder = (int)Order.Route }).Inactive();
+            .Add(new LineRenderer { Width = 20, Color = Palette.SunYellow, SortingOrder = (int)Order.Route })
+            .Inactive();
 
         var marker = Over(ground.Node("Truck"), Order.Truck);
         marker.Picture("Picture", DeliveryTruck.Icons[0], size: 104)

@@ -16,7 +16,8 @@ public static class TownMapPicture
     /// <summary>The land (x, z) that it shows.</summary>
     private static readonly Rect Land = new(-125, -50, 250, 152);
 
-    private static readonly Color[] Roofs = [Palette.BarnRed, Palette.Purple, Palette.Orange, Palette.Blue, Palette.Pink];
+    private static readonly Color[] Roofs =
+        [Palette.BarnRed, Palette.Purple, Palette.Orange, Palette.Blue, Palette.Pink];
 
     public static Vector2 Size => Land.Size * PixelsToAUnit;
 
@@ -37,7 +38,8 @@ public static class TownMapPicture
         for (var meadow = 0; meadow < 26; meadow++)
         {
             Vector2 at = (dice.Between(Land.Min.X, Land.Max.X), dice.Between(Land.Min.Y, Land.Max.Y));
-            Oval(canvas, at, (dice.Between(10, 24), dice.Between(6, 11)), Palette.Grass.Lighter(meadow % 2 * 0.28f + 0.08f));
+            var green = Palette.Grass.Lighter(meadow % 2 * 0.28f + 0.08f);
+            Oval(canvas, at, (dice.Between(10, 24), dice.Between(6, 11)), green);
         }
 
         PaintRoads(canvas);

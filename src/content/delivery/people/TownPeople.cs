@@ -22,7 +22,8 @@ public static class TownPeople
         [Walker<CiWei>("刺猬"), Walker<CiWeiBB>("刺猬宝宝"), Walker<YangLaoShi>("羊老师"), Walker<Huozi>("蜂猴")];
 
     public static Model Arrow => field ??= new Model().Finish(Finishes.Glowing).Extrusion(
-        "arrow", [(0, 0), (0.6f, 0.65f), (0.26f, 0.65f), (0.26f, 1.2f), (-0.26f, 1.2f), (-0.26f, 0.65f), (-0.6f, 0.65f)],
+        "arrow",
+        [(0, 0), (0.6f, 0.65f), (0.26f, 0.65f), (0.26f, 1.2f), (-0.26f, 1.2f), (-0.26f, 0.65f), (-0.6f, 0.65f)],
         0.26f, Coat.Gradient(Palette.Orange, Palette.SunYellow), bevel: 0.06f);
 
     /// <summary>The bubble that shows what the customer ordered.</summary>
@@ -38,7 +39,8 @@ public static class TownPeople
     {
         var model = Townsfolk.Models[$"{who}"];
         var body = model.Instantiate(scale: CustomerScale).Transform;
-        var pointer = Point(TownCustomer.ArrowPath.Split('/')[0], body, (0, model.Bounds.Max.Y + 0.3f, 0));
+        var pointer = Point(TownCustomer.ArrowPath.Split('/')[0], body, (0, model.Bounds.Max.Y + 0.3f, 0))
+            .FacingCamera();
         Arrow.Instantiate(pointer, TownCustomer.ArrowPath.Split('/')[1]).Transform.Inactive()
             .Having(new IdleMotion { Period = 0.9f, Bob = (0, 0.16f, 0), Rock = (0, 25, 0) });
         return body.Having(new TWaiting

@@ -40,7 +40,8 @@ public static class DeliveryStops
         // The map knows the stations' markers by these places in the list.
         destinations.PosGoList.AddRange(
             ((int[])[1, 2, 0]).Select(station => DestinationMarkers.Bay(Stations[station].Road, stage.Town)));
-        destinations.PosGoList.AddRange(Stations.Select(station => DestinationMarkers.Spanner(station.Road, stage.Town)));
+        destinations.PosGoList.AddRange(
+            Stations.Select(station => DestinationMarkers.Spanner(station.Road, stage.Town)));
 
         var truck = stage.Find<DriveCar>();
         (truck.CarTemplate, truck.PipoTemplate) = (TripTrucks.Unloading, TripTrucks.Driver);

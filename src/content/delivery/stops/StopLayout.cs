@@ -45,5 +45,5 @@ public sealed class StopLayout
 
     /// <summary>From ahead of the truck, so that its face, its door and the customer all show.</summary>
     public (Vector3 From, Vector3 At) ArrivalShot(bool hasLotOnRight) =>
-        (road[-1.5f, 4.2f, hasLotOnRight ? 14 : -14], Vector3.Lerp(Bay.Position, Stand.Position, 0.42f).WithY(1.6f));
+        (road[-3, 3.8f, hasLotOnRight ? 13 : -13], Vector3.Lerp(Bay.Position, Stand.Position, 0.42f).WithY(1.6f));
 }

@@ -57,6 +57,7 @@ public static class TownOffers
         var home = dialog.CloseButton();
         home.Transform.Child("Icon").Require<Image>().Sprite = VectorArt.Load("icons/warehouse");
         home.Require<Image>().Sprite = VectorArt.Load("buttons/round-cream");
+        stage.Find<DriveCar>().buttonsColor = [forVideo.SceneObject];
         AddRepairShow(veil);
         if (stage.Camera.Get<MaskBlurEffect>() is null)
             stage.Camera.Having(new MaskBlurEffect { Enabled = false });

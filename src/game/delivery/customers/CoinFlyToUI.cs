@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zentoro.Farmobile;
 
-/// <summary>A coin in a customer's hand. It spins, pops when tapped or tired of waiting, and flies to the counter.</summary>
+/// <summary>A customer's coin. It spins, pops when tapped or tired of waiting, and flies to the counter.</summary>
 public sealed class CoinFlyToUI : Behaviour, IPointerDownHandler
 {
     private const float DegreesAFrame = 10;
@@ -101,8 +101,12 @@ public sealed class CoinFlyToUI : Behaviour, IPointerDownHandler
     private IEnumerator Shoot()
     {
         var rest = Transform.Rotation;
-        while (target != null && Vector3.Distance(Transform.Position, target.Transform.Position) is var left and >= Arrived)
+        while (target != null)
         {
+            var left = Vector3.Distance(Transform.Position, target.Transform.Position);
+            if (left < Arrived)
+                break;
+
             Transform.LookAt(target.Transform.Position);
             Transform.Translate(Vector3.Forward * MathF.Min(speed * Time.Delta, left));
             yield return null;

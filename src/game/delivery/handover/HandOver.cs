@@ -152,7 +152,8 @@ public abstract class HandOver(string? startSound) : Behaviour
     {
         (rect, uiCamera) = (TripHud.Root.Child(TripHud.DemandFrameName), TripHud.Camera);
         rect.SetActive(true);
-        var icons = RM.Resources.Load<SceneObject>(Icon.Products, NormalResources.TemplateSuffix)!.Require<IconSprite>();
+        var icons = RM.Resources.Load<SceneObject>(Icon.Products, NormalResources.TemplateSuffix)!
+            .Require<IconSprite>();
         rect.Child(0).Require<Image>().Sprite = icons.Sprites.Find(icon => icon.Name == order.Products[0].Name);
         PlaceFrame();
     }

@@ -11,7 +11,8 @@ public static class MapHeads
         public void Show(HeadMark mark, bool isShown = true) => head.Child((int)mark).SetActive(isShown);
 
         /// <summary>It stands for a customer who has not been served yet.</summary>
-        public bool AwaitsGoods() => head.SceneObject.ActiveSelf && !head.Child((int)HeadMark.Tick).SceneObject.ActiveSelf;
+        public bool AwaitsGoods() =>
+            head.SceneObject.ActiveSelf && !head.Child((int)HeadMark.Tick).SceneObject.ActiveSelf;
 
         public void AllowChoosing(bool isAllowed) => head.Require<Button>().Enabled = isAllowed;
     }

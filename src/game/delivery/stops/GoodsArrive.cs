@@ -145,7 +145,7 @@ public sealed class GoodsArrive : Behaviour
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb02012);
         CutTo(scene.Shot(isRight), scene.ShotFieldOfView(isRight));
         this.InvokeWaitForSeconds(OpenDoor, DoorDelay);
-        this.InvokeWaitForSeconds(static () => SoundManager.Instance.PlaySound(AudioKeys.Sound.h04fmb04001), FanfareDelay);
+        this.InvokeWaitForSeconds(Fanfare, FanfareDelay);
         this.InvokeWaitForSeconds(HandOver, UnloadSeconds);
 
         void OpenDoor()
@@ -155,6 +155,8 @@ public sealed class GoodsArrive : Behaviour
             Tweens.Value(0, 100, DoorSeconds, open => body.SetBlendShapeWeightToName(door, open)).WithTarget(body);
             SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb02013);
         }
+
+        static void Fanfare() => SoundManager.Instance.PlaySound(AudioKeys.Sound.h04fmb04001);
 
         void HandOver()
         {

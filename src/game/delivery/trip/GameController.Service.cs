@@ -81,7 +81,7 @@ public sealed partial class GameController
         WheelSeekBar.instance.SetTyreDistance();
     }
 
-    /// <summary>Puts the truck back on the road outside the station. Its lever is locked until the map closes.</summary>
+    /// <summary>Puts the truck back on the road by the station, its lever locked until the map closes.</summary>
     public void MaintainExitToDriveCar()
     {
         var (truck, routes) = (DriveCar.Ins, NavMoveCar.instance);
@@ -153,9 +153,8 @@ public sealed partial class GameController
         driveRoom.Require<PositionEulerAngles>().SetCamera("维修点4");
 
         // The street shows behind the offer, seen from the cab. That is hidden, so the camera cannot stay in it.
-        var eyes = MainCamera.Transform;
-        (eyes.Position, eyes.Rotation) = (driveRoom.Transform.TransformPoint(EyePosition), driveRoom.Transform.Rotation);
-        MainCamera.FieldOfView = DrivingFieldOfView;
+        LookFromCab();
+        MainCamera.Transform.SetParent(Transform.Parent);
         NewNavEffect.instance.OffEffect();
         this.InvokeWaitForSeconds(DriveCar.Ins.IsNeedMaintain, ResumeDelay);
     }
