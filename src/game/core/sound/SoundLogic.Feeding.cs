@@ -4,7 +4,8 @@ public sealed partial class SoundLogic
 {
     private const float EatFullDelay = 2f;
 
-    [Inject] private readonly Demand _pendingNeeds = null!;
+    /// <summary>The needs are looked up when asked for: the town has voices too, but no pens.</summary>
+    [Inject] private readonly InjectionBinder _binder = null!;
 
     private Routine? _eatFullTip;
 
@@ -28,7 +29,7 @@ public sealed partial class SoundLogic
         _landIndex = breedState.LandIndex;
         if (_role.CurrentFarmobileType == FarmobileType.杆子
             && breedState is { IsUsed: true, IsRipe: false, IsStopCountTime: false }
-            && !_pendingNeeds.IsDispose(areaType, _landIndex))
+            && !_binder.GetInstance<Demand>().IsDispose(areaType, _landIndex))
         {
             _eatFullTip = _routines.Host.InvokeWaitForSeconds(() => Say(AudioKeys.voice.v01098), EatFullDelay);
         }
