@@ -9,14 +9,16 @@ public sealed class CrossingTests : TownTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARedLightHoldsOnlyTheTrafficThatItFaces(bool isRight)
+    public void ARedLightHoldsOnlyTheTrafficThatItFaces(bool isFacing)
     {
         Enter();
-        PutBefore(Hold, 5, isRight, Stop(7));
+
+        // The flag is stale on purpose: the way that the truck really heads must decide.
+        PutBefore(isFacing ? Hold : Hold with { Yaw = TownLayout.West }, 5, isRight: !isFacing, Stop(isFacing ? 7 : 3));
         DriveUntil(() => Light.IsIn);
         Step();
         Assert.True(Light.IsRedLight);
-        Assert.Equal(isRight ? 0 : 1, Truck._controlSpeed);
+        Assert.Equal(isFacing ? 0 : 1, Truck._controlSpeed);
     }
 
     [Fact]

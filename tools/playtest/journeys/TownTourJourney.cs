@@ -9,8 +9,12 @@ public sealed class TownTourJourney : Journey
     private const int CustomerStops = 9;
     private const int MostVisits = 40;
 
+    /// <summary>Steering at random can go round the town for ever, so on each leg the child tires of it.</summary>
+    private const float SecondsOfSteering = 90;
+
     private readonly HashSet<Roadside> seen = [];
     private bool hasSeenWalkers;
+    private double legBegan;
 
     public override void PrepareSave() => PreparedFarm.AtLevel(5).AfterTownVisits(3)
         .WithTruck(truck => truck.TyreEndurance = 3)
@@ -32,6 +36,7 @@ public sealed class TownTourJourney : Journey
     {
         await child.LeaveForTown();
         await child.ChooseCustomer();
+        legBegan = child.Seconds;
         for (var left = 3; left > 0; left--)
         {
             await child.DriveToCustomer(() => Fidget(child));
@@ -51,6 +56,7 @@ public sealed class TownTourJourney : Journey
         var place = places.MinBy(place => Vector3.Distance(place.Road.Position, child.Truck.Transform.Position))!;
         var name = $"{kind}-{Array.IndexOf(places, place) + 1}";
         child.Note($"reaches {name}");
+        legBegan = child.Seconds;
         if (seen.Add(place))
             child.Shot(name);
     }
@@ -60,7 +66,7 @@ public sealed class TownTourJourney : Journey
         var (whim, truck) = (child.Random.Next(20), child.Truck);
         if (whim == 0 && child.CanTouch(TownSmoleMap.instance))
             await child.Tap(((Target)TownSmoleMap.instance).Place!.Value);
-        else if (whim < 9 && truck.carCamera.SceneObject.ActiveSelf)
+        else if (whim < 9 && child.Seconds < legBegan + SecondsOfSteering && truck.carCamera.SceneObject.ActiveSelf)
             await child.TurnWheel(child.Random.Next(2) == 0 ? -70 : 70);
 
         await child.Notices(() => truck._controlSpeed < 1, within: 1.5f);

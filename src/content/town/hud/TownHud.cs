@@ -17,7 +17,9 @@ public static class TownHud
         return root.SceneObject;
     });
 
-    /// <summary>Solid but for a flower in the middle, which is wide enough for the screen when it is zoomed in.</summary>
+    /// <summary>
+    /// Solid but for a flower in the middle, which is wide enough for the screen when it is zoomed in.
+    /// </summary>
     private static Sprite Iris => field ??= new("Iris", Texture.Generate(512, 512, static (u, v) =>
     {
         var from = new Vector2(u - 0.5f, v - 0.5f);
@@ -48,7 +50,8 @@ public static class TownHud
     private static TownUIView AddButtons(RectTransform panel)
     {
         var sheet = panel.Sheet("TownUI");
-        var warehouse = sheet.RoundButton("Warehouse", "icons/warehouse", Hue.Blue, (-70, 120), 90).Pinned(Anchor.Right);
+        var warehouse = sheet.RoundButton("Warehouse", "icons/warehouse", Hue.Blue, (-70, 120), 90)
+            .Pinned(Anchor.Right);
         var finish = sheet.RoundButton("FinishOrder", "icons/tick", Hue.Green, (-70, 20), 90).Pinned(Anchor.Right);
         warehouse.SetActive(BasicEntry.Ins.IsDebugBuild());
         return sheet.SceneObject.Add(

@@ -37,7 +37,8 @@ public static class RoadMarkings
     }
 
     private static bool IsOpenRoad(Site site, Lane lane) =>
-        Array.TrueForAll(Lanes, other => other == lane || other.DistanceTo(site.Position.XZ) > ClearOfJunctions - RoadWidth / 2)
+        Array.TrueForAll(
+            Lanes, other => other == lane || other.DistanceTo(site.Position.XZ) > ClearOfJunctions - RoadWidth / 2)
         && Array.TrueForAll(Crossings, crossing => Vector3.Distance(crossing.Zebra.Position, site.Position) > 4);
 
     private static void PaintZebra(Model markings, Site zebra)

@@ -26,7 +26,8 @@ public static class TownGround
 
     private static Texture Turf => Repeating(Texture.Generate(64, 64, static (u, v) => Color.Lerp(
         Palette.GrassDark, Palette.Grass,
-        0.6f + 0.3f * Motion.Wave(u + 0.2f * Motion.Wave(v, 2), 2) * Motion.Wave(v) + 0.15f * Motion.Wave(u + 2 * v, 3))));
+        0.6f + 0.3f * Motion.Wave(
+            u + 0.2f * Motion.Wave(v, 2), 2) * Motion.Wave(v) + 0.15f * Motion.Wave(u + 2 * v, 3))));
 
     public static void Build(Transform parent)
     {
@@ -47,8 +48,10 @@ public static class TownGround
             .Add(Surface(kerbs.Difference(roads), KerbHeight, Palette.White))
             .Add(KerbFaces(roads))
             .Add(RoadMarkings.Build())
-            .Joint("Pavements", default, Textured(Surface(pavements.Difference(kerbs), KerbHeight, Color.Hex(0xF7E2BE)), Slabs, 2.5f))
-            .Joint("Grass", default, Textured(Surface(Between(-Reach, Reach).Difference(pavements), KerbHeight, Color.White), Turf, 36));
+            .Joint("Pavements", default, Textured(
+                Surface(pavements.Difference(kerbs), KerbHeight, Color.Hex(0xF7E2BE)), Slabs, 2.5f))
+            .Joint("Grass", default, Textured(
+                Surface(Between(-Reach, Reach).Difference(pavements), KerbHeight, Color.White), Turf, 36));
     }
 
     private static Coordinate At(Vector2 point) => new(point.X, point.Y);

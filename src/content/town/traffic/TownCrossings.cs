@@ -30,6 +30,11 @@ public static class TownCrossings
         {
             var volume = crossing.Hold.CreateRoadVolume(light.GetType().Name, root);
             volume.Add(WithLamps(light, crossing.Pole, stage.Town));
+            volume.Add(new HeadingSensor
+            {
+                IsRightAhead = light is TrifficLightOne or TrifficLightFour or TrifficLightSix,
+                SetsIsUp = light is TrifficLightSeven,
+            });
             spawner.Light = light;
             spawner.Approach = crossing.Approach.CreateRoadVolume(approach.GetType().Name, root).Add(approach);
             strolls.Add(LayOutWalk(volume.Add(spawner), crossing.Zebra));

@@ -125,7 +125,8 @@ public sealed class TownMediator : Mediator<TownView>
         if (exits == LastExit && isUnfit)
             LoadFarm();
         else
-            this.InvokeWaitForSeconds(() => TransitionAnimationManager.Instance.PlayAnimation(MaintainExitSwitch), 0.3f);
+            this.InvokeWaitForSeconds(
+                () => TransitionAnimationManager.Instance.PlayAnimation(MaintainExitSwitch), 0.3f);
     }
 
     protected override void OnRegister() => Instance = this;

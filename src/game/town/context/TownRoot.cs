@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The root of the town scene. It wakes first, and makes the context that all else in town relies on.</summary>
+/// <summary>
+/// The root of the town scene. It wakes first, and makes the context that all else in town relies on.
+/// </summary>
 public sealed class TownRoot : ContextRoot
 {
     public const string ObjectName = "TownRoot";

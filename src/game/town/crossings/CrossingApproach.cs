@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The volume before a crossing. Which of the two the truck meets first tells the side it comes from.</summary>
+/// <summary>
+/// The volume before a crossing. Which of the two the truck meets first tells the side it comes from.
+/// </summary>
 public abstract class CrossingApproach : Behaviour
 {
     /// <summary>The truck came here first.</summary>

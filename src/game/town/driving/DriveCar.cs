@@ -122,16 +122,22 @@ public sealed partial class DriveCar : SceneSingleton<DriveCar>
         var ahead = index + LookAhead + 1 < _path.Count ? index + LookAhead : index;
         _centerPoint.Position = _path[ahead];
         if (index == _path.Count - 1)
+        {
+            // Nothing else would stop a truck that has overrun its target from rolling out of town.
+            PullTowards(Vector3.Zero);
             return;
+        }
 
         _centerPoint.Rotation = Quaternion.LookRotation(_path[ahead + 1] - _path[ahead]);
         _targetPoint.Position = _path[ahead] + _centerPoint.Right * _playerOffset;
         var way = (_targetPoint.Position - position).Normalized;
-        var wanted = way * (_currentSpeed * _autoSpeed * _controlSpeed);
-        _rigidbody.Velocity = Vector3.Lerp(_rigidbody.Velocity, wanted, PullPerSecond * Time.PhysicsStepSeconds);
+        PullTowards(way * (_currentSpeed * _autoSpeed * _controlSpeed));
         if (GearsLight.instance.IsRunning && way != Vector3.Zero)
             TurnTowards(Quaternion.LookRotation(way));
     }
+
+    private void PullTowards(Vector3 velocity) =>
+        _rigidbody.Velocity = Vector3.Lerp(_rigidbody.Velocity, velocity, PullPerSecond * Time.PhysicsStepSeconds);
 
     private void TurnTowards(Quaternion heading)
     {

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The tow truck. It backs up to the broken truck and hooks it; its animation then lifts it and drives off.</summary>
+/// <summary>
+/// The tow truck. It backs up to the broken truck and hooks it; its animation then lifts it and drives off.
+/// </summary>
 public sealed class Trailer : TownFixture<Trailer>
 {
     public void MoveToGoodsCar(Transform pos)

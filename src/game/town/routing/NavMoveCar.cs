@@ -130,7 +130,9 @@ public sealed class NavMoveCar : TownFixture<NavMoveCar>
         return stop;
     }
 
-    /// <summary>The one that has fewer corners than all the others. Without such a one, the last that is reachable.</summary>
+    /// <summary>
+    /// The one that has fewer corners than all the others. Without such a one, the last that is reachable.
+    /// </summary>
     private Transform Nearest(List<Transform> targets)
     {
         var corners = targets.ConvertAll(CornersTo);

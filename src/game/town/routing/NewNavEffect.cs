@@ -34,7 +34,9 @@ public sealed class NewNavEffect : TownFixture<NewNavEffect>
         }
     }
 
-    /// <summary>Takes down the arrows that are far from the truck. Further calls do nothing until they are gone.</summary>
+    /// <summary>
+    /// Takes down the arrows that are far from the truck. Further calls do nothing until they are gone.
+    /// </summary>
     public void OffEffect()
     {
         if (isClearing)
