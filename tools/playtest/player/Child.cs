@@ -74,6 +74,28 @@ public sealed partial class Child(Playthrough playthrough)
     public Task WaitForScene(string name, float within = Patience) =>
         WaitUntil(() => Scenes.Active.Name == name, within, $"the scene \"{name}\"");
 
+    /// <summary>Does a job, but drops it, and lifts the finger, as soon as something else comes up.</summary>
+    public async Task DoUnless(Func<bool> comesUp, Func<Task> job)
+    {
+        var distraction = new Distraction(comesUp);
+        playthrough.Distractions.Add(distraction);
+        try
+        {
+            await job();
+            return;
+        }
+        catch (Distraction come) when (come == distraction)
+        {
+            Note("drops the job in hand");
+        }
+        finally
+        {
+            playthrough.Distractions.Remove(distraction);
+        }
+
+        await Release();
+    }
+
     public void Expect([DoesNotReturnIf(false)] bool fact, [CallerArgumentExpression(nameof(fact))] string what = "")
     {
         if (!fact)

@@ -25,6 +25,9 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
 
     public string DataFolder => options.DataFolder ?? scratch!.Path;
 
+    /// <summary>What would make the child drop the jobs in hand, the outermost job's first.</summary>
+    internal List<Distraction> Distractions { get; } = [];
+
     /// <summary>Plays the journey, or another script in the journey's setting, and says whether it passed.</summary>
     public bool Play(Func<Child, Task>? script = null)
     {
@@ -169,5 +172,10 @@ public readonly struct NextStep(Playthrough playthrough) : INotifyCompletion
 
     public void OnCompleted(Action continuation) => playthrough.AfterNextStep(continuation);
 
-    public void GetResult() => playthrough.ThrowOnFault();
+    public void GetResult()
+    {
+        playthrough.ThrowOnFault();
+        if (playthrough.Distractions.Find(static distraction => distraction.HasCome()) is { } come)
+            throw come;
+    }
 }

@@ -40,6 +40,15 @@ public static class CropSkills
             await child.Work(block, DemandType.收获车, square => square.IsRipe, squares);
         }
 
+        /// <summary>Harvests the squares of one crop that are ripe now.</summary>
+        public Task Reap(CropBlock block, string crop) =>
+            child.Work(block, DemandType.收获车, square => square.IsRipe && square.Name == crop, WholeBlock);
+
+        /// <summary>Waters the squares that ask for it now.</summary>
+        public Task WaterTheThirsty(CropBlock block) => child.Work(
+            block, DemandType.浇水车,
+            square => child.Model<Demand>().HasDemand(block.Area, DemandType.浇水车, square.LandIndex), WholeBlock);
+
         /// <summary>Takes a block from whatever state it is in to a harvest of one crop.</summary>
         public async Task Grow(CropBlock block, string seed, int squares = WholeBlock)
         {

@@ -39,17 +39,22 @@ public static class PenSkills
             await child.WaitFor(() => child.Picker, what: "the picker of animals");
             await child.Wait(1);
             for (var i = 0; i < count; i++)
-            {
-                var place = child.PlacesOf(pen).Where(each => each is { IsOpen: true, IsUsed: false } && !child.HasBag(pen, each))
-                    .MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))!;
-                await child.DropFromPicker(animal, child.PlaceOf(pen, place));
-                await child.WaitUntil(() => place.IsUsed, 2, $"{animal} to settle on place {place.LandIndex}");
-                await child.Wait(0.5f);
-            }
+                await child.PutAnimal(pen, animal);
 
             if (child.Model<RoleModel>().Breed.IsBuyingAnimal)
                 await child.TapUntil(
                     FarmUIView.Instance.BackButton, () => !child.Model<RoleModel>().Breed.IsBuyingAnimal);
+        }
+
+        /// <summary>Drags one young animal from the open picker to the free place nearest the pen's middle.</summary>
+        public async Task PutAnimal(AreaType pen, string animal)
+        {
+            var place = child.PlacesOf(pen)
+                .Where(each => each is { IsOpen: true, IsUsed: false } && !child.HasBag(pen, each))
+                .MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))!;
+            await child.DropFromPicker(animal, child.PlaceOf(pen, place));
+            await child.WaitUntil(() => place.IsUsed, 2, $"{animal} to settle on place {place.LandIndex}");
+            await child.Wait(0.5f);
         }
 
         /// <summary>Takes the pole and walks past hungry animals until some follow.</summary>

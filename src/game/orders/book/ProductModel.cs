@@ -67,7 +67,7 @@ public sealed class ProductModel
             return false;
 
         // A building's guide shuts every way out until its first product is in, so that always fits.
-        if (_guide.CurrentGuideModel != "")
+        if (_guide is { IsGuiding: true, CurrentGuideModel: not "" })
             return false;
 
         // Extending takes an advert, so without a network the guide is shown only once a visit.
