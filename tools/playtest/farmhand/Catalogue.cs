@@ -13,7 +13,8 @@ internal static class Catalogue
 
     private static readonly ProductConfig Products = Tables.Get<ProductConfig>(DataConfig.ProductConfig);
 
-    public static PlantSeed? SeedOf(string product) => Seeds.Find(seed => seed.Name == product);
+    public static PlantSeed? SeedOf(string product) =>
+        Seeds.FindIndex(seed => seed.Name == product) is >= 0 and var row ? Seeds[row] : null;
 
     public static ProductCompound? RecipeOf(string product) => Recipes.Find(row => row.Recipe.Name == product).Recipe;
 

@@ -74,7 +74,7 @@ internal sealed partial class OrderPlan
         {
             await GoTo(block.Area);
             await child.Plough(block, squares - block.Squares.Count(square => square.IsOpen && IsSpare(block.Area, square)));
-            await child.DoUnless(() => Coins < Catalogue.SeedOf(crop)!.Cost, () => child.Sow(block, crop, squares));
+            await child.DoUnless(() => Coins < Catalogue.SeedOf(crop)!.Value.Cost, () => child.Sow(block, crop, squares));
         });
 
         int Spare(CropBlock each) => each.Squares.Count(square => IsSpare(each.Area, square));
@@ -132,7 +132,7 @@ internal sealed partial class OrderPlan
     {
         var bag = child.Model<WorkBonusControlModel>();
         if (bag.bonusLand is not { } square)
-            return InField(Catalogue.SeedOf(Wheat)!, 1, FieldLayout.PlotsInBlock) ?? new("waits for wheat", () => child.Wait(1));
+            return InField(Catalogue.SeedOf(Wheat)!.Value, 1, FieldLayout.PlotsInBlock) ?? new("waits for wheat", () => child.Wait(1));
 
         return new("opens the coin bag", async () =>
         {
