@@ -7,7 +7,8 @@ public sealed class TripCostTests : TownTest
     [InlineData(1, 0, 1)]
     [InlineData(25, 25, 16)]
     public void ThePenaltyIsThreeTenthsOfThePricesRoundedUp(int price, int otherPrice, int penalty) => Assert.Equal(
-        penalty, TownMediator.PenaltyFor(new() { Products = [new() { Price = price, Num = 5 }, new() { Price = otherPrice }] }));
+        penalty,
+        TownMediator.PenaltyFor(new() { Products = [new() { Price = price, Num = 5 }, new() { Price = otherPrice }] }));
 
     [Theory]
     [InlineData(1, 200)]

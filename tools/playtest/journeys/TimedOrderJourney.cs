@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>A timed order is lost by standing still, won at the second try, and another is given up by going home.</summary>
+/// <summary>
+/// A timed order is lost by standing still, won at the second try, and another is given up by going home.
+/// </summary>
 public sealed class TimedOrderJourney : Journey
 {
     private const string BackButton = "TownUIRoot/BaseUI/BackButton";
@@ -15,6 +17,8 @@ public sealed class TimedOrderJourney : Journey
         var (order, bar) = await StartCountdown(child);
         var wallet = child.Model<GoldCoinModel>();
         var afterPenalty = Coins - TownMediator.PenaltyFor(order);
+        await child.Tap(SceneObject.FindComponent<Horn>()!);
+        child.Expect(SoundManager.Instance.IsPlaying(AudioKeys.Sound.h03fmb02005), "the horn to toot");
         await child.Wait(10);
         child.Shot("counting-down");
         await child.WaitUntil(() => !bar.PlayOnce, within: Seconds, what: "the warning");
@@ -25,7 +29,8 @@ public sealed class TimedOrderJourney : Journey
         child.ExpectEqual(44, Maths.RoundToInt(order.Time));
 
         // The map comes up by itself, and the countdown begins again when it has closed.
-        await child.WaitUntil(() => TimeSliderBar.insatnce is { IsSwitch: true, OnceIn: false }, what: "a new countdown");
+        await child.WaitUntil(
+            () => TimeSliderBar.insatnce is { IsSwitch: true, OnceIn: false }, what: "a new countdown");
         await child.DriveToCustomer();
         await child.TakePay();
         await child.Tap(await child.WaitFor<UICoinEffect>());

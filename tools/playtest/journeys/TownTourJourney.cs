@@ -45,7 +45,8 @@ public sealed class TownTourJourney : Journey
             await child.WaitUntil(() => !child.Truck.IsSending || GameController.instance.IsSendGoodsOver);
         }
 
-        await child.DriveOn(() => ShowMaintainAD.Instance.IsRunning, () => Fidget(child), "the truck to reach a station");
+        await child.DriveOn(
+            () => ShowMaintainAD.Instance.IsRunning, () => Fidget(child), "the truck to reach a station");
         Reach(child, TownLayout.Stations, "station");
         await child.AnswerRepairOffer(RepairChoice.Coins);
         await child.WaitForScene(nameof(SceneName.FMBFarm));

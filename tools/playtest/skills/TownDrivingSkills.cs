@@ -68,7 +68,8 @@ public static class TownDrivingSkills
             for (var turned = 0f; turned != degrees;)
                 await child.MoveFinger(OnRim(turned = Maths.MoveTowards(turned, degrees, DegreesPerStep)));
 
-            Vector2 OnRim(float angle) => hub + new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle)) * WheelRadius;
+            Vector2 OnRim(float angle) =>
+                hub + new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle)) * WheelRadius;
         }
 
         // Unlike ShiftGear it waits for nothing: the truck may arrive, and the cab be gone, at any moment.

@@ -26,8 +26,8 @@ public static class TownGround
 
     private static Texture Turf => Repeating(Texture.Generate(64, 64, static (u, v) => Color.Lerp(
         Palette.GrassDark, Palette.Grass,
-        0.6f + 0.3f * Motion.Wave(
-            u + 0.2f * Motion.Wave(v, 2), 2) * Motion.Wave(v) + 0.15f * Motion.Wave(u + 2 * v, 3))));
+        0.6f + 0.3f * Motion.Wave(u + 0.2f * Motion.Wave(v, 2), 2) * Motion.Wave(v)
+            + 0.15f * Motion.Wave(u + 2 * v, 3))));
 
     public static void Build(Transform parent)
     {

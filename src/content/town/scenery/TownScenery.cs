@@ -29,7 +29,8 @@ public sealed class TownScenery
     private static Model[] StreetTrees =>
         [TownTrees.Lime, TownTrees.Cherry, TownTrees.Lime, TownTrees.Maple];
 
-    private static Model[] WildTrees => [TownTrees.Lime, TownTrees.Poplar, TownTrees.Poplar, Greenery.Fir, Greenery.Fir];
+    private static Model[] WildTrees =>
+        [TownTrees.Lime, TownTrees.Poplar, TownTrees.Poplar, Greenery.Fir, Greenery.Fir];
 
     /// <param name="keptClear">Ground that must stay bare, besides the roads and the lots.</param>
     public static void Build(TownStage stage, List<Patch> keptClear)
@@ -76,7 +77,8 @@ public sealed class TownScenery
         counter.Having(new RandomFruit { Fruits = [.. fruits.Select(Display)] });
 
         SceneObject Display(Color color) => new Model()
-            .Repeat(5, (row, i) => row.Dome("fruit", (0.6f, 0.5f), color, (i * 0.56f - 1.12f, 0, i % 2 * 0.3f), sides: 7))
+            .Repeat(5, (row, i) => row.Dome(
+                "fruit", (0.6f, 0.5f), color, (i * 0.56f - 1.12f, 0, i % 2 * 0.3f), sides: 7))
             .Instantiate(counter, "Fruit").Transform.Inactive().SceneObject;
     }
 
@@ -98,7 +100,8 @@ public sealed class TownScenery
 
     private void PlantGarden(Site site)
     {
-        Place(dice.Pick(StreetTrees), new(site[dice.Between(-1.5f, 1.5f), 0, -0.5f], dice.Between(0, 360)), dice.Between(1.6f, 2));
+        Place(dice.Pick(StreetTrees), new(site[dice.Between(-1.5f, 1.5f), 0, -0.5f], dice.Between(0, 360)),
+            dice.Between(1.6f, 2));
         var feature = dice.Pick([StreetFurniture.Bench, StreetFurniture.FlowerBed, TownTrees.Shrub]);
         Place(feature, site with { Position = site[dice.Between(-1.5f, 1.5f), 0, 2.3f] }, 1.15f);
     }
@@ -127,7 +130,8 @@ public sealed class TownScenery
         {
             var isInTown = site.Position.Z > TownLimit;
             if (dice.Between(0, 1) < (isInTown ? 0.6f : 0.3f) && Claim(site.Position, 3.6f))
-                Place(isInTown && dice.Between(0, 1) < 0.5f ? TownTrees.Poplar : TownTrees.Shrub, site, dice.Between(1.2f, 1.6f));
+                Place(isInTown && dice.Between(0, 1) < 0.5f ? TownTrees.Poplar : TownTrees.Shrub,
+                    site, dice.Between(1.2f, 1.6f));
         }
     }
 

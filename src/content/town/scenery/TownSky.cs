@@ -2,7 +2,9 @@ using static Zentoro.Content.TownLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>The town's light and haze, and the hills and clouds that keep their distance wherever the camera goes.</summary>
+/// <summary>
+/// The town's light and haze, and the hills and clouds that keep their distance wherever the camera goes.
+/// </summary>
 public static class TownSky
 {
     /// <summary>How far away the hills stand. They hide all that is further, so the camera need not draw it.</summary>
@@ -35,20 +37,24 @@ public static class TownSky
         air.BounceColor = new(0.86f, 0.79f, 0.78f);
 
         var camera = stage.Camera.Transform;
-        var skyline = new Site(camera.Position + Vector3.Down * (DriveHeight + Eyes.Position.Y)).Create("Skyline", stage.Town);
+        var skyline = new Site(camera.Position + Vector3.Down * (DriveHeight + Eyes.Position.Y))
+            .Create("Skyline", stage.Town);
         skyline.Add(new MapInCar { car = camera });
         Hills.Instantiate(skyline.Transform, "Hills");
         Clouds.Instantiate(skyline.Transform, "Clouds").Add(new IdleMotion { Spin = (0, 0.4f, 0) });
     }
 
-    /// <summary>A ring of rolling hills, seen from inside. Its foot reaches underground, for a camera that is high up.</summary>
+    /// <summary>
+    /// A ring of rolling hills, seen from inside. Its foot reaches underground, for a camera that is high up.
+    /// </summary>
     private static Mesh Ridge(float radius, float height, int hills, Color foot, Color top)
     {
         var ridge = new Mesh();
         for (var i = 0; i <= HillSteps; i++)
         {
             var share = (float)i / HillSteps;
-            var rise = height * (0.68f + 0.22f * Motion.Wave(share, hills) + 0.14f * Motion.Wave(share, 3, hills * 0.3f));
+            var rise =
+                height * (0.68f + 0.22f * Motion.Wave(share, hills) + 0.14f * Motion.Wave(share, 3, hills * 0.3f));
             var place = Quaternion.Euler(0, 360 * share, 0) * Vector3.Forward * radius;
             ridge.Positions.AddRange(place.WithY(-12), place.WithY(rise));
             ridge.Normals.AddRange(Vector3.Up, Vector3.Up);

@@ -11,7 +11,8 @@ public static class RouteArrows
     public static void Build(TownStage stage)
     {
         var corners = Roads.SelectMany(static road => road).Distinct().ToList();
-        var between = Lanes.SkipLast(1).SelectMany(static lane => lane.Sites(Spacing)).Select(static site => site.Position.XZ)
+        var between = Lanes.SkipLast(1).SelectMany(static lane => lane.Sites(Spacing))
+            .Select(static site => site.Position.XZ)
             .Where(point => corners.TrueForAll(corner => Vector2.Distance(point, corner) > ClearOfCorners));
         var root = new SceneObject("RouteArrows", stage.Town).Transform;
         stage.Group("Route effects").Add(new NewNavEffect

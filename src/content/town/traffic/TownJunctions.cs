@@ -2,7 +2,9 @@ using static Zentoro.Content.TownLayout;
 
 namespace Zentoro.Content;
 
-/// <summary>The roads as the routes see them, and the volumes and obstacles that let the wheel choose among them.</summary>
+/// <summary>
+/// The roads as the routes see them, and the volumes and obstacles that let the wheel choose among them.
+/// </summary>
 public static class TownJunctions
 {
     /// <summary>The class of each point, from number 1.</summary>
@@ -39,16 +41,19 @@ public static class TownJunctions
 
         FourthJunctionApproach.CreateRoadVolume("JudgePoint4a", root).Add<JudegePointsFour2>();
         JudgePoints[35].CreateRoadVolume("EndAndBack", root).Add<EndAndBack>();
-        stage.Find<JudgePointNine>().GOList = [Barrier(JudgePoints[16], stage.Town), Barrier(JudgePoints[17], stage.Town)];
+        stage.Find<JudgePointNine>().GOList =
+            [Barrier(JudgePoints[16], stage.Town), Barrier(JudgePoints[17], stage.Town)];
 
         var fork = stage.Find<JudgePointsFour>();
         var station = Stations[1].Road;
         (fork.go1, fork.go2) = (StationSign(station[0, 5, 12], stage.Town), StationSign(station[0, 5, -3], stage.Town));
-        JudgePoints[29].CreateRoadVolume("HideArrows", root).Add(new HideArrows { effect1 = fork.go1, effect2 = fork.go2 });
+        JudgePoints[29].CreateRoadVolume("HideArrows", root)
+            .Add(new HideArrows { effect1 = fork.go1, effect2 = fork.go2 });
     }
 
     private static SceneObject Barrier(Site site, Transform parent) =>
-        StreetFurniture.Barrier.Instantiate(parent, "Barrier", site[0, 0, -1], site.Angles).Transform.Inactive().SceneObject;
+        StreetFurniture.Barrier.Instantiate(parent, "Barrier", site[0, 0, -1], site.Angles)
+            .Transform.Inactive().SceneObject;
 
     internal static SceneObject StationSign(Vector3 at, Transform parent)
     {

@@ -18,7 +18,8 @@ public static class CabModels
             Palette.Cream, sides: 10)
         .Cylinder("boss", (2.1f, 0.3f), Paint.Darker(0.45f), CabLayout.Wheel.WithZ(0) + (0, -0.15f, 0), (90, 0, 0))
         .Mirror(side => side
-            .Tube("pillar", [(7.3f, -2, 1), (7.2f, 1.5f, 1), (7, 3.2f, 1), (6.2f, 4.15f, 1), (4, 4.5f, 1)], 0.62f, Paint,
+            .Tube(
+                "pillar", [(7.3f, -2, 1), (7.2f, 1.5f, 1), (7, 3.2f, 1), (6.2f, 4.15f, 1), (4, 4.5f, 1)], 0.62f, Paint,
                 sides: 8, steps: 3)
             .Ellipsoid("corner", (2, 2, 0.2f), Paint, (7.6f, 4.45f, 1.1f), sides: 12));
 
@@ -35,7 +36,8 @@ public static class CabModels
     public static Model Horn => field ??= new Model().Finish(Finish)
         .Cylinder("button", (1.12f, 0.4f), Palette.SunYellow, (0, 0.3f, 0), round: 0.12f)
         .Extrusion(
-            "bugle", [(-0.16f, -0.06f), (0.08f, -0.08f), (0.32f, -0.25f), (0.32f, 0.25f), (0.08f, 0.08f), (-0.16f, 0.06f)],
+            "bugle",
+            [(-0.16f, -0.06f), (0.08f, -0.08f), (0.32f, -0.25f), (0.32f, 0.25f), (0.08f, 0.08f), (-0.16f, 0.06f)],
             0.04f, Palette.Outline, (0, 0.51f, 0), (90, 0, 0))
         .Ellipsoid("bulb", (0.3f, 0.12f, 0.28f), Paint, (-0.25f, 0.52f, 0));
 
@@ -50,8 +52,10 @@ public static class CabModels
 
     /// <summary>A cream face with a dark slot for a bar.</summary>
     public static Model Instrument(Vector2 size, Vector2 slot, Vector2 slotAt) => new Model().Finish(Finish)
-        .Extrusion("bezel", Outlines.Rounded(Outlines.Rectangle(size.X + 0.14f, size.Y + 0.14f, 0.4f)), 0.2f, Palette.Outline)
-        .Extrusion("face", Outlines.Rounded(Outlines.Rectangle(size.X, size.Y, 0.34f)), 0.34f, Palette.Cream, bevel: 0.04f)
+        .Extrusion("bezel", Outlines.Rounded(Outlines.Rectangle(size.X + 0.14f, size.Y + 0.14f, 0.4f)),
+            0.2f, Palette.Outline)
+        .Extrusion("face", Outlines.Rounded(Outlines.Rectangle(size.X, size.Y, 0.34f)),
+            0.34f, Palette.Cream, bevel: 0.04f)
         .Extrusion("slot", Outlines.Rectangle(slot.X + 0.12f, slot.Y + 0.12f, 0.1f), 0.4f, Palette.Outline, slotAt);
 
     /// <summary>A bar that grows from its origin.</summary>

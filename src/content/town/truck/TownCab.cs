@@ -47,7 +47,8 @@ public static class TownCab
         horn.Add<Horn>();
         horn.Add<PressSquash>();
         CabModels.Wheel.Instantiate(wheel.Transform);
-        wheel.Add(new NewSteeringWheel { _target = wheel.Transform, _rotateTarget = touch, Newcamera = stage.CabCamera });
+        wheel.Add(
+            new NewSteeringWheel { _target = wheel.Transform, _rotateTarget = touch, Newcamera = stage.CabCamera });
     }
 
     private static void AddTyreGauge(Transform gauge)

@@ -16,7 +16,8 @@ public static class TownCameras
         var rig = new SceneObject("Main Camera", parent) { Tag = Camera.MainTag };
         rig.Transform.Position = start[9, 10, -26];
         rig.Transform.LookAt(start[0, 2, 0]);
-        var main = AddCamera(rig, new() { CullingMask = TownLayers.WorldMask, NearClip = 0.5f, FarClip = TownSky.Radius + 10 });
+        var main = AddCamera(
+            rig, new() { CullingMask = TownLayers.WorldMask, NearClip = 0.5f, FarClip = TownSky.Radius + 10 });
         rig.Add<SoundListener>();
         rig.Add<JCamera>()
             .WithShot("推进", start[2.5f, 5.5f, -13], (12, -7, 0))

@@ -23,7 +23,8 @@ public static class TownTruck
 
         var exit = Exit.Create("EndPos", stage.Root).Transform;
         var stations = Stations.Select((station, i) => station.Road.Create($"维修站{i + 1}", stage.Town).Transform);
-        truck.Add(new NavMoveCar { EndPos = exit, targetPos = exit, road = stage.Town, MaintainPosList = [.. stations] });
+        truck.Add(
+            new NavMoveCar { EndPos = exit, targetPos = exit, road = stage.Town, MaintainPosList = [.. stations] });
         truck.Add(new DriveCar
         {
             MianCamera = stage.Camera,

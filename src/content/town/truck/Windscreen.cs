@@ -27,7 +27,8 @@ public static class Windscreen
         var color = Palette.Soil.Darker(0.15f).WithAlpha(0.56f);
         Vector2[] blot =
         [
-            .. Outlines.Ellipse(2, 2, 18).Select(static (point, i) => point * (i % 3 > 0 ? 0.9f + i / 3 % 3 * 0.16f : 0.5f)),
+            .. Outlines.Ellipse(2, 2, 18)
+                .Select(static (point, i) => point * (i % 3 > 0 ? 0.9f + i / 3 % 3 * 0.16f : 0.5f)),
         ];
         splash.Face(Outlines.Rounded(blot), color).Repeat(4, (drops, i) => drops.Face(
             Outlines.Ellipse(0.3f - i * 0.04f, 0.3f - i * 0.04f, 8), color,

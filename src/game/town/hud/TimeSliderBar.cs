@@ -80,7 +80,7 @@ public sealed class TimeSliderBar : Behaviour
     }
 
     /// <summary>The child has chosen another customer.</summary>
-     public void FailedOrderFunction() => CloseInFailure(GameController.instance.Over);
+    public void FailedOrderFunction() => CloseInFailure(GameController.instance.Over);
 
     /// <summary>The child leaves town. That fails the order, once, unless it has been delivered.</summary>
     public void FailOrder()

@@ -30,7 +30,7 @@ public sealed class Trailer : TownFixture<Trailer>
 
     public void SetCanMoveFalse() => Set("CanMove", false);
 
-     public void UpCar() => GoodsTrailer.instance!.SetIsUpTrue();
+    public void UpCar() => GoodsTrailer.instance!.SetIsUpTrue();
 
     public void DriveAway()
     {

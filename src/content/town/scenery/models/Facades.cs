@@ -1,6 +1,8 @@
 namespace Zentoro.Content;
 
-/// <summary>Windows, doors, awnings and roofs, cheap enough for whole streets. Each sits on a wall that faces +z.</summary>
+/// <summary>
+/// Windows, doors, awnings and roofs, cheap enough for whole streets. Each sits on a wall that faces +z.
+/// </summary>
 public static class Facades
 {
     private static readonly Coat Pane = Coat.Gradient(Color.Hex(0x5FB4E8), Color.Hex(0xC4ECFF));
@@ -63,7 +65,8 @@ public static class Facades
                 3, (rows, i) => rows.Box(
                     "tiles", (length / 3 + 0.15f, 0.26f, walls.Y + 0.9f), tiles.Darker(0.09f * i),
                     ((i + 0.5f) * length / 3, 0, 0), (0, 0, 5), round: 0))))
-            .Stalk((0, rise + 0.12f, -walls.Y / 2 - 0.46f), (0, rise + 0.12f, walls.Y / 2 + 0.46f), 0.5f, tiles.Lighter(0.2f), 5);
+            .Stalk((0, rise + 0.12f, -walls.Y / 2 - 0.46f), (0, rise + 0.12f, walls.Y / 2 + 0.46f),
+                0.5f, tiles.Lighter(0.2f), 5);
     }
 
     public static Model Chimney => field ??= new Model()

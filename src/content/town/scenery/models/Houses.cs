@@ -32,20 +32,24 @@ public static class Houses
         .Add(Facades.Gable((7, 15), 2.6f, Palette.Cream, Palette.BarnRed), (0, 6.2f, 0), (0, 90, 0))
         .Box("tower", (4.4f, 11.5f, 8), Color.Hex(0xFFDE8A), (0, 5.75f, 0), round: 0.15f)
         .Box("ledge", (5, 0.4f, 8.6f), Palette.White, (0, 11.5f, 0), round: 0)
-        .Box("spire", (4.8f, 4, 8.4f), Coat.Gradient(Palette.Teal.Darker(), Palette.Teal.Lighter()), (0, 13.7f, 0), round: 0, top: (0.04f, 0.04f))
+        .Box("spire", (4.8f, 4, 8.4f), Coat.Gradient(Palette.Teal.Darker(), Palette.Teal.Lighter()),
+            (0, 13.7f, 0), round: 0, top: (0.04f, 0.04f))
         .Stalk((0, 15.5f, 0), (0, 17.6f, 0), 0.12f, Palette.Outline)
         .Extrusion("flag", [(0, 0), (1.7f, 0.5f), (0, 1)], 0.05f, Palette.BarnRed, (0, 16.6f, 0))
         .Ring(2, side => side
             .Add(Clock, (0, 9.2f, 4))
             .Add(Facades.Door(Palette.BarnRed), (0, 0, 4), scale: 1.5f)
             .Add(Facades.DressedWindow(Palette.Teal), (0, 5.7f, 4))
-            .Mirror(wing => wing.Repeat(4, (wall, i) => wall.Add(Facades.Window, (3.6f + i % 2 * 2.4f, 1.9f + i / 2 * 2.7f, 3.5f)))))
-        .Mirror(end => end.Repeat(4, (wall, i) => wall.Add(Facades.Window, (7.5f, 1.9f + i / 2 * 2.7f, i % 2 * 3 - 1.5f), (0, 90, 0))));
+            .Mirror(wing => wing.Repeat(4, (wall, i) => wall.Add(
+                Facades.Window, (3.6f + i % 2 * 2.4f, 1.9f + i / 2 * 2.7f, 3.5f)))))
+        .Mirror(end => end.Repeat(4, (wall, i) => wall.Add(
+            Facades.Window, (7.5f, 1.9f + i / 2 * 2.7f, i % 2 * 3 - 1.5f), (0, 90, 0))));
 
     private static Model Clock => new Model()
         .Cylinder("rim", (3.2f, 0.3f), Palette.Teal, turn: (90, 0, 0), round: 0, sides: 16)
         .Face(Outlines.Ellipse(2.6f, 2.6f, 16), Palette.White, (0, 0, 0.18f))
-        .Ring(12, dial => dial.Face(Outlines.Rectangle(0.1f, 0.24f), Palette.Outline, (0, 1.08f, 0.22f)), axis: Vector3.Forward)
+        .Ring(12, dial => dial.Face(
+            Outlines.Rectangle(0.1f, 0.24f), Palette.Outline, (0, 1.08f, 0.22f)), axis: Vector3.Forward)
         .Face(Outlines.Leaf(0.22f, 1), Palette.Ink, (0, 0, 0.24f))
         .Group((0, 0, 0.26f), hand => hand.Face(Outlines.Leaf(0.28f, 0.7f), Palette.Ink), (0, 0, -90));
 
@@ -109,11 +113,13 @@ public static class Houses
 
     private static Model Body(Vector3 size, Color wall) => new Model(0.4f)
         .Box("walls", size, Coat.Gradient(wall.Darker(0.06f), wall), (0, size.Y / 2, 0), round: 0)
-        .Box("plinth", (size.X + 0.12f, 0.5f + KerbHeight, size.Z + 0.06f), wall.Darker(0.22f), (0, 0.17f, 0), round: 0);
+        .Box("plinth", (size.X + 0.12f, 0.5f + KerbHeight, size.Z + 0.06f), wall.Darker(0.22f),
+            (0, 0.17f, 0), round: 0);
 
     private static Model HipRoof(Color tiles) => new Model()
         .Box("eaves", (Width + 0.7f, 0.24f, Depth + 0.7f), Palette.White, round: 0)
-        .Box("roof", (Width + 1, 2.2f, Depth + 1), Coat.Gradient(tiles.Darker(0.15f), tiles.Lighter(0.1f)), (0, 1.2f, 0),
+        .Box(
+            "roof", (Width + 1, 2.2f, Depth + 1), Coat.Gradient(tiles.Darker(0.15f), tiles.Lighter(0.1f)), (0, 1.2f, 0),
             round: 0, top: (0.4f, 0.1f));
 
     private sealed record Paints(Color Wall, Color Roof, Color Trim);

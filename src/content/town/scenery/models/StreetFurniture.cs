@@ -8,13 +8,15 @@ public static class StreetFurniture
     private static readonly (string Name, Color Color)[] Lamps =
         [("red", Color.Hex(0xFF3B30)), ("yellow", Color.Hex(0xFFD21F)), ("green", Color.Hex(0x39F060))];
 
-    private static readonly Color[] Party = [Palette.BarnRed, Palette.SunYellow, Palette.Blue, Palette.Grass, Palette.Pink];
+    private static readonly Color[] Party =
+        [Palette.BarnRed, Palette.SunYellow, Palette.Blue, Palette.Grass, Palette.Pink];
     private static readonly Material LampLight = new(Shaders.Unlit, "Lamp");
 
     /// <summary>A traffic light whose head hangs over the road, on +x. Its joints are the lit lamps.</summary>
     public static Model Signal => field ??= new Model(0.7f)
         .Cylinder("foot", (0.7f, 0.7f), Palette.Navy, (0, 0.35f, 0), top: 0.6f)
-        .Tube("post", [(0, 0, 0), (0, 4, 0), (0.25f, 5.4f, 0), (1.2f, 6, 0), (2.6f, 6, 0)], 0.3f, Palette.SunYellow, sides: 7)
+        .Tube("post", [(0, 0, 0), (0, 4, 0), (0.25f, 5.4f, 0), (1.2f, 6, 0), (2.6f, 6, 0)],
+            0.3f, Palette.SunYellow, sides: 7)
         .Box("head", (1.45f, 3.5f, 0.7f), Palette.SunYellow, (2.8f, 5.1f, 0), round: 0.34f)
         .Extrusion("plate", Outlines.Rectangle(1.15f, 3.2f, 0.45f), 0.1f, Palette.Ink, (2.8f, 5.1f, 0.34f))
         .Extrusion("star", Outlines.Star(1), 0.06f, Palette.Orange, (2.8f, 5.1f, -0.36f))
@@ -25,7 +27,8 @@ public static class StreetFurniture
             signal
                 .Dome("glass", (0.8f, 0.1f), Color.Lerp(color, Palette.Tyre, 0.85f), at, (90, 0, 0), 10)
                 .Joint(name, at, lamp => lamp.Finish(LampLight)
-                    .Dome("light", (0.96f, 0.24f), Coat.Gradient(color, color.Lighter(0.35f)), turn: (90, 0, 0), sides: 14));
+                    .Dome("light", (0.96f, 0.24f), Coat.Gradient(color, color.Lighter(0.35f)),
+                        turn: (90, 0, 0), sides: 14));
         });
 
     public static Model Lamp => field ??= new Model()
@@ -35,13 +38,15 @@ public static class StreetFurniture
 
     public static Model Bench => field ??= new Model()
         .Box("seat", (2, 0.12f, 0.65f), Palette.Wood, (0, 0.5f, 0), round: 0)
-        .Repeat(2, (bench, i) => bench.Box("slat", (2, 0.2f, 0.08f), Palette.Wood, (0, 0.8f + i * 0.28f, -0.32f), round: 0))
+        .Repeat(2, (bench, i) => bench.Box(
+            "slat", (2, 0.2f, 0.08f), Palette.Wood, (0, 0.8f + i * 0.28f, -0.32f), round: 0))
         .Mirror(side => side
             .Box("leg", (0.14f, 0.46f, 0.55f), Iron, (0.8f, 0.23f, 0), round: 0)
             .Box("stay", (0.14f, 1.15f, 0.08f), Iron, (0.8f, 0.6f, -0.4f), round: 0));
 
     public static Model PostBox => field ??= new Model()
-        .Lathe("pillar", [(0.36f, 0), (0.34f, 1.1f), (0.42f, 1.15f), (0.3f, 1.38f), (0, 1.46f)], Palette.BarnRed, sides: 8)
+        .Lathe("pillar", [(0.36f, 0), (0.34f, 1.1f), (0.42f, 1.15f), (0.3f, 1.38f), (0, 1.46f)],
+            Palette.BarnRed, sides: 8)
         .Box("slot", (0.4f, 0.1f, 0.1f), Palette.Ink, (0, 0.95f, 0.3f), round: 0)
         .Box("label", (0.3f, 0.24f, 0.1f), Palette.Cream, (0, 0.6f, 0.3f), round: 0);
 
@@ -56,7 +61,8 @@ public static class StreetFurniture
     /// <summary>Closes a road: a striped board between two cones.</summary>
     public static Model Barrier => field ??= new Model(0.7f)
         .Box("board", (4.6f, 0.5f, 0.12f), Palette.White, (0, 0.95f, 0), round: 0)
-        .Repeat(4, (board, i) => board.Band("stripe", -2.05f + i * 1.17f, -1.47f + i * 1.17f, Palette.BarnRed, Vector3.Right))
+        .Repeat(4, (board, i) => board.Band(
+            "stripe", -2.05f + i * 1.17f, -1.47f + i * 1.17f, Palette.BarnRed, Vector3.Right))
         .Mirror(side => side
             .Box("trestle", (0.16f, 1.2f, 0.7f), Palette.SunYellow, (1.9f, 0.6f, 0), round: 0, top: (1, 0.1f))
             .Cone("cone", (0.7f, 1), Palette.Orange, (3, 0.5f, 0), sides: 8)
@@ -99,7 +105,8 @@ public static class StreetFurniture
         .Extrusion("star", Outlines.Star(2.6f), 0.9f, Palette.Gold, (0, 8.6f, 0), bevel: 0.15f);
 
     private static Vector2[] Arrow(float size) => Array.ConvertAll<Vector2, Vector2>(
-        [(0, 0.7f), (-0.68f, 0), (-0.3f, 0), (-0.3f, -0.6f), (0.3f, -0.6f), (0.3f, 0), (0.68f, 0)], point => point * size);
+        [(0, 0.7f), (-0.68f, 0), (-0.3f, 0), (-0.3f, -0.6f), (0.3f, -0.6f), (0.3f, 0), (0.68f, 0)],
+        point => point * size);
 
     private static Vector3 Sag(float flag)
     {
