@@ -58,21 +58,23 @@ public sealed class DeliveriesJourney : Journey
 
     private static async Task CloseBeforeThePay(Child child)
     {
-        await child.StartOver(() => Farm.Write());
-        await child.LeaveForTown();
-        var pay = child.Orders[0].Value;
-        var experience = child.Model<GoldCoinModel>().CoinToExp(pay);
+        await child.StartOver(static () => { });
+        await child.EnterFarm();
+        await child.FollowPlantingLesson();
+        var paid = child.Model<GoldCoinModel>().Num + child.Orders[0].Value;
+        await child.PackAndSend();
         await child.ChooseCustomer();
         await child.DriveToCustomer();
-        await child.WaitFor<ExpFlyToUI>();
+        await child.Wait(1);
 
         // The second start shows that it is paid once only.
         for (var start = 0; start < 2; start++)
         {
             await child.Restart();
             await child.EnterFarm();
+            await child.WaitUntil(() => child.IsGuided, what: "the bread guide");
             var wallet = child.Model<GoldCoinModel>();
-            child.ExpectEqual((Coins + pay, experience), (wallet.Num, wallet.EXP));
+            child.ExpectEqual((paid, 2), (wallet.Num, wallet.WillLevel));
         }
     }
 

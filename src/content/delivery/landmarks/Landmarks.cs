@@ -1,7 +1,7 @@
 namespace Zentoro.Content;
 
 /// <summary>
-/// What tells each delivery stop from the others. Each is at most 11 wide, with its front at z = 2.5. At a hand-over
+/// What tells each delivery stop from the others. Each is about 11 wide, with its front at z = 2.5. At a hand-over
 /// the customer hides its middle and the shot ends 5 up, so what names it stands low and to the sides.
 /// </summary>
 public static partial class Landmarks

@@ -54,7 +54,7 @@ public static class DeliveryStops
         {
             foreach (var isRight in (bool[])[true, false])
             {
-                var parked = layout.Truck(HasLotOnRight(scene, isRight));
+                var parked = layout.Parked(HasLotOnRight(scene, isRight));
                 poses.WithPose(scene.Pose(isRight), parked.Position, parked.Angles);
             }
         }

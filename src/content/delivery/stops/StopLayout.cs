@@ -11,6 +11,7 @@ public sealed class StopLayout
 
     private const float StandDistance = 6.2f;
     private const float KerbsideLane = 2.9f;
+    private const float ParkingSkew = 20;
 
     private readonly Site road;
 
@@ -42,6 +43,10 @@ public sealed class StopLayout
     /// <param name="hasLotOnRight">The way it drives.</param>
     public Site Truck(bool hasLotOnRight, float shortOfBay = 0) =>
         new(Bay[0, 0, hasLotOnRight ? -shortOfBay : shortOfBay], road.Yaw + (hasLotOnRight ? 0 : 180));
+
+    /// <summary>The truck in the bay. Its nose points a little into the road, so that the opening door shows.</summary>
+    public Site Parked(bool hasLotOnRight) =>
+        Bay with { Yaw = Truck(hasLotOnRight).Yaw + (hasLotOnRight ? -ParkingSkew : ParkingSkew) };
 
     /// <summary>From ahead of the truck, so that its face, its door and the customer all show.</summary>
     public (Vector3 From, Vector3 At) ArrivalShot(bool hasLotOnRight) =>
