@@ -127,9 +127,10 @@ internal sealed partial class Settling(Child child)
         if (child.Picker is not { } bar)
             return null;
 
-        return child.IsGuided
-            ? new("plants tulips", () => child.PlaceOrnament(DecorateSkills.Tulips, 6, 4))
-            : Tap("stops decorating", bar.Exit!);
+        if (!Guide.GuideData.IsCompleteDecorate)
+            return new("plants tulips", () => child.PlaceOrnament(DecorateSkills.Tulips, 6, 4));
+
+        return child.IsGuided ? null : Tap("stops decorating", bar.Exit!);
     }
 
     private Chore? AtTheStation()

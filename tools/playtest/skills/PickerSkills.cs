@@ -19,6 +19,14 @@ public static class PickerSkills
         {
             var row = await child.WaitFor<RoleDemandView>();
             var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
+
+            // Snow or a coin bag folds the row away, and the next touch on the ground brings it back.
+            if (!await child.Notices(() => row.IsShow, 3) && !child.IsGuided && !child.Model<RoleModel>().IsFishPond)
+            {
+                await child.WaitToDrive();
+                await child.DriveTo(child.Whereabouts + Vector3.Right / 2);
+            }
+
             await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
 
             var wasTaken = false;

@@ -76,6 +76,8 @@ public sealed partial class RoleDemandMediator
         _isSnow = isSnowing;
         if (isSnowing)
             Hide(true);
+        else if (FollowsFinger && !_isDown && !IsCovered && !IsOccupied)
+            ShowDemand(false); // A child who has waited for the thaw sees that work can go on.
     }
 
     [Listens<WarehouseSignal>]
