@@ -18,7 +18,7 @@ internal sealed partial class OrderPlan(Child child)
     public Chore Next()
     {
         if (child.CanFillAnOrder)
-            return new("sends what is ready", () => child.PackAndSend(Environment.GetEnvironmentVariable("HIRE") != null));
+            return new("sends what is ready", () => child.PackAndSend());
 
         var orders = child.Orders.OrderBy(order => Lacking([order]).Sum(Effort)).ToList();
         var lacking = Lacking(orders);

@@ -135,6 +135,10 @@ public sealed partial class RoleDemandMediator
     [Listens<FishPondShowDemandSignal>]
     private void FishShowDemand()
     {
+        // Some who ask do so after a delay, in which the child may have left the jetty.
+        if (_role.FishDemand == DemandType.Null)
+            return;
+
         _isInFishPond = true;
         if (_needs.GetDemand().Contains(_role.FishDemand))
             return;
