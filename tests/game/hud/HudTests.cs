@@ -66,7 +66,7 @@ public sealed class HudTests : FarmTest
     public void AWarehousePressThatIsCutShortGivesTheLockBack()
     {
         Enter(PreparedFarm.AtLevel(4));
-        Hud._warehouseButton.Require<DownEvent>().OnPointerDown(null!);
+        Press(Hud._warehouseButton);
         Assert.True(Get<IButtonEffect>().State);
         Hud.WarehouseButtonOut(true);
         Run(1);
@@ -143,15 +143,23 @@ public sealed class HudTests : FarmTest
         Run(4.5f);
         Assert.False(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4));
         Assert.False(bags.Child(0).SceneObject.ActiveSelf);
+    }
 
-        static void DropBag()
-        {
-            const int HarvestsForCertainty = 13;
-            var square = new SceneObject("种植1区-4").Transform;
-            for (var i = 0; i < HarvestsForCertainty; i++)
-                Get<HarvestBonusSignal>().Dispatch(square);
-            Assert.True(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4));
-        }
+    [Theory]
+    [InlineData(true, 50, 110)]
+    [InlineData(false, 0, 0)]
+    public void TheBagsWindowPaysForAVideoAndGivesTheBagUpWhenClosed(bool watches, int least, int most)
+    {
+        Enter(PreparedFarm.AtLevel(4).WithCoins(0));
+        DropBag();
+        Get<ShowHarvestBonusWindowSignal>().Dispatch();
+        Run(1);
+        Press(watches ? Hud._harvestBonusADButton : Hud._harvestBonusBackButton);
+        Run(20);
+
+        Assert.InRange(Wallet.Num, least, most);
+        Assert.False(Hud._harvestBonusWindow.ActiveSelf || Get<IButtonEffect>().State);
+        Assert.False(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4));
     }
 
     [Theory]
@@ -199,5 +207,14 @@ public sealed class HudTests : FarmTest
         Get<GoBrokenSignal>().Dispatch();
         Run(4.5f);
         Assert.Equal((1, 7), (ends, Wallet.Num));
+    }
+
+    private static void DropBag()
+    {
+        const int HarvestsForCertainty = 13;
+        var square = new SceneObject("种植1区-4").Transform;
+        for (var i = 0; i < HarvestsForCertainty; i++)
+            Get<HarvestBonusSignal>().Dispatch(square);
+        Assert.True(Get<WorkBonusControlModel>().HasGoldBonus(AreaType.种植1区, 4));
     }
 }

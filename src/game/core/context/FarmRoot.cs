@@ -25,8 +25,7 @@ public sealed class FarmRoot : ContextRoot
 
     protected override void OnOverlay()
     {
-        var place = new Rect(0, Screen.Height / 4f, 150, 80);
-        if (BasicEntry.Ins.IsDebugBuild() && Overlay.Button(place, GlobalData.QuickTest ? "关闭加速" : "开启加速"))
+        if (BasicEntry.Ins.IsDebugBuild() && DebugButtons.Draw(0, GlobalData.QuickTest ? "关闭加速" : "开启加速"))
             GlobalData.QuickTest = !GlobalData.QuickTest;
     }
 }

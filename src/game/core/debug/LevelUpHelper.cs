@@ -10,4 +10,17 @@ public sealed class LevelUpHelper : View
     public void SpeedUp() => Time.Scale = 5;
 
     public void NormalTime() => Time.Scale = 1;
+
+    protected override void OnOverlay()
+    {
+        Switch(1, GlobalData.QuickLevelUp, ("Quick levels", QuicklyLevelUp), ("Normal levels", NormalLevelUp));
+        Switch(2, Time.Scale > 1, ("Fast time", SpeedUp), ("Normal time", NormalTime));
+    }
+
+    private static void Switch(int row, bool isOn, (string, Action) on, (string, Action) off)
+    {
+        var (label, press) = isOn ? off : on;
+        if (DebugButtons.Draw(row, label))
+            press();
+    }
 }

@@ -72,7 +72,7 @@ public sealed partial class SoundLogic
 
     /// <summary>Whether a pen or the pond has no place left for another animal.</summary>
     public bool AnimalFull(AreaType areaType) => areaType == AreaType.鱼塘
-        ? !_lands[areaType].LandDatas.Exists(land => !land.IsUsed && land.LandIndex is not (2 or 7 or 12 or 17))
+        ? !_lands[areaType].LandDatas.Exists(land => !land.IsUsed && !FishView.IsUnderJetty(land.LandIndex))
         : areaType.IsPen() && !_lands[areaType].LandDatas.Exists(land => land.IsOpen && !land.IsUsed);
 
     public bool Has(IILandDataModel area) => area.LandDatas.Exists(land => land.IsUsed);

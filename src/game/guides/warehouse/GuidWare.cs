@@ -70,7 +70,7 @@ public sealed class GuidWare : View
     private void ExtentionBtnClick()
     {
         TakeMaskAway();
-        if (WarehouseView.CanPlayVideo())
+        if (VideoOffer.CanPlayNow())
         {
             guidPanel.SetActive(true);
             guidPanel.Transform.Child(0).Settle();

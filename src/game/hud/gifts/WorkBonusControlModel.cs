@@ -53,9 +53,8 @@ public sealed class WorkBonusControlModel
     /// <param name="land">A square, named after its area and index with a hyphen between them.</param>
     public void Place(Transform land)
     {
-        var name = land.Name.Split('-');
-        (bonusLand, bonusAreaType, bonusLandIndex) = (land, Enum.Parse<AreaType>(name[0]), int.Parse(name[1]));
-        creatBonusTime = Time.Now;
+        (bonusAreaType, bonusLandIndex) = PlotId.Of(land);
+        (bonusLand, creatBonusTime) = (land, Time.Now);
     }
 
     public void Forget() => (bonusLand, bonusAreaType, bonusLandIndex) = (null, AreaType.Null, 0);

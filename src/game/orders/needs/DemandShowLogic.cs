@@ -47,7 +47,7 @@ public sealed class DemandShowLogic
 
     /// <summary>The middle place of each row is never stocked.</summary>
     public bool FishPondHasAnimalDemand() => _wallet.Num >= CheapestFish
-        && PondPlaces.Exists(place => !place.IsUsed && place.LandIndex is not (2 or 7 or 12 or 17));
+        && PondPlaces.Exists(place => !place.IsUsed && !FishView.IsUnderJetty(place.LandIndex));
 
     public bool FishPondHasFoodDemand() => PondPlaces.Exists(place => place.IsUsed && !place.IsRipe);
 

@@ -101,12 +101,10 @@ public sealed class WareExtentionPanel : View
     private void VideoEnded(bool rewarded)
     {
         _awaitsVideo = false;
-        EventCollect.Sends("FMEV107", Placement);
+        VideoOffer.Report(Placement, rewarded);
         if (!rewarded)
             return;
 
-        SoundManager.Instance.DestroySound(NoVideoVoice);
-        EventCollect.Sends("FMEV108", Placement);
         Hide();
         warehouseView.UnlockedItemEffect();
     }

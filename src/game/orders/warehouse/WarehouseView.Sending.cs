@@ -45,14 +45,6 @@ public sealed partial class WarehouseView
             });
     }
 
-    /// <summary>While videos are switched off the service gives no answer at all, which counts as no.</summary>
-    internal static bool CanPlayVideo()
-    {
-        var canPlay = false;
-        RewardVideoManage.Instance.EnterRewardVideoBefore(GetOnceIsADLoaded: answer => canPlay = answer);
-        return canPlay;
-    }
-
     private void DownSendProductButton()
     {
         if (_buttonEffect.State)
@@ -71,7 +63,8 @@ public sealed partial class WarehouseView
             _fishBack.Dispatch();
         _sendProductButton.SetActive(false);
         _sendProductButton.Transform.Settle();
-        if (!IsFirstOrders && SendProductByAD._instance is { } offer && (CanPlayVideo() || offer.UseHireCount > 0))
+        if (!IsFirstOrders && SendProductByAD._instance is { } offer
+            && (VideoOffer.CanPlayNow() || offer.UseHireCount > 0))
             offer.ShowPanel(ADPanelType.送货广告面板);
         else
             DownSendProductSignal.Dispatch();

@@ -81,8 +81,8 @@ public abstract partial class BreedBaseMediator
         var place = Places.BreedStates[landIndex];
         SoundLogic.PlayEatFull(false, area, place, true);
         Roam(landIndex, place.StateIndex);
-        Pen.ShowLighting(AnimalOf(landIndex)!, false);
         place.StartCountTime();
+        Pen.ShowLighting(AnimalOf(landIndex)!, false);
     }
 
     private void StepUpToTrough(ArriveCrib walk)
@@ -123,7 +123,7 @@ public abstract partial class BreedBaseMediator
     private void FullUp(int landIndex, AnimalBehaviourType animalBehaviourType) =>
         _fullUpAnimals.Add(AnimalBehaviourManager.Find<Eat>(landIndex)!);
 
-    /// <summary>Settles the meals that ended in this frame, one by one, since there may not be enough for all.</summary>
+    /// <summary>Settles this frame's meals one by one, since there may not be enough for all.</summary>
     private void UpdateLater()
     {
         if (_fullUpAnimals.Count == 0)

@@ -114,6 +114,10 @@ public abstract partial class BreedBaseMediator(AreaType area) : LandBaseMediato
             Roam(landIndex, stateIndex);
     }
 
+    /// <summary>An animal that is away from its place does not grow, so lightning would do nothing for it.</summary>
+    protected override bool CanBeHurried(int landIndex) =>
+        base.CanBeHurried(landIndex) && !Places.BreedStates[landIndex].IsStopCountTime;
+
     private Transform? AnimalOf(int landIndex) => View.ModelOn(View.AllLandTransforms[landIndex]);
 
     private void Roam(int landIndex, int stage) => AnimalBehaviourManager.AddWander(
@@ -144,7 +148,8 @@ public abstract partial class BreedBaseMediator(AreaType area) : LandBaseMediato
     }
 
     [Listens<ShowAllAnimalLightingSignal>]
-    private void ShowAllAnimalLighting(bool showAni) => this.InvokeWaitForSeconds(() => Pen.ShowAllBreedLighting(showAni), 1f);
+    private void ShowAllAnimalLighting(bool showAni) =>
+        this.InvokeWaitForSeconds(() => Pen.ShowAllBreedLighting(showAni), 1f);
 
     [Listens<HideAllAnimalLightingSignal>]
     private void HideAllAnimalLighting() => Pen.HideAllBreedLighting();

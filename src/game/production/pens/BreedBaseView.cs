@@ -79,7 +79,8 @@ public abstract class BreedBaseView(string folder) : LandBaseView
         _hideProgress.Dispatch(animal);
     }
 
-    protected override string GetModelPath(string modelName, int stateIndex) => ModelPath(folder, modelName, stateIndex);
+    protected override string GetModelPath(string modelName, int stateIndex) =>
+        ModelPath(folder, modelName, stateIndex);
 
     protected virtual void Steal(string modelName, Transform tf, int landIndex)
     {

@@ -66,7 +66,8 @@ public sealed class ChickenStateManager() : BreedStateManager(DemandType.Chicken
     public override void AddState(
         int landIndex, string name, bool isOpen, bool isUsed, float time, float totalTime, float reduceTime,
         float demandInterval, int times) =>
-        Add(new ChickenState(landIndex, name, isOpen, isUsed, time, totalTime, reduceTime, this, demandInterval, times));
+        Add(new ChickenState(
+            landIndex, name, isOpen, isUsed, time, totalTime, reduceTime, this, demandInterval, times));
 }
 
 [Singleton<IIStateManager>(Name = AreaType.兔圈)]

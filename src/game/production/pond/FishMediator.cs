@@ -13,7 +13,7 @@ public sealed class FishMediator() : BreedBaseMediator(AreaType.鱼塘)
     private SceneObject RedTip = null!;
     private SceneObject YellowTip = null!;
 
-    /// <summary>The place that the spoon has just fed, which keeps its yellow frame while the spoon is over it.</summary>
+    /// <summary>The place that the spoon has just fed, which stays yellow while the spoon is over it.</summary>
     private Transform? _justFed;
 
     /// <summary>The frames over the places under the net.</summary>
@@ -51,16 +51,11 @@ public sealed class FishMediator() : BreedBaseMediator(AreaType.鱼塘)
         this.InvokeWaitForSeconds(() => _fishView.WaterWave.SetActive(true), OpeningDelay);
     }
 
-    protected override void LightingRipe(int landIndex)
+    protected override void Ripen(int landIndex)
     {
-        StateManager.StopGrow(landIndex);
-        StateManager.UseLightning(landIndex);
-        View.PlayLightningEffect(landIndex, () =>
-        {
-            StateManager.LightingRipe(landIndex);
-            if (RoleModel.IsFishPond)
-                this.InvokeWaitForSeconds(PutSpoonAwayIfAllAreFed, 1f);
-        });
+        base.Ripen(landIndex);
+        if (RoleModel.IsFishPond)
+            this.InvokeWaitForSeconds(PutSpoonAwayIfAllAreFed, 1f);
     }
 
     private void PutSpoonAwayIfAllAreFed()

@@ -86,7 +86,8 @@ public sealed class CribMediator : Mediator<CribView>
     [Listens<ExitStepSignal>]
     private void ExitStep(string areaName)
     {
-        if (_role.Breed is { IsBuyingAnimal: true, AreaType: not AreaType.鱼塘 and var pen } && areaName == pen.ToString())
+        if (_role.Breed is { IsBuyingAnimal: true, AreaType: not AreaType.鱼塘 and var pen }
+            && areaName == pen.ToString())
             View.ShowDemand(_model);
     }
 

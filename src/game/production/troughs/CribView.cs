@@ -26,7 +26,8 @@ public sealed class CribView : View
         foreach (var trough in CribElements)
         {
             trough.Demand.SetActive(AsksForFood(trough, model));
-            trough.Crib.SetLocalPosition(model.HasFood(trough.AreaType, trough.ID) ? CribElement.Full : CribElement.Empty);
+            var hasFood = model.HasFood(trough.AreaType, trough.ID);
+            trough.Crib.SetLocalPosition(hasFood ? CribElement.Full : CribElement.Empty);
             trough.Demand.Add<DownEvent>().SetAction(DownDemand);
         }
     }
@@ -81,12 +82,10 @@ public sealed class CribView : View
 
     private void VideoEnded(CribElement trough, bool watched)
     {
-        EventCollect.Sends("FMEV107", OfferDetail);
+        VideoOffer.Report(OfferDetail, watched);
         if (!watched)
             return;
 
-        SoundManager.Instance.DestroySound(AudioKeys.voice.v05002);
-        EventCollect.Sends("FMEV108", OfferDetail);
         TestDownload.isClickAD = true;
         DownDemandSignal.Dispatch(trough);
     }

@@ -133,7 +133,9 @@ public sealed class TownMediator : Mediator<TownView>
 
     protected override void OnRemove()
     {
+        // Together, or a repair would be kept and its price forgotten.
         TruckModel.Save();
+        GoldCoinModel.Save();
         Instance = null!;
     }
 

@@ -30,16 +30,13 @@ public sealed class TownRoot : ContextRoot
             return;
 
         var town = TownMediator.Instance;
-        if (DebugButton(0, "一键完成订单"))
+        if (DebugButtons.Draw(0, "一键完成订单"))
             town.FinishAllOrder();
-        if (DebugButton(1, "车胎耐力设为0"))
+        if (DebugButtons.Draw(1, "车胎耐力设为0"))
             town.TruckModel.SetTyreEndurance(0);
-        if (DebugButton(2, "油量设为0"))
+        if (DebugButtons.Draw(2, "油量设为0"))
             town.TruckModel.SetOilEndurance(0);
-        if (DebugButton(3, "需要清洗车"))
+        if (DebugButtons.Draw(3, "需要清洗车"))
             town.TruckModel.SetDirty(true);
     }
-
-    private static bool DebugButton(int row, string label) =>
-        Overlay.Button(new Rect(0, Screen.Height * (0.25f + row * 0.1875f), 150, 80), label);
 }

@@ -99,24 +99,30 @@ public abstract class LandBaseMediator : Mediator<LandBaseView>
         }
     }
 
-    protected virtual void LightingRipe(int landIndex)
+    protected void LightingRipe(int landIndex)
     {
         StateManager.StopGrow(landIndex);
         StateManager.UseLightning(landIndex);
-        View.PlayLightningEffect(landIndex, () => StateManager.LightingRipe(landIndex));
+        View.PlayLightningEffect(landIndex, () => Ripen(landIndex));
     }
+
+    /// <summary>The lightning has struck.</summary>
+    protected virtual void Ripen(int landIndex) => StateManager.LightingRipe(landIndex);
+
+    /// <summary>Whether a plot's growth bar and lightning button may come up.</summary>
+    protected virtual bool CanBeHurried(int landIndex) => !StateManager.States[landIndex].UseLightning;
 
     [Listens<ClickShowProgressSignal>]
     protected void ClickModel(Transform obj, bool clickOrTrigger)
     {
-        if (RequestFor(obj) is { } request && !IsStruck(request))
+        if (RequestFor(obj) is { } request && CanBeHurried(request.LandData.LandIndex))
             _showBar.Dispatch(request, clickOrTrigger);
     }
 
     [Listens<ProductShowLightingSignal>]
     protected void ShowLightingBT(Transform obj, bool clickOrTrigger, bool showAni)
     {
-        if (RequestFor(obj) is { } request && !IsStruck(request))
+        if (RequestFor(obj) is { } request && CanBeHurried(request.LandData.LandIndex))
             _showButton.Dispatch(request, clickOrTrigger, showAni);
     }
 
@@ -166,8 +172,6 @@ public abstract class LandBaseMediator : Mediator<LandBaseView>
         !GuideModel.IsGuiding && PlotId.TryParse(model.Parent, out var plot) && plot.Area == AreaType
             ? new(AreaType, LandDataModel.LandDatas[plot.Index], model)
             : null;
-
-    private bool IsStruck(ProgressData request) => StateManager.States[request.LandData.LandIndex].UseLightning;
 
     private void OnDestroyDataSet()
     {

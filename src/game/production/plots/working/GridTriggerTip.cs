@@ -7,8 +7,6 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class GridTriggerTip
 {
-    private const int MostFollowers = 5;
-
     [Inject] private readonly RoleModel _role = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly GoldCoinModel _wallet = null!;
@@ -139,7 +137,7 @@ public sealed class GridTriggerTip
         var isVehicle = _role.CurrentFarmobileType.WorksPlots();
         var isSeeder = _role.CurrentFarmobileType == FarmobileType.播种车;
         var isFit = IsFit(isVehicle);
-        var canWork = isFit && _role.FollowAnimalCount < MostFollowers;
+        var canWork = isFit && _role.FollowAnimalCount < AnimalBehaviourManager.MostFollowers;
 
         // Working a plot may end a guide's step or break the vehicle, so the state is read afresh for each.
         for (var i = 0; i < _candidates.Count; i++)

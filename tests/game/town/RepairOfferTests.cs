@@ -1,0 +1,32 @@
+namespace Zentoro.Tests;
+
+public sealed class RepairOfferTests : TownTest
+{
+    [Fact]
+    public void APressDuringAnotherBounceIsDropped_AndThePriceOfTheRepairStaysPaid()
+    {
+        Enter();
+        new SceneObject("RewardManager").Add<RewardVideoManage>();
+        var (town, offer) = (TownMediator.Instance, ShowMaintainAD.Instance);
+        var coins = town.GoldCoinModel.Num;
+        town.TruckModel.SetOilEndurance(0);
+        offer.ShowPanel(isToTown: false);
+        Run(1);
+
+        KerrowExtention.Play(new SceneObject().Transform, () => { });
+        PressRepair();
+        Assert.True(town.IsEnterMaintain());
+        PressRepair();
+        Assert.False(town.IsEnterMaintain());
+
+        Restart();
+        DataManager.FileName = FarmBaseContext.SaveName;
+        Assert.Equal(coins - ShowMaintainAD.Price, DataManager.Prefs.GetInt("GoldCoin"));
+
+        void PressRepair()
+        {
+            offer.normalBtn.Require<DownEvent>().OnPointerDown(null!);
+            Run(1);
+        }
+    }
+}
