@@ -28,6 +28,53 @@ public sealed class GuideTests : FarmTest
     }
 
     [Fact]
+    public void APenThatIsNotDueYetTakesBackNothingEarnedSinceTheLastGuide()
+    {
+        Enter(PreparedFarm.AtLevel(12).DueToLevelUp().WithCoins(100));
+        Assert.True(Get<GuideModel>().IsGuiding);
+        Run(12);
+        Assert.False(Get<GuideModel>().IsGuiding);
+
+        // The sheep pen is next in line, one level up.
+        Get<GoldCoinModel>().Add(50);
+        Get<EnterGuideSignal>().Dispatch(false, true);
+        Get<OnDestroyDataSetSignal>().Dispatch();
+        Assert.Equal(150, DataManager.Prefs.GetInt("GoldCoin"));
+    }
+
+    [Fact]
+    public void APenGuideThatIsLeftHalfWayGivesItsCoinsBack()
+    {
+        Enter(PreparedFarm.AtLevel(13).DueToLevelUp().WithCoins(100));
+        Get<CloseMapSignal>().Dispatch();
+        Run(12);
+        Assert.True(Get<UnlockModel>().IsUnlock(AreaType.羊圈));
+
+        Get<GoldCoinModel>().Consume(30);
+        Get<OnDestroyDataSetSignal>().Dispatch();
+        Assert.Equal((70, 100), (Get<GoldCoinModel>().Num, DataManager.Prefs.GetInt("GoldCoin")));
+    }
+
+    [Fact]
+    public void AResumedBreadGuidePutsTheDriverAtTheMachine()
+    {
+        var save = PreparedFarm.AtLevel(3);
+        save.Guides.MBJ = new() { IsCompleteUnlock = true };
+        Enter(save);
+        var driver = Get<GuideManager>().Role;
+        Assert.InRange(Vector3.Distance(driver.Position, driver.GetPosition("解锁面包机")), 0, 0.5f);
+    }
+
+    [Fact]
+    public void TheBoxTakenOutsideAnyPenShowsNoArrows()
+    {
+        Enter(PreparedFarm.AtLevel(4).Growing(AreaType.鸡圈, "鸡1", 3));
+        Get<RoleModel>().ChangeFarmobile(FarmobileType.盒子);
+        Run(3);
+        Assert.Empty(Get<GuideManager>().View.Arrows);
+    }
+
+    [Fact]
     public void OnlyThePresentedCardUnlocksAndOnlyOnce()
     {
         Enter(PreparedFarm.AtLevel(3));

@@ -112,6 +112,31 @@ public sealed class HudTests : FarmTest
     }
 
     [Fact]
+    public void LockedAreasAreCoveredBehindTheGiftAndAnUnlockClearsOnlyItsOwnCloud()
+    {
+        Enter(PreparedFarm.AtLevel(4).WithGiftDue());
+        var clouds = FarmCameraView.Instance.CloudObstacle;
+        Assert.Equal([clouds.Cow], new[] { clouds.Chicken, clouds.Upgrade, clouds.Cow }.Where(each => each.ActiveSelf));
+
+        clouds.EnterUnlockModel(new("牛圈"));
+        Assert.False(clouds.Cow.Require<NavObstacle>().Enabled);
+        Run(5.1f);
+        Assert.True(clouds.Cow == null && clouds.Sheep.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheMapButtonAdvertisesEachRipeProductOnceAPass()
+    {
+        Enter(PreparedFarm.AtLevel(7).Growing(AreaType.种植1区, "小麦", 2).Growing(AreaType.种植1区, "玉米", 1)
+            .Growing(AreaType.种植1区, "葡萄", 1, grown: 0).Growing(AreaType.鱼塘, "鱼2", 3));
+        var tips = Get<RipeTipLogic>();
+        string[] pass = [.. Enumerable.Range(0, 3).Select(_ => tips.GetMapProductTip())];
+        Assert.Equal("小麦", pass[0]);
+        Assert.Equivalent((string[])["小麦", "玉米", "鱼2"], pass);
+        Assert.Equal("小麦", tips.GetMapProductTip());
+    }
+
+    [Fact]
     public void TheUnlockTipStopsAtTheEndOfTheTable()
     {
         Enter(PreparedFarm.AtLevel(4));

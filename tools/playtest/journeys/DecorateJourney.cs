@@ -63,6 +63,17 @@ public sealed class DecorateJourney : Journey
         await child.Answer(yes: false);
         child.ExpectEqual(400 + 180, Spent(child));
 
+        // A tap on something placed takes back the drop that waits, and must bring the picker back.
+        await child.CarryOrnament("小型-蘑菇", 3, 6);
+        await child.Release();
+        await child.WaitUntil(() => child.IsAsked);
+        await child.Wait(0.5f);
+        await child.Tap($"{DecorateSkills.Tulips}-0");
+        await child.Wait(1.5f);
+        await child.Answer(yes: true);
+        await child.FindInPicker("小型-蘑菇");
+        child.ExpectEqual((4, 400 + 180), (Placed(child).Count, Spent(child)));
+
         await child.PanTo(FarmLayout.Lawn.Center);
         await child.TapUntil($"{DecorateSkills.Tulips}-0", () => child.IsAsked);
         await child.Answer(yes: false);

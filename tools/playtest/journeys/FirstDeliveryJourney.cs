@@ -24,6 +24,9 @@ public sealed class FirstDeliveryJourney : Journey
         child.ExpectEqual(coins + pay, child.Model<GoldCoinModel>().Num);
         child.ExpectEqual(1, DataManager.Prefs.GetInt(GameController._enterTownTimes));
         child.ExpectEqual(nameof(HeadType.兔子), child.Orders.Single().Name);
+        await child.Wait(2);
+        child.Shot("home again");
+        child.Expect(FarmCameraView.Instance.CloudObstacle.Chicken.ActiveSelf, "clouds while the truck drives in");
     }
 
     private static async Task ChooseNubi(Child child)

@@ -5,6 +5,9 @@ public sealed class ThiefJourney : Journey
 {
     private const int MostVisits = 200;
 
+    private static readonly (AreaType Area, string Ripe, int Count)[] LaterPlaces =
+        [(AreaType.兔圈, "兔2", 10), (AreaType.种植2区, "茄子", 36), (AreaType.羊圈, "羊1", 10), (AreaType.牛圈, "牛3", 10)];
+
     public override void PrepareSave() => PreparedFarm.AtLevel(9)
         .Growing(AreaType.种植1区, "小麦", 27).Growing(AreaType.鸡圈, "鸡1", 6).Growing(AreaType.鱼塘, "鱼1", 12)
         .WithBreadReady().Write();
@@ -28,13 +31,34 @@ public sealed class ThiefJourney : Journey
 
             await child.Restart();
         }
+
+        foreach (var (area, ripe, count) in LaterPlaces)
+        {
+            await child.StartOver(RipeForAThief(area, ripe, count).Write);
+            await child.EnterFarm();
+            await child.WaitUntil(() => child.HasThief);
+            child.ExpectEqual(area, child.RobbedArea);
+            await Chase(child, isNew: true);
+            await child.WaitToDrive();
+        }
+    }
+
+    /// <summary>The first thief is sure to come, and the vehicle stands far from the only ripe area.</summary>
+    private static PreparedFarm RipeForAThief(AreaType area, string ripe, int count)
+    {
+        var robbed = FarmLayout.VehiclePoses[$"{area}"].Position;
+        var far = LandModels.Areas.Select(other => FarmLayout.VehiclePoses[$"{other}"].Position)
+            .MaxBy(place => Vector3.Distance(place, robbed));
+        var farm = PreparedFarm.AtLevel(18).Growing(area, ripe, count).With("RolePosition", $"{far.X}|{far.Y}|{far.Z}");
+        farm.Guides.IsCompleteThiefGuide = false;
+        return farm;
     }
 
     private static async Task Chase(Child child, bool isNew)
     {
         var (thief, stock, area) = (child.Model<ThiefModel>(), child.Model<ProductModel>(), child.RobbedArea);
         var loot = area == AreaType.加工区 ? "面包" : thief.ThiefStealObjects[0].Name;
-        var (before, carried) = (stock.GetNum(loot), thief.ThiefStealObjects.Count);
+        var (before, carried) = (stock.GetNum(loot), InSack());
         await child.GoToThief();
         await child.Wait(2);
         Shot("robbed");
@@ -44,7 +68,7 @@ public sealed class ThiefJourney : Journey
         await child.CatchThief();
         await child.Wait(3);
 
-        var returned = area == AreaType.加工区 ? 1 : carried - thief.ThiefStealObjects.Count;
+        var returned = area == AreaType.加工区 ? 1 : carried - InSack();
         child.Expect(returned > 0);
         child.ExpectEqual(before + returned, stock.GetNum(loot), $"the stock of {loot}");
         if (area != AreaType.加工区)
@@ -52,6 +76,8 @@ public sealed class ThiefJourney : Journey
             var plots = child.Model<LandModels>()[area].LandDatas;
             child.Expect(thief.LandStealIndex.TrueForAll(index => !plots[index].IsUsed), "the robbed plots to be bare");
         }
+
+        int InSack() => thief.ThiefStealObjects.Sum(goods => goods.Num);
 
         void Shot(string moment)
         {

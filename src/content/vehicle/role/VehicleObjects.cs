@@ -49,7 +49,7 @@ public static class VehicleObjects
 
     private static void AddBody(SceneObject role)
     {
-        (role.Layer, role.Tag) = (FarmLayers.Triggers, "TipTrigger");
+        (role.Layer, role.Tag) = (FarmLayers.Triggers, ToastTip.VehicleTag);
         role.Add(new CapsuleCollider { Center = (0, 0.9f, 0), Radius = BodyRadius, Height = 2, IsTrigger = true });
         role.Add(new RigidBody { IsKinematic = true });
 

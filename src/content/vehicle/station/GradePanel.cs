@@ -6,7 +6,7 @@ namespace Zentoro.Content;
 /// <summary>
 /// One grade close up: the vehicle at work on a turning pedestal, under its stars, before a dimmed station.
 /// </summary>
-internal static class GradePanel
+public static class GradePanel
 {
     // How far each layer stands before the point that the camera looks at.
     private const float MaskAhead = 6;

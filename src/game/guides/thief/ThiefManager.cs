@@ -110,6 +110,9 @@ public sealed class ThiefManager
     private IEnumerator Play()
     {
         yield return Wait.Seconds(5);
+
+        // A taunt in the middle of a long run would pull him off his trail.
+        yield return Wait.Until(() => !_view.IsThiefRunning);
         while (true)
         {
             _thief.Require<Animator>().CrossFade(ThiefView.TauntState, PoseSeconds);

@@ -45,6 +45,8 @@ public sealed class ThiefView : View
     private int _startIndex;
     private Routine? _run;
 
+    public bool IsThiefRunning { get; private set; }
+
     public void CreatePath(Vector3 currentPosition, Vector3 destination, float space)
     {
         _startIndex = _footprints.Count;
@@ -72,6 +74,7 @@ public sealed class ThiefView : View
     public void HideThief(Transform thief)
     {
         StopRoutine(_run);
+        IsThiefRunning = false;
         thief.KillTweens();
         thief.SetActive(false);
         ClickGuide.SetActive(false);
@@ -105,7 +108,7 @@ public sealed class ThiefView : View
     {
         var (animator, body) = (thief.Require<Animator>(), thief.Require<BoxCollider>());
         animator.Play(RunState);
-        body.Enabled = false;
+        (body.Enabled, IsThiefRunning) = (false, true);
         for (var i = 0; i < _path.Length - 1; i++)
         {
             thief.LookAt(_path[i]);
@@ -121,6 +124,6 @@ public sealed class ThiefView : View
         (thief.Position, thief.EulerAngles) = (position, eulerAngles);
         ShowClickGuide(thief);
         animator.Play(PeekState);
-        body.Enabled = true;
+        (body.Enabled, IsThiefRunning) = (true, false);
     }
 }

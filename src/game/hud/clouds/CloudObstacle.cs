@@ -43,7 +43,7 @@ public sealed class CloudObstacle : View
 
     public void Init()
     {
-        // The vehicle may report twice, and by then cleared clouds are gone.
+        // By the time of a second call, cleared clouds may be gone.
         if (_isSetUp)
             return;
 

@@ -58,7 +58,7 @@ public sealed partial class UpgradeView : UpgradeScreenView
         base.Init(prices);
         foreach (var type in Types.Where(type => type != RoleModel.CurrentFarmobileType))
             ShowOwnedModel(type);
-        _turn = TurnTableBoxCollider.Require<TurnGestures3D>()
+        _turn = TurnTableBoxCollider.Require<TurnGestures3D>().SetTurnDirection(0).SetShaft(1)
             .SetAction((_, _, degrees) => TurnBy(degrees), _ => BeginTurn(), _ => LetGo());
         AllowTurning(false);
         if (IsLearning)
