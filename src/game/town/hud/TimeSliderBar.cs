@@ -154,6 +154,9 @@ public sealed class TimeSliderBar : Behaviour
         Warning.SetActive(false);
         OnceIn = true;
         GearsLight.instance.SetControlSpeed(0);
+
+        // A truck left to coast could roll into the stop, and deliver the order that is about to fail.
+        DriveCar.Ins.SetSpeedZero();
         map.HuaTiao.Require<BoxCollider>().Enabled = false;
         SoundManager.Instance.DestroySound(Alarm);
         NavMoveCar.instance.ChangeTimeToLow();
