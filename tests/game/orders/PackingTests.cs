@@ -37,7 +37,7 @@ public sealed class PackingTests : ModelTest
         Stock.Add("小麦");
         Assert.True(Stock.IsFull("兔毛1", playVoice: false, enterExGuide: false));
 
-        Get<GuideModel>().CurrentGuideModel = "兔圈";
+        (Get<GuideModel>().IsGuiding, Get<GuideModel>().CurrentGuideModel) = (true, "兔圈");
         Assert.False(Stock.IsFull("兔毛1", playVoice: true, enterExGuide: true));
     }
 

@@ -72,11 +72,14 @@ public sealed partial class WarehouseView
         {
             Open(_productItems[index]);
             _productItems.ElementAtOrDefault(index + 1)?.ShowLocked(isNext: true);
-            DataManager.Prefs.SetValue(UnlockedKey, ++_hasLockedCount);
+
+            // Counted from the cell, since a guide's goods may have spilt into those before it.
+            _hasLockedCount = index + 1 - WarehouseLogic.CellsPerPage;
+            DataManager.Prefs.SetValue(UnlockedKey, _hasLockedCount);
             DataManager.Prefs.SetValue(LeftTodayKey, --todayLockedCount);
         }
 
-        _stock.MaxProductCount++;
+        _stock.MaxProductCount = Math.Max(_stock.MaxProductCount + 1, _hasLockedCount + WarehouseLogic.CellsPerPage);
         UpdatePageButton();
     }
 

@@ -145,9 +145,13 @@ public sealed partial class WarehouseView : View
 
     public void UpdatePageButton()
     {
+        var cellsSoFar = WarehouseLogic.CellsPerPage * (PageIndex + 1);
+        var hasCellsFurther = _stock.MaxProductCount >= cellsSoFar && _guide.GuideData.IsCompleteWareExtention;
+
+        // A guide's first product is taken in even when there is no room, and pushes another onto the next page.
+        var hasGoodsFurther = _productItems.Skip(cellsSoFar).Any(cell => cell.HasGoods);
         PrevButton.SetActive(PageIndex != 0);
-        NextButton.SetActive(_stock.MaxProductCount >= WarehouseLogic.CellsPerPage * (PageIndex + 1)
-            && PageIndex < Pages - 1 && _guide.GuideData.IsCompleteWareExtention);
+        NextButton.SetActive(PageIndex < Pages - 1 && (hasCellsFurther || hasGoodsFurther));
     }
 
     /// <param name="desc">The number of the page to slide to.</param>

@@ -3,7 +3,7 @@ using Zentoro.Playtest;
 
 namespace Zentoro.Tests;
 
-public sealed class SendingTests : FarmTest
+public sealed class WarehouseTests : FarmTest
 {
     private static PreparedFarm Packed => PreparedFarm.AtLevel(5).WithPackedOrder(HeadType.Nubi);
 
@@ -60,6 +60,21 @@ public sealed class SendingTests : FarmTest
         Get<FarmPushOrder>().PushOrder = (order, _) => shown.Add(order.Products[0].Name);
         Run(30);
         Assert.Equal(["南瓜派", "南瓜派"], shown);
+    }
+
+    [Fact]
+    public void GoodsBeyondTheLastCellCanBeReached_AndANewCellIsAFreeOne()
+    {
+        Enter(Packed);
+        var stock = Get<ProductModel>();
+        foreach (var product in Get<IConfig>().Get<ProductConfig>(DataConfig.ProductConfig).List.Take(11))
+            stock.Add(product.Name);
+        Get<WarehouseSignal>().Dispatch(true);
+        var warehouse = SceneObject.FindComponent<WarehouseView>()!;
+        Assert.True(warehouse.NextButton.ActiveSelf);
+
+        warehouse.UnlockedItemEffect();
+        Assert.Equal(12, stock.MaxProductCount);
     }
 
     private static void PressSend()
