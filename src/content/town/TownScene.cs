@@ -25,6 +25,7 @@ public static class TownScene
         DeliveryContent.Build(stage);
 
         // Service stations
+        ServiceContent.Build(stage);
 
         // Offers, over the rest of the HUD
         TownOffers.Build(stage);

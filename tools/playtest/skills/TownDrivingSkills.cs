@@ -36,8 +36,20 @@ public static class TownDrivingSkills
 
         /// <summary>Drives until the hand-over begins.</summary>
         /// <inheritdoc cref="DriveOn"/>
-        public Task DriveToCustomer(Func<Task>? meanwhile = null) =>
-            child.DriveOn(() => child.Truck.IsSending, meanwhile, "the truck to reach its customer");
+        public async Task DriveToCustomer(Func<Task>? meanwhile = null)
+        {
+            await Drive();
+            if (child.Truck.IsSending)
+                return;
+
+            // A service station on the way has stopped the unfit truck.
+            await child.AnswerRepairOffer(RepairChoice.Video);
+            await child.ChooseCustomer();
+            await Drive();
+
+            Task Drive() => child.DriveOn(
+                () => child.Truck.IsSending || ShowMaintainAD.Instance.IsRunning, meanwhile, "the truck to reach its customer");
+        }
 
         /// <summary>Keeps the truck in top gear, whenever the lights and the map allow it.</summary>
         /// <param name="meanwhile">What else the child does, again and again, while the truck is under way.</param>

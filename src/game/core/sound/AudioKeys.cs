@@ -257,5 +257,18 @@ public static class AudioKeys
         public const string PushLever = BASE_PATH + "pushlever";
         public const string TapArea = BASE_PATH + "taparea";
         public const string DragOrnament = BASE_PATH + "dragornament";
+
+        public const string PumpJack = BASE_PATH + "pumpjack";
+        public const string UndoScrew = BASE_PATH + "undoscrew";
+        public const string PickTyre = BASE_PATH + "picktyre";
+        public const string KeepTyre = BASE_PATH + "keeptyre";
+        public const string FastenScrew = BASE_PATH + "fastenscrew";
+        public const string ScrubTruck = BASE_PATH + "scrubtruck";
+        public const string LotsOfBubbles = BASE_PATH + "lotsofbubbles";
+        public const string RinseTruck = BASE_PATH + "rinsetruck";
+        public const string PickFuel = BASE_PATH + "pickfuel";
+        public const string DragNozzle = BASE_PATH + "dragnozzle";
+        public const string HoldNozzle = BASE_PATH + "holdnozzle";
+        public const string GoodAsNew = BASE_PATH + "goodasnew";
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class GearsLight : TownFixture<GearsLight>, IPointerDownHa
 
     private static void RunGauges(bool run)
     {
-        { } //~ Run(OilSeekBar.instance.tweenr);
+        Run(OilSeekBar.instance.tweenr);
         Run(WheelSeekBar.instance.tweenr);
 
         void Run(Tween? gauge) => _ = run ? gauge?.Play() : gauge?.Pause();

@@ -125,8 +125,8 @@ public sealed partial class TownSmoleMap
 
         if (isEmpty)
         {
-            { } //~ OilSeekBar.instance.UseUpEffect.SetActive(true);
-            { } //~ OilSeekBar.instance.WhiteEffect.SetActive(true);
+            OilSeekBar.instance.UseUpEffect.SetActive(true);
+            OilSeekBar.instance.WhiteEffect.SetActive(true);
             sounds.PlaySound(AudioKeys.Sound.h03fmb02036);
         }
 

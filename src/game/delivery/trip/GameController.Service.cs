@@ -40,7 +40,16 @@ public sealed partial class GameController
         driveRoom.SetActive(false);
         panel.SetActive(false);
         TownSmoleMap.instance.Backdrop.SetActive(false);
-        MainCamera.Require<JCamera>().SetCamera("维修");
+        MainCamera.Require<JCamera>().SetCamera(StationShots.Overview);
+
+        // What the child carries must line up with the truck behind it.
+        var props = MainCamera.Transform.Child(0).Require<Camera>();
+        props.SetActive(true);
+        props.FieldOfView = MainCamera.FieldOfView;
+
+        // A countdown starts afresh after the service.
+        barGoList.ForEach(static bar => bar.Destroy());
+        SoundManager.Instance.DestroySound(AudioKeys.Sound.h03fmb02010);
         SetFog(13.5f, 60, Color.Hex(0xFDF9BC));
         Town.ShowHideGoldCoin(true);
     }
@@ -48,7 +57,7 @@ public sealed partial class GameController
     public void MaintainExit()
     {
         GearsLight.instance.Effect1.SetActive(false);
-        { } //~ AddOil.instance?.SetLayerDefault();
+        AddOil.instance?.SetLayerDefault();
         SceneObject.Find("Maintain(Clone)")?.Destroy();
         OFFCameraMapLayer();
         MainCamera.CloseLayerMask(HudLayer);
@@ -77,7 +86,7 @@ public sealed partial class GameController
         if (TestPanel.instance != null)
             TestPanel.instance.IsBroke = TestPanel.instance.IsDirty = false;
 
-        { } //~ OilSeekBar.instance.SetDistance();
+        OilSeekBar.instance.SetDistance();
         WheelSeekBar.instance.SetTyreDistance();
     }
 
@@ -97,6 +106,9 @@ public sealed partial class GameController
         SetStopCarPos.instance.BeginConmand();
     }
 
+    /// <param name="wheel">From 1.</param>
+    public SceneObject WheelPanel(int wheel) => wheel switch { 1 => Wheel1UI, 2 => Whee12UI, 3 => Whee13UI, _ => Whee14UI };
+
     public void SetWheel1ActiveTrue() => Wheel1UI.SetActive(true);
 
     public void SetWheel1ActiveFalse() => Wheel1UI.SetActive(false);
@@ -113,21 +125,21 @@ public sealed partial class GameController
 
     public void SetWheel4ActiveFalse() => Whee14UI.SetActive(false);
 
-    //~ public void Wheel1Truechose() => JackCollder.instance.TrueChose();
+    public void Wheel1Truechose() => JackCollder.instance.TrueChose();
 
-    //~ public void Wheel1FlaseChose() => JackCollder.instance.FalseChose();
+    public void Wheel1FlaseChose() => JackCollder.instance.FalseChose();
 
-    //~ public void Wheel2Truechose() => JackCollderTwo.instance.TrueChose();
+    public void Wheel2Truechose() => JackCollderTwo.instance.TrueChose();
 
-    //~ public void Wheel2FlaseChose() => JackCollderTwo.instance.FalseChose();
+    public void Wheel2FlaseChose() => JackCollderTwo.instance.FalseChose();
 
-    //~ public void Wheel3Truechose() => JackCollderThird.instance.TrueChose();
+    public void Wheel3Truechose() => JackCollderThird.instance.TrueChose();
 
-    //~ public void Wheel3FlaseChose() => JackCollderThird.instance.FalseChose();
+    public void Wheel3FlaseChose() => JackCollderThird.instance.FalseChose();
 
-    //~ public void Wheel4Truechose() => JackCollderFlour.instance.TrueChose();
+    public void Wheel4Truechose() => JackCollderFlour.instance.TrueChose();
 
-    //~ public void Wheel4FlaseChose() => JackCollderFlour.instance.FalseChose();
+    public void Wheel4FlaseChose() => JackCollderFlour.instance.FalseChose();
 
     private static void SetFog(float start, float end, Color color)
     {

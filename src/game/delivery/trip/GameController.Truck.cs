@@ -50,6 +50,13 @@ public sealed partial class GameController
     /// <summary>Where the tow truck backs up to.</summary>
     public Transform EndMovePos = null!;
 
+    /// <summary>Takes the load off a model of the truck.</summary>
+    public static void HideCrates(Transform car)
+    {
+        for (var crate = FirstCrate; crate <= LastCrate; crate++)
+            car.Child(crate).SetActive(false);
+    }
+
     /// <summary>Gives a model of the truck the tyres and the dirt of the real one.</summary>
     public void ChangeCarWheelTexture(SceneObject car)
     {
@@ -80,9 +87,7 @@ public sealed partial class GameController
         StartCar.SetActive(true);
         TownWhiteEffect.SetActive(false);
         TownBlackEffect.SetActive(false);
-        for (var crate = FirstCrate; crate <= LastCrate; crate++)
-            StartCar.Transform.Child(crate).SetActive(false);
-
+        HideCrates(StartCar.Transform);
         driveRoom.SetActive(false);
         var (poses, shots) = (StartCar.Require<PositionEulerAngles>(), MainCamera.Require<JCamera>());
         poses.SetCamera("离开");

@@ -115,10 +115,10 @@ public sealed class TownMediator : Mediator<TownView>
             EventCollect.Sends("FMEV080");
 
         var exits = ++GameController.instance.ExitCount;
-        if (Time.Frame < 0) //~ if (AddOil.instance != null && AddOil.instance.Enabled)
+        if (AddOil.instance != null && AddOil.instance.Enabled)
         {
-            { } //~ AddOil.instance.ExitSetFalse();
-            { } //~ AddOil.instance.Enabled = false;
+            AddOil.instance.ExitSetFalse();
+            AddOil.instance.Enabled = false;
         }
 
         TruckModel.IsEnterMaintain = false;

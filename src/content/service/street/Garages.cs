@@ -1,0 +1,24 @@
+using static Zentoro.Content.TownLayout;
+
+namespace Zentoro.Content;
+
+/// <summary>The three service stations as they stand in the street, with the triggers that stop the truck.</summary>
+public static class Garages
+{
+    /// <summary>Longer than other volumes, since the truck stalls on the last points of its route.</summary>
+    private const float TriggerLength = 5;
+
+    public static void Build(TownStage stage)
+    {
+        var trip = stage.Find<GameController>();
+        List<SceneObject> signs = [.. stage.Find<ButtonController>().PosGoList.Skip(UnloadScene.All.Count), trip.UpEffect];
+        foreach (var (station, target) in Stations.Zip(stage.Find<NavMoveCar>().MaintainPosList))
+        {
+            GarageModel.Model.Instantiate(stage.Town, "Garage", station.Lot.Position, station.Lot.Angles).IsStatic = true;
+            var trigger = station.Road.CreateRoadVolume("Trigger", target);
+            trigger.Require<BoxCollider>().Size = (RoadWidth, 4, TriggerLength);
+            trigger.Add(new MainTainCollider { goList = signs, Mapgo = stage.Find<TownSmoleMap>().SceneObject });
+            trigger.Add<MainTainColliderOther>();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zentoro.Farmobile;
+
+/// <summary>The main camera's shots in the service station. Those of the wheels are in <see cref="WheelPlan"/>.</summary>
+public static class StationShots
+{
+    public const string Overview = "维修";
+    public const string Wash = "洗车";
+    public const string Pump = "加油2";
+}
