@@ -14,6 +14,7 @@ public sealed class TownTourJourney : Journey
 
     private readonly HashSet<Roadside> seen = [];
     private bool hasSeenWalkers;
+    private bool hasEndedAtStation;
     private double legBegan;
 
     public override void PrepareSave() => PreparedFarm.AtLevel(5).AfterTownVisits(3)
@@ -24,7 +25,7 @@ public sealed class TownTourJourney : Journey
     public override async Task Play(Child child)
     {
         List<Roadside> places = [.. TownLayout.Stops.Take(CustomerStops), .. TownLayout.Stations];
-        for (var visit = 1; !seen.IsSupersetOf(places) || !hasSeenWalkers; visit++)
+        for (var visit = 1; !seen.IsSupersetOf(places) || !hasSeenWalkers || !hasEndedAtStation; visit++)
         {
             child.Expect(visit <= MostVisits, $"to reach all places, but saw only {seen.Count} of {places.Count}");
             await Visit(child);
@@ -37,19 +38,38 @@ public sealed class TownTourJourney : Journey
         await child.LeaveForTown();
         await child.ChooseCustomer();
         legBegan = child.Seconds;
-        for (var left = 3; left > 0; left--)
+        var (truck, trip, repair) = (child.Truck, GameController.instance, ShowMaintainAD.Instance);
+        for (var left = 3; left > 0;)
         {
-            await child.DriveToCustomer(() => Fidget(child));
+            await child.DriveOn(() => truck.IsSending || repair.IsRunning, () => Fidget(child));
+            if (repair.IsRunning)
+            {
+                await Repair(child);
+                await child.ChooseCustomer();
+                continue;
+            }
+
             Reach(child, TownLayout.Stops, "stop");
+            left--;
             await child.TakePay();
-            await child.WaitUntil(() => !child.Truck.IsSending || GameController.instance.IsSendGoodsOver);
+            await child.WaitUntil(() => truck == null || !truck.IsSending || trip.IsSendGoodsOver);
         }
 
-        await child.DriveOn(
-            () => ShowMaintainAD.Instance.IsRunning, () => Fidget(child), "the truck to reach a station");
-        Reach(child, TownLayout.Stations, "station");
-        await child.AnswerRepairOffer(RepairChoice.Coins);
+        // A truck that was mended on the way has gone straight home.
+        if (truck != null)
+        {
+            await child.DriveOn(() => repair.IsRunning, () => Fidget(child), "the truck to reach a station");
+            await Repair(child);
+            hasEndedAtStation = true;
+        }
+
         await child.WaitForScene(nameof(SceneName.FMBFarm));
+    }
+
+    private Task Repair(Child child)
+    {
+        Reach(child, TownLayout.Stations, "station");
+        return child.AnswerRepairOffer(RepairChoice.Coins);
     }
 
     private void Reach(Child child, Roadside[] places, string kind)
@@ -67,7 +87,7 @@ public sealed class TownTourJourney : Journey
         var (whim, truck) = (child.Random.Next(20), child.Truck);
         if (whim == 0 && child.CanTouch(TownSmoleMap.instance))
             await child.Tap(((Target)TownSmoleMap.instance).Place!.Value);
-        else if (whim < 9 && child.Seconds < legBegan + SecondsOfSteering && truck.carCamera.SceneObject.ActiveSelf)
+        else if (whim < 9 && child.Seconds < legBegan + SecondsOfSteering && child.CanTouch(GearsLight.instance))
             await child.TurnWheel(child.Random.Next(2) == 0 ? -70 : 70);
 
         await child.Notices(() => truck._controlSpeed < 1, within: 1.5f);
