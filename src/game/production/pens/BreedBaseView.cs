@@ -91,7 +91,11 @@ public abstract class BreedBaseView(string folder) : LandBaseView
         this.InvokeWaitForSeconds(() => _allUnusedObjs[landIndex].SetActive(true), 1f);
     }
 
-    protected virtual void Waste(Transform land, int landIndex) => _allUnusedObjs[landIndex].SetActive(true);
+    protected virtual void Waste(Transform land, int landIndex)
+    {
+        _allUnusedObjs[landIndex].SetActive(true);
+        _animalMarks[landIndex]?.SetActive(false);
+    }
 
     private void ShowStage(string modelName, Transform place, int landIndex, int stage)
     {
