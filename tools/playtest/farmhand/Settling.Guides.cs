@@ -34,23 +34,17 @@ internal sealed partial class Settling
         if (!child.Driver.IsDrivingOpen)
             return null;
 
-        var needs = child.Model<Demand>();
-        if (child.PlacesOf(pen).Find(place => place.IsUsed && needs.IsDispose(pen, place.LandIndex)) is { } waiting)
+        var (needs, animals) = (child.Model<Demand>(), child.PlacesOf(pen).FindAll(place => place.IsUsed));
+        if (animals.Find(place => needs.IsDispose(pen, place.LandIndex)) is { } waiting)
             return Walk("an animal", child.PlaceOf(pen, waiting), () => !needs.IsDispose(pen, waiting.LandIndex));
+        if (Role.FollowAnimalCount == 0 || animals.Exists(place => place is { IsStopCountTime: false, IsRipe: false }))
+            return null;
 
-        return Role.FollowAnimalCount > 0 && child.PlacesOf(pen).TrueForAll(place => !place.IsUsed || place.IsStopCountTime || place.IsRipe)
-            ? Walk("a trough", TroughObjects.Approach(child.Random.GetItems([.. FarmLayout.Pen(pen).Troughs], 1)[0]), () => Role.FollowAnimalCount == 0)
-            : null;
+        var trough = FarmLayout.Pen(pen).Troughs[child.Random.Next(2)];
+        return Walk("a trough", TroughObjects.Approach(trough), () => Role.FollowAnimalCount == 0);
 
-        Chore Walk(string what, Vector3 goal, Func<bool> isDone) => new($"walks to {what}", async () =>
-        {
-            // Things happen on the way in, so a farmer who stands there already has to step back first.
-            if (Vector3.Distance(goal, child.Whereabouts) < 1)
-                await child.DriveTo(FarmLayout.Pen(pen).Inside.Position, IsOver);
-            await child.DriveTo(goal, IsOver);
-
-            bool IsOver() => isDone() || child.Circle != null;
-        });
+        Chore Walk(string what, Vector3 spot, Func<bool> isDone) =>
+            new($"walks to {what}", () => child.WalkOnto(pen, spot, () => isDone() || child.Circle != null));
     }
 
     private Chore? AtThePond() =>

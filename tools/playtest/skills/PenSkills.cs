@@ -25,6 +25,14 @@ public static class PenSkills
                 await child.DriveTo(FarmLayout.Pen(pen).Inside.Position);
         }
 
+        /// <summary>Things happen on the way in, so a farmer who stands on the spot already steps off it first.</summary>
+        public async Task WalkOnto(AreaType pen, Vector3 spot, Func<bool> until)
+        {
+            if (Vector3.Distance(spot, child.Whereabouts) < 0.5f)
+                await child.SteerTo(spot + (FarmLayout.Pen(pen).Center - spot).Normalized * 2.5f, until);
+            await child.DriveTo(spot, until);
+        }
+
         /// <summary>Cleans every dirty place that no coin bag lies on.</summary>
         public Task Clean(AreaType pen) =>
             child.Serve(pen, DemandType.清洁车, FarmobileType.清洁车, place => !place.IsOpen && !child.HasBag(pen, place));
@@ -143,7 +151,7 @@ public static class PenSkills
             {
                 child.Expect(visits < 30, $"every {need} of {pen} to be served");
                 var place = left.MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), child.Whereabouts))!;
-                await child.DriveTo(child.PlaceOf(pen, place), () => !wants(place));
+                await child.WalkOnto(pen, child.PlaceOf(pen, place), () => !wants(place));
             }
         }
     }

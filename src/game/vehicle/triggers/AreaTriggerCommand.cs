@@ -37,7 +37,10 @@ public sealed class AreaTriggerCommand : Command<string, bool>
             _sounds.EnterArea(area.ToString());
 
         var isStranded = _role.Oil <= 0 && _role.CurrentFarmobileType.WorksPlots();
-        if (area.IsPen() || (isYard && !isStranded))
+
+        // The planting lesson hands each vehicle out once, so a child who strays into the yard must keep it.
+        var isInLesson = _guide is { IsGuiding: true, GuideData.PlantStep1.IsCompleteHarvestGuide: false };
+        if (area.IsPen() || (isYard && !isStranded && !isInLesson))
             GoOnFoot(area);
     }
 
