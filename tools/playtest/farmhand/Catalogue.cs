@@ -28,6 +28,5 @@ internal static class Catalogue
 
     /// <summary>How much of a product a plot's crop or animal will give.</summary>
     public static int YieldOf(IState plot, string product) => !plot.IsUsed ? 0
-        : Animals.Find(kind => kind.Name == plot.Name) is { } animal ? (animal.ProductName == product ? animal.Output : 0)
-        : plot.Name == product ? 1 : 0;
+        : AnimalsFor(product).Find(kind => kind.Name == plot.Name)?.Output ?? (plot.Name == product ? 1 : 0);
 }

@@ -15,7 +15,7 @@ public static class FarmhandSkills
     {
         public bool IsOnFarm => Scenes.Active.Name == nameof(SceneName.FMBFarm) && Scenes.All.Count == 1;
 
-        /// <summary>From any screen and state: finishes or leaves what is going on, up to free play on the farm.</summary>
+        /// <summary>From any screen and state: finishes or leaves what goes on, up to free play on the farm.</summary>
         public async Task Settle()
         {
             var settling = new Settling(child);
@@ -25,7 +25,7 @@ public static class FarmhandSkills
             {
                 if (settling.Next() is { } chore)
                 {
-                    child.Expect(child.Seconds - start < LongestSettling, $"free play, but the child still {chore.What}");
+                    child.Expect(child.Seconds - start < LongestSettling, $"free play, but it still {chore.What}");
                     child.Note(chore.What);
                     await chore.Do();
                     lastChore = lastBusy = child.Seconds;

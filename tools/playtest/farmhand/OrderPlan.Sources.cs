@@ -6,7 +6,8 @@ internal sealed partial class OrderPlan
     /// <summary>Beyond so many goods, the richest animal is worth its advert.</summary>
     private const int SmallFlock = 5;
 
-    private IEnumerable<CropBlock> Blocks => CropBlock.All.Where(block => child.Model<UnlockModel>().IsUnlock(block.Area));
+    private IEnumerable<CropBlock> Blocks =>
+        CropBlock.All.Where(block => child.Model<UnlockModel>().IsUnlock(block.Area));
 
     private int InMachine(string product) => Catalogue.RecipeOf(product) is not null
         && child.Batch(Catalogue.MachineOf(product)) is ({ IsWorking: true } or { IsComplete: true }) and var batch
@@ -19,7 +20,7 @@ internal sealed partial class OrderPlan
         : Catalogue.SeedOf(product) is not null ? Blocks.SelectMany(block => block.Squares)
         : child.PlacesOf(Catalogue.HomeOf(product));
 
-    private Chore? AtMachine(ProductCompound recipe, int count)
+    private Chore? AtMachine(ProductCompound recipe)
     {
         var machine = Catalogue.MachineOf(recipe.Name);
         var batch = child.Batch(machine);
@@ -32,7 +33,10 @@ internal sealed partial class OrderPlan
             });
         }
 
-        return batch.IsWorking || child.Goods.GetNum(recipe.Material) < recipe.Consume ? null : new($"makes {recipe.Name}", async () =>
+        if (batch.IsWorking || child.Goods.GetNum(recipe.Material) < recipe.Consume)
+            return null;
+
+        return new($"makes {recipe.Name}", async () =>
         {
             await GoTo(AreaType.加工区);
             await child.GoToMachine(machine);
@@ -44,46 +48,52 @@ internal sealed partial class OrderPlan
     {
         var (crop, growing) = (seed.Name, Growing(seed.Name));
         var squares = Math.Min(inAll - growing, seed.Cost == 0 ? inAll : Coins / seed.Cost);
-        if (growing < count && squares > 0 && Sowing(crop, squares) is { } sowing)
+        if (growing < count && squares > 0 && Sowing(seed, squares) is { } sowing)
             return sowing;
 
         foreach (var block in Blocks)
         {
             var plants = block.Squares.FindAll(square => square.IsUsed && square.Name == crop);
-            if (plants.Exists(square => square is PlantState { IsGrowing: true, IsDry: true } && IsThirsty(block, square)))
+            if (plants.Exists(square => square is PlantState { IsDry: true } && IsThirsty(block, square)))
                 return Watering(block);
             if (plants.Count > 0 && plants.TrueForAll(square => square.IsRipe) && MayGather(crop))
-                return Gathering(crop, block.Area, () => child.Reap(block, crop));
+                return Reaping(block, crop);
         }
 
         return null;
     }
 
     /// <summary>Sows in the emptiest block, in the crop's own area if it can, or else clears one.</summary>
-    private Chore? Sowing(string crop, int squares)
+    private Chore? Sowing(PlantSeed seed, int squares)
     {
         var block = Blocks.OrderByDescending(each => Math.Min(Spare(each), FieldLayout.PlotsInBlock - 1))
-            .ThenBy(each => each.Area != Catalogue.HomeOf(crop)).First();
+            .ThenBy(each => each.Area != Catalogue.HomeOf(seed.Name)).First();
         if (Spare(block) == 0)
         {
-            return Blocks.SelectMany(each => each.Squares.Where(square => square.IsRipe && MayGather(square.Name))
-                .Select(square => Gathering(square.Name, each.Area, () => child.Reap(each, square.Name)))).FirstOrDefault();
+            return (from each in Blocks
+                    from square in each.Squares
+                    where square.IsRipe && MayGather(square.Name)
+                    select Reaping(each, square.Name)).FirstOrDefault();
         }
 
-        return new($"sows {squares} {crop}", async () =>
+        return new($"sows {squares} {seed.Name}", async () =>
         {
             await GoTo(block.Area);
-            await child.Plough(block, squares - block.Squares.Count(square => square.IsOpen && IsSpare(block.Area, square)));
-            await child.DoUnless(() => Coins < Catalogue.SeedOf(crop)!.Value.Cost, () => child.Sow(block, crop, squares));
+            var ploughed = block.Squares.Count(square => square.IsOpen && IsSpare(block.Area, square));
+            await child.Plough(block, squares - ploughed);
+            await child.DoUnless(() => Coins < seed.Cost, () => child.Sow(block, seed.Name, squares));
         });
 
         int Spare(CropBlock each) => each.Squares.Count(square => IsSpare(each.Area, square));
     }
 
+    private Chore Reaping(CropBlock block, string crop) => Gathering(crop, block.Area, () => child.Reap(block, crop));
+
     private Chore Watering(CropBlock block) => new("waters", async () =>
     {
         await GoTo(block.Area);
-        await child.DoUnless(() => !block.Squares.Exists(square => IsThirsty(block, square)), () => child.WaterTheThirsty(block));
+        await child.DoUnless(
+            () => !block.Squares.Exists(square => IsThirsty(block, square)), () => child.WaterTheThirsty(block));
     });
 
     private Chore? WithAnimals(string product, int count, int inAll)
@@ -119,7 +129,8 @@ internal sealed partial class OrderPlan
     {
         if (InMachine(product) > 0 && Catalogue.MachineOf(product) is var machine
             && child.Batch(machine) is { IsWorking: true, StopWork: false } batch && batch.TotalTime - batch.Time > 10
-            && child.Factory.EnterState[child.Factory.IndexOf(machine)] && child.Model<GoldCoinModel>().LightingCount > 0)
+            && child.Factory.EnterState[child.Factory.IndexOf(machine)]
+            && child.Model<GoldCoinModel>().LightingCount > 0)
             return new("spends a lightning", () => child.Hurry(machine));
 
         return Blocks.Where(block => block.Squares.Exists(
@@ -132,7 +143,7 @@ internal sealed partial class OrderPlan
     {
         var bag = child.Model<WorkBonusControlModel>();
         if (bag.bonusLand is not { } square)
-            return InField(Catalogue.SeedOf(Wheat)!.Value, 1, FieldLayout.PlotsInBlock) ?? new("waits for wheat", () => child.Wait(1));
+            return InField(Catalogue.SeedOf(Wheat)!.Value, 1, FieldLayout.PlotsInBlock) ?? Waiting;
 
         return new("opens the coin bag", async () =>
         {
@@ -143,7 +154,8 @@ internal sealed partial class OrderPlan
     }
 
     /// <summary>The first harvest that does not fit starts the guide to a bigger warehouse.</summary>
-    private bool MayGather(string product) => Fits(product) || !child.Model<GuideModel>().GuideData.IsCompleteWareExtention;
+    private bool MayGather(string product) =>
+        Fits(product) || !child.Model<GuideModel>().GuideData.IsCompleteWareExtention;
 
     private bool IsSpare(AreaType area, IState plot) =>
         !plot.IsUsed && !child.HasBag(area, plot) && !(area == AreaType.鱼塘 && plot.LandIndex % 5 == 2);

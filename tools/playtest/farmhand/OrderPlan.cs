@@ -15,6 +15,8 @@ internal sealed partial class OrderPlan(Child child)
 
     private int Coins => child.Model<GoldCoinModel>().Num;
 
+    private Chore Waiting => new("waits", () => child.Wait(1));
+
     public Chore Next()
     {
         if (child.CanFillAnOrder)
@@ -30,7 +32,7 @@ internal sealed partial class OrderPlan(Child child)
         }
 
         if (lacking.Keys.Any(product => MayGather(product) && IsUnderWay(product)))
-            return lacking.Keys.Select(Hurrying).FirstOrDefault(IsAny) ?? new("waits", () => child.Wait(1));
+            return lacking.Keys.Select(Hurrying).FirstOrDefault(IsAny) ?? Waiting;
 
         return lacking.Keys.All(MayGather) ? Earning() : MakingRoom();
     }
@@ -47,7 +49,8 @@ internal sealed partial class OrderPlan(Child child)
             .AggregateBy(line => line.Name, 0, (sum, line) => sum + line.Num).ToDictionary();
         foreach (var (product, count) in wanted.ToList())
         {
-            if (Catalogue.RecipeOf(product) is { } recipe && count - child.Goods.GetNum(product) - InMachine(product) is > 0 and var batches)
+            var batches = count - child.Goods.GetNum(product) - InMachine(product);
+            if (batches > 0 && Catalogue.RecipeOf(product) is { } recipe)
                 wanted[recipe.Material] = wanted.GetValueOrDefault(recipe.Material) + batches * recipe.Consume;
         }
 
@@ -58,7 +61,7 @@ internal sealed partial class OrderPlan(Child child)
     /// <param name="count">How many are lacking for the orders in hand.</param>
     /// <param name="inAll">How many for all orders, which is how many are worth sowing or stocking.</param>
     private Chore? Towards(string product, int count, int inAll) =>
-        Catalogue.RecipeOf(product) is { } recipe ? AtMachine(recipe, count)
+        Catalogue.RecipeOf(product) is { } recipe ? AtMachine(recipe)
         : Catalogue.SeedOf(product) is { } seed ? InField(seed, count, inAll)
         : WithAnimals(product, count, inAll);
 

@@ -10,7 +10,8 @@ internal sealed partial class Settling
             return new("follows the planting lesson", () => child.FollowPlantingLesson());
         if (progress.MBJ is { IsCompleteUnlock: true, IsCompleteHarvestGuide: false })
             return AtTheBreadMachine();
-        if (!Enum.TryParse<AreaType>(Guide.CurrentGuideModel, out var area) || !child.Model<UnlockModel>().IsUnlock(area))
+        if (!Enum.TryParse<AreaType>(Guide.CurrentGuideModel, out var area)
+            || !child.Model<UnlockModel>().IsUnlock(area))
             return null;
 
         return area.IsPen() ? InThePen(area) : area == AreaType.鱼塘 ? AtThePond() : null;

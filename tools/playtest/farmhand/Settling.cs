@@ -79,7 +79,9 @@ internal sealed partial class Settling(Child child)
         if (child.HasThief)
             return child.Thief.SceneObject.ActiveSelf ? new("goes for the thief", child.TapThief) : null;
 
-        return child.NeedsRepair && child.Driver.IsDrivingOpen ? new("makes for the station", child.EnterUpgradeStation) : null;
+        return child.NeedsRepair && child.Driver.IsDrivingOpen
+            ? new("makes for the station", child.EnterUpgradeStation)
+            : null;
     }
 
     private Chore? Offer()

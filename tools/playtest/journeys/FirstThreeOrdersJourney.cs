@@ -31,7 +31,7 @@ public sealed class FirstThreeOrdersJourney : Journey
         await child.StartBatch("面包", byTap: true);
 
         var batch = child.Batch(Oven);
-        child.Expect(!await child.Notices(() => batch.IsComplete, batch.TotalTime + 5), "the loaf to wait for lightning");
+        child.Expect(!await child.Notices(() => batch.IsComplete, batch.TotalTime + 5), "the loaf to wait");
         child.Shot("the lightning is circled");
         await child.TapCircle();
         await child.Collect(Oven);

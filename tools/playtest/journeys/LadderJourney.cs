@@ -36,8 +36,8 @@ public sealed class LadderJourney : Journey
                 string.Join(' ', Rungs[..(level + 2 - FirstRung)]),
                 string.Join(' ', Rungs.Where(rung => IsOpen(child, rung))));
             child.Shot($"level-{level + 1}");
-            Console.Error.WriteLine(
-                $"level {level,2}: {(child.Seconds - start) / 60,4:0.0} min, {OrdersOf(child) - orders} orders, then {next}");
+            var (minutes, filled) = ((child.Seconds - start) / 60, OrdersOf(child) - orders);
+            Console.Error.WriteLine($"level {level,2}: {minutes,4:0.0} min, {filled} orders, then {next}");
 
             bool HasRisen() => child.IsOnFarm && LevelOf(child) > level && IsOpen(child, next);
         }

@@ -5,7 +5,7 @@ namespace Zentoro.Playtest;
 /// </summary>
 public sealed class WarehouseJourney : Journey
 {
-    public override void PrepareSave() => PreparedFarm.AtLevel(5)
+    public override void PrepareSave() => PreparedFarm.AtLevel(7)
         .Stocking(
             ("小麦", 3), ("鸡蛋", 12), ("面包", 2), ("胡萝卜", 7), ("玉米", 4), ("葡萄", 6),
             ("爆米花", 1), ("鱼1", 3), ("茄子", 20), ("黄瓜", 5), ("牛奶", 2))
