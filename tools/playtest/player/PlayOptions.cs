@@ -3,13 +3,16 @@ namespace Zentoro.Playtest;
 /// <summary>The options that every command that plays the game understands.</summary>
 public sealed record PlayOptions
 {
-    public const string Usage = "[--seed N] [--shots DIR] [--size WxH] [--from DIR] [--keep DIR] [--data-dir DIR]"
-        + " [--lang CODE] [--debug] [--verbose]";
+    public const string Usage = "[--seed N] [--shots DIR [--every SECONDS]] [--size WxH] [--from DIR] [--keep DIR]"
+        + " [--data-dir DIR] [--lang CODE] [--debug] [--verbose]";
 
     public int Seed { get; init; } = 1;
 
     /// <summary>Where to put the pictures of key moments; without it none are drawn.</summary>
     public string? Shots { get; init; }
+
+    /// <summary>Seconds between further pictures, which show what happens between the key moments.</summary>
+    public float? Every { get; init; }
 
     public (int Width, int Height)? Size { get; init; }
 
@@ -33,6 +36,7 @@ public sealed record PlayOptions
     {
         Seed = arguments.Value<int>("--seed") ?? 1,
         Shots = arguments.Text("--shots"),
+        Every = arguments.Value<float>("--every"),
         Size = arguments.Size("--size"),
         From = arguments.Text("--from"),
         Keep = arguments.Text("--keep"),

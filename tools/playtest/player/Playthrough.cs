@@ -12,6 +12,7 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
     private int shots;
     private int launches;
     private double earlierSeconds;
+    private double lastTimedShot;
 
     public LogWatch Log { get; } = new() { Echoes = options.Verbose };
 
@@ -82,7 +83,7 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
     public void Shoot(string name)
     {
         if (options.Shots is not null)
-            Photographer.Save(Path.Combine(options.Shots, $"{journey.Name}-{++shots:00}-{name}.png"), options.Size);
+            Photographer.Save(Path.Combine(options.Shots, $"{journey.Name}-{++shots:000}-{name}.png"), options.Size);
     }
 
     public void Dispose()
@@ -127,6 +128,7 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
             else
                 StepWorld();
 
+            ShootIfDue();
             resuming.AddRange(waiting);
             waiting.Clear();
             resuming.ForEach(static resume => resume());
@@ -134,6 +136,15 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
         }
 
         script.GetAwaiter().GetResult();
+    }
+
+    private void ShootIfDue()
+    {
+        if (options.Every is not { } interval || Seconds < lastTimedShot + interval)
+            return;
+
+        lastTimedShot = Seconds;
+        Shoot($"at {Seconds:0.0} s");
     }
 
     private void Explain(Exception failure)
