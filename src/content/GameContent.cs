@@ -18,6 +18,7 @@ public static class GameContent
         AnimalContent.Register();
         PickerCells.Register();
         GuideContent.Register();
+        DownloadTemplates.Register();
         IconTemplates.RegisterFigures();
     }
 }

@@ -87,6 +87,8 @@ public sealed class PhoneHost : IHostPlugin
         "intoGame" or "removeSplashView" => Done(HostScreens.HideSplash),
         "showToast" or "makeText" => Done(() => HostScreens.ShowToast(call.Text(0))),
         "showAlertDialog" => Done(() => ShowAlert(call)),
+        "showVerify" => Done(() => HostScreens.ShowVerification(
+            isPassed => HostBridge.Send(HostNames.Receiver, "VERIFY_CALLBACK", isPassed ? "1" : "0"))),
         "showExitGameDialog" => Done(() => HostScreens.ShowExitDialog(Application.Quit)),
         _ => null,
     };

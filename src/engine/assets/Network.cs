@@ -12,7 +12,8 @@ public static class Network
 {
     private static HttpClient? client;
 
-    static Network() => World.OnReset(() => (Reachability, client) = (Reachability.LocalNetwork, null));
+    static Network() => World.OnReset(
+        () => (Reachability, ConnectionsPerServer, client) = (Reachability.LocalNetwork, int.MaxValue, null));
 
     /// <summary>
     /// Nothing is probed: everything that the game needs is on this computer, so it always counts as on Wi-Fi,
@@ -20,10 +21,16 @@ public static class Network
     /// </summary>
     public static Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 
+    /// <summary>Counts only if it is set before the first request.</summary>
+    public static int ConnectionsPerServer { get; set; } = int.MaxValue;
+
     /// <summary>Made at the first request. A test assigns one with a handler that stands in for the servers.</summary>
     public static HttpClient Client
     {
-        get => client ??= new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
+        get => client ??= new(new SocketsHttpHandler { MaxConnectionsPerServer = ConnectionsPerServer })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
         set => client = value;
     }
 }

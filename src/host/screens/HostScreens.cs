@@ -42,6 +42,11 @@ public static class HostScreens
     public static void ShowExitDialog(Action quit) =>
         exitDialog = exitDialog.OrNull() ?? Open(Order.Dialog, root => DialogScreen.BuildExit(root, quit));
 
+    /// <summary>Asks a question that only a grown-up can answer.</summary>
+    /// <param name="answered">Gets true for the right answer, false for a wrong one and for closing.</param>
+    public static void ShowVerification(Action<bool> answered) =>
+        Open(Order.Dialog, root => DialogScreen.BuildVerification(root, answered));
+
     /// <summary>Makes an empty page view, which is hidden until it is shown.</summary>
     public static WebPageScreen CreateWebPage() => Open(Order.WebPage, WebPageScreen.Build);
 

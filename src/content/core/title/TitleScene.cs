@@ -26,6 +26,7 @@ public static class TitleScene
         {
             EnterButton = play.SceneObject,
             playBtnAnim = face.SceneObject.Add(new SimpleAnimation { _data = Hop() }),
+            downloadTemplate = DownloadTemplates.Downloads,
             Logo = logo,
             others = [play],
             aggrement = agreement.SceneObject,

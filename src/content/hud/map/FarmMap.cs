@@ -91,10 +91,13 @@ public static class FarmMap
         var reveal = entry.Node(MapView.RevealEffectName).Inactive();
         HudEffects.Sparkles(reveal, "Burst", 170, 24).Delay = 0.45f;
         HudEffects.Twinkle(reveal, "Twinkle", (170, 170), rate: 14);
-        entry.Node("Download");
-        var download = entry.Node("DownloadGroup", (46, -46)).Inactive();
-        download.RoundButton("DownLoadIcon", "icons/download", Hue.Blue, size: 60).Inactive();
-        download.Picture("progress", "bars/ring-fill", size: 60).Filling(ImageFill.Clockwise).Inactive();
+        var button = entry.Node("Download", (46, -46));
+        if (Enum.TryParse<GameDownload.GameType>(area, out var package))
+            DownloadButton.Dress(button, package);
+        var download = entry.Node(MapView.DownloadGroupName, (46, -46)).Inactive();
+        download.RoundButton(MapView.DownloadIconName, "icons/download", Hue.Blue, size: 60).Inactive();
+        download.Picture(MapView.DownloadProgressName, "bars/ring-fill", size: 60)
+            .Filling(ImageFill.Clockwise).Inactive();
         return entry.SceneObject;
     }
 

@@ -15,6 +15,8 @@ public sealed class TestDownload : Singleton<TestDownload>
         if (!Application.IsDebugBuild)
             return;
 
+        if (Input.KeyDown(Key.A))
+            ReadFile.Instance?.CopySTtoPD();
         if (Input.KeyDown(Key.Q))
             ZentoAndroid.ShowToast("1234567890123");
     }

@@ -19,7 +19,20 @@ public sealed class Kerrowtoast : Singleton<Kerrowtoast>
 
     public bool isShowing { get; private set; }
 
-    public void OlvoShowToast(string text) => ZentoAndroidExpand.MakeText(text, PlatformToastSeconds);
+    /// <summary>iOS has no toast, so the game's overlay stands in.</summary>
+    public static void ShowPlatformToast(string text)
+    {
+        if (Device.IsIOS)
+            GameDownload.ZentoShowToast.Ins.ShowToast(text);
+        else
+            ZentoAndroidExpand.MakeText(text, PlatformToastSeconds);
+    }
+
+    public void OlvoShowToast(string text) => ShowPlatformToast(text);
+
+    /// <summary>Shows a text of the table, in the game's language.</summary>
+    public void OlvoShowToast(ContentType text) =>
+        OlvoShowToast(KerrowExtention.LanguageChange(text, BasicEntry.Ins.GetLanguage()));
 
     /// <summary>Shows a message on the panel for some seconds, unless it stands there already.</summary>
     public void ShowToast(string message, float time)

@@ -40,6 +40,12 @@ public sealed class EnterFarm : Component
         EventCollect.Sends("FMEV083");
         EventCollect.PagePath(Page);
         SoundManager.Instance.PlayMusic(AudioKeys.Sound.h03fmbBGM01, AudioPlayMode.IgnoreFromAny, loop: true);
+        if (ReadFile.InstanceOrNull == null)
+        {
+            Log.Info("生成下载预制体");
+            downloadTemplate.Instantiate();
+        }
+
         Listen(EnterButton, NormalEnter);
         Listen(ClearDataButton, Clear);
         Listen(QuickTestButton, QuickEnter);

@@ -71,5 +71,21 @@ public sealed class GuideModel
         GuideData.PlantStep2.IsCompleteOrder |= num == 2;
     }
 
+    /// <summary>Whether the content of the coming level has arrived, and the player has seen it arrive.</summary>
+    public bool IsDownloadSuccess()
+    {
+        DebugBuild.Log($"即将到达等级：{_wallet.WillLevel}");
+        if (FarmPackages.NeededAt(_wallet.WillLevel) is not { } package)
+        {
+            DebugBuild.Log("当前等级无需下载");
+            return true;
+        }
+
+        var isPresented = GameDownload.DownGameData.Ins?.GetIsPlayComplete(package.Key) ?? false;
+        DebugBuild.Log($"下载是否完成：{package.IsDownSuccessBefore()}");
+        DebugBuild.Log($"是否播放过下载特效：{isPresented}");
+        return isPresented;
+    }
+
     public void Save() => DataManager.Prefs.SetValue(Key, GuideData);
 }

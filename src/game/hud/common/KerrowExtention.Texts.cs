@@ -37,9 +37,11 @@ public static partial class KerrowExtention
 
     /// <summary>A text of the scene's table, or the empty text if there is none in that language.</summary>
     public static string LanguageChange(ContentType type, string? language) =>
-        TestDownload.InstanceOrNull?.asset.List.Find(row => row.type == type) is { } row
-            ? InLanguage(row.Cost, language) ?? ""
-            : "";
+        TestDownload.InstanceOrNull?.asset.TextOf(type, language) ?? "";
+
+    /// <summary>The empty text if there is none in that language.</summary>
+    public static string TextOf(this LanguageConfig table, ContentType type, string? language) =>
+        table.List.Find(row => row.type == type) is { } row ? InLanguage(row.Cost, language) ?? "" : "";
 
     internal static string? InLanguage(IReadOnlyList<string> texts, string? language) =>
         Array.IndexOf(Languages, language) is >= 0 and var column ? texts[column] : null;

@@ -57,7 +57,7 @@ public sealed class ResourcesPackages
         return items;
     }
 
-    private static AssetDownloadItem ItemFor(ResourcesManifestData.AssetBundle bundle) =>
+    internal static AssetDownloadItem ItemFor(ResourcesManifestData.AssetBundle bundle) =>
         new(bundle.AssetBundleNameWithVersion, bundle.IsCompress ? bundle.CompressSize : bundle.Size,
             bundle.IsCompress);
 
