@@ -77,8 +77,8 @@ internal sealed class Triggers
 
     private readonly record struct Contact(Collider Mover, Collider Other)
     {
-        private readonly (int Mover, int Other) sessions = (Mover.Session, Other.Session);
+        private readonly (int Mover, int Other) lifetimes = (Mover.Lifetime, Other.Lifetime);
 
-        public bool IsUnbroken => Mover.IsRunning && Other.IsRunning && sessions == (Mover.Session, Other.Session);
+        public bool IsUnbroken => Mover.IsRunning && Other.IsRunning && lifetimes == (Mover.Lifetime, Other.Lifetime);
     }
 }

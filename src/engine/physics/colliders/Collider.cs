@@ -26,7 +26,7 @@ public abstract class Collider : Component
     /// <summary>
     /// Counts its enablings, so that switching it off and on within one step still ends its contacts.
     /// </summary>
-    internal int Session { get; private set; }
+    internal int Lifetime { get; private set; }
 
     internal Solid Solid
     {
@@ -50,7 +50,7 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Session++;
+        Lifetime++;
         Physics.Colliders.Add(this);
     }
 

@@ -85,7 +85,7 @@ public sealed class SeedChoseBox(RoleView roleView) : IConcreteChoseBox
 
     public void HideChoseBox() => UpdateActionManager.Instance.RemoveAction(CloseOnOutsideTap);
 
-    public void SetMoveNext(bool canMove) => throw new NotImplementedException("Only decorating moves the camera.");
+    public void SetMoveNext(bool canMove) => throw new NotSupportedException("Only decorating moves the camera.");
 
     private void Toss(SceneObject seed, Vector3 hopper)
     {

@@ -27,5 +27,5 @@ public sealed class AssetBundleManagerAudioLoader(string? codeName = null) : Syn
             ?.GetManifestByCodeName((code ?? CodeName)?.ToLowerInvariant())
             ?.GetAssetBundleByName(bundle.ToLowerInvariant()) is { IsLocalized: true };
 
-    protected override void RefuseCallback() => throw new NotImplementedException();
+    protected override void RefuseCallback() => throw new NotSupportedException();
 }

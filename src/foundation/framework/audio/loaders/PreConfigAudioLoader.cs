@@ -38,5 +38,5 @@ public sealed class PreConfigAudioLoader : ZentoAudioLoaderBase
     protected override bool CheckIsLocalizedAudio(string key) =>
         GetKeyParams(key, out var id, out _) > 0 && GetAudioDataset(id) is { isLocalizedDataset: true };
 
-    protected override void RefuseCallback() => throw new NotImplementedException("this is not a async loader.");
+    protected override void RefuseCallback() => throw new NotSupportedException("this is not a async loader.");
 }

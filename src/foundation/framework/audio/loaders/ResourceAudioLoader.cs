@@ -10,5 +10,5 @@ public sealed class ResourceAudioLoader : ZentoAudioLoaderBase
 
     protected override bool CheckIsLocalizedAudio(string key) => key.Contains(LanguageMark);
 
-    protected override void RefuseCallback() => throw new NotImplementedException();
+    protected override void RefuseCallback() => throw new NotSupportedException();
 }
