@@ -3,11 +3,12 @@ namespace Zentoro.Content;
 /// <summary>The table of contents: every scene, template and asset of the game is registered from here.</summary>
 public static class GameContent
 {
-    /// <summary>Registers one area a line. Scenes get their build indices in this order, so start-up comes first.</summary>
+    /// <summary>One area a line. Scenes get their build indices in this order, so start-up comes first.</summary>
     public static void Register()
     {
         ProductContent.Register();
         StartContent.Register();
+        DebugTools.Register();
         FarmScene.Register();
         HudContent.Register();
         VehicleContent.Register();
@@ -20,5 +21,6 @@ public static class GameContent
         GuideContent.Register();
         DownloadTemplates.Register();
         IconTemplates.RegisterFigures();
+        SceneChanges.Register();
     }
 }

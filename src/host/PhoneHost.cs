@@ -55,8 +55,9 @@ public sealed class PhoneHost : IHostPlugin
         var call = new HostCall(method, arguments);
 
         // Channel and language are asked for all the time. Protocol requests are logged by their sender, which
-        // knows the ones to keep private.
-        bool isWorthLogging = className != HostNames.MetaData && method is not ("getLanguage" or "openProtocol");
+        // knows the ones to keep private. Logging a copy of the log would never end.
+        bool isWorthLogging =
+            className != HostNames.MetaData && method is not ("getLanguage" or "openProtocol" or "addGameLog");
         if (Application.IsDebugBuild && isWorthLogging)
             Log.Info($"Host: {call}");
 

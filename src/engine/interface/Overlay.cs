@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Zentoro.Engine;
 
 /// <summary>
 /// Labels and buttons for debugging, over everything else. Call it from <c>OnOverlay</c> in every step. Unlike the
 /// rest of the engine it measures from the TOP left. Its presses reach the game beneath too.
 /// </summary>
-public static class Overlay
+public static partial class Overlay
 {
     private const float DefaultFontSize = 16;
     private const float PixelsPerNotch = 40;
@@ -26,17 +28,19 @@ public static class Overlay
     /// <summary>A filled rectangle, dark and see-through unless it is given a colour.</summary>
     public static void Box(Rect area, Color? color = null) => Add(area, color ?? BoxColor, null, default);
 
+    /// <param name="text">A tag around the whole of it, such as &lt;color=red&gt;, sets its colour.</param>
     /// <param name="alignment">One of <see cref="Anchor"/>; the top left by default.</param>
     public static void Label(
         Rect area, string text, Color? color = null, float fontSize = DefaultFontSize, Vector2? alignment = null)
     {
         var anchor = alignment ?? Anchor.TopLeft;
+        (text, color) = Untag(text, color);
         Add(area, color ?? Color.White, new(text, fontSize) { WrapWidth = area.Width, Alignment = anchor.X }, anchor);
     }
 
     /// <summary>The height that a label of this width needs.</summary>
     public static float LabelHeight(string text, float width, float fontSize = DefaultFontSize) =>
-        TextBlock.Of(new(text, fontSize) { WrapWidth = width }).Size.Y;
+        TextBlock.Of(new(Untag(text, null).Text, fontSize) { WrapWidth = width }).Size.Y;
 
     /// <returns>True in the step in which it is clicked.</returns>
     public static bool Button(Rect area, string text, float fontSize = DefaultFontSize)
@@ -106,6 +110,23 @@ public static class Overlay
             list.Add(item with { Mesh = TextMeshes[labels++], Texture = block.Texture });
         }
     }
+
+    private static (string Text, Color? Color) Untag(string text, Color? otherwise)
+    {
+        if (ColorTag().Match(text) is not { Success: true, Groups: var parts })
+            return (text, otherwise);
+
+        return (parts["text"].Value, parts["color"].Value switch
+        {
+            "red" => Color.Red,
+            "yellow" => Color.Yellow,
+            "white" => Color.White,
+            var code => Color.TryParse(code, out var color) ? color : otherwise,
+        });
+    }
+
+    [GeneratedRegex(@"^<color=(?<color>#?\w+)>(?<text>.*)</color>$", RegexOptions.Singleline)]
+    private static partial Regex ColorTag();
 
     private static Rect Scrolled(Rect area) =>
         scroll is var (window, offset) ? new(area.Min + window.Min + Vector2.Down * offset, area.Size) : area;

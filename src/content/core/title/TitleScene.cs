@@ -19,6 +19,9 @@ public static class TitleScene
         var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-58, -58), 88)
             .Pinned(Anchor.TopRight).OnClick(privacy.ClickPrivateAgreenMentManual).Inactive();
 
+        hud.RoundButton("Videos", "icons/video", Hue.Purple, (-58, -160), 88).Pinned(Anchor.TopRight)
+            .Having(new PressSquash()).Having(new MVButton { activateDelay = 0.2f });
+
         var debug = hud.Node("Debug", (120, -50)).Pinned(Anchor.TopLeft);
         debug.SetActive(Application.IsDebugBuild);
         SnapshotList(debug, (0, -230));

@@ -139,18 +139,4 @@ public sealed class AudioChannelTests : WorldTest
         Assert.Equal([wanted, prepared], channel.AudioDataList);
         Assert.Equal([true, true], SoundSource.All.Select(source => source.IsPlaying));
     }
-
-    /// <summary>Answers every key with three seconds of silence.</summary>
-    private sealed class SilentLoader : IAudioLoader
-    {
-        public bool IsAsyncLoader { get; set; }
-
-        public SoundClip Load(string key) => SoundClip.Create(key, frames: 300, channels: 1, sampleRate: 100);
-
-        public SoundClip Load(string key, string lang) => Load(key);
-
-        public void Load(string key, Action<SoundClip?> onComplete) => World.Post(() => onComplete(Load(key)));
-
-        public void Load(string key, string lang, Action<SoundClip?> onComplete) => Load(key, onComplete);
-    }
 }

@@ -106,5 +106,8 @@ public sealed partial class AudioChannel
         sounds.Add(data);
         foreach (var relationship in AudioMaster.GetRelationships(this, data.Key))
             relationship.Dispatch(this, data);
+
+        if (data.Key is { } key && OlvoCfg.App.DisplayAudioSubtitles())
+            Subtitles.ShowAudioSubtitles(key.Split('/')[^1]);
     }
 }

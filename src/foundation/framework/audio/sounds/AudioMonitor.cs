@@ -156,10 +156,10 @@ public sealed class AudioMonitor : Component
         running.onComplete?.Invoke();
     }
 
-    private sealed class FadeData(FadeMode mode, float seconds, float volume, AudioFadeShape? shape, Action? finish)
+    private sealed class FadeData(FadeMode mode, float seconds, float volume, EaseShape? shape, Action? finish)
     {
         public readonly float fadeTime = seconds;
-        public readonly AudioFadeShape? currentFadeOption = shape;
+        public readonly EaseShape? currentFadeOption = shape;
         public readonly Action? onComplete = finish;
 
         /// <summary>The volume at the loud end of the fade.</summary>

@@ -1,0 +1,49 @@
+namespace Zentoro.Playtest;
+
+/// <summary>The debugging tools are nowhere in an ordinary run, and work on title and farm in a debug build.</summary>
+public sealed class DebugToolsJourney : Journey
+{
+    private const string Console = "Console(Clone)";
+
+    private bool isDebugBuild;
+
+    private static bool[] ToolsPresent =>
+    [
+        ProfilerManager.Instance != null,
+        SceneObject.Find(nameof(LogCheck)) != null,
+        SceneObject.Find(nameof(LogCat)) != null,
+        AutoAddLogMessage.Instance != null,
+    ];
+
+    public override void PrepareSave() => PreparedFarm.AtLevel(3).Write();
+
+    public override void OnLaunch() => Application.IsDebugBuild = isDebugBuild;
+
+    public override async Task Play(Child child)
+    {
+        await child.Tap($"{TitleSkills.FirstReading}/Agree");
+        await child.Aim(TitleSkills.PlayButton);
+        child.Expect(!ToolsPresent.Contains(true) && !child.CanTouch("Title/Debug/Clear"), "no tools for the child");
+        child.Expect(SceneObject.Find("Title/Videos") == null, "the video button has removed itself");
+
+        isDebugBuild = true;
+        await child.Restart();
+        await child.Aim("Title/Debug/Clear");
+        child.Expect(!ToolsPresent.Contains(false), "every tool is there in a debug build");
+        await child.Tap($"{Console}/Show");
+        await child.Wait(1);
+        child.Shot("title");
+
+        await child.Tap($"{Console}/Size");
+        child.Shot("full-screen");
+        await child.Tap($"{Console}/Pause");
+        await child.WaitUntil(() => Time.Scale == 0);
+        await child.Tap($"{Console}/Pause");
+        await child.Tap($"{Console}/Show");
+
+        await child.EnterFarm();
+        await child.Wait(2);
+        child.Expect(!ToolsPresent.Contains(false), "the tools outlive the title");
+        child.Shot("farm");
+    }
+}
