@@ -66,6 +66,33 @@ public sealed class GuideTests : FarmTest
     }
 
     [Fact]
+    public void TheButtonsStayLockedThroughACelebrationThatOutlastsTheWatchdog()
+    {
+        Enter(PreparedFarm.AtLevel(5).With("EXP", GoldCoinModel.ExpToLeave(5) - 1));
+        Get<WarehouseSignal>().Dispatch(true);
+        Get<GoldCoinModel>().AddExp(100);
+        Get<WarehouseSignal>().Dispatch(false);
+        Get<MouseButtonUpSignal>().Dispatch();
+
+        // A map opened now could never be closed, because the guide to decorating starts beneath it.
+        Run(6);
+        Assert.True(Get<GoldCoinModel>().IsLevelUping && Get<IButtonEffect>().State);
+        Run(7);
+        Assert.Equal((true, false), (Get<GuideModel>().IsGuiding, Get<IButtonEffect>().State));
+    }
+
+    [Fact]
+    public void ThePondsGuideCirclesThePondOnAMapThatIsOpeningAlready()
+    {
+        Enter(PreparedFarm.AtLevel(6).With("EXP", GoldCoinModel.ExpToLeave(6) - 1));
+        Get<GoldCoinModel>().AddExp(100);
+        FarmUIView.Instance.MapSignal.Dispatch();
+        Run(2);
+        var guide = Get<GuideManager>().View;
+        Assert.Equal<Vector2>(guide.MapMaskPoints.Child("鱼塘").Position, guide.MaskCircle.Transform.Position);
+    }
+
+    [Fact]
     public void TheBoxTakenOutsideAnyPenShowsNoArrows()
     {
         Enter(PreparedFarm.AtLevel(4).Growing(AreaType.鸡圈, "鸡1", 3));

@@ -53,7 +53,7 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
         }
         else
         {
-            ShowMap(_modelName, !clickMapIn);
+            ShowMap(needMask: !clickMapIn);
         }
     }
 

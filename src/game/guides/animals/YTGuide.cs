@@ -27,7 +27,7 @@ public sealed class YTGuide : BaseUnlockGuide
         if (Progress.IsCompleteUnlock)
             PutAnimal();
         else
-            ShowMap(_modelName, !clickMapIn);
+            ShowMap(needMask: !clickMapIn);
     }
 
     protected override void UnlockModelSuccess(SceneObject card) => Progress.IsCompleteUnlock = true;

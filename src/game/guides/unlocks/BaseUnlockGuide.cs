@@ -14,8 +14,6 @@ public abstract class BaseUnlockGuide
     /// <summary>The guide was started by the map button, so the map is opening already.</summary>
     protected bool clickMapIn;
 
-    private string _mapArea = "";
-
     [Inject] public MyCoroutine Routines { get; } = null!;
     [Inject] public GuideModel GuideModel { get; } = null!;
     [Inject] public GoldCoinModel GoldCoinModel { get; } = null!;
@@ -37,10 +35,9 @@ public abstract class BaseUnlockGuide
     {
     }
 
-    /// <summary>Points at the map button if asked to, and at the area once the map is open.</summary>
-    protected virtual void ShowMap(string area, bool needMask)
+    /// <summary>Points at the map button if asked to, and at the building once the map is open.</summary>
+    protected virtual void ShowMap(bool needMask)
     {
-        _mapArea = area;
         GuideModel.IsCanClickMapButton = true;
         if (needMask)
         {
@@ -114,7 +111,7 @@ public abstract class BaseUnlockGuide
     {
         Log.Info("引导地图遮罩区域！");
         _guideView.MapButton.SetActive(false);
-        _guideView.ShowMapAreaMask(_mapArea);
+        _guideView.ShowMapAreaMask(_modelName);
         _guideManager.Say(AudioKeys.voice.TapArea);
     }
 }

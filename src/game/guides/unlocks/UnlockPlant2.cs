@@ -31,7 +31,7 @@ public sealed class UnlockPlant2 : BaseUnlockGuide
         guideManager.InterruptGuideSignal.AddListener(InterruptGuide);
     }
 
-    protected override void Start() => ShowMap(_modelName, needMask: !clickMapIn);
+    protected override void Start() => ShowMap(needMask: !clickMapIn);
 
     protected override void UnlockModelSuccess(SceneObject card)
     {

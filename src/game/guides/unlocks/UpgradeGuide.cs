@@ -24,7 +24,7 @@ public sealed class UpgradeGuide : BaseUnlockGuide
         StopDrive();
         guideManager.Role.SetPosition(RoleMediator.HomePreset);
         guideView.FarmCameraView.FocusRole();
-        guideView.InvokeWaitForSeconds(() => ShowMap(modelName, needMask: !clickMapIn), MapDelay);
+        guideView.InvokeWaitForSeconds(() => ShowMap(needMask: !clickMapIn), MapDelay);
         guideManager.OpenMapSignal.AddListener(OpenMap);
         guideManager.CloseMapSignal.AddListener(CloseMap);
         guideManager.UnlockTransferSignal.AddListener(UnlockTransfer);
@@ -74,10 +74,10 @@ public sealed class UpgradeGuide : BaseUnlockGuide
         // Stored together, for only this guide raises this level.
         GuideModel.Save();
         _guideManager.TakeLevelUp();
+        GoldCoinModel.IsLevelUping = true;
         NewEffectCreator.Ins!.ShowLevelUpEffect(GoldCoinModel.Level, () =>
         {
             GoldCoinModel.UpdateEXP(true);
-            GoldCoinModel.IsLevelUping = true;
             _guideView.InvokeWaitForSeconds(OpenStation, AfterBadgeSeconds);
         });
     }

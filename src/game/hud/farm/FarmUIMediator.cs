@@ -209,14 +209,17 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
 
     private IEnumerator ReleaseForgottenLock()
     {
-        yield return Wait.Seconds(_role.IsFishPond ? PondWatchdogSeconds : WatchdogSeconds);
-
-        // A shower holds the lock for good reason, and may begin long after the touch that earned it.
-        while (RewardShower.IsAnyRunning)
+        var patience = _role.IsFishPond ? PondWatchdogSeconds : WatchdogSeconds;
+        for (var waited = 0f; waited < patience; waited += Time.Delta)
+        {
+            // Showers and celebrations hold the lock for good reason, and may hand it on to a guide.
+            if (RewardShower.IsAnyRunning || _wallet.IsLevelUping)
+                waited = 0;
             yield return null;
+        }
 
         if (_buttonEffect.State)
-            DebugBuild.LogError("出现无法点击情况");
+            Log.Error("出现无法点击情况");
         _buttonEffect.State = false;
     }
 }

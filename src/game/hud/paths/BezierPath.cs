@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>A line through at least two points in the world, for a <see cref="BezierMoveController"/> to follow.</summary>
+/// <summary>A line through two or more points in the world, for a <see cref="BezierMoveController"/>.</summary>
 public sealed class BezierPath : Behaviour
 {
     public List<Vector3> pointList = [];

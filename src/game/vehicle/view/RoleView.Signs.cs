@@ -23,7 +23,7 @@ public sealed partial class RoleView
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly IButtonEffect _buttons = null!;
 
-    private List<Sprite>? _seedSprites = null;
+    private List<Sprite>? _seedSprites;
     private bool _isSeedShown;
     private bool _canClickSeed;
 
