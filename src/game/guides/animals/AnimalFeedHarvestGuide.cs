@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>In free play, points a child who has just taken the pole or the box at the first animal to use it on.</summary>
+/// <summary>
+/// In free play, points a child who has just taken the pole or the box at the first animal to use it on.
+/// </summary>
 [Singleton]
 public sealed class AnimalFeedHarvestGuide
 {

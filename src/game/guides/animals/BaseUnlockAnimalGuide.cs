@@ -134,7 +134,9 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
         Ask(Pen.AnimalNeed, AudioKeys.voice.TapAnimal);
     }
 
-    /// <summary>Every way out is locked until three animals are bought, so the child must be able to afford them.</summary>
+    /// <summary>
+    /// Every way out is locked until three animals are bought, so the child must be able to afford them.
+    /// </summary>
     private void KeepSolvent() => _guideManager.EnsureCoins(Pen.Require<BreedBaseMediator>().CheapestCost);
 
     private void PickerOpened(ItemType items) => _guideManager.Say(AudioKeys.voice.DragAnimals);
@@ -250,7 +252,8 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
         yield return Wait.Until(() => RoleModel.CurrentFarmobileType == tool);
         _guideManager.Say(voice);
         yield return Wait.Seconds(1);
-        yield return Path.Track(() => PenPointer.NearestAnimal(Pen, StateManager, need, _guideManager.Role), RetargetDistance);
+        yield return Path.Track(
+            () => PenPointer.NearestAnimal(Pen, StateManager, need, _guideManager.Role), RetargetDistance);
     }
 
     private IEnumerator RefreshCribPoint()

@@ -1,6 +1,8 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The chicken coop's guide. It is the last of a new player's, and stays on to see the eggs sent off.</summary>
+/// <summary>
+/// The chicken coop's guide. It is the last of a new player's, and stays on to see the eggs sent off.
+/// </summary>
 [Singleton]
 public sealed class JQGuide() : BaseUnlockAnimalGuide(AreaType.鸡圈, row: 3)
 {

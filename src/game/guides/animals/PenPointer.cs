@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Zentoro.Farmobile;
 
-/// <summary>What the guides of the pens share: finding a pen's things, and keeping arrows on a target that changes.</summary>
+/// <summary>
+/// What the guides of the pens share: finding a pen's things, and keeping arrows on a target that changes.
+/// </summary>
 internal static class PenPointer
 {
     private const float ArrowHeight = 0.15f;
@@ -15,7 +17,9 @@ internal static class PenPointer
     public static SceneObject ObstacleOf(this GuideView view, AreaType pen) =>
         new[] { view.JQObstacle, view.ZQObstacle, view.NQObstacle, view.YQObstacle }[pen - AreaType.鸡圈];
 
-    /// <summary>The nearest place whose animal is at home and grown (for the box) or still growing (for food).</summary>
+    /// <summary>
+    /// The nearest place whose animal is at home and grown (for the box) or still growing (for food).
+    /// </summary>
     public static Vector3? NearestAnimal(PenView pen, IIStateManager places, DemandType need, Transform farmer) =>
         places.States
             .Where(place => place is BreedState { IsOpen: true, IsUsed: true, IsStopCountTime: false })
@@ -23,7 +27,9 @@ internal static class PenPointer
             .Select(place => pen.AllLandTransforms[place.LandIndex])
             .MinBy(place => Vector3.Distance(place.Position, farmer.Position))?.Position + Vector3.Up * ArrowHeight;
 
-    /// <summary>Asks for the target twice a second, and lays new arrows when it has moved. No target, no arrows.</summary>
+    /// <summary>
+    /// Asks for the target twice a second, and lays new arrows when it has moved. No target, no arrows.
+    /// </summary>
     public static IEnumerator Track(this ArrowPath path, Func<Vector3?> findTarget, float tolerance)
     {
         while (true)

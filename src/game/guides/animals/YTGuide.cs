@@ -102,7 +102,9 @@ public sealed class YTGuide : BaseUnlockGuide
         _guideManager.Say(AudioKeys.voice.TapFish);
     }
 
-    /// <summary>Every way out is locked until three fish are bought, and a poorer child is not even offered one.</summary>
+    /// <summary>
+    /// Every way out is locked until three fish are bought, and a poorer child is not even offered one.
+    /// </summary>
     private void KeepSolvent() => _guideManager.EnsureCoins(DemandShowLogic.CheapestFish);
 
     private void CloseDemand()

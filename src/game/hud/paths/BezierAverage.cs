@@ -13,10 +13,14 @@ public static class BezierAverage
 
     static BezierAverage() => World.OnReset(() => _step = -1);
 
-    /// <summary>With its points in a line, the closed form of the length divides by zero or takes the log of it.</summary>
+    /// <summary>
+    /// With its points in a line, the closed form of the length divides by zero or takes the log of it.
+    /// </summary>
     private static bool IsStraight => 4 * _a * _c - _b * _b <= Precision * _a * _c;
 
-    /// <summary>Makes a curve the current one, and answers into how many steps of about this length it divides.</summary>
+    /// <summary>
+    /// Makes a curve the current one, and answers into how many steps of about this length it divides.
+    /// </summary>
     public static int GetTotalStep(Vector2 p0, Vector2 p1, Vector2 p2, float speed)
     {
         (_p0, _p1, _p2) = (p0, p1, p2);

@@ -42,7 +42,9 @@ public sealed class BezierMoveController : Behaviour
         isPause = false;
     }
 
-    /// <summary>Stops, and remembers the place: playing again comes back to it, wherever the object was taken.</summary>
+    /// <summary>
+    /// Stops, and remembers the place: playing again comes back to it, wherever the object was taken.
+    /// </summary>
     public void Pause()
     {
         if (!isPause)
