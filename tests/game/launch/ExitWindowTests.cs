@@ -9,7 +9,7 @@ public sealed class ExitWindowTests : AppServerTest
         ProductContent.Register();
         StartUp();
         ZentoAndroidEscapeController.CurrentInstance?.IsActive = false;
-        Replies["/picture"] = Texture.White.EncodePng();
+        Server.Files["/picture"] = Texture.White.EncodePng();
         Reply("/text", "no picture");
     }
 
@@ -29,7 +29,7 @@ public sealed class ExitWindowTests : AppServerTest
         Open();
         Tap($"{Frame}/Exit");
         Assert.True(Application.IsQuitRequested);
-        Assert.Empty(Requests);
+        Assert.Empty(Server.Requests);
     }
 
     [Theory]
@@ -43,12 +43,12 @@ public sealed class ExitWindowTests : AppServerTest
         var module = PlaceModule();
         Await(() => module.HasRecommendation);
         module.SceneObject.DestroyNow();
-        Replies["/api.php/v4/getCloseImage"] = null;
+        Server.Hold("/api.php/v4/getCloseImage");
         Assert.True(PlaceModule().HasRecommendation);
 
         Open();
         Assert.True(ZTAudio.Voice.GetAudio(GroveoEscapeWindow.IntroVoice)!.IsPlaying);
-        Await(() => Requests.Count == 3);
+        Await(() => Server.Requests.Count == 3);
         Network.Reachability = network;
         Tap($"{Frame}/ShowImg");
         Assert.Equal(expected, string.Concat(Seen("apk/openLink", "apk/openOtherMarket", "showToast")));

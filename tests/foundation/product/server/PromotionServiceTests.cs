@@ -16,7 +16,7 @@ public sealed class PromotionServiceTests : AppServerTest
         Run(200);
         Assert.Null(SelfAD.Ins!.ShowSelfAD());
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("请求zt服务器"));
-        Assert.Empty(Requests);
+        Assert.Empty(Server.Requests);
     }
 
     [Fact]
@@ -34,8 +34,8 @@ public sealed class PromotionServiceTests : AppServerTest
         }
 
         Run(300);
-        Assert.Equal(4, Requests.Count);
-        Assert.EndsWith("""{"app_key":"com.zentoro.world","platform":2}""", Requests.Last());
+        Assert.Equal(4, Server.Requests.Count);
+        Assert.EndsWith("""{"app_key":"com.zentoro.world","platform":2}""", Server.Requests.Last().Body);
         ExpectLogged("status: 999");
     }
 

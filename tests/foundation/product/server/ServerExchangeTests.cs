@@ -22,7 +22,8 @@ public sealed class ServerExchangeTests : AppServerTest
         Await(() => !exchange.keepWaiting);
         Assert.False(exchange.keepWaiting);
         Assert.Equal(expected, string.Join(',', outcomes));
-        Assert.Equal("""POST /v1/ask application/json {"q":"问"}""", Assert.Single(Requests));
+        var sent = Assert.Single(Server.Requests);
+        Assert.Equal(("application/json", """{"q":"?"}"""), (sent.Headers["Content-Type"], sent.Body));
         if (expected is ['9' or '0', ..])
             ExpectLogged("status: ");
     }
@@ -30,9 +31,9 @@ public sealed class ServerExchangeTests : AppServerTest
     [Fact]
     public void SilenceTimesOutInGameTime()
     {
-        Replies["/v1/ask"] = null;
+        Server.Hold("/v1/ask");
         EasyRoutine.Ins.StartRoutine(this, new[] { Ask() }.GetEnumerator());
-        Await(() => !Requests.IsEmpty);
+        Await(() => !Server.Requests.IsEmpty);
         Run(9.8f);
         Assert.Empty(outcomes);
         Run(0.4f);
@@ -41,6 +42,6 @@ public sealed class ServerExchangeTests : AppServerTest
     }
 
     private ZTServerDataExchange Ask() => new(
-        "/v1/ask", """{"q":"问"}""", records => outcomes.Add($"{records.Count} records"),
+        "/v1/ask", """{"q":"?"}""", records => outcomes.Add($"{records.Count} records"),
         failure => outcomes.Add($"{failure.status} {failure.info}"), timeout: 10);
 }

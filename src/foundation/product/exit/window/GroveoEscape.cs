@@ -55,6 +55,8 @@ public sealed class GroveoEscape : ZentoEscapeModuleBase
             window.ChangeToNoInfoMode();
     }
 
+    private static void Complain(UrlRequest request) => Log.Error($"No picture came from {request.Url}");
+
     private void LoadKept()
     {
         if (AppSettings.Current.GetString(APP_SETTINGS_KEY) is [_, ..] json)
@@ -99,13 +101,15 @@ public sealed class GroveoEscape : ZentoEscapeModuleBase
 
     private IEnumerator Download(string address)
     {
-        using var request = UrlRequest.Get(address);
-        float deadline = Time.Now + DownloadSeconds;
-        yield return Wait.Until(() => request.IsDone || Time.Now > deadline);
-        if (request is not { IsDone: true, Error: null } || Texture.Decode(request.Bytes) is not { } picture)
+        yield return new BetterWWW(address, Keep, Complain, DownloadSeconds);
+    }
+
+    private void Keep(UrlRequest request)
+    {
+        if (Texture.Decode(request.Bytes) is not { } picture)
         {
-            Log.Error($"No picture came from {address}. {request.Error}");
-            yield break;
+            Complain(request);
+            return;
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(EscapeImagePath)!);
