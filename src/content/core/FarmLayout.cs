@@ -133,8 +133,11 @@ public static class FarmLayout
         Start[1.7f, 0, -2.8f], Start[0.2f, 0, -1.5f], Start.Position,
     ];
 
-    /// <summary>Where the camera stands, seen from the vehicle that it follows.</summary>
-    public static readonly Vector3 CameraOffset = (17, 14, 17);
+    /// <summary>
+    /// Where the camera stands, seen from the vehicle that it follows. It aims a little above the ground, which leaves
+    /// room under the HUD for the signs over the driver and the machines.
+    /// </summary>
+    public static readonly Vector3 CameraOffset = (17, 14.8f, 17);
 
     public static readonly Vector3 CameraAngles = (30, -135, 0);
 

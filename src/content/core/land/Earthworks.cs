@@ -31,9 +31,10 @@ public static class Earthworks
     private static Model Slope => field ??= new Model(0.6f)
         .Extrusion(
             "bank", [(-Ramp.Size.Y / 2, -0.02f), (Ramp.Size.Y / 2, -0.02f), (Ramp.Size.Y / 2, TerraceHeight - 0.02f)],
-            Ramp.Size.X, Palette.Path, turn: (0, 90, 0))
-        .Repeat(7, (slope, i) => slope.Box(
-            "tread", (Ramp.Size.X - 0.7f, 0.05f, 0.2f), Palette.Wood, OnRamp(0, (i - 3) * 0.27f), (15, 0, 0)))
+            Ramp.Size.X - 0.1f, Palette.Soil, turn: (0, 90, 0))
+        .Repeat(11, (slope, i) => slope.Box(
+            "plank", (Ramp.Size.X + 0.1f * (i % 2), 0.05f, 0.52f), Palette.Wood.Lighter(i % 3 * 0.1f),
+            OnRamp(0, (i - 5) * 0.182f), (15, 0, 0), round: 0))
         .Mirror(side => side
             .Capsule(
                 "rail", OnRamp(1, 0.9f) + Vector3.Up * 0.6f, OnRamp(1, -1) + Vector3.Up * 0.6f, 0.14f, Palette.Wood)
@@ -52,7 +53,7 @@ public static class Earthworks
     private static Vector3[] Waterline => GroundMesh.Outline(Pond.Water, PondLayout.CornerRadius, 0.3f, 0);
 
     private static Mesh Surface =>
-        field ??= new GroundMesh().Fill(Pond.Water, Waterline, _ => Palette.Water.WithAlpha(0.42f)).Mesh;
+        field ??= new GroundMesh().Fill(Pond.Water, Waterline, _ => Palette.Water.WithAlpha(0.3f)).Mesh;
 
     public static void Build(Transform scenery)
     {

@@ -5,8 +5,8 @@ public static partial class Landmarks
 {
     private static readonly Color Crust = Color.Hex(0xD98A3D);
 
-    private static Model Loaf => new Model(Detail)
-        .Ellipsoid("loaf", (1, 0.5f, 0.5f), Coat.Gradient(Palette.Straw, Crust), sides: 12)
+    private static Model Loaf(int sides) => new Model(Detail)
+        .Ellipsoid("loaf", (1, 0.5f, 0.5f), Coat.Gradient(Palette.Straw, Crust), sides: sides)
         .Repeat(3, (loaf, i) => loaf.Spot(
             "cut", (0.08f, 0.26f), Palette.Cream, (0.22f * i - 0.22f, 0.06f, 0), Vector3.Forward, roll: 25));
 
@@ -14,17 +14,17 @@ public static partial class Landmarks
         .Roofed(8.4f, 3.7f, Color.Hex(0xFFE3B8), Palette.WoodDark.Lighter(0.1f))
         .Add(Facades.Chimney, (2.8f, 4.6f, -1.4f))
         .Add(Facades.Door(Palette.BarnRed), (0, 0, Front))
-        .Add(Loaf, (0, 4.25f, Front + 0.7f), scale: 3.2f)
+        .Add(Loaf(sides: 22), (0, 4.25f, Front + 0.7f), scale: 3.2f)
         .Mirror(side => side
             .Add(Facades.Glazing((2.5f, 1.6f), 2, 1), (2.55f, 1.7f, Front))
             .Add(Facades.Awning(2.9f, Palette.BarnRed), (2.55f, 3.5f, Front), scale: (1, 0.8f, 0.7f))
             .Box("shelf", (2.5f, 0.8f, 0.8f), Palette.Wood, (2.55f, 0.4f, Front + 0.4f), round: 0)
-            .Repeat(2, (shelf, i) => shelf.Add(Loaf, (2 + 1.1f * i, 1.02f, Front + 0.45f))))
+            .Repeat(2, (shelf, i) => shelf.Add(Loaf(sides: 10), (2 + 1.1f * i, 1.02f, Front + 0.45f))))
         .Group((4.7f, 0, 3.6f), cake => cake
-            .Cylinder("case", (1.3f, 1.1f), Palette.Teal, (0, 0.55f, 0), top: 1.35f, round: 0, sides: 10)
+            .Cylinder("case", (1.3f, 1.1f), Palette.Teal, (0, 0.55f, 0), top: 1.35f, round: 0, sides: 16)
             .Lathe(
                 "icing", [(0.85f, 1.05f), (1, 1.35f), (0.7f, 1.6f), (0.72f, 1.85f), (0.36f, 2.1f), (0, 2.3f)],
-                Coat.Gradient(Palette.Pink, Palette.White), sides: 10)
+                Coat.Gradient(Palette.Pink, Palette.White), sides: 16)
             .Ellipsoid("cherry", 0.5f, Palette.Berry, (0, 2.45f, 0)));
 
     private static Model FlowerShop() => Building(7, 3.4f, Palette.Mint)

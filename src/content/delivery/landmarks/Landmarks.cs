@@ -31,9 +31,9 @@ public static partial class Landmarks
     public static Model Forecourt => field ??= new Model().Group((0, 0, -0.7f), Pave, turn: (-90, 0, 0));
 
     private static void Pave(Model paving) => paving
-        .Face(Outlines.Ellipse(7, 6, 24), Palette.Cream, (0, 0, 0.012f))
-        .Face(Outlines.Ellipse(6.4f, 5.4f, 24), Palette.Peach, (0, 0, 0.024f))
-        .Face(Outlines.Flower(4.6f, 8, 4), Palette.Peach.Lighter(0.5f), (0, 0, 0.036f));
+        .Face(Outlines.Ellipse(7, 6, 48), Palette.Cream, (0, 0, 0.012f))
+        .Face(Outlines.Ellipse(6.4f, 5.4f, 48), Palette.Peach, (0, 0, 0.024f))
+        .Face(Outlines.Flower(4.6f, 8, 7), Palette.Peach.Lighter(0.5f), (0, 0, 0.036f));
 
     private static Model Building(float width, float height, Color wall) => new Model(Detail)
         .Box("walls", (width, height, 6), Coat.Gradient(wall.Darker(0.06f), wall), (0, height / 2, Front - 3), round: 0)

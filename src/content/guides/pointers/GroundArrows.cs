@@ -6,11 +6,11 @@ public static class GroundArrows
     /// <summary>Clear of ploughed soil.</summary>
     private const float Hover = 0.22f;
 
-    private static readonly Vector2[] Outline =
-    [
-        (0, 0.25f), (-0.27f, -0.02f), (-0.11f, -0.02f), (-0.11f, -0.22f), (0.11f, -0.22f), (0.11f, -0.02f),
-        (0.27f, -0.02f),
-    ];
+    private static readonly Vector2[] Dart =
+        Outlines.Rounded([(0, 0.32f), (-0.29f, -0.22f), (0, -0.1f), (0.29f, -0.22f)], cut: 0.14f);
+
+    private static readonly Vector2[] Rim =
+        Outlines.Rounded([(0, 0.42f), (-0.38f, -0.31f), (0, -0.16f), (0.38f, -0.31f)], cut: 0.16f);
 
     private static readonly Dictionary<SinglePoolType, (Color Color, string Art)> Looks = new()
     {
@@ -32,9 +32,8 @@ public static class GroundArrows
 
     /// <summary>Lies flat and points along +z.</summary>
     internal static Model Arrow(Color color) => new Model().Finish(Glowing)
-        .Extrusion("face", Outline, 0.03f, color, (0, Hover, 0), (90, 0, 0))
-        .Group((0, Hover - 0.02f, 0), scale: (1.5f, 1, 1.42f), build: rim =>
-            rim.Extrusion("rim", Outline, 0.02f, Palette.Outline, turn: (90, 0, 0)));
+        .Extrusion("face", Dart, 0.03f, color, (0, Hover, 0), (90, 0, 0))
+        .Extrusion("rim", Rim, 0.02f, Palette.Outline, (0, Hover - 0.01f, 0), (90, 0, 0));
 
     /// <summary>An inactive hoop with an arrow bobbing over it.</summary>
     internal static SceneObject Marker(SinglePoolType pool, Transform parent)

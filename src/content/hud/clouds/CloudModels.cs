@@ -8,7 +8,7 @@ public static class CloudModels
 
     private static readonly Material Vapour = new Material(Shaders.Cloud, "Cloud").SetFloat("_Emission", 0.4f);
     private static readonly Coat Puff = Coat.Gradient(Color.Hex(0xB5D2FA), Color.White);
-    private static readonly Dictionary<Vector2, Model> Banks = [];
+    private static readonly Dictionary<(Vector2 Size, float Height), Model> Banks = [];
 
     /// <summary>Stands on a cloud and says "not yet".</summary>
     public static Model Padlock => field ??= new Model().Finish(Vapour)
@@ -20,9 +20,9 @@ public static class CloudModels
     /// <summary>
     /// Covers a rectangle about the origin. It is lowest at its rim, so as to hide nothing behind it.
     /// </summary>
-    public static Model Bank(Vector2 size)
+    public static Model Bank(Vector2 size, float height)
     {
-        if (Banks.TryGetValue(size, out var bank))
+        if (Banks.TryGetValue((size, height), out var bank))
             return bank;
 
         var (dice, ground) = (new Dice(7), new Patch(default, size));
@@ -31,18 +31,19 @@ public static class CloudModels
         {
             var middle = cell[dice.Between(-0.25f, 0.25f), dice.Between(-0.25f, 0.25f)];
             var width = dice.Between(2.2f, 3) - ground.DistanceTo(middle.XZ) * 0.3f;
-            puffs.Add((middle + Vector3.Up * dice.Between(0.15f, 0.3f) * width, width));
+            puffs.Add((middle + Vector3.Up * dice.Between(0.15f, 0.3f) * width * height, width));
             for (var (i, turn) = (0, dice.Between(0, 360)); i < PuffsRoundHeap; i++)
             {
                 var outward = Quaternion.Euler(0, turn + 360f * i / PuffsRoundHeap, 0) * Vector3.Forward;
                 var at = middle + outward * (width * 0.46f);
                 var isAtRim = ground.DistanceTo(at.XZ) > -1.3f;
-                puffs.Add((at + Vector3.Up * (isAtRim ? 0.35f : dice.Between(0.7f, 1.5f)), dice.Between(1.6f, 2.3f)));
+                var rise = isAtRim ? 0.35f : dice.Between(0.7f, 1.5f) + (height - 1) * 0.9f;
+                puffs.Add((at + Vector3.Up * rise, dice.Between(1.6f, 2.3f)));
             }
         }
 
         // Nearest first, so that the depth test spares the painting of all that they cover.
-        return Banks[size] = new Model(0.56f).Finish(Vapour).Each(
+        return Banks[(size, height)] = new Model(0.56f).Finish(Vapour).Each(
             puffs.OrderByDescending(puff => puff.At.X + puff.At.Z),
             (cloud, puff) => cloud.Ellipsoid("puff", (puff.Width, puff.Width * 0.8f), Puff, puff.At));
     }

@@ -5,6 +5,9 @@ namespace Zentoro.Content;
 /// <summary>The clouds over the farm's locked areas. All start hidden.</summary>
 public static class LockClouds
 {
+    /// <summary>How much higher than the others a cloud is heaped to hide the machines' tops.</summary>
+    private const float MachineCover = 2.3f;
+
     public static CloudObstacle Build(FarmStage stage)
     {
         var sky = stage.Group("Clouds");
@@ -19,23 +22,25 @@ public static class LockClouds
             Cow = Over("牛圈"),
             Pig = Over("兔圈"),
             Chicken = Over("鸡圈"),
-            Factory = Locked("加工区", Yard, margin: 0),
-            FactoryDisapper = Locked("加工区消散", Yard, margin: 0),
+            Factory = OverMachines("加工区"),
+            FactoryDisapper = OverMachines("加工区消散"),
             Upgrade = Locked("升级站云", GroundOf("升级站").With(UpgradeApron), margin: 1),
             Limit = Cloud("边界", border, sky.Transform),
         });
 
         SceneObject Over(string entry, float margin = 0.7f) => Locked(entry, GroundOf(entry), margin);
 
+        SceneObject OverMachines(string name) => Lock(Cloud(name, Yard, sky.Transform, MachineCover), Yard, margin: 0);
+
         SceneObject Locked(string name, Patch ground, float margin) =>
             Lock(Cloud(name, ground, sky.Transform), ground, margin);
     }
 
-    private static SceneObject Cloud(string name, Patch ground, Transform parent)
+    private static SceneObject Cloud(string name, Patch ground, Transform parent, float height = 1)
     {
         var cloud = new Site(ground.Center).Create(name, parent);
         cloud.SetActive(false);
-        CloudModels.Bank(ground.Size).Instantiate(cloud.Transform, CloudObstacle.PuffsName)
+        CloudModels.Bank(ground.Size, height).Instantiate(cloud.Transform, CloudObstacle.PuffsName)
             .Add(new IdleMotion { Period = 5, Phase = ground.Center.X / 10, Bob = (0.08f, 0.1f, -0.08f) });
         return cloud;
     }

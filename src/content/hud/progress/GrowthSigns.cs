@@ -3,8 +3,11 @@ namespace Zentoro.Content;
 /// <summary>The growth bar and the lightning button that stand over a plot.</summary>
 public static class GrowthSigns
 {
-    /// <summary>About 86 pixels, seen from the driving camera.</summary>
-    private const float ButtonSize = 1.1f;
+    /// <summary>About 80 pixels, seen from the driving camera.</summary>
+    private const float ButtonSize = 1.04f;
+
+    /// <summary>The bar is short and ends in the button, so that those of neighbouring animals hardly meet.</summary>
+    private static readonly Vector2 TrackSize = (0.8f, 0.15f);
 
     public static void Build(FarmStage stage) => stage.Group("Progress").Add(new ProgressView
     {
@@ -15,10 +18,9 @@ public static class GrowthSigns
     private static SceneObject Bar()
     {
         var sign = Sign("GrowthBar");
-        var back = VehicleSigns.Capsule(sign, "bg", (1.25f, 0.32f), Ink.Brown, order: 0);
-        VehicleSigns.Sized(back.SignPicture("sprout", "icons/sprout", (-0.66f, 0.08f, 0), order: 3), 0.52f);
-        VehicleSigns.Capsule(back.Transform, "track", (1.12f, 0.19f), Palette.Cream, order: 1);
-        VehicleSigns.Capsule(sign, "bar", (1.12f, 0.19f), Color.Hex(0x56C92E), order: 2).SharedMaterial =
+        var back = VehicleSigns.Capsule(sign, "bg", TrackSize + (0.11f, 0.11f), Ink.Brown, order: 0);
+        VehicleSigns.Capsule(back.Transform, "track", TrackSize, Palette.Cream, order: 1);
+        VehicleSigns.Capsule(sign, "bar", TrackSize, Color.Hex(0x56C92E), order: 2).SharedMaterial =
             new Material(Shaders.Gauge, "Growth");
         VehicleSigns.Sized(sign.SignPicture("complete", "icons/tick-green"), 0.6f);
         sign.SceneObject.SetLayerRecursively(FarmLayers.Demands);
@@ -28,7 +30,7 @@ public static class GrowthSigns
     public static SceneObject Button()
     {
         var sign = Sign("LightningButton");
-        var button = VehicleObjects.Point("Button", sign, (0.2f, 0.2f, 0));
+        var button = VehicleObjects.Point("Button", sign, (0.28f, -0.25f, 0));
         VehicleSigns.Sized(button.SignPicture("back", "buttons/round-blue", order: 4), ButtonSize);
         VehicleSigns.Sized(button.SignPicture("bolt", "icons/lightning", (0, 0.03f, 0), order: 5), ButtonSize * 0.68f);
         button.Having(new SphereCollider { Radius = ButtonSize / 2 }).Having(new LightingBTView());

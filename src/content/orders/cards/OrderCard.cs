@@ -6,7 +6,6 @@ public static class OrderCard
     public const int MaxLines = 3;
 
     private const float IconSize = 70;
-    private const float LinePitch = 74;
 
     /// <summary>
     /// Built hidden. It pops up from the tip of its tail, and its fourth child says that all is in stock.
@@ -15,18 +14,19 @@ public static class OrderCard
     {
         var card = parent.Node("PushOrder", (FarmUIView.WarehouseButtonX, 172)).Pinned(Anchor.BottomLeft).Inactive();
         var view = card.SceneObject.Add(new PushOrderView());
-        card.Picture("Bubble", "panels/speech", (88, 92), (356, 140))
-            .Picture("Tail", "panels/speech-tail", (-88, -76));
+        var bubble = card.Picture("Bubble", "panels/speech", (-90, 92), (356, 140)).Pivoted((0, 0.5f));
+        bubble.Picture("Tail", "panels/speech-tail", (90, -76)).Pinned(Anchor.Left);
+        view.Bubble = bubble.RectTransform;
         view._head = card.Picture("Head", (Sprite?)null, (-26, 94), 112);
-        var lines = card.Node("Products", (140, 94));
-        card.RoundButton("Ready", "icons/tick", Hue.Green, (250, 152), 58).Touchable(false).Inactive()
+        var lines = card.Node("Products", (74, 94));
+        card.RoundButton("Ready", "icons/tick", Hue.Green, (-58, 158), 58).Touchable(false).Inactive()
             .Having(new IdleMotion { Period = 1, Pulse = 0.08f });
 
         for (var line = 0; line < MaxLines; line++)
         {
             var slot = Line(lines, PushOrderView.IconScale);
             for (var count = line + 1; count <= MaxLines; count++)
-                slot.Transform.WithLocalPositionPreset($"{count}", ((line - (count - 1) / 2f) * LinePitch, 0, 0));
+                slot.Transform.WithLocalPositionPreset($"{count}", (line * PushOrderView.LinePitch, 0, 0));
             view._productViews.Add(slot);
         }
 

@@ -59,7 +59,7 @@ public static class PickerCells
     private static SceneObject NeedMark(Component cell)
     {
         var mark = cell.Node("Need");
-        mark.RoundButton("Badge", "icons/truck", Hue.Yellow, (-42, 44), 54).Touchable(false)
+        mark.RoundButton("Badge", "icons/truck", Hue.Yellow, (-48, 54), 46).Touchable(false)
             .Transform.Child("Icon").ScaledBy(1.25f);
         return mark.SceneObject;
     }

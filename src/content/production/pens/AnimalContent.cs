@@ -9,10 +9,11 @@ public static class AnimalContent
         .Box("across", (0.5f, 0.06f, 0.14f), Palette.White)
         .Box("along", (0.14f, 0.06f, 0.5f), Palette.White);
 
-    public static Template Mark => new("AnimalMark", () =>
+    /// <param name="cameraYaw">The plus is turned to the camera, for seen askew it would be the cross of "no".</param>
+    public static Template Mark(float cameraYaw) => new("AnimalMark", () =>
     {
         var mark = new SceneObject();
-        var ring = MarkModel.Instantiate(mark.Transform, "Ring", (0, 0.14f, 0));
+        var ring = MarkModel.Instantiate(mark.Transform, "Ring", (0, 0.14f, 0), (0, cameraYaw, 0));
         ring.Require<Renderer>().CastsShadows = false;
         ring.Add(new IdleMotion { Pulse = 0.08f });
         return mark;

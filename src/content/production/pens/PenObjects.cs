@@ -57,7 +57,7 @@ public static class PenObjects
         var pen = stage.Group($"{layout.Area}").Transform;
         var bedding = layout.Area == AreaType.鸡圈 ? PenFittings.CleanCoopPlace : PenFittings.CleanPlace;
         var lands = Places(pen, layout.Places, bedding, PenFittings.DirtyPlace);
-        pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark });
+        pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark(FarmLayout.CameraAngles.Y) });
 
         var scenery = new SceneObject("Scenery", pen) { IsStatic = true }.Transform;
         shelter.Instantiate(scenery, "Shelter", layout.Shelter.Center);

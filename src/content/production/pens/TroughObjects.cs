@@ -6,8 +6,15 @@ public static class TroughObjects
     private const int UnitsPerFill = 3;
     private const float BubbleHeight = 2.1f;
 
-    /// <summary>Where the farmer stands to hand the followers over to a trough.</summary>
-    public static Vector3 Approach(Patch trough) => trough[0, 1] + Vector3.Forward * 0.7f;
+    /// <summary>How far before a trough the farmer has reached it.</summary>
+    private const float Apron = 1.3f;
+
+    private static readonly Vector3 CountsPlace = (0, -0.42f, 0);
+
+    /// <summary>
+    /// Where the farmer stands to hand the followers over to a trough: at the end where he hides none of them.
+    /// </summary>
+    public static Vector3 Approach(Patch trough) => trough[-1, 1] + Vector3.Forward * Apron;
 
     public static void Build(FarmStage stage)
     {
@@ -35,11 +42,11 @@ public static class TroughObjects
         food.Name = "0.25|-0.25";
         food.WithLocalPositionPreset(CribElement.Full, food.LocalPosition)
             .WithLocalPositionPreset(CribElement.Empty, food.LocalPosition + Vector3.Down * 2);
-        new Patch(Approach(ground) + Vector3.Back * 0.3f, (ground.Size.X, 0.8f))
+        new Patch(ground[0, 1] + Vector3.Forward * (Apron / 2), (ground.Size.X, Apron))
             .CreateVolume(pen + FarmTriggerCommand.Trough, FarmLayers.Triggers, site);
 
         // Big animals stand further back, so that their noses and not their middles are over the food.
-        var reach = ground.Size.Y / 2 + (pen is AreaType.牛圈 or AreaType.羊圈 ? 0.6f : 0.25f);
+        var reach = ground.Size.Y / 2 + (pen is AreaType.牛圈 or AreaType.羊圈 ? 0.6f : 0.4f);
         var points = Enumerable.Range(-1, 3).Select(i => new Site(ground.Center + (i * 0.95f, 0, reach), 180));
         return new()
         {
@@ -61,9 +68,11 @@ public static class TroughObjects
     private static SceneObject Bubble(Transform site, string feed)
     {
         var bubble = site.SignPicture(feed, "panels/bubble", Vector3.Up * BubbleHeight).FacingCamera();
-        Fit(bubble.SignPicture("Icon", GoodsModels.Icon(feed), (0, 0.2f, 0), order: 1), 0.8f);
+        Fit(bubble.SignPicture("Icon", GoodsModels.Icon(feed), (0, 0.24f, 0), order: 1), 0.85f);
+        VehicleSigns.Capsule(bubble.Transform, "Plate", (1.25f, 0.46f), Ink.Brown, order: 1).Transform.LocalPosition =
+            CountsPlace;
         var counts = new SceneObject("Context", bubble.Transform).Transform;
-        counts.LocalPosition = (0, -0.26f, 0);
+        counts.LocalPosition = CountsPlace;
         counts.SignDigits("HasCount", "0", (-0.27f, 0, 0), 0.36f);
         counts.SignDigits("Of", "/", default, 0.36f);
         counts.SignDigits("consume", $"{UnitsPerFill}", (0.21f, 0, 0), 0.36f);

@@ -23,7 +23,7 @@ public static class PondObjects
         pond.SceneObject.Add(new FishView
         {
             AllLands = [PenObjects.Places(pond, Layout.Places, clean: null, dirty: null)],
-            AnimalMark = AnimalContent.Mark,
+            AnimalMark = AnimalContent.Mark(cameraYaw: 180),
             _freeze = ice,
             NoWork = duck,
             WaterWave = AnimalEffects.Glitter(surface, (Layout.Water.Size.X - 2, 0, Layout.Water.Size.Y - 2), 0.1f, 5).SceneObject,

@@ -43,6 +43,7 @@ public sealed class TownScenery
         scenery.FurnishPavements();
         scenery.PlantGardens();
         scenery.PlantWoods();
+        scenery.BackStops();
     }
 
     private static Patch Square(Vector3 center, float side) => new(center, (side, side));
@@ -142,6 +143,20 @@ public sealed class TownScenery
             var at = site[dice.Between(-3, 3), 0, dice.Between(-6, 3)];
             if (Claim(at, 5))
                 Place(dice.Pick(WildTrees), new(at, dice.Between(0, 360)), dice.Between(1.9f, 2.9f));
+        }
+    }
+
+    /// <summary>Closes the view past each landmark, where a hand-over would look out over bare grass.</summary>
+    private void BackStops()
+    {
+        foreach (var stop in DeliveryStops.Layouts)
+        {
+            foreach (var (across, back) in (ReadOnlySpan<(float, float)>)[(11, 13), (-11, 13), (15, 19), (-15, 19)])
+            {
+                var at = stop.Stand[across, 0, -back];
+                if (Claim(at, 3))
+                    Place(dice.Pick(StreetTrees), new(at, dice.Between(0, 360)), dice.Between(1.7f, 2.2f));
+            }
         }
     }
 

@@ -73,13 +73,13 @@ public sealed class BaseUIView : View
         if (showAni)
         {
             if (isTop && _exp.ActiveSelf)
-                _exp.Transform.TweenScale(0, ShrinkSeconds).OnComplete(() => _exp.SetActive(false));
+                _exp.Transform.TweenScale(0, ShrinkSeconds).OnComplete(RetireExpBar);
             FillBar(t);
             return;
         }
 
         if (isTop)
-            _exp.SetActive(false);
+            RetireExpBar();
         _exp.Require<Slider>().Value = t;
         ShowFullBar(t == 1);
     }
@@ -174,5 +174,12 @@ public sealed class BaseUIView : View
     {
         if (!GuideModel.IsGuiding)
             ButtonEffect.Play(_backButton.Transform, DownBackButtonSignal.Dispatch);
+    }
+
+    /// <summary>The lightning counter closes the gap.</summary>
+    private void RetireExpBar()
+    {
+        _exp.SetActive(false);
+        _lightning.Require<RectTransform>().AnchoredPosition = _exp.Require<RectTransform>().AnchoredPosition;
     }
 }

@@ -6,11 +6,17 @@ public sealed class PushOrderView : Component
     /// <summary>The scale at which the lines' icons rest.</summary>
     public const float IconScale = 0.55f;
 
+    public const float LinePitch = 74;
+
+    /// <summary>The bubble's width without any line.</summary>
+    private const float HeadRoom = 144;
+
     private const float PulseScale = 0.8f;
     private const float PulseDelay = 1.5f;
     private const float Left = 103;
 
     public Image _head = null!;
+    public RectTransform Bubble = null!;
 
     /// <summary>Each has a preset for every number of lines among which it shows.</summary>
     public List<ProductView> _productViews = [];
@@ -23,6 +29,8 @@ public sealed class PushOrderView : Component
             Place();
 
         _head.Sprite = icons.Get(Icon.Heads, order.Name);
+        var lines = Math.Min(order.Products.Count, _productViews.Count);
+        Bubble.SizeDelta = (HeadRoom + lines * LinePitch, Bubble.SizeDelta.Y);
         for (var line = 0; line < _productViews.Count; line++)
         {
             var slot = _productViews[line];
@@ -32,7 +40,7 @@ public sealed class PushOrderView : Component
                 continue;
             }
 
-            slot.Show(order.Products[line].Name, Math.Min(order.Products.Count, _productViews.Count), icons);
+            slot.Show(order.Products[line].Name, lines, icons);
             slot.ShowMissing(order.Missing(line));
             Pulse(slot.Image.Transform);
         }

@@ -12,8 +12,8 @@ internal static class ChickenFigure
 
     public static Model Build(int breed, int stage) =>
         new Model(detail: 0.85f).Joint("rig", build: rig => _ = stage == 1
-            ? rig.Group(default, chick => Chick(chick, breed), scale: 0.82f)
-            : Hen(rig, breed))
+            ? rig.Group(default, chick => Chick(chick, breed), scale: 1.25f)
+            : rig.Group(default, hen => Hen(hen, breed), scale: 1.15f))
             .Animated(AnimalMoves.Bird);
 
     private static Model Chick(Model rig, int breed)

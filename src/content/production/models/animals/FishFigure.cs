@@ -8,7 +8,7 @@ internal static class FishFigure
     private static readonly (Color Scales, Color Fins, Vector3 Size)[] Breeds =
     [
         (Palette.Orange, Palette.SunYellow, (0.42f, 0.5f, 0.7f)),
-        (Palette.Navy.Lighter(0.08f), Palette.SunYellow, (0.38f, 0.42f, 0.9f)),
+        (Color.Hex(0x8A4FE8), Palette.SunYellow, (0.38f, 0.42f, 0.9f)),
         (Color.Hex(0xFF6F91), Palette.Lilac, (0.34f, 0.62f, 0.66f)),
         (Palette.SunYellow, Palette.Orange, (0.6f, 0.56f, 0.64f)),
     ];
@@ -28,7 +28,7 @@ internal static class FishFigure
                 turn: (0, 90, -32)))
             .Joint("tail", (0, 0, -size.Z * 0.42f), tail => tail.Each([-52, -128], (fork, angle) =>
                 fork.Add(Fin(0.24f + 0.06f * stage, fins), turn: (0, 90, angle))))));
-        return new Model().Add(fish, scale: 0.52f + 0.22f * stage).Animated(AnimalMoves.Swimmer);
+        return new Model().Add(fish, scale: 0.98f + 0.12f * stage).Animated(AnimalMoves.Swimmer);
     }
 
     /// <summary>One more stripe, pair of spots or ring of prickles with each stage.</summary>

@@ -8,7 +8,7 @@ internal static class RabbitFigure
     private static readonly Color[] Furs = [Palette.White, Color.Hex(0xD9A574), Color.Hex(0xFFBBD0)];
 
     /// <summary>The size at which each stage is seen, over the scale that the game gives it.</summary>
-    private static readonly float[] Scales = [0.66f / 2.3f, 0.84f / 1.58f, 1.04f / 1.58f];
+    private static readonly float[] Scales = [0.92f / 2.3f, 1.04f / 1.58f, 1.18f / 1.58f];
 
     public static Model Build(int breed, int stage)
     {

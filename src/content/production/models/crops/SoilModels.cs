@@ -27,15 +27,19 @@ public static class SoilModels
     /// <summary>Ridges along x in the child "soil", and "puddle0" to "puddle2", of which one is filled.</summary>
     public static Model Ploughed => field ??= new Model()
         .Part("soil", new Material(Shaders.Soil, "Soil"), soil => soil
-            .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.45f), (0, 0.01f, 0), round: 0)
+            .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.3f), (0, 0.01f, 0), round: 0)
             .Repeat(3, (bed, i) => bed.Lathe(
-                "ridge", [(0, -0.8f), (0.25f, -0.64f), (0.25f, 0.64f), (0, 0.8f)], Palette.Soil.Lighter(0.04f),
-                (0, 0.02f, RidgeSpacing * (i - 1)), (0, 0, 90), sides: 6, scale: (0.66f, 1, 1))))
+                "ridge", [(0, -0.82f), (0.25f, -0.58f), (0.25f, 0.58f), (0, 0.82f)], Ridge,
+                (0, 0.02f, RidgeSpacing * (i - 1)), (0, 0, 90), sides: 8, scale: (0.56f, 1, 1))))
         .Repeat(PuddleCount, (tile, i) => tile.Part($"puddle{i}", PuddleMaterial, puddles => puddles
             .Each([-1, 1], (furrows, side) => furrows.Lathe(
                 "water", [(0.5f, 0), (0, 0.01f)], Palette.Water.WithAlpha(0.85f),
                 (0.25f * side * (i - 0.8f), 0.12f, side * RidgeSpacing / 2), sides: 8,
                 scale: (0.9f - 0.15f * i, 1, 0.34f)))));
+
+    /// <summary>Dry on the crest and damp in the furrows. A ridge is turned, so its x is up.</summary>
+    private static Coat Ridge =>
+        new(static place => Color.Lerp(Palette.WetSoil, Palette.Soil.Lighter(0.14f), place.X * place.X));
 
     private static Material PuddleMaterial => field ??= new(Shaders.Puddle, "Puddle");
 }

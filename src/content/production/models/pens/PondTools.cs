@@ -30,11 +30,11 @@ public static class PondTools
     public static Model Spoon => field ??= new Model()
         .Lathe(
             "bowl", [(0, -0.22f), (0.26f, -0.17f), (0.42f, 0.02f), (0.37f, 0.03f), (0.24f, -0.1f), (0, -0.13f)],
-            Coat.Gradient(Palette.Navy, Palette.Water), scale: (1, 1, 1.15f))
-        .Capsule("handle", (0, 0, -0.46f), (0, 0.2f, -1.15f), 0.13f, Palette.Wood, 0.2f)
+            Coat.Gradient(Palette.Gold, Palette.SunYellow), scale: (1, 1, 1.15f))
+        .Capsule("handle", (0, 0, -0.42f), (0, 0.2f, -1.15f), 0.15f, Palette.BarnRed, 0.2f)
         .Ring(BaitPortions, bowl => bowl.Joint(
             "bait", (0, 0.04f, 0.18f), bait => bait.Repeat(4, (heap, i) => heap.Ellipsoid(
-            "pellet", 0.17f, i % 2 == 0 ? Palette.Orange : Palette.BarnRed, Foliage.Strewn(i, 4, 0.13f)
+            "pellet", 0.17f, i % 2 == 0 ? Palette.WoodDark : Palette.BarnRed, Foliage.Strewn(i, 4, 0.13f)
                 .WithY(i == 0 ? 0.13f : 0)))));
 
     private static Model Cord(float x)
