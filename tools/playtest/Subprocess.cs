@@ -27,30 +27,40 @@ public sealed class Subprocess : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
+    private string Command => string.Join(' ', process.StartInfo.ArgumentList.Skip(1));
+
+    public static async Task<bool> Passes(IEnumerable<string> arguments)
+    {
+        using var run = new Subprocess(arguments);
+        return await run.Succeeds();
+    }
+
     public async Task<bool> Succeeds()
     {
         var ended = process.WaitForExitAsync();
         if (await Task.WhenAny(ended, Task.Delay(Limit)) != ended)
         {
-            Console.Error.WriteLine(
-                $"Stopped after {Limit}: {string.Join(' ', process.StartInfo.ArgumentList.Skip(1))}");
+            Console.Error.WriteLine($"Stopped after {Limit}: {Command}");
             process.Kill();
             await ended;
         }
 
         Console.Out.Write(await output);
-        Console.Error.Write(await errors);
+        Console.Error.Write(await errors + (process.ExitCode == 0 ? "" : $"That was: {Command}\n"));
         return process.ExitCode == 0;
     }
 
-    /// <summary>Kills it without warning after a while. False when it had ended by itself before.</summary>
-    public bool KillAfter(TimeSpan delay)
+    /// <summary>Kills it without warning, a while after it is ready. False when it has ended by itself.</summary>
+    public async Task<bool> Kill(Func<bool> isReady, TimeSpan delay)
     {
-        if (process.WaitForExit(delay))
+        while (!isReady() && !process.HasExited)
+            await Task.Delay(10);
+        await Task.Delay(delay);
+        if (process.HasExited)
             return false;
 
         process.Kill();
-        process.WaitForExit();
+        await process.WaitForExitAsync();
         return true;
     }
 

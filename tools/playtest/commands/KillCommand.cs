@@ -1,52 +1,58 @@
 namespace Zentoro.Playtest;
 
 /// <summary>
-/// Kills a playing process at a random moment, again and again on one data folder. After each kill the game must start
-/// from a copy of what is left, and play on without a fault.
+/// Kills the playing monkey at a random moment, several times on each data folder. After each kill the game must start
+/// from a copy of what is left, with all that the <see cref="Ledger"/> noted, and play on to the next level.
 /// </summary>
 public sealed class KillCommand : ICommand
 {
-    /// <summary>Real seconds; the game runs many times faster.</summary>
-    private const double EarliestKill = 1, LatestKill = 6;
+    private const int RoundsPerFolder = 5;
 
-    public string Usage => "kill [--rounds N] [--seed N] [--from DIR] [--playing JOURNEY] [--then JOURNEY]";
+    /// <summary>Real seconds from the monkey's arrival on the farm; the game runs many times faster.</summary>
+    private const double LatestKill = 4;
+
+    public string Usage => $"kill [--rounds N] [--seed N] [--from DIR] [--then JOURNEY] {Batch.Usage}";
 
     public bool Run(Arguments arguments)
     {
-        var rounds = arguments.Value<int>("--rounds") ?? 10;
-        var random = new Random(arguments.Value<int>("--seed") ?? 1);
-        var victim = Player(arguments.Text("--playing"), monkeyMinutes: 600);
-        var survivor = Player(arguments.Text("--then"), monkeyMinutes: 1);
-        using var folder = new ScratchFolder(arguments.Text("--from"));
+        var rounds = Enumerable.Range(arguments.Value<int>("--seed") ?? 1, arguments.Value<int>("--rounds") ?? 10);
+        var (from, jobs) = (arguments.Text("--from"), Batch.Jobs(arguments));
+        var then = Journey.Named(arguments.Text("--then") ?? "next-level").Name;
         arguments.End();
 
-        for (var round = 1; round <= rounds; round++)
-        {
-            var seed = $"{random.Next(1_000_000)}";
-            var moment = TimeSpan.FromSeconds(double.Lerp(EarliestKill, LatestKill, random.NextDouble()));
-            using var playing = new Subprocess([.. victim, "--seed", seed, "--data-dir", folder.Path]);
-            var killed = playing.KillAfter(moment);
-            Console.Error.WriteLine(
-                $"round {round}: {(killed ? "killed after" : "ended within")} {moment.TotalSeconds:0.00} s");
-            if (!killed && !playing.Succeeds().Result)
-                return false;
+        var series = rounds.Chunk(RoundsPerFolder).ToDictionary(seeds => $"rounds {seeds[0]} to {seeds[^1]}");
+        return Batch.Run("series of kills", [.. series.Keys], jobs, name => Survives(series[name], from, then));
+    }
 
-            using var playingOn = new Subprocess([.. survivor, "--seed", seed, "--from", folder.Path]);
-            if (!playingOn.Succeeds().Result)
-                return KeepEvidence(folder);
+    private static async Task<bool> Survives(int[] seeds, string? from, string then)
+    {
+        using var folder = new ScratchFolder(from);
+        var save = StartingSaves.Names[Math.Abs(seeds[0] / RoundsPerFolder) % StartingSaves.Names.Count];
+        foreach (var seed in seeds)
+        {
+            string[] monkey = ["monkey", "--seed", $"{seed}"];
+            string[] start = from is null && seed == seeds[0] ? ["--save", save] : [];
+            var (launch, moment) = (DateTime.UtcNow, LatestKill * new Random(seed).NextDouble());
+            using var playing = new Subprocess([.. monkey, .. start, "--minutes", "600", "--data-dir", folder.Path]);
+            if (!await playing.Kill(() => Ledger.LastNoted(folder.Path) > launch, TimeSpan.FromSeconds(moment)))
+            {
+                await playing.Succeeds();
+                return false;
+            }
+
+            Console.Error.WriteLine($"round {seed}: killed with {Ledger.Read(folder.Path)}");
+            if (!await Subprocess.Passes([.. monkey, "--minutes", "0", "--then", then, "--from", folder.Path]))
+                return KeepEvidence(folder, seed);
         }
 
         return true;
     }
 
-    private static string[] Player(string? journey, int monkeyMinutes) =>
-        journey is null ? ["monkey", "--minutes", $"{monkeyMinutes}"] : ["journey", Journey.Named(journey).Name];
-
-    private static bool KeepEvidence(ScratchFolder folder)
+    private static bool KeepEvidence(ScratchFolder folder, int seed)
     {
         var kept = Directory.CreateTempSubdirectory("farmobile-killed-").FullName;
         folder.CopyTo(kept);
-        Console.Error.WriteLine($"What the kill left is in {kept}");
+        Console.Error.WriteLine($"What the kill of round {seed} left is in {kept}");
         return false;
     }
 }

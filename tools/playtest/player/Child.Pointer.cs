@@ -88,10 +88,16 @@ public sealed partial class Child
     public async Task Press(Target target, float within = Patience)
     {
         Expect(!IsPressing, "the finger to be lifted before it presses again");
-        (Finger, IsPressing) = (await Aim(target, within), true);
-        Note($"presses {target} at {Finger}");
-        InputQueue.Press(Finger);
-        await Step();
+        await PressAt(await Aim(target, within), target);
+    }
+
+    /// <summary>Puts the finger down at once, on whatever is there.</summary>
+    public NextStep PressAt(Vector2 point, Target? meant = null)
+    {
+        (Finger, IsPressing) = (point, true);
+        Note($"presses {meant?.ToString() ?? EventSystem.Raycast(point).SceneObject?.Path} at {point}");
+        InputQueue.Press(point);
+        return Step();
     }
 
     /// <summary>Moves the finger evenly to the target, following it if it moves.</summary>
