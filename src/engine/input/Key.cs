@@ -5,6 +5,10 @@ public enum Key
 {
     Escape,
     Space,
+    Left,
+    Right,
+    Up,
+    Down,
     A,
     D,
     F,

@@ -110,6 +110,80 @@ public sealed class GestureTests : WorldTest
         Assert.Equal(afterTap, turned);
     }
 
+    [Theory]
+    [InlineData(CanvasMode.Overlay, DragGestures2D.LimitShaft.Null, 700, 450)]
+    [InlineData(CanvasMode.Camera, DragGestures2D.LimitShaft.X, 600, 450)]
+    [InlineData(CanvasMode.Camera, DragGestures2D.LimitShaft.Y, 700, 400)]
+    public void AnElementIsDraggedByTheSpotWhereItWasGrabbed(
+        CanvasMode mode, DragGestures2D.LimitShaft limit, float x, float y)
+    {
+        var heard = "";
+        var canvas = new Canvas { Mode = mode, Camera = Camera.Main };
+        box.Add<DragGestures2D>().SetLimitShaft(limit).SetAction(
+            canvas, Hear("before "), Hear("down "), Hear("drag "), Hear("end"));
+        Stroke((620, 410), (720, 460));
+
+        AssertAt(x, y);
+        Assert.Equal("before down drag end", heard);
+
+        DragGestures2D.VoidDelegate Hear(string what) => (_, _, _) => heard += what;
+    }
+
+    [Theory]
+    [InlineData(true, "down held up")]
+    [InlineData(false, "held held up")]
+    public void ThePointersStateIsReportedOnceAFrame(bool hearsPress, string expected)
+    {
+        List<string> heard = [];
+        box.Add<MouseState>().SetAction(
+            hearsPress ? () => heard.Add("down") : null, () => heard.Add("held"), () => heard.Add("up"));
+        Stroke((5, 5), (9, 9));
+        Step();
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void APannedCameraKeepsThePointUnderTheFingerUpToItsLimit()
+    {
+        var camera = Camera.Main!;
+        camera.SceneObject.Add(
+            new DragCamera { _target = box.Transform, _isLimit = true, XMin = -500, XMax = 500, YMin = -20 });
+        Stroke(Middle, (650, 400), (700, 500));
+
+        Assert.Equal(700, camera.WorldToScreenPoint(box.Transform.Position).X, 0.01f);
+        Assert.Equal(380, camera.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheCameraSwingsRoundItsTargetOnlyWhileThatIsSwitchedOn()
+    {
+        var camera = Camera.Main!.Transform;
+        var distance = Vector3.Distance(camera.Position, box.Transform.Position);
+        var orbit = box.Add(new DragLookAt { _lookAtTarget = box.Transform, _speed = 60 });
+        Stroke(Middle, (900, 400));
+        orbit.SetDragState(true);
+        Stroke(Middle, (900, 400));
+
+        Assert.Equal(30, camera.EulerAngles.Y, 0.01f);
+        Assert.Equal(distance, Vector3.Distance(camera.Position, box.Transform.Position), 0.01f);
+    }
+
+    [Fact]
+    public void AnObjectWalksOnItsOwnLevelTowardsTheSpotHeld()
+    {
+        box.Layer = 9;
+        box.Transform.Position = (600, 400, -450);
+        var walker = new SceneObject().Transform;
+        walker.Position = (500, 7, -455);
+        walker.SceneObject.Add(new DragObject { _obj = walker, _speed = 60, _layerIndex = 9 });
+        Stroke(Middle, Middle, Middle);
+        Run(1);
+
+        Assert.Equal(0, Vector3.Distance((503, 7, -455), walker.Position), 0.01f);
+        Assert.Equal(90, walker.EulerAngles.Y, 0.1f);
+    }
+
     private static void Stroke(params Vector2[] points)
     {
         InputQueue.Press(points[0]);

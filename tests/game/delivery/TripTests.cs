@@ -54,6 +54,25 @@ public sealed class TripTests : TownTest
         Assert.Equal((due, earnsExperience), (Wallet.Num, Wallet.EXP > 0));
     }
 
+    [Theory]
+    [InlineData(HeadType.Nubi, true)]
+    [InlineData(HeadType.狐狸, false)]
+    public void ServingTheHostsCustomerPaysAndThenLeavesTheRestToTheHost(HeadType wanted, bool isServed)
+    {
+        Enter();
+        new SceneObject("Videos").Add<RewardVideoManage>();
+        Host.Videos.Mode = RewardVideoMode.Off;
+        (FMB.IsTask, FMB.TaskRoleName) = (true, $"{wanted}");
+        var due = Wallet.Num + NavMoveCar.instance.TargetOrder!.Value;
+
+        DriveUntil(() => Truck.IsSending);
+        Run(20);
+
+        Assert.Equal((isServed, !isServed), (FMB.IsCompleteTask, FMB.IsTask));
+        Assert.Equal(isServed, Scenes.Active.Name == nameof(SceneName.FMBTown));
+        Assert.Equal(due, DataManager.Prefs.GetInt(GoldCoinModel.CoinsKey));
+    }
+
     [Fact]
     public void TheMapOpensAndClosesOnTheWayToAPlaceWithoutACustomer()
     {

@@ -27,7 +27,8 @@ public sealed class ButtonEffect : IButtonEffect
 
     public string? SoundName { get; set; }
 
-    public void Play(Transform tf, Action? complete = null, Action? start = null, float scale = 1.4f, float time = 0.12f)
+    public void Play(
+        Transform tf, Action? complete = null, Action? start = null, float scale = 1.4f, float time = 0.12f)
     {
         if (State)
             return;

@@ -1,6 +1,6 @@
 namespace Zentoro.HarlTools;
 
-/// <summary>Blurs what its camera has drawn, everywhere or through a mask. All blurs share one set of settings.</summary>
+/// <summary>Blurs what its camera has drawn, everywhere or through a mask. All blurs share their settings.</summary>
 public sealed class MaskBlurEffect : Behaviour
 {
     private const int VerticalPass = 0;
@@ -63,9 +63,14 @@ public sealed class MaskBlurEffect : Behaviour
         }
 
         if (isMask)
-            Graphics.Blit(source, destination, material.SetTexture("_MaskTex", MaskTex).SetTexture("_BlurTex", blurred), MaskPass);
+        {
+            material.SetTexture("_MaskTex", MaskTex).SetTexture("_BlurTex", blurred);
+            Graphics.Blit(source, destination, material, MaskPass);
+        }
         else
+        {
             Graphics.Blit(blurred, destination);
+        }
 
         RenderTexture.ReleaseTemporary(halfway);
         RenderTexture.ReleaseTemporary(blurred);

@@ -33,7 +33,7 @@ public static class HarlCommon
     /// <summary>From 0 up to, not including, <paramref name="n"/>.</summary>
     public static int rand(int n) => Rng.Range(0, n);
 
-    /// <summary>A random member, leaving out the first <paramref name="start"/> and the last <paramref name="end"/>.</summary>
+    /// <summary>A random member, leaving out so many at the start and at the end.</summary>
     public static T RandomEnum<T>(int start = 0, int end = 0) where T : struct, Enum
     {
         var members = Enum.GetValues<T>();

@@ -12,7 +12,8 @@ public static class CameraExtension
         camera.CullingMask = ~(1 << layerIndex);
 
     /// <summary>Draws this layer only.</summary>
-    public static void CloseAllOnlyLayerMask(this Camera camera, int layerIndex) => camera.CullingMask = 1 << layerIndex;
+    public static void CloseAllOnlyLayerMask(this Camera camera, int layerIndex) =>
+        camera.CullingMask = 1 << layerIndex;
 
     /// <summary>Takes the argument as the whole mask.</summary>
     public static void CustomLayerMask(this Camera camera, int layerIndex) => camera.CullingMask = layerIndex;

@@ -38,8 +38,9 @@ public static partial class IntExtension
         for (var place = 0; rest > 0; place++)
         {
             (rest, var group) = Math.DivRem(rest, GroupSize);
+            var gap = group < 1000 && rest > 0 ? "零" : "";
             if (group != 0)
-                text = (group < 1000 && rest > 0 ? "零" : "") + ((int)group).ToChineseWithinTenThousand() + Groups[place] + text;
+                text = gap + ((int)group).ToChineseWithinTenThousand() + Groups[place] + text;
         }
 
         return value < 0 ? "负" + text : text;

@@ -15,13 +15,15 @@ public static class SceneObjectExtension
         this SceneObject obj, Vector2 screenPosition, Camera? camera = null, int layerMask = -1) =>
         obj.IsRayHit(Through(screenPosition, camera), layerMask);
 
-    public static bool IsRayHit(this SceneObject obj, Vector3 worldPosition, Camera? camera = null, int layerMask = -1) =>
+    public static bool IsRayHit(
+        this SceneObject obj, Vector3 worldPosition, Camera? camera = null, int layerMask = -1) =>
         obj.IsRayHit(Towards(worldPosition, camera), layerMask);
 
     public static bool IsRayHit(this SceneObject obj, Ray ray, int layerMask = -1) =>
         Physics.RaycastAll(ray, Reach, layerMask).Exists(hit => hit.Transform == obj.Transform);
 
-    public static Transform? RayHit(this Transform tf, Vector3 worldPosition, Camera? camera = null, int layerMask = -1) =>
+    public static Transform? RayHit(
+        this Transform tf, Vector3 worldPosition, Camera? camera = null, int layerMask = -1) =>
         RayHit(Towards(worldPosition, camera), layerMask);
 
     public static Transform? RayHitScreenPosition(

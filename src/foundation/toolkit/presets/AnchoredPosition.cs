@@ -21,7 +21,8 @@ public static class AnchoredPositionExtension
     public static Vector3 GetAnchoredPosition(this RectTransform tf, string desc) =>
         tf.Require<AnchoredPosition>()[desc].anchoredPosition;
 
-    public static void SetAnchoredPosition(this RectTransform tf, string desc) => tf.Require<AnchoredPosition>().Switch(desc);
+    public static void SetAnchoredPosition(this RectTransform tf, string desc) =>
+        tf.Require<AnchoredPosition>().Switch(desc);
 
     /// <summary>Authors a preset.</summary>
     public static RectTransform WithAnchoredPositionPreset(this RectTransform tf, string desc, Vector2 value)

@@ -21,7 +21,8 @@ public static class LocalEulerAnglesExtension
     public static Vector3 GetLocalEulerAngles(this Transform tf, string desc) =>
         tf.Require<LocalEulerAngles>()[desc].localEulerAngles;
 
-    public static void SetLocalEulerAngles(this Transform tf, string desc) => tf.Require<LocalEulerAngles>().Switch(desc);
+    public static void SetLocalEulerAngles(this Transform tf, string desc) =>
+        tf.Require<LocalEulerAngles>().Switch(desc);
 
     /// <summary>Authors a preset.</summary>
     public static Transform WithLocalEulerAnglesPreset(this Transform tf, string desc, Vector3 value)

@@ -10,7 +10,8 @@ public sealed class LoopActionManager : Scheduler<LoopActionManager>
     /// <param name="add">Seconds by which the interval grows after every firing but the first.</param>
     /// <param name="times">How often to fire; 0 or less is without limit.</param>
     public void AddLoopAction(
-        Action action, float interval, string type, bool isDoNow = true, float interval2 = 0, float add = 0, int times = -1)
+        Action action, float interval, string type, bool isDoNow = true,
+        float interval2 = 0, float add = 0, int times = -1)
     {
         _loopActionParameterList.Add(new(action, type, interval2, add) { _interval = interval, _times = times });
         if (isDoNow)

@@ -40,7 +40,7 @@ public sealed partial class TownSmoleMap
 
     /// <summary>Sets out on the route, turning the truck round if that starts back the way it came.</summary>
     /// <returns>Whether it turned round.</returns>
-    private bool SetOutFor(Transform destination)
+    public bool SetOutFor(Transform destination)
     {
         Buttons.SetRightTarget(destination);
         DriveCar.Ins.IsDrawNewRoad = true;

@@ -25,6 +25,33 @@ public sealed class GoodsArrive : Behaviour
 
     private int Number => ButtonController.instance.NPCPosList.IndexOf(Stop) + 1;
 
+    /// <summary>Opens and closes the roads that shape the way on from a stop.</summary>
+    public static void SwitchRoads(int stop, bool isLast)
+    {
+        switch (stop)
+        {
+            case 1:
+                RoadObstacles.Switch([21, 24, 28], false);
+                break;
+            case 6:
+                RoadObstacles.Switch([14], true);
+                RoadObstacles.Switch([20, 18], false);
+                break;
+            case 7:
+                RoadObstacles.Switch([19, 18, 31], false);
+                RoadObstacles.Switch([12], true);
+                break;
+            case 9:
+                RoadObstacles.Switch([12], false);
+                if (!isLast)
+                    break;
+
+                RoadObstacles.Switch([13, 15], true);
+                Trip.HandrailList.ForEach(static railing => railing.SetActive(true));
+                break;
+        }
+    }
+
     /// <summary>Starts this stop's unloading.</summary>
     public void SendGoodsPrepar()
     {
@@ -49,7 +76,7 @@ public sealed class GoodsArrive : Behaviour
         IsOnce = false;
         Log.Info($"{--TownSmoleMap.instance.Num}");
         EventCollect.Sends("FMEV052");
-        SwitchRoads();
+        SwitchRoads(Number, isLast: TownSmoleMap.instance.Num == 0);
         EndDrive();
         SendGoodsPrepar();
         FinishOrder();
@@ -75,33 +102,6 @@ public sealed class GoodsArrive : Behaviour
         var (camera, shots) = (Trip.MainCamera, Trip.MainCamera.Require<JCamera>());
         (camera.Transform.Position, camera.Transform.EulerAngles) = (shots.GetPosition(shot), shots.GetAngle(shot));
         camera.FieldOfView = fieldOfView;
-    }
-
-    /// <summary>Opens and closes the roads that shape the way on from here.</summary>
-    private void SwitchRoads()
-    {
-        switch (Number)
-        {
-            case 1:
-                RoadObstacles.Switch([21, 24, 28], false);
-                break;
-            case 6:
-                RoadObstacles.Switch([14], true);
-                RoadObstacles.Switch([20, 18], false);
-                break;
-            case 7:
-                RoadObstacles.Switch([19, 18, 31], false);
-                RoadObstacles.Switch([12], true);
-                break;
-            case 9:
-                RoadObstacles.Switch([12], false);
-                if (TownSmoleMap.instance.Num > 0)
-                    break;
-
-                RoadObstacles.Switch([13, 15], true);
-                Trip.HandrailList.ForEach(static railing => railing.SetActive(true));
-                break;
-        }
     }
 
     private void EndDrive()
