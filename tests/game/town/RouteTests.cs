@@ -56,6 +56,18 @@ public sealed class RouteTests : TownTest
     }
 
     [Fact]
+    public void APlaceWithNoWayToItIsNeverTheNearest()
+    {
+        Enter();
+        SceneObject.FindComponent<RoadGraph>()!.AddRoad((900, 0, 890), (900, 0, 910));
+        var offTheMap = new Site((900, 0, 900)).Create("A road of its own", null).Transform;
+        Assert.Empty(NavMoveCar.instance.SetTargetPos(offTheMap));
+
+        NavMoveCar.instance.targetTransformList.Add(offTheMap);
+        Assert.Equal(Stop(8), NavMoveCar.instance.CreatSecondTarget());
+    }
+
+    [Fact]
     public void ARouteAskedForTwiceIsHeldOnceAndItsLastArrowPointsToItsEnd()
     {
         Enter();

@@ -11,9 +11,9 @@ public sealed class TripCostTests : TownTest
         TownMediator.PenaltyFor(new() { Products = [new() { Price = price, Num = 5 }, new() { Price = otherPrice }] }));
 
     [Theory]
-    [InlineData(1, 200)]
-    [InlineData(2, 190)]
-    public void TyresWearFromTheThirdVisitAndOnlyWhileTheTruckRuns(int earlierVisits, float left)
+    [InlineData(1, 200, 1000)]
+    [InlineData(2, 190, 900)]
+    public void TyresAndFuelGoFromTheThirdVisitAndOnlyWhileTheTruckRuns(int earlierVisits, float tyres, float fuel)
     {
         Enter(earlierVisits);
         Run(5);
@@ -22,6 +22,25 @@ public sealed class TripCostTests : TownTest
         Restart();
 
         DataManager.FileName = FarmBaseContext.SaveName;
-        Assert.Equal(left, new TruckModel().TruckData.TyreEndurance);
+        var saved = new TruckModel().TruckData;
+        Assert.Equal((tyres, fuel), (saved.TyreEndurance, saved.OilEndurance));
+    }
+
+    [Fact]
+    public void GoingHomeAfterATimedOrderWasDeliveredCostsNothingAndLosesNoPay()
+    {
+        Enter();
+        var order = NavMoveCar.instance.TargetOrder!;
+        (order.IsTime, order.Time) = (true, 60);
+        var due = TownMediator.Instance.GoldCoinModel.Num + order.Value;
+        DriveUntil(() => Truck.IsSending);
+        Run(1);
+        Assert.NotNull(GameController.RunningBar);
+
+        SceneContext.First!.injectionBinder.GetInstance<BackSignal>().Dispatch(false, 0);
+        StepUntil(() => Scenes.Active.Name == nameof(SceneName.FMBFarm));
+        Step();
+
+        Assert.Equal(due, DataManager.Prefs.GetInt(GoldCoinModel.CoinsKey));
     }
 }

@@ -3,6 +3,8 @@ namespace Zentoro.Content;
 /// <summary>What shows in the street where the truck is to stop. All start hidden.</summary>
 public static class DestinationMarkers
 {
+    private const float ApproachLength = 8;
+
     public static Model ParkingBay => field ??= new Model().Finish(Finishes.Glowing).Group(
         (0, 0.08f, 0), turn: (-90, 0, 0), build: paint => paint
             .Face(Outlines.Rounded(Outlines.Rectangle(3.9f, 6.6f, 0.8f)), Palette.White)
@@ -28,7 +30,13 @@ public static class DestinationMarkers
         return bay.Transform.Inactive().SceneObject;
     }
 
-    /// <summary>A bubble with a spanner, floating over the road.</summary>
-    public static SceneObject Spanner(Site site, Transform parent) =>
-        TownJunctions.StationSign(site[0, 3.6f, 0], parent);
+    /// <summary>A bubble with a spanner, floating over the road until the truck is about to drive into it.</summary>
+    public static SceneObject Spanner(Site site, Transform parent)
+    {
+        var approach = site.CreateRoadVolume("StationApproach", parent);
+        approach.Require<BoxCollider>().Size = (TownLayout.RoadWidth, 4, ApproachLength);
+        approach.Add<OffTheEffect>();
+        TownJunctions.StationSign((0, 3.6f, 0), approach.Transform).SetActive(true);
+        return approach.Transform.Inactive().SceneObject;
+    }
 }

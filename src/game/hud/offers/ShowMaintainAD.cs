@@ -94,6 +94,10 @@ public sealed class ShowMaintainAD : TownOffer<ShowMaintainAD>
         if (Truck.TruckData.IsDirty)
             Clean(GameController.instance.StartCar.Transform);
         DriveCar.Ins.IsCanMaintain = false;
+
+        // The trip may go on, and the gauges would show an empty tank for the rest of it.
+        OilSeekBar.instance.SetDistance();
+        WheelSeekBar.instance.SetTyreDistance();
         Tweens.DelayedCall(RepairSeconds, Finish).WithTarget(this);
     }
 
