@@ -24,7 +24,7 @@ public sealed class LadderJourney : Journey
         await child.Step();
         for (var level = LevelOf(child); level < GoldCoinModel.TopLevel; level++)
         {
-            var (start, orders, next) = (child.Seconds, OrdersOf(child), Rungs[level + 1 - FirstRung]);
+            var (start, orders, next) = (child.Seconds, OrdersOf(child), RungOf(level + 1));
             while (!HasRisen())
             {
                 child.Expect(child.Seconds - start < LongestLevel, $"level {level} to end");
@@ -45,11 +45,13 @@ public sealed class LadderJourney : Journey
         await child.FillAnOrder();
     }
 
+    internal static string RungOf(int level) => Rungs[level - FirstRung];
+
     private static int LevelOf(Child child) => child.Model<GoldCoinModel>().Level;
 
     private static int OrdersOf(Child child) => child.Model<OrderModel>().CompleteOrderNum;
 
-    private static bool IsOpen(Child child, string rung) => rung switch
+    internal static bool IsOpen(Child child, string rung) => rung switch
     {
         Station => child.Model<GuideModel>().GuideData.IsOpenUpgrade,
         Decorating => child.Model<GuideModel>().GuideData.IsCompleteDecorate,

@@ -3,12 +3,14 @@ namespace Zentoro.Playtest;
 /// <summary>The guide that shows once how the map leads to something ripe.</summary>
 public sealed class RipeTipJourney : Journey
 {
-    public override void PrepareSave()
+    public static PreparedFarm Farm()
     {
         var save = PreparedFarm.AtLevel(3).Growing(AreaType.鸡圈, "鸡1", 3);
         save.Guides.IsCompleteRipeTip = false;
-        save.Write();
+        return save;
     }
+
+    public override void PrepareSave() => Farm().Write();
 
     public override async Task Play(Child child)
     {

@@ -5,14 +5,15 @@ namespace Zentoro.Playtest;
 /// </summary>
 public sealed class WarehouseFullJourney : Journey
 {
-    public override void PrepareSave() => PreparedFarm.AtLevel(5)
+    public static PreparedFarm Farm() => PreparedFarm.AtLevel(5)
         .Stocking(
             ("鸡蛋", 9), ("面包", 2), ("胡萝卜", 7), ("玉米", 4), ("葡萄", 6),
             ("爆米花", 1), ("鱼1", 3), ("茄子", 20), ("黄瓜", 5), ("鱼2", 2))
         .Ordering(HeadType.老鼠, ("鸡蛋", 12))
         .Growing(AreaType.种植1区, "小麦", 9)
-        .WithGiftDue()
-        .Write();
+        .WithGiftDue();
+
+    public override void PrepareSave() => Farm().Write();
 
     public override async Task Play(Child child)
     {

@@ -26,6 +26,9 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
 
     public string DataFolder => options.DataFolder ?? scratch!.Path;
 
+    internal string[] SaveFiles =>
+        Directory.GetFiles(DataFolder, FarmBaseContext.SaveName + "*", SearchOption.AllDirectories);
+
     /// <summary>What would make the child drop the jobs in hand, the outermost job's first.</summary>
     internal List<Distraction> Distractions { get; } = [];
 
@@ -69,7 +72,7 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
         earlierSeconds = Seconds;
         if (prepareSave is not null)
         {
-            foreach (var save in Directory.GetFiles(DataFolder, FarmBaseContext.SaveName + "*", SearchOption.AllDirectories))
+            foreach (var save in SaveFiles)
                 File.Delete(save);
 
             Launcher.Prepare(Settings(date));
