@@ -13,6 +13,7 @@ public static class GameContent
         HudContent.Register();
         VehicleContent.Register();
         TownScene.Register();
+        Workshop.Register();
         ProduceContent.Register();
         Ornaments.RegisterIcons();
         PlotContent.Register();

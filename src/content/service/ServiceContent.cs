@@ -8,6 +8,11 @@ public static class ServiceContent
         stage.Group("MaintainView").Add<MaintainView>();
         AddFuelGauge(stage.Cab.Child(TownCab.FuelBar));
         Garages.Build(stage);
+
+        var trip = stage.Find<GameController>();
+        trip.maintainScence = Workshop.Template;
+        WorkshopLayout.AddShots(stage.Shots);
+        WorkshopHud.Build(stage, trip);
     }
 
     private static void AddFuelGauge(Transform bar) => bar.Having(new OilSeekBar

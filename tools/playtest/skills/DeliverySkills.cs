@@ -39,6 +39,10 @@ public static class DeliverySkills
             {
                 await child.CloseWarehouse();
             }
+            else if (child.IsInStation)
+            {
+                await child.ServiceTruck();
+            }
             else if (IsOfferingRepair)
             {
                 var canPay = child.Model<GoldCoinModel>().Num >= ShowMaintainAD.Price;

@@ -34,9 +34,11 @@ public static class Tyres
     /// <summary>A wheel with a blend shape of this name, which has it quite flat at 60.</summary>
     public static Model Fitted(string flatShape) => Wheel(0).Blend(flatShape, point =>
     {
-        var sag = Motion.Ramp(-point.Y, 0.05f, Diameter / 2);
-        var sink = 0.2f * Motion.Ramp(point.Y, -Diameter / 2, -0.05f);
-        return (point.X * (1 + 1.5f * sag), point.Y - sink, point.Z * (1 + 0.9f * sag));
+        // The rubber slumps into a puddle. The hub stays where it is, on its screw.
+        var rubber = Motion.Ramp(new Vector2(point.Y, point.Z).Length, 0.19f, 0.3f);
+        var sag = rubber * Motion.Ramp(-point.Y, -0.05f, 0.25f);
+        var sink = MathF.Min(0.16f * rubber, (point.Y + Diameter / 2) * 1.6f);
+        return (point.X * (1 + 1.2f * sag), point.Y - sink, point.Z * (1 + 1.3f * sag));
     });
 
     private static Model Wheel(int design) => new Model()

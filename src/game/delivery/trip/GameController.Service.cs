@@ -52,6 +52,7 @@ public sealed partial class GameController
         SoundManager.Instance.DestroySound(AudioKeys.Sound.h03fmb02010);
         SetFog(13.5f, 60, Color.Hex(0xFDF9BC));
         Town.ShowHideGoldCoin(true);
+        TripHud.ShowBackButton(true);
     }
 
     public void MaintainExit()
@@ -59,6 +60,7 @@ public sealed partial class GameController
         GearsLight.instance.Effect1.SetActive(false);
         AddOil.instance?.SetLayerDefault();
         SceneObject.Find("Maintain(Clone)")?.Destroy();
+        ChangeCarWheelTexture(StartCar);
         OFFCameraMapLayer();
         MainCamera.CloseLayerMask(HudLayer);
         MainCamera.Transform.Child(0).SetActive(true);

@@ -68,12 +68,9 @@ public sealed partial class GameController
                 .SetFloat("_Transitions", Truck.IsDirty ? 1 : 0);
         }
 
-        if (!Truck.IsDirty)
-            return;
-
         var body = MaterialOf(BodyChild);
         body.Shader = Myshader;
-        body.SetTexture("_MainTex2", dirtyCar).SetTexture("_MainTex1", newCar);
+        body.SetTexture("_MainTex2", Truck.IsDirty ? dirtyCar : newCar).SetTexture("_MainTex1", newCar);
 
         Material MaterialOf(int child) => car.Transform.Child(child).Require<Renderer>().Material;
     }

@@ -7,7 +7,7 @@ public sealed class StationCoach : TownFixture<StationCoach>
     private const float SayAgainAfter = 15;
     private const float CircleRadius = 150;
 
-    /// <summary>On a sheet that fills the screen. Its position is its fingertip.</summary>
+    /// <summary>On a canvas that is drawn over the screen. Its position is its fingertip.</summary>
     public Transform Hand = null!;
 
     /// <summary>The tray of tyres.</summary>
@@ -69,7 +69,7 @@ public sealed class StationCoach : TownFixture<StationCoach>
             return;
 
         var t = (idle - Hesitation) / period % 1;
-        Hand.LocalPosition = path(t) - Screen.Size / 2;
+        Hand.Position = path(t);
         Hand.LocalScale = Vector3.One * (repeatsSeamlessly ? 1 : Maths.Clamp01(10 * MathF.Min(t, 1 - t)));
     }
 

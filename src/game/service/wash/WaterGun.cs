@@ -12,7 +12,10 @@ public sealed class WaterGun : Component, IPointerDownHandler, IPointerUpHandler
     private const float Throw = 170;
 
     /// <summary>How much of the gun's way to the side the jet follows.</summary>
-    private const float SideShare = 0.45f;
+    private const float SideShare = 0.3f;
+
+    /// <summary>The jet lands between these heights over the truck's wheels, in pixels.</summary>
+    private static readonly (float Lowest, float Highest) Reach = (75, 190);
 
     /// <summary>The part that turns to the aim, along its z.</summary>
     public Transform Barrel = null!;
@@ -63,7 +66,8 @@ public sealed class WaterGun : Component, IPointerDownHandler, IPointerUpHandler
         var camera = Camera.Main!;
         var gun = camera.WorldToScreenPoint(Transform.Position);
         var truck = camera.WorldToScreenPoint(MaintainController.instance.car.Transform.Position);
-        Vector2 aim = (Maths.Lerp(truck.X, gun.X, SideShare), gun.Y + Throw);
+        var height = Math.Clamp(gun.Y + Throw - truck.Y, Reach.Lowest, Reach.Highest);
+        Vector2 aim = (Maths.Lerp(truck.X, gun.X, SideShare), truck.Y + height);
         var isOnTruck = Sponge.HitsBody(aim, out var hit);
         target = isOnTruck ? hit.Point : camera.ScreenToWorldPoint((aim.X, aim.Y, truck.Z));
         return isOnTruck;
