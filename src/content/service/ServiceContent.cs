@@ -1,6 +1,6 @@
 namespace Zentoro.Content;
 
-/// <summary>All that looking after the truck adds to the town: the fuel gauge, the garages and their workshop.</summary>
+/// <summary>What caring for the truck adds to the town: the fuel gauge, the garages and their workshop.</summary>
 public static class ServiceContent
 {
     public static void Build(TownStage stage)

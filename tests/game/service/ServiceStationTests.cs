@@ -41,7 +41,8 @@ public sealed class ServiceStationTests : TownTest
         ShowMaintainAD.Instance.ADAction!();
         Run(7);
 
-        Assert.Equal((tyresAfter, fuelAfter, false), (Condition.TyreEndurance, Condition.OilEndurance, Condition.IsDirty));
+        Assert.Equal(
+            (tyresAfter, fuelAfter, false), (Condition.TyreEndurance, Condition.OilEndurance, Condition.IsDirty));
         Assert.Null(MaintainController.instance);
     }
 

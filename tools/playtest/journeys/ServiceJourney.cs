@@ -33,9 +33,10 @@ public sealed class ServiceJourney : Journey
         await BackOut(child);
     }
 
-    private static void Prepare(int coins, bool flat, bool dirty, bool empty) => PreparedFarm.AtLevel(5).WithCoins(coins)
-        .AfterTownVisits(3).WithPackedOrder(HeadType.Nubi)
-        .WithTruck(truck => (truck.TyreEndurance, truck.IsDirty, truck.OilEndurance) = (flat ? 0 : 200, dirty, empty ? 0 : 2000))
+    private static void Prepare(int coins, bool flat, bool dirty, bool empty) => PreparedFarm.AtLevel(5)
+        .WithCoins(coins).AfterTownVisits(3).WithPackedOrder(HeadType.Nubi)
+        .WithTruck(truck =>
+            (truck.TyreEndurance, truck.IsDirty, truck.OilEndurance) = (flat ? 0 : 200, dirty, empty ? 0 : 2000))
         .Write();
 
     private static int CoinsOf(Child child) => child.Model<GoldCoinModel>().Num;
@@ -77,9 +78,9 @@ public sealed class ServiceJourney : Journey
         await child.DropTyre("轮胎3");
         await child.Wait(1.6f);
         child.Shot("keep-tyre");
-        child.ExpectEqual((Coins, 0f), (CoinsOf(child), child.TruckCondition.TyreEndurance), "before the tyre is bought");
+        child.ExpectEqual((Coins, 0f), (CoinsOf(child), child.TruckCondition.TyreEndurance), "before buying");
         await child.AnswerTyre(keep: true);
-        child.ExpectEqual((30, 420f), (CoinsOf(child), child.TruckCondition.TyreEndurance), "after it is");
+        child.ExpectEqual((30, 420f), (CoinsOf(child), child.TruckCondition.TyreEndurance), "after buying");
         child.ExpectEqual(3, child.TruckCondition.TyreTextures[Jack.Plan.Slot]);
 
         await child.Wait(0.7f);
@@ -100,7 +101,7 @@ public sealed class ServiceJourney : Journey
         child.Shot("scrubbing");
         await child.Scrub(4.9f);
         await child.Release();
-        child.Expect(!await child.Notices(() => wash.Gun.ActiveSelf, within: 3), "no gun before five seconds of scrubbing");
+        child.Expect(!await child.Notices(() => wash.Gun.ActiveSelf, within: 3), "no gun before five seconds");
 
         await child.Scrub(CarWash.ScrubSeconds);
         await child.Release();

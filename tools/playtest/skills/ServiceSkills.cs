@@ -21,7 +21,7 @@ public static class ServiceSkills
 
         public TruckData TruckCondition => TownMediator.Instance.TruckModel.TruckData;
 
-        /// <summary>From any moment in the station: plays what is left, for free, and waits until it has closed.</summary>
+        /// <summary>From any moment in the station: plays what is left, for free, until it has closed.</summary>
         public async Task ServiceTruck()
         {
             await child.Release();
@@ -52,7 +52,8 @@ public static class ServiceSkills
                 await child.MoveFinger(OnCircle(turned = Maths.MoveTowards(turned, degrees, DegreesPerStep)));
             await child.Release();
 
-            Vector2 OnCircle(float angle) => hub + new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle)) * SpannerRadius;
+            Vector2 OnCircle(float angle) =>
+                hub + new Vector2(Maths.SinDegrees(angle), Maths.CosDegrees(angle)) * SpannerRadius;
         }
 
         public async Task DropTyre(string tyre)
@@ -109,7 +110,7 @@ public static class ServiceSkills
                 if (jack.Get<SlideGestures>() != null)
                     await child.SwipeJack();
                 else if (jack.CanRoteteUI)
-                    await child.TurnSpanner(TyreChange.IsClockWise == jack.Plan.IsLeft ? ThreeTurnsAndABit : -ThreeTurnsAndABit);
+                    await child.TurnSpanner((TyreChange.IsClockWise == jack.Plan.IsLeft ? 1 : -1) * ThreeTurnsAndABit);
                 else if (jack.Panel.ActiveSelf)
                     await child.AnswerTyre(keep: true);
                 else if (jack.WheelCollider.ActiveSelf)

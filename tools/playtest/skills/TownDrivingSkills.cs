@@ -48,7 +48,8 @@ public static class TownDrivingSkills
             await Drive();
 
             Task Drive() => child.DriveOn(
-                () => child.Truck.IsSending || ShowMaintainAD.Instance.IsRunning, meanwhile, "the truck to reach its customer");
+                () => child.Truck.IsSending || ShowMaintainAD.Instance.IsRunning, meanwhile,
+                "the truck to reach its customer");
         }
 
         /// <summary>Keeps the truck in top gear, whenever the lights and the map allow it.</summary>

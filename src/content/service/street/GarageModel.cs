@@ -32,7 +32,10 @@ public static class GarageModel
         get
         {
             Vector2[] quarter =
-                [(0.06f, 0.2f), (0.14f, 0.27f), (0.17f, 0.37f), (0.14f, 0.46f), (0.075f, 0.5f), (0.07f, 0.37f), (0.03f, 0.33f)];
+            [
+                (0.06f, 0.2f), (0.14f, 0.27f), (0.17f, 0.37f), (0.14f, 0.46f), (0.075f, 0.5f), (0.07f, 0.37f),
+                (0.03f, 0.33f),
+            ];
             Vector2[] half = [.. quarter, .. Enumerable.Reverse(quarter).Select(static point => point * (-1, 1))];
             return [.. half, .. half.Select(static point => -point)];
         }
@@ -49,12 +52,13 @@ public static class GarageModel
         .Face(Outlines.Rectangle(5, 3.9f), Palette.SunYellow, (0, 1.95f, 0.06f))
         .Face(Outlines.Rectangle(4.4f, 3.6f), Palette.Navy, (0, 1.8f, 0.1f))
         .Repeat(4, (door, i) => door.Face(
-            Outlines.Rectangle(4.4f, 0.36f), i % 2 == 0 ? Palette.BarnRed : Palette.White, (0, 3.42f - 0.36f * i, 0.14f)));
+            Outlines.Rectangle(4.4f, 0.36f), i % 2 == 0 ? Palette.BarnRed : Palette.White,
+            (0, 3.42f - 0.36f * i, 0.14f)));
 
     private static Model Pump => new Model(0.5f)
         .Box("foot", (1.7f, 0.2f, 1.2f), Palette.Cream, (0, 0.1f, 0), round: 0)
         .Box("body", (1.2f, 2.1f, 0.8f), Palette.BarnRed, (0, 1.2f, 0), round: 0.18f)
         .Face(Outlines.Rectangle(0.8f, 0.55f, 0.1f), Palette.Cream, (0, 1.7f, 0.42f))
         .Ellipsoid("globe", (0.65f, 0.65f, 0.5f), Palette.SunYellow, (0, 2.5f, 0))
-        .Tube("hose", [(0.6f, 1.8f, 0), (0.9f, 1.2f, 0), (0.85f, 0.6f, 0.1f), (0.66f, 1.2f, 0.2f)], 0.13f, Palette.Tyre);
+        .Tube("hose", [(0.6f, 1.8f, 0), (0.9f, 1.2f, 0), (0.8f, 0.6f, 0), (0.7f, 1.2f, 0.2f)], 0.13f, Palette.Tyre);
 }

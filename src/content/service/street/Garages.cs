@@ -11,10 +11,12 @@ public static class Garages
     public static void Build(TownStage stage)
     {
         var trip = stage.Find<GameController>();
-        List<SceneObject> signs = [.. stage.Find<ButtonController>().PosGoList.Skip(UnloadScene.All.Count), trip.UpEffect];
+        List<SceneObject> signs =
+            [.. stage.Find<ButtonController>().PosGoList.Skip(UnloadScene.All.Count), trip.UpEffect];
         foreach (var (station, target) in Stations.Zip(stage.Find<NavMoveCar>().MaintainPosList))
         {
-            GarageModel.Model.Instantiate(stage.Town, "Garage", station.Lot.Position, station.Lot.Angles).IsStatic = true;
+            GarageModel.Model.Instantiate(stage.Town, "Garage", station.Lot.Position, station.Lot.Angles)
+                .IsStatic = true;
             var trigger = station.Road.CreateRoadVolume("Trigger", target);
             trigger.Require<BoxCollider>().Size = (RoadWidth, 4, TriggerLength);
             trigger.Add(new MainTainCollider { goList = signs, Mapgo = stage.Find<TownSmoleMap>().SceneObject });

@@ -109,7 +109,8 @@ public sealed partial class GameController
     }
 
     /// <param name="wheel">From 1.</param>
-    public SceneObject WheelPanel(int wheel) => wheel switch { 1 => Wheel1UI, 2 => Whee12UI, 3 => Whee13UI, _ => Whee14UI };
+    public SceneObject WheelPanel(int wheel) =>
+        wheel switch { 1 => Wheel1UI, 2 => Whee12UI, 3 => Whee13UI, _ => Whee14UI };
 
     public void SetWheel1ActiveTrue() => Wheel1UI.SetActive(true);
 

@@ -126,7 +126,8 @@ public sealed partial class AddOil : StationGame<AddOil>
 
     private void PressButton()
     {
-        var pressed = Buttons.FindIndex(static button => button.SceneObject.IsRayHitScreenPosition(Input.PointerPosition));
+        var finger = Input.PointerPosition;
+        var pressed = Buttons.FindIndex(button => button.SceneObject.IsRayHitScreenPosition(finger));
         if (pressed >= 0 && Service.GoldCoinModel.IsEnough(FuelAmount.All[pressed].Price))
             Choose(pressed);
     }

@@ -38,6 +38,13 @@ public sealed class OilSeekBar : TownFixture<OilSeekBar>
         this.InvokeWaitForSeconds(() => tweenr?.Pause(), 2.1f);
     }
 
+    // The cab is hidden in the service station. That ends the burning for this visit, so the gauge must stop too.
+    protected override void OnDisable()
+    {
+        tweenr?.Kill();
+        tweenr = null;
+    }
+
     protected override void OnUpdate()
     {
         if (Truck.OilEndurance > 0)

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>What the service station's games share: the lift, the looks of the truck, and the cheer at the end.</summary>
+/// <summary>What the station's games share: the lift, the looks of the truck, and the cheer at the end.</summary>
 public sealed class MaintainController : TownFixture<MaintainController>
 {
     public const string OverEffectName = "维修完成效果";
@@ -60,7 +60,8 @@ public sealed class MaintainController : TownFixture<MaintainController>
         {
             var tyre = MaintainMediator.instance.TruckModel.TruckData.TyreTextures[plan.Slot];
             wheel.Require<Renderer>().Material
-                .SetTexture("_MainTex", wheelsList[tyre]).SetTexture("_MainTex2", dirtyWheelsList[tyre]).SetFloat(Dirt, 0);
+                .SetTexture("_MainTex", wheelsList[tyre]).SetTexture("_MainTex2", dirtyWheelsList[tyre])
+                .SetFloat(Dirt, 0);
         }
     }
 

@@ -53,6 +53,7 @@ public sealed class ServiceLift : Component
     {
         var truck = Truck.Transform;
         Truck.SetBoolIsPlay();
-        truck.TweenLocalMove(to ?? truck.LocalPosition + truck.LocalRotation * Vector3.Forward * ExitDistance, ExitSeconds);
+        to ??= truck.LocalPosition + truck.LocalRotation * Vector3.Forward * ExitDistance;
+        truck.TweenLocalMove(to.Value, ExitSeconds);
     }
 }

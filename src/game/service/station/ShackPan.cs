@@ -18,7 +18,8 @@ public sealed class ShackPan : TownFixture<ShackPan>
         if (IsSconed && tween is null)
             tween = TurnTo(Swing).OnComplete(() => TurnTo(-Swing).OnComplete(() => TurnTo(0)));
 
-        if (Input.PointerDown && SceneObjectExtension.RayHit(carCamera.ScreenPointToRay(Input.PointerPosition))?.Name == "Car")
+        if (Input.PointerDown
+            && SceneObjectExtension.RayHit(carCamera.ScreenPointToRay(Input.PointerPosition))?.Name == "Car")
             tween?.Kill();
     }
 

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Says what to do next in the service station, and shows it with a hand whenever the child hesitates.</summary>
+/// <summary>Says what to do next in the station, and shows it with a hand whenever the child hesitates.</summary>
 public sealed class StationCoach : TownFixture<StationCoach>
 {
     private const float Hesitation = 1.5f;

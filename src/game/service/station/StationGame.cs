@@ -48,7 +48,8 @@ public abstract class StationGame<T> : TownFixture<T>, IStationGame where T : St
     protected void After(float seconds, Action step) => this.InvokeWaitForSeconds(step, seconds);
 
     /// <summary>Enables the next game, unless the child has left meanwhile.</summary>
-    protected void HandOverTo(IStationGame next) => (next.Enabled, Enabled) = (Service.TruckModel.IsEnterMaintain, false);
+    protected void HandOverTo(IStationGame next) =>
+        (next.Enabled, Enabled) = (Service.TruckModel.IsEnterMaintain, false);
 
     protected void LeaveAfter(float seconds) => After(seconds, static () =>
     {

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The main camera's shots in the service station. Those of the wheels are in <see cref="WheelPlan"/>.</summary>
+/// <summary>The shots of the service station. Those of the wheels are in <see cref="WheelPlan"/>.</summary>
 public static class StationShots
 {
     public const string Overview = "维修";

@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>One phase of turning a wheel's screw: where the spanner and the screw start, and how they creep along x.</summary>
+/// <summary>One phase of turning a screw: where it and the spanner start, and how they creep along x.</summary>
 /// <param name="SpannerStep">For each sixth of a turn.</param>
 public readonly record struct ScrewTravel(Vector3 Spanner, Vector3 Screw, float SpannerStep, float ScrewStep);
 

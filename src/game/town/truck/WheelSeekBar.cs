@@ -41,6 +41,13 @@ public sealed class WheelSeekBar : TownFixture<WheelSeekBar>
         this.InvokeWaitForSeconds(() => tweenr?.Pause(), 2.1f);
     }
 
+    // The cab is hidden in the service station. That ends the wear for this visit, so the gauge must stop too.
+    protected override void OnDisable()
+    {
+        tweenr?.Kill();
+        tweenr = null;
+    }
+
     protected override void OnUpdate()
     {
         if (Truck.TyreEndurance > 0)

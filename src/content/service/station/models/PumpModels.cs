@@ -24,7 +24,9 @@ public static class PumpModels
         [[(0, -0.03f)], [(-0.09f, -0.02f), (0.09f, -0.02f)], [(0, 0.07f), (-0.09f, -0.08f), (0.09f, -0.08f)]];
 
     private static readonly Vector2[] DropProfile =
-        [(0, -0.4f), (0.2f, -0.35f), (0.35f, -0.2f), (0.4f, 0), (0.35f, 0.2f), (0.2f, 0.42f), (0.08f, 0.6f), (0, 0.72f)];
+    [
+        (0, -0.4f), (0.2f, -0.35f), (0.35f, -0.2f), (0.4f, 0), (0.35f, 0.2f), (0.2f, 0.42f), (0.08f, 0.6f), (0, 0.72f),
+    ];
 
     public static Model Pump => field ??= new Model()
         .Box("foot", (2.1f, 0.2f, 1.4f), Palette.Slate, (0, 0.1f, 0), round: 0.08f)
