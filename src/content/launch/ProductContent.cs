@@ -9,6 +9,9 @@ public static class ProductContent
         ("Audio/这里还有好多好玩的", "morefun"),
         (GroveoEscapeWindow.IntroVoice, "exitintro"),
         (GroveoEscapeWindow.NoNetworkVoice, "exitnonetwork"),
+        (DownloadSoundManager.NoNetworkClip, "promptnonetwork"),
+        (DownloadSoundManager.DownloadingClip, "promptdownloading"),
+        (DownloadSoundManager.NoSpaceClip, "promptnospace"),
     ];
 
     public static void Register()

@@ -32,7 +32,9 @@ public sealed partial class SceneObject : EngineObject
 
     public string Tag { get; set; } = "";
 
-    /// <summary>A promise that this object never moves or changes, so that it can be drawn merged with others.</summary>
+    /// <summary>
+    /// A promise that this object never moves or changes, so that it can be drawn merged with others.
+    /// </summary>
     public bool IsStatic { get; set; }
 
     public bool ActiveSelf { get; private set; } = true;

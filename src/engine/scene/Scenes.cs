@@ -27,7 +27,9 @@ public static class Scenes
     /// <summary>The registered scenes, by build index.</summary>
     public static IReadOnlyList<string> Names => Known.ConvertAll(static scene => scene.Name);
 
-    /// <summary>Counts the loads that replaced everything; per-scene settings can tell by it that they are old.</summary>
+    /// <summary>
+    /// Counts the loads that replaced everything; per-scene settings can tell by it that they are old.
+    /// </summary>
     public static int Generation { get; private set; }
 
     internal static Scene Kept { get; private set; } = new("Kept");
@@ -63,7 +65,8 @@ public static class Scenes
             load.Progress = SceneLoad.ReadyProgress;
     }
 
-    public static void Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Single) => Load(NameOf(buildIndex), mode);
+    public static void Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Single) =>
+        Load(NameOf(buildIndex), mode);
 
     /// <summary>Loads a scene over the next steps. An unknown one is reported, and gives null.</summary>
     public static SceneLoad? LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Single)
@@ -102,7 +105,8 @@ public static class Scenes
     }
 
     /// <summary>The root objects of all loaded scenes, then those kept across scenes.</summary>
-    public static List<SceneObject> AllRoots() => [.. Open.SelectMany(static scene => scene.RootList), .. Kept.RootList];
+    public static List<SceneObject> AllRoots() =>
+        [.. Open.SelectMany(static scene => scene.RootList), .. Kept.RootList];
 
     internal static void AdvanceLoads()
     {

@@ -58,10 +58,13 @@ public static class TransformTweens
                 .WithTarget(transform);
 
         public Tween TweenRotation(Quaternion end, float duration) =>
-            Tweens.Blend(() => transform.Rotation, to => transform.Rotation = to, end, duration, Quaternion.SlerpUnclamped)
+            Tweens.Blend(
+                () => transform.Rotation, to => transform.Rotation = to, end, duration, Quaternion.SlerpUnclamped)
                 .WithTarget(transform);
 
-        /// <summary>Travels from where it is through points in the world, on a smooth curve and at an even pace.</summary>
+        /// <summary>
+        /// Travels from where it is through points in the world, on a smooth curve and at an even pace.
+        /// </summary>
         /// <param name="faceTravel">Whether it turns to look where it goes.</param>
         public Tween TweenPath(IReadOnlyList<Vector3> points, float duration, bool faceTravel = false) =>
             new Tween(duration, () =>
@@ -117,7 +120,8 @@ public static class TransformTweens
         }
     }
 
-    private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float duration, TurnMode mode) =>
+    private static Tween Turn(
+        Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float duration, TurnMode mode) =>
         new(duration, () =>
         {
             var start = get();

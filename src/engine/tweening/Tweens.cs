@@ -17,7 +17,9 @@ public static class Tweens
     public static Tween Value(float from, float to, float duration, Action<float> set) =>
         To(() => from, set, to, duration);
 
-    /// <summary>Takes a property from whatever it holds when the tween starts to exactly <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Takes a property from whatever it holds when the tween starts to exactly <paramref name="end"/>.
+    /// </summary>
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>
         Blend(get, set, end, duration, Maths.LerpUnclamped);
 

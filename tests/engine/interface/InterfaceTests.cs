@@ -69,6 +69,28 @@ public sealed class InterfaceTests : WorldTest
         Assert.Equal(words.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData("Say مرحبا 12 بكم now", "Say | بكم|12|مرحبا | now")]
+    [InlineData("Log: عند 3.5, 7", "Log: |7|, |3.5|عند ")]
+    [InlineData("شغل Wi-Fi 5 الآن", " الآن|Wi-Fi 5|شغل ")]
+    [InlineData("Level 12!", "Level 12!")]
+    public void WordsOfTheOtherDirectionKeepTheirOwnOrderInsideALine(string line, string fromTheLeft)
+    {
+        var runs = TextLayout.Runs(line, bold: false, ReadingOrder.IsRightToLeft(line));
+
+        // Which font has a space or a comma depends on the computer, so neighbours of one level count as one.
+        List<(string Text, int Level)> pieces = [];
+        foreach (var (text, _, level) in runs)
+        {
+            if (pieces is [.., var last] && last.Level == level)
+                pieces[^1] = (level % 2 == 1 ? text + last.Text : last.Text + text, level);
+            else
+                pieces.Add((text, level));
+        }
+
+        Assert.Equal(fromTheLeft, string.Join('|', pieces.Select(piece => piece.Text)));
+    }
+
     private static DrawItem[] Drawn()
     {
         var list = new DrawList();

@@ -129,7 +129,8 @@ public sealed class LifeCycleTests : WorldTest
         wheel.SetActive(false);
         Assert.Null(SceneObject.Find("truck/wheel"));
         Assert.Same(wheel.Transform, truck.Transform.Root.Find("truck/wheel"));
-        Assert.Contains("yard/truck/door", Assert.Throws<MissingContentException>(() => truck.Transform.Child("door")).Message);
+        Assert.Contains(
+            "yard/truck/door", Assert.Throws<MissingContentException>(() => truck.Transform.Child("door")).Message);
     }
 
     private Recorder Make(string name, Transform? parent = null) =>

@@ -14,7 +14,8 @@ public sealed class TweenTests : WorldTest
     [InlineData(Ease.OutCubic, 0.5f, 0.875f)]
     [InlineData(Ease.InBack, 0.5f, -0.0877f)]
     [InlineData(Ease.OutBounce, 1.5f / 2.75f, 0.75f)]
-    public void EasesHaveTheirShapes(Ease ease, float t, float expected) => Assert.Equal(expected, ease.Evaluate(t), 0.001f);
+    public void EasesHaveTheirShapes(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.Evaluate(t), 0.001f);
 
     [Fact]
     public void ATweenReadsItsStartAfterTheDelay_AndAYoyoEndsExactlyThere()

@@ -21,7 +21,8 @@ public sealed class SchedulerTests : WorldTest
     public void ALoopChangesItsInterval_AndStopsAfterItsCount()
     {
         var times = new List<float>();
-        LoopActionManager.Instance.AddLoopAction(() => times.Add(Time.Now), 2, "loop", interval2: 1, add: 0.5f, times: 4);
+        LoopActionManager.Instance.AddLoopAction(
+            () => times.Add(Time.Now), 2, "loop", interval2: 1, add: 0.5f, times: 4);
         Run(12);
         Assert.Equal([0, 2, 3, 4.5f, 6.5f], times);
     }

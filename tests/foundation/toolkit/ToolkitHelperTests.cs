@@ -8,7 +8,8 @@ public sealed class ToolkitHelperTests : WorldTest
     [InlineData(new[] { 0, 0 }, new[] { 0 })]
     [InlineData(new int[0], new[] { -1 })]
     public void AWeightedDrawReachesExactlyTheEntriesWithWeight(int[] weights, int[] reached) =>
-        Assert.Equal(reached, Enumerable.Range(0, 200).Select(_ => HarlCommon.RandomByWeight(weights)).Distinct().Order());
+        Assert.Equal(
+            reached, Enumerable.Range(0, 200).Select(_ => HarlCommon.RandomByWeight(weights)).Distinct().Order());
 
     [Theory]
     [InlineData(10, "十")]

@@ -13,7 +13,7 @@ public abstract class DownloadTest : FarmTest
         Configure(
             "code_name=farmobile", "supported_languages=en", "root_download_name=farmobile",
             $"download_list_server={Server.Url}", $"download_application_server={Server.Url}",
-            "download_access_key=tester");
+            $"download_data_server={Server.Url}", "download_access_key=tester");
     }
 
     protected ContentServer Server { get; } = new();

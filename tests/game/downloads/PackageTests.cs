@@ -41,6 +41,22 @@ public sealed class PackageTests : DownloadTest
     }
 
     [Fact]
+    public void APlainButtonFillsAsItsPackageArrivesAndAcknowledgesIt()
+    {
+        var fill = RectTransform.Create("Fill", null).SceneObject.Add(new Image { FillAmount = 0 });
+        var button = fill.SceneObject.Add(new FileDownLoad { FillImage = fill, _curGamePackageDownload = fish });
+        Step();
+        button.InitDown(isAuto: true);
+        Assert.False(fish.IsDowningByPlayer);
+
+        button.InitDown(isAuto: false);
+        Await(() => fish.IsDone);
+
+        Assert.Equal(1, fill.FillAmount);
+        Assert.True(DownGameData.Ins!.GetIsPlayComplete(fish.Key));
+    }
+
+    [Fact]
     public void AnAddressServiceThatIsSilentForThreeSecondsFailsTheRun()
     {
         Server.Faults[ContentServer.AddressPath] = Fault.Silence;

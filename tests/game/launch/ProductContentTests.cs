@@ -76,4 +76,19 @@ public sealed class ProductContentTests : PointerTest
         WelcomeSceneAudio.PlayLostWifiAudio();
         Assert.Equal(2, SoundSource.All.Count(source => source.IsPlaying));
     }
+
+    [Fact]
+    public void ADownloadPromptIsNotRestartedButGivesWayToAnother()
+    {
+        var prompts = DownloadSoundManager.Ins;
+        var source = prompts.Require<SoundSource>();
+        foreach (var prompt in Enum.GetValues<DownSoundType>().Except([DownSoundType.NULL]))
+        {
+            prompts.PlaySound(prompt);
+            Run(0.5f);
+            prompts.PlaySound(prompt);
+            Assert.True(prompts.IsPlaying());
+            Assert.Equal(0.5f, source.Position, 0.05f);
+        }
+    }
 }

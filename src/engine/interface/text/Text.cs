@@ -43,7 +43,7 @@ public sealed class Text : Graphic
             {
                 shown = wanted;
                 block = Fit(shown.Look, shown.Area.Size);
-                var mirrored = TextLayout.IsRightToLeft(shown.Look.Text) && Wraps;
+                var mirrored = ReadingOrder.IsRightToLeft(shown.Look.Text) && Wraps;
                 block.Place(mesh ??= new("Text"), shown.Area, mirrored ? (1 - Alignment.X, Alignment.Y) : Alignment);
             }
 

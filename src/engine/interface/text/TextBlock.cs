@@ -83,12 +83,13 @@ internal sealed class TextBlock
 
     private void Paint(SKCanvas canvas, float density)
     {
-        var alignment = TextLayout.IsRightToLeft(look.Text) ? 1 - look.Alignment : look.Alignment;
+        var rightToLeft = ReadingOrder.IsRightToLeft(look.Text);
+        var alignment = rightToLeft ? 1 - look.Alignment : look.Alignment;
         using var block = new SKPathBuilder();
         for (var i = 0; i < lines.Count; i++)
         {
             using var glyphs = new SKPathBuilder();
-            var width = TextLayout.Write(lines[i], look.Size, look.Bold, glyphs);
+            var width = TextLayout.Write(lines[i], look.Size, look.Bold, rightToLeft, glyphs);
             using var line = glyphs.Detach();
             var baseline = (i * LineHeight + Baseline) * look.Size;
             block.AddPath(line, margin + (Size.X - width) * alignment, margin + baseline);

@@ -38,39 +38,37 @@ internal static class TextLayout
 
     /// <summary>Measures one line and, given a path, appends its outlines to that.</summary>
     /// <returns>The line's width.</returns>
-    public static float Write(string line, float size, bool bold, SKPathBuilder? outlines = null)
+    public static float Write(
+        string line, float size, bool bold, bool rightToLeft = false, SKPathBuilder? outlines = null)
     {
-        var runs = SplitRuns(line, bold);
-        if (IsRightToLeft(line))
-            runs.Reverse();
-
         var pen = 0f;
-        foreach (var (typeface, text) in runs)
-            pen = typeface.Write(text.ToString(), size, pen, outlines);
+        foreach (var run in Runs(line, bold, rightToLeft))
+            pen = run.Typeface.Write(run.Text, run.Level % 2 == 1, size, pen, outlines);
 
         return pen;
     }
 
-    /// <summary>Whether the first letter is Hebrew or Arabic.</summary>
-    public static bool IsRightToLeft(string text) => text.FirstOrDefault(char.IsLetter) is >= '\u0590' and <= '\u08FF';
-
-    private static List<(Typeface Typeface, StringBuilder Text)> SplitRuns(string line, bool bold)
+    /// <summary>A line's runs from left to right.</summary>
+    /// <param name="rightToLeft">The direction of the whole text, which the line's first word need not share.</param>
+    public static List<Run> Runs(string line, bool bold, bool rightToLeft)
     {
-        var runs = new List<(Typeface Typeface, StringBuilder Text)>();
-        var mirrored = IsRightToLeft(line);
-        foreach (var character in line.EnumerateRunes())
+        Rune[] characters = [.. line.EnumerateRunes()];
+        var levels = ReadingOrder.Levels(characters, rightToLeft);
+        var runs = new List<Run>();
+        foreach (var (character, level) in characters.Zip(levels))
         {
-            // Spaces and signs stay with the run before them, unless that runs against the line and would take
-            // them to its wrong end.
-            var stays = runs.Count > 0 && !Rune.IsLetterOrDigit(character) && runs[^1].Typeface.Has(character);
-            var isGap = stays && mirrored && Rune.IsWhiteSpace(character) && !IsRightToLeft($"{runs[^1].Text}");
-            var typeface = isGap ? runs[0].Typeface : stays ? runs[^1].Typeface : Typeface.For(character, bold);
-            if (runs.Count == 0 || runs[^1].Typeface != typeface)
-                runs.Add((typeface, new()));
-
-            runs[^1].Text.Append(character);
+            // Spaces and signs keep the font of the word before them, if it has them.
+            var open = runs is [.., var last] && last.Level == level ? last : null;
+            var typeface = open is not null && !Rune.IsLetterOrDigit(character) && open.Typeface.Has(character)
+                ? open.Typeface
+                : Typeface.For(character, bold);
+            if (open?.Typeface == typeface)
+                runs[^1] = open with { Text = open.Text + character };
+            else
+                runs.Add(new($"{character}", typeface, level));
         }
 
+        ReadingOrder.Arrange(runs, run => run.Level);
         return runs;
     }
 
@@ -95,4 +93,7 @@ internal static class TextLayout
         for (var letters = StringInfo.GetTextElementEnumerator(word); letters.MoveNext();)
             yield return letters.GetTextElement();
     }
+
+    /// <summary>Text in one font and at one level of <see cref="ReadingOrder"/>.</summary>
+    public sealed record Run(string Text, Typeface Typeface, int Level);
 }

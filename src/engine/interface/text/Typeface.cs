@@ -28,10 +28,14 @@ internal sealed class Typeface(SKTypeface face)
 
     /// <summary>Shapes text of one script and direction, and appends its outlines with the baseline at y 0.</summary>
     /// <returns>The pen's position afterwards.</returns>
-    public float Write(string run, float size, float pen, SKPathBuilder? outlines)
+    public float Write(string run, bool rightToLeft, float size, float pen, SKPathBuilder? outlines)
     {
         using var font = new SKFont(face, size) { Hinting = SKFontHinting.None, Subpixel = true };
-        var shaped = shaper.Shape(run, pen, 0, font);
+        using var text = new HarfBuzzSharp.Buffer();
+        text.AddUtf16(run);
+        text.GuessSegmentProperties();
+        text.Direction = rightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
+        var shaped = shaper.Shape(text, pen, 0, font);
         for (var i = 0; outlines is not null && i < shaped.Codepoints.Length; i++)
         {
             using var glyph = font.GetGlyphPath((ushort)shaped.Codepoints[i]);

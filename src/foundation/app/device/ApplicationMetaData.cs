@@ -16,3 +16,6 @@ public static class ApplicationMetaData
     private static T? Read<T>(string method, string key, T defaultValue) =>
         Attempt.OrDefault(() => Bundle.Call<T>(method, key, defaultValue));
 }
+
+/// <summary>Has no operations: all that is read of the package is its <see cref="ApplicationMetaData"/>.</summary>
+internal static class PackageManager;

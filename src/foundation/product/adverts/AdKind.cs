@@ -20,3 +20,6 @@ public abstract class ZentoAdMediaType
 
 /// <summary>A shorter name for <see cref="ZentoAdMediaType"/>.</summary>
 public abstract class MediaType : ZentoAdMediaType;
+
+/// <summary>Has no values of its own: kinds are in <see cref="AdKind"/>, places in <see cref="ADType"/>.</summary>
+public static class ZentoAdType;

@@ -34,6 +34,19 @@ public sealed class BundleManagerTests : BundleTest
         Assert.True(ResourcesManager.Load<SoundClip>(Tone)!.IsAlive);
     }
 
+    [Fact]
+    public void TheToolkitsBundleLoaderFindsPackedClipsAndNamesAMissingTemplate()
+    {
+        Pack("all/sounds", Tone);
+        Manifest.Save(ManifestFile);
+        Launch();
+        var loader = new AssetBundleResources();
+
+        Assert.Equal(3f, loader.LoadAudioClip(Tone)!.Length);
+        Assert.Null(loader.LoadSceneObject("barn"));
+        ExpectLogged("出错了，东西是:barn");
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("no json")]

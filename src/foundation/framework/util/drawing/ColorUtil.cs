@@ -38,7 +38,9 @@ public static class ColorUtil
             : throw new ArgumentException("colorString is not uint parsable!");
     }
 
-    /// <summary>Whether the channels differ by less than 256 / tolerance in all: a larger tolerance is stricter.</summary>
+    /// <summary>
+    /// Whether the channels differ by less than 256 / tolerance in all: a larger tolerance is stricter.
+    /// </summary>
     public static bool UintColorSimilar(uint a, uint b, Format format, byte tolerance)
     {
         (a, b) = (ToRgba(a, format), ToRgba(b, format));
@@ -48,7 +50,8 @@ public static class ColorUtil
             tolerance == 0 ? 0 : 256 / tolerance);
     }
 
-    public static bool UintColorSimilar(uint r1, uint g1, uint b1, uint a1, uint r2, uint g2, uint b2, uint a2, int diff) =>
+    public static bool UintColorSimilar(
+        uint r1, uint g1, uint b1, uint a1, uint r2, uint g2, uint b2, uint a2, int diff) =>
         Gap(r1, r2) + Gap(g1, g2) + Gap(b1, b2) + Gap(a1, a2) < diff;
 
     private static long Gap(long a, long b) => Math.Abs(a - b);

@@ -28,7 +28,8 @@ public static class DebugExtension
         Show(WireShapes.Cube(space, size, center), color, duration, depthTest);
 
     public static void DebugCircle(
-        Vector3 position, Vector3 up, Color color = default, float radius = 1, float duration = 0, bool depthTest = true) =>
+        Vector3 position, Vector3 up, Color color = default,
+        float radius = 1, float duration = 0, bool depthTest = true) =>
         Show(WireShapes.Circle(position, up, radius), color, duration, depthTest);
 
     public static void DebugWireSphere(
@@ -36,7 +37,8 @@ public static class DebugExtension
         Show(WireShapes.Sphere(position, radius), color, duration, depthTest);
 
     public static void DebugCylinder(
-        Vector3 start, Vector3 end, Color color = default, float radius = 1, float duration = 0, bool depthTest = true) =>
+        Vector3 start, Vector3 end, Color color = default,
+        float radius = 1, float duration = 0, bool depthTest = true) =>
         Show(WireShapes.Tube(start, end, radius, radius), color, duration, depthTest);
 
     public static void DebugCone(
@@ -49,7 +51,8 @@ public static class DebugExtension
         Show(WireShapes.Arrow(position, direction), color, duration, depthTest);
 
     public static void DebugCapsule(
-        Vector3 start, Vector3 end, Color color = default, float radius = 1, float duration = 0, bool depthTest = true) =>
+        Vector3 start, Vector3 end, Color color = default,
+        float radius = 1, float duration = 0, bool depthTest = true) =>
         Show(WireShapes.Capsule(start, end, radius), color, duration, depthTest);
 
     public static void DrawPoint(Vector3 position, float scale = 1) => DrawPoint(position, Color.White, scale);
@@ -59,7 +62,8 @@ public static class DebugExtension
 
     public static void DrawBounds(Bounds bounds, Color color = default) => DebugBounds(bounds, color, depthTest: false);
 
-    public static void DrawLocalCube(Transform transform, Vector3 size, Color color = default, Vector3 center = default) =>
+    public static void DrawLocalCube(
+        Transform transform, Vector3 size, Color color = default, Vector3 center = default) =>
         DrawLocalCube(transform.LocalToWorld, size, color, center);
 
     public static void DrawLocalCube(Matrix space, Vector3 size, Color color = default, Vector3 center = default) =>
@@ -80,13 +84,15 @@ public static class DebugExtension
     public static void DrawCapsule(Vector3 start, Vector3 end, Color color = default, float radius = 1) =>
         DebugCapsule(start, end, color, radius, depthTest: false);
 
-    public static string MethodsOfObject(object obj, bool includeInfo = false) => MethodsOfType(obj.GetType(), includeInfo);
+    public static string MethodsOfObject(object obj, bool includeInfo = false) =>
+        MethodsOfType(obj.GetType(), includeInfo);
 
     /// <summary>The public methods, one a line: by name, or with their whole signature.</summary>
     public static string MethodsOfType(Type type, bool includeInfo = false) =>
         string.Concat(type.GetMethods().Select((MethodInfo method) => $"{(includeInfo ? method : method.Name)}\n"));
 
-    private static void Show(IEnumerable<(Vector3 From, Vector3 To)> segments, Color color, float duration, bool depthTest)
+    private static void Show(
+        IEnumerable<(Vector3 From, Vector3 To)> segments, Color color, float duration, bool depthTest)
     {
         if (!Application.IsDebugBuild)
             return;

@@ -26,10 +26,15 @@ internal static class WireShapes
 
     public static IEnumerable<Segment> Circle(Vector3 at, Vector3 up, float radius) =>
         Enumerable.Range(0, CircleSegments).Select(i =>
-            (at + Spoke(up, i * 360f / CircleSegments) * radius, at + Spoke(up, (i + 1) * 360f / CircleSegments) * radius));
+            (at + Spoke(up, i * 360f / CircleSegments) * radius,
+                at + Spoke(up, (i + 1) * 360f / CircleSegments) * radius));
 
     public static IEnumerable<Segment> Sphere(Vector3 at, float radius) =>
-        [.. Circle(at, Vector3.Up, radius), .. Circle(at, Vector3.Right, radius), .. Circle(at, Vector3.Forward, radius)];
+    [
+        .. Circle(at, Vector3.Up, radius),
+        .. Circle(at, Vector3.Right, radius),
+        .. Circle(at, Vector3.Forward, radius),
+    ];
 
     /// <summary>Two circles joined at four places: a cylinder, or with one radius of 0 a cone.</summary>
     public static IEnumerable<Segment> Tube(Vector3 start, Vector3 end, float startRadius, float endRadius) =>
@@ -50,7 +55,8 @@ internal static class WireShapes
     public static IEnumerable<Segment> Capsule(Vector3 start, Vector3 end, float radius)
     {
         var inset = (end - start).Normalized * radius;
-        return [.. Tube(start + inset, end - inset, radius, radius), .. Sphere(start + inset, radius), .. Sphere(end - inset, radius)];
+        var (top, bottom) = (start + inset, end - inset);
+        return [.. Tube(top, bottom, radius, radius), .. Sphere(top, radius), .. Sphere(bottom, radius)];
     }
 
     private static Vector3 Spoke(Vector3 axis, float degrees) =>

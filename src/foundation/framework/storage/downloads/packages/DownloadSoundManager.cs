@@ -6,11 +6,15 @@ public enum DownSoundType { NULL, 无网络, 正在下载, 空间不足 }
 /// <summary>Speaks the prompts about downloads, one at a time.</summary>
 public sealed class DownloadSoundManager : LazySceneSingleton<DownloadSoundManager>
 {
+    public const string NoNetworkClip = "nowifi-zh";
+    public const string DownloadingClip = "downing-zh";
+    public const string NoSpaceClip = "unenough-zh";
+
     private static readonly Dictionary<DownSoundType, string> Clips = new()
     {
-        [DownSoundType.无网络] = "nowifi-zh",
-        [DownSoundType.正在下载] = "downing-zh",
-        [DownSoundType.空间不足] = "unenough-zh",
+        [DownSoundType.无网络] = NoNetworkClip,
+        [DownSoundType.正在下载] = DownloadingClip,
+        [DownSoundType.空间不足] = NoSpaceClip,
     };
 
     private SoundSource source = null!;

@@ -12,7 +12,8 @@ public sealed class CalendarTests : WorldTest
             var leap = runtime.GetLeapMonth(year);
             var ours = new ChineseLunisolarCalendar(day);
             Assert.Equal(
-                (day, year, leap > 0 && position >= leap ? position - 1 : position, position == leap, runtime.GetDayOfMonth(day)),
+                (day, year, leap > 0 && position >= leap ? position - 1 : position, position == leap,
+                    runtime.GetDayOfMonth(day)),
                 (day, ours.Year, ours.Month, ours.IsLeapMonth, ours.Day));
         }
     }
@@ -41,7 +42,8 @@ public sealed class CalendarTests : WorldTest
     {
         var c = new ChineseLunisolarCalendar(DateTime.Parse(moment));
         Assert.Equal(
-            expected, $"{c.DateInChinese} {c.GanZhiDateString} {c.HourInChinese} {c.AnimalString} {c.ChineseTwentyFourDay}");
+            expected,
+            $"{c.DateInChinese} {c.GanZhiDateString} {c.HourInChinese} {c.AnimalString} {c.ChineseTwentyFourDay}");
     }
 
     [Theory]

@@ -34,7 +34,9 @@ public abstract class Component : EngineObject
         }
     }
 
-    /// <summary>Enabled, on an object that is active: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    /// <summary>
+    /// Enabled, on an object that is active: between <see cref="OnEnable"/> and <see cref="OnDisable"/>.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     public bool IsAwake { get; private set; }

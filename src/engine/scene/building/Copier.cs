@@ -71,7 +71,8 @@ internal sealed class Copier
                 field.SetValue(to, Remap(field.GetValue(from)));
             else if (member is PropertyInfo { SetMethod.IsPublic: true } property)
                 property.SetValue(to, Remap(property.GetValue(from)));
-            else if (member is PropertyInfo list && list.GetValue(from) is IList items && list.GetValue(to) is IList own)
+            else if (member is PropertyInfo list && list.GetValue(from) is IList items
+                && list.GetValue(to) is IList own)
                 Refill(own, items);
         }
     }

@@ -22,7 +22,8 @@ public sealed class DrawingAndRayTests : WorldTest
     [InlineData(0xFF0100, 0x000000, Format.RGB, 1, false)]
     [InlineData(0x123456, 0x123456, Format.RGB, 0, false)]
     public void SimilarityIsTheSameEitherWayRound(uint a, uint b, Format format, byte tolerance, bool similar) =>
-        Assert.Equal((similar, similar), (UintColorSimilar(a, b, format, tolerance), UintColorSimilar(b, a, format, tolerance)));
+        Assert.Equal(
+            (similar, similar), (UintColorSimilar(a, b, format, tolerance), UintColorSimilar(b, a, format, tolerance)));
 
     [Fact]
     public void OnlyTheAllFormsSeePastTheNearestThing()
