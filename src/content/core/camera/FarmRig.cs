@@ -36,10 +36,10 @@ public static class FarmRig
 
             // It must take in the shots of the fences, or the next press would jolt the view and close the dialog.
             DecorateLimit = PanLimit(Grounds.Grown(-4).With(Lawn.Grown(2)), FarmShots.DecoratingOffset),
-            ChickenLimit = PanLimit(Pen(AreaType.鸡圈).Fence, CameraOffset),
-            PigLimit = PanLimit(Pen(AreaType.兔圈).Fence, CameraOffset),
-            CowLimit = PanLimit(Pen(AreaType.牛圈).Fence, CameraOffset),
-            SheepLimit = PanLimit(Pen(AreaType.羊圈).Fence, CameraOffset),
+            ChickenLimit = PenLimit(AreaType.鸡圈),
+            PigLimit = PenLimit(AreaType.兔圈),
+            CowLimit = PenLimit(AreaType.牛圈),
+            SheepLimit = PenLimit(AreaType.羊圈),
         });
     }
 
@@ -50,6 +50,9 @@ public static class FarmRig
             .WithDelay(FirstDriveDelay)
             .WithEase(Ease.InOutSine);
     }
+
+    /// <summary>Keeps the view near a pen's middle, so that its places can never be dragged off the screen.</summary>
+    private static Vector4 PenLimit(AreaType pen) => PanLimit(new Patch(Pen(pen).Center, (4, 4)), CameraOffset);
 
     private static Vector4 PanLimit(Patch ground, Vector3 offset)
     {
