@@ -44,9 +44,9 @@ public static class TitleScene
         ToyTheatre.Tractor(stage, x: -370, size: 165, heading: 138, VehicleStates.Idle);
         ToyTheatre.Stand(stage, Animals.Models["牛13"], (255, -275), size: 150, heading: 212);
         ToyTheatre.Stand(stage, Animals.Models["羊13"], (455, -325), size: 130, heading: 205);
-        ToyTheatre.Stand(stage, Animals.Models["鸡12"], (55, -345), size: 135, heading: 205);
-        ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-45, -342), size: 135, heading: 165);
-        ToyTheatre.Stand(stage, Animals.Models["兔13"], (590, -300), size: 190, heading: 200);
+        ToyTheatre.Stand(stage, Animals.Models["鸡12"], (60, -345), size: 120, heading: 205);
+        ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-50, -342), size: 98, heading: 165);
+        ToyTheatre.Stand(stage, Animals.Models["兔13"], (590, -300), size: 168, heading: 200);
     }
 
     private static SimpleAnimationData Hop() => new SimpleAnimationData { name = "Hop" }

@@ -6,12 +6,6 @@ public static class GroundArrows
     /// <summary>Clear of ploughed soil.</summary>
     private const float Hover = 0.22f;
 
-    private static readonly Vector2[] Dart =
-        Outlines.Rounded([(0, 0.32f), (-0.29f, -0.22f), (0, -0.1f), (0.29f, -0.22f)], cut: 0.14f);
-
-    private static readonly Vector2[] Rim =
-        Outlines.Rounded([(0, 0.42f), (-0.38f, -0.31f), (0, -0.16f), (0.38f, -0.31f)], cut: 0.16f);
-
     private static readonly Dictionary<SinglePoolType, (Color Color, string Art)> Looks = new()
     {
         [SinglePoolType.Arrow] = (Palette.White, "guides/arrow-green"),
@@ -26,14 +20,19 @@ public static class GroundArrows
         foreach (var (pool, look) in Looks)
         {
             var arrow = new Lazy<Model>(() => Arrow(look.Color));
-            PlotContent.Add(FarmContext.PoolTemplates[pool], () => arrow.Value.Instantiate(name: $"{pool}"));
+            PlotContent.Add(FarmContext.PoolTemplates[pool], () =>
+            {
+                var laid = arrow.Value.Instantiate(name: $"{pool}");
+                laid.Require<Renderer>().CastsShadows = false;
+                return laid;
+            });
         }
     }
 
     /// <summary>Lies flat and points along +z.</summary>
     internal static Model Arrow(Color color) => new Model().Finish(Glowing)
-        .Extrusion("face", Dart, 0.03f, color, (0, Hover, 0), (90, 0, 0))
-        .Extrusion("rim", Rim, 0.02f, Palette.Outline, (0, Hover - 0.01f, 0), (90, 0, 0));
+        .Extrusion("face", Outline(margin: 0), 0.03f, color, (0, Hover, 0), (90, 0, 0))
+        .Extrusion("rim", Outline(margin: 0.045f), 0.02f, Palette.Outline, (0, Hover - 0.01f, 0), (90, 0, 0));
 
     /// <summary>An inactive hoop with an arrow bobbing over it.</summary>
     internal static SceneObject Marker(SinglePoolType pool, Transform parent)
@@ -45,5 +44,13 @@ public static class GroundArrows
         marker.SignPicture("Pointer", art, (0, 1.1f, 0)).ScaledBy(0.75f).FacingCamera()
             .Having(new IdleMotion { Period = 0.9f, Bob = (0, 0.15f, 0) });
         return marker.Inactive().SceneObject;
+    }
+
+    /// <summary>An arrow, grown evenly all round. Without its shaft it would point three ways when seen askew.</summary>
+    private static Vector2[] Outline(float margin)
+    {
+        var (barb, shaft, neck, tail) = (0.27f + 2 * margin, 0.1f + margin, -margin, -0.25f - margin);
+        Vector2[] left = [(-barb, neck), (-shaft, neck), (-shaft, tail)];
+        return [(0, 0.3f + 1.5f * margin), .. left, .. left.Reverse().Select(static point => point * (-1, 1))];
     }
 }

@@ -18,5 +18,5 @@ public static class PondModels
         .Cylinder("tub", (1.5f, 0.8f, 1.5f), Palette.Teal, top: 1.2f)
         .Torus("rim", 1.8f, 0.16f, Palette.Cream, at: (0, 0.4f, 0))
         .Dome("bait", (1.7f, 0.45f, 1.7f), Coat.Gradient(Palette.Orange, Palette.Gold), at: (0, 0.38f, 0))
-        .Add(Animals.Models["鱼13"], at: (0, -0.05f, 0.86f), turn: (0, 90, 0), scale: 0.6f);
+        .Add(Animals.Models["鱼13"], at: (0, -0.05f, 0.86f), turn: (0, 90, 0), scale: 0.53f);
 }

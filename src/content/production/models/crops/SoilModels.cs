@@ -29,8 +29,12 @@ public static class SoilModels
         .Part("soil", new Material(Shaders.Soil, "Soil"), soil => soil
             .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.3f), (0, 0.01f, 0), round: 0)
             .Repeat(3, (bed, i) => bed.Lathe(
-                "ridge", [(0, -0.82f), (0.25f, -0.58f), (0.25f, 0.58f), (0, 0.82f)], Ridge,
-                (0, 0.02f, RidgeSpacing * (i - 1)), (0, 0, 90), sides: 8, scale: (0.56f, 1, 1))))
+                "ridge", [(0, -0.81f), (0.26f, -0.74f), (0.26f, 0.74f), (0, 0.81f)], Ridge,
+                (0, 0.02f, RidgeSpacing * (i - 1)), (0, 0, 90), sides: 8, scale: (0.5f, 1, 1)))
+            .Each([(-0.45f, -0.5f), (0.3f, -0.44f), (-0.1f, 0.07f), (0.55f, -0.04f), (-0.55f, 0.56f), (0.2f, 0.46f)],
+                (Model bed, Vector2 at) => bed.Cone(
+                    "clod", (0.17f, 0.08f, 0.13f), Palette.Soil.Darker(0.12f), (at.X, Top + 0.03f, at.Y),
+                    (0, 200 * at.X, 0), sides: 4)))
         .Repeat(PuddleCount, (tile, i) => tile.Part($"puddle{i}", PuddleMaterial, puddles => puddles
             .Each([-1, 1], (furrows, side) => furrows.Lathe(
                 "water", [(0.5f, 0), (0, 0.01f)], Palette.Water.WithAlpha(0.85f),
