@@ -30,4 +30,19 @@ public sealed class RepairOfferTests : TownTest
             Run(1);
         }
     }
+
+    [Fact]
+    public void TheBackKeyWaitsUntilTheStationHasOpened()
+    {
+        Enter();
+        new SceneObject("RewardManager").Add<RewardVideoManage>();
+        TownMediator.Instance.TruckModel.SetDirty(true);
+        TownMediator.Instance.EnterMaintain();
+        Run(0.1f);
+        SceneContext.First!.injectionBinder.GetInstance<BackSignal>().Dispatch(false, 0);
+        Run(3);
+
+        Assert.Equal(0, GameController.instance.ExitCount);
+        Assert.True(CarWash.instance.Enabled);
+    }
 }

@@ -17,6 +17,10 @@ public sealed class TownBackCommand : Command
         }
         else if (_truck.IsEnterMaintain)
         {
+            // Leaving a station that has yet to open would take the camera from a truck that is still on the road.
+            if (MaintainController.instance == null)
+                return;
+
             EventCollect.PagePath(TownRoot.Page);
             _exitMaintain.Dispatch();
         }
