@@ -198,7 +198,6 @@ public sealed class CarWash : StationGame<CarWash>
     private void OfferSponge()
     {
         sponge.Require<Collider>().Enabled = true;
-        sponge.SceneObject.Add<MoveObj>();
         Coach.Rub(AudioKeys.voice.ScrubTruck, sponge.Transform, Lift.Truck.Transform, (0, 150));
     }
 

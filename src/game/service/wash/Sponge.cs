@@ -38,6 +38,8 @@ public sealed class Sponge : TownFixture<Sponge>, IPointerDownHandler, IPointerU
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // Not before: when it starts, it follows a finger that is down anywhere, and could be carried out of sight.
+        SceneObject.GetOrAdd<MoveObj>();
         tweener?.Complete();
         Transform.KillTweens();
         Transform.TweenScale(HeldScale, 0.1f);

@@ -102,7 +102,8 @@ public static class ServiceSkills
             }
         }
 
-        private async Task DoNextInStation()
+        /// <summary>Does the one thing that the station waits for, if it waits for any.</summary>
+        public async Task DoNextInStation()
         {
             const float ThreeTurnsAndABit = 1130;
             if (TyreChange is { Enabled: true, ActiveJack: { IsRunning: true } jack })
