@@ -6,7 +6,8 @@ public sealed class PathTests : WorldTest
     public void AFollowerApproaches_PausesAndGoesOnFromThere()
     {
         var path = new SceneObject().Add(BezierPath.Through((0, 0, 2), (0, 0, 4), (4, 0, 4)));
-        var follower = new SceneObject().Add(new BezierMoveController { bezierPath = path, moveSpeed = 2, isAutoPlay = true });
+        var follower = new SceneObject().Add(
+            new BezierMoveController { bezierPath = path, moveSpeed = 2, isAutoPlay = true });
         Run(3);
         follower.Pause();
         Run(5);

@@ -46,7 +46,9 @@ public static class GroundArrows
         return marker.Inactive().SceneObject;
     }
 
-    /// <summary>An arrow, grown evenly all round. Without its shaft it would point three ways when seen askew.</summary>
+    /// <summary>
+    /// An arrow, grown evenly all round. Without its shaft it would point three ways when seen askew.
+    /// </summary>
     private static Vector2[] Outline(float margin)
     {
         var (barb, shaft, neck, tail) = (0.27f + 2 * margin, 0.1f + margin, -margin, -0.25f - margin);

@@ -57,7 +57,8 @@ public static class PenObjects
         var pen = stage.Group($"{layout.Area}").Transform;
         var bedding = layout.Area == AreaType.鸡圈 ? PenFittings.CleanCoopPlace : PenFittings.CleanPlace;
         var lands = Places(pen, layout.Places, bedding, PenFittings.DirtyPlace);
-        pen.SceneObject.Add(new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark(FarmLayout.CameraAngles.Y) });
+        pen.SceneObject.Add(
+            new TView { AllLands = [lands], AnimalMark = AnimalContent.Mark(FarmLayout.CameraAngles.Y) });
 
         var scenery = new SceneObject("Scenery", pen) { IsStatic = true }.Transform;
         shelter.Instantiate(scenery, "Shelter", layout.Shelter.Center);
@@ -66,7 +67,8 @@ public static class PenObjects
 
         stage.Walkable.AddBlock(layout.Shelter.Rect).AddWall([.. layout.FenceLine.Select(corner => corner.XZ)]);
         Gate(new SceneObject("Fence", pen).Transform, layout);
-        layout.Gate.Create(Barrier, pen).Add(new NavObstacle { Size = (PenLayout.GateWidth + 1, 2, 0.3f) }).SetActive(false);
+        layout.Gate.Create(Barrier, pen).Add(new NavObstacle { Size = (PenLayout.GateWidth + 1, 2, 0.3f) }).SetActive(
+            false);
     }
 
     private static void Fence(Transform parent, Vector3 from, Vector3 to)
@@ -81,7 +83,9 @@ public static class PenObjects
         }
     }
 
-    /// <summary>From either side the vehicle meets that side's volume before the gate's own, and so says where it is.</summary>
+    /// <summary>
+    /// From either side the vehicle meets that side's volume before the gate's own, and so says where it is.
+    /// </summary>
     private static void Gate(Transform parent, PenLayout layout)
     {
         const float width = PenLayout.GateWidth;

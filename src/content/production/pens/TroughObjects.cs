@@ -28,7 +28,8 @@ public static class TroughObjects
             var group = new SceneObject($"{pen.Area}", view.Transform).Transform;
             foreach (var (id, ground) in pen.Troughs.Index())
             {
-                view.CribElements.Add(Trough(new Site(ground.Center).Create($"{id}", group).Transform, pen.Area, id, ground));
+                view.CribElements.Add(
+                    Trough(new Site(ground.Center).Create($"{id}", group).Transform, pen.Area, id, ground));
                 stage.Walkable.AddBlock(ground.Rect);
             }
         }
@@ -98,7 +99,8 @@ public static class TroughObjects
         return Hidden(holder);
     }
 
-    private static SceneObject Glow(Transform site) => Hidden(AnimalEffects.Glitter(site, (2.4f, 0.4f, 1), height: 0.8f));
+    private static SceneObject Glow(Transform site) =>
+        Hidden(AnimalEffects.Glitter(site, (2.4f, 0.4f, 1), height: 0.8f));
 
     private static Transform Cost(Transform site, string feed)
     {

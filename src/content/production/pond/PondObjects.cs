@@ -26,7 +26,8 @@ public static class PondObjects
             AnimalMark = AnimalContent.Mark(cameraYaw: 180),
             _freeze = ice,
             NoWork = duck,
-            WaterWave = AnimalEffects.Glitter(surface, (Layout.Water.Size.X - 2, 0, Layout.Water.Size.Y - 2), 0.1f, 5).SceneObject,
+            WaterWave = AnimalEffects.Glitter(surface, (Layout.Water.Size.X - 2, 0, Layout.Water.Size.Y - 2), 0.1f, 5)
+                .SceneObject,
             Positions = [Layout.Stand.Create(PondLayout.StandName, pond).Transform],
             FishNet = new("FishNet", Net),
             BaitEffect = new("Splash", AnimalEffects.Splash),
@@ -45,7 +46,8 @@ public static class PondObjects
         var handle = tub.Picture("Spoon", "effects/glow", (0, 80), 220);
         (handle.CatchesTouches, handle.Color) = (true, Palette.Cream.WithAlpha(0.5f));
         var spoon = handle.Transform;
-        foreach (var (pose, tilt, scale) in new[] { (InformationBase.Initial, 0, 1), (FarmUIView.SpoonHeld, 12, 1.15f) })
+        foreach (var (pose, tilt, scale) in
+            new[] { (InformationBase.Initial, 0, 1), (FarmUIView.SpoonHeld, 12, 1.15f) })
         {
             spoon.WithLocalPositionPreset(pose, spoon.LocalPosition)
                 .WithLocalEulerAnglesPreset(pose, (0, 0, tilt))

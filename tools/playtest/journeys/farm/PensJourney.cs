@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>Opens each of the four pens with its guide, and then keeps animals in it from dirty straw to goods.</summary>
+/// <summary>
+/// Opens each of the four pens with its guide, and then keeps animals in it from dirty straw to goods.
+/// </summary>
 public sealed class PensJourney : Journey
 {
     private const AreaType Coop = AreaType.鸡圈;
@@ -31,7 +33,8 @@ public sealed class PensJourney : Journey
         // With no coins at all, the guide must still be one that can be finished.
         foreach (var (pen, level, goods) in LaterPens)
         {
-            await child.StartOver(PreparedFarm.AtLevel(level - 1).DueToLevelUp().WithCoins(pen == AreaType.兔圈 ? 0 : 200).Write);
+            await child.StartOver(
+                PreparedFarm.AtLevel(level - 1).DueToLevelUp().WithCoins(pen == AreaType.兔圈 ? 0 : 200).Write);
             await Open(child, pen, level, goods);
             child.Expect(!child.IsGuided);
             if (pen == AreaType.兔圈)
@@ -76,9 +79,11 @@ public sealed class PensJourney : Journey
 
     private static async Task KeepAnimals(Child child, AreaType pen, string goods)
     {
-        var (wallet, stock, troughs) = (child.Model<GoldCoinModel>(), child.Model<ProductModel>(), child.Model<CribModel>());
+        var (wallet, stock, troughs) =
+            (child.Model<GoldCoinModel>(), child.Model<ProductModel>(), child.Model<CribModel>());
         var (coins, had) = (wallet.Num, stock.GetNum(goods));
-        var animal = child.ViewOf(pen).Require<BreedBaseMediator>().YoungAnimals.First(kind => kind.Name[0] == $"{pen}"[0]);
+        var animal = child.ViewOf(pen).Require<BreedBaseMediator>().YoungAnimals.First(
+            kind => kind.Name[0] == $"{pen}"[0]);
         int Portions() => troughs.CribDatas.Where(trough => trough.AreaType == pen).Sum(trough => trough.Num);
 
         await child.EnterPen(pen);

@@ -47,7 +47,8 @@ public sealed class PondJourney : Journey
         await child.WaitUntil(() => child.Model<ProductModel>().GetNum("鱼2") == 4, 5, "four fish to be stored");
         child.Expect(places[19].IsRipe, "the fish outside the net to stay");
         await child.WaitUntil(
-            () => block.All(index => child.Model<Demand>().HasDemand(Pond, DemandType.Fish, index)), 3, "new fish to be asked for");
+            () => block.All(
+                index => child.Model<Demand>().HasDemand(Pond, DemandType.Fish, index)), 3, "new fish to be asked for");
         await child.CastNet(19);
         await child.WaitUntil(() => child.Model<ProductModel>().GetNum("鱼2") == 5, 5, "the last fish to be stored");
     }

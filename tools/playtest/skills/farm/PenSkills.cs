@@ -11,9 +11,11 @@ public static class PenSkills
             ((BreedStateManager)child.Model<IIStateManager>(area)).BreedStates;
 
         public BreedBaseView ViewOf(AreaType area) =>
-            SceneObject.FindComponents<BreedBaseMediator>().Single(pen => pen.GetArea() == area).Require<BreedBaseView>();
+            SceneObject.FindComponents<BreedBaseMediator>().Single(pen => pen.GetArea() == area)
+                .Require<BreedBaseView>();
 
-        public Vector3 PlaceOf(AreaType area, IState place) => child.ViewOf(area).AllLandTransforms[place.LandIndex].Position;
+        public Vector3 PlaceOf(AreaType area, IState place) =>
+            child.ViewOf(area).AllLandTransforms[place.LandIndex].Position;
 
         public List<CribElement> TroughsOf(AreaType pen) =>
             SceneObject.FindComponent<CribView>()!.CribElements.FindAll(trough => trough.AreaType == pen);
@@ -21,11 +23,14 @@ public static class PenSkills
         /// <summary>Goes in through the gate, or steps back from a trough, where no bubbles show.</summary>
         public async Task EnterPen(AreaType pen)
         {
-            if (!FarmLayout.Areas[pen].Grown(-0.5f).Rect.Contains(child.Whereabouts.XZ) || child.Model<RoleModel>().InCribArea)
+            if (!FarmLayout.Areas[pen].Grown(-0.5f).Rect.Contains(child.Whereabouts.XZ)
+                || child.Model<RoleModel>().InCribArea)
                 await child.DriveTo(FarmLayout.Pen(pen).Inside.Position);
         }
 
-        /// <summary>Things happen on the way in, so a farmer who stands on the spot already steps off it first.</summary>
+        /// <summary>
+        /// Things happen on the way in, so a farmer who stands on the spot already steps off it first.
+        /// </summary>
         public async Task WalkOnto(AreaType pen, Vector3 spot, Func<bool> until)
         {
             if (Vector3.Distance(spot, child.Whereabouts) < 0.5f)
@@ -77,7 +82,8 @@ public static class PenSkills
         public async Task LeadToTrough(AreaType pen)
         {
             var role = child.Model<RoleModel>();
-            foreach (var id in Enumerable.Range(0, 2).OrderByDescending(id => child.Model<CribModel>().HasFood(pen, id)))
+            foreach (var id in Enumerable.Range(0, 2).OrderByDescending(
+                id => child.Model<CribModel>().HasFood(pen, id)))
             {
                 if (role.FollowAnimalCount > 0)
                     await child.DriveTo(TroughObjects.Approach(FarmLayout.Pen(pen).Troughs[id]));
@@ -88,7 +94,8 @@ public static class PenSkills
 
         /// <summary>Takes the box to every grown animal.</summary>
         public Task Collect(AreaType pen) =>
-            child.Serve(pen, DemandType.盒子, FarmobileType.盒子, place => place is { IsRipe: true, IsStopCountTime: false });
+            child.Serve(
+                pen, DemandType.盒子, FarmobileType.盒子, place => place is { IsRipe: true, IsStopCountTime: false });
 
         /// <summary>From any state of a pen to some animals' goods in the warehouse. They grow unfed.</summary>
         public async Task Raise(AreaType pen, string animal, int count)
@@ -147,7 +154,8 @@ public static class PenSkills
 
             await child.WaitUntil(() => role.CurrentFarmobileType == tool && !role.Changing);
             await child.Wait(1.5f);
-            for (var visits = 0; until?.Invoke() != true && child.PlacesOf(pen).FindAll(wants) is [_, ..] left; visits++)
+            for (var visits = 0; until?.Invoke() != true
+                && child.PlacesOf(pen).FindAll(wants) is [_, ..] left; visits++)
             {
                 child.Expect(visits < 30, $"every {need} of {pen} to be served");
                 var place = left.MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), child.Whereabouts))!;

@@ -37,13 +37,15 @@ public static class PondSkills
             await child.Wait(0.5f);
             await child.Press(hud.BaitSpoon);
             await child.Slide(child.Finger + new Vector2(0, 30), 0.1f);
-            while (role.BaitCount > 0 && child.PlacesOf(Pond).Find(place => needs.IsDispose(Pond, place.LandIndex)) is { } hungry)
+            while (role.BaitCount > 0
+                && child.PlacesOf(Pond).Find(place => needs.IsDispose(Pond, place.LandIndex)) is { } hungry)
             {
                 var tip = hud.UICamera.WorldToScreenPoint(hud.HitLandCheckPoint.Position);
                 var goal = Camera.Main!.WorldToScreenPoint(child.PlaceOf(Pond, hungry));
                 await child.Slide(child.Finger + (Vector2)(goal - tip));
                 await child.Wait(0.4f);
-                child.Expect(role.BaitCount == 0 || !needs.IsDispose(Pond, hungry.LandIndex), "the fish to take the bait");
+                child.Expect(
+                    role.BaitCount == 0 || !needs.IsDispose(Pond, hungry.LandIndex), "the fish to take the bait");
             }
 
             child.Shot("spoon");
@@ -51,7 +53,9 @@ public static class PondSkills
             await child.Wait(0.7f);
         }
 
-        /// <summary>Drags the net until its middle is over one of <see cref="FishPondManager.NetCorners"/>, and lets go.</summary>
+        /// <summary>
+        /// Drags the net until its middle is over one of <see cref="FishPondManager.NetCorners"/>, and lets go.
+        /// </summary>
         public async Task CastNet(int corner)
         {
             var fishing = child.Model<FishPondManager>();
@@ -67,7 +71,8 @@ public static class PondSkills
             await child.Slide(child.Finger + new Vector2(0, 30), 0.1f);
             var hit = net.Transform.Child("Hit").Position;
             var goal = child.PlaceOf(Pond, child.PlacesOf(Pond)[corner]).WithY(hit.Y);
-            await child.Slide(child.Finger + (Vector2)(Camera.Main!.WorldToScreenPoint(goal) - Camera.Main.WorldToScreenPoint(hit)));
+            await child.Slide(
+                child.Finger + (Vector2)(Camera.Main!.WorldToScreenPoint(goal) - Camera.Main.WorldToScreenPoint(hit)));
             child.Shot("net");
             await child.Release();
             await child.Wait(1);
@@ -77,7 +82,8 @@ public static class PondSkills
         public async Task NetAllFish()
         {
             var places = child.PlacesOf(Pond);
-            await child.WaitUntil(() => places.TrueForAll(place => !place.IsUsed || place.IsRipe), 200, "the fish to grow");
+            await child.WaitUntil(
+                () => places.TrueForAll(place => !place.IsUsed || place.IsRipe), 200, "the fish to grow");
             await child.WaitUntil(() => !child.Model<RoleModel>().Snowing, 60, "the ice to melt");
             await child.Wait(2.5f);
             foreach (var corner in FishPondManager.NetCorners)
@@ -87,7 +93,9 @@ public static class PondSkills
             }
         }
 
-        /// <summary>Puts away the picker, spoon or net with the back button, which also steps back from the water.</summary>
+        /// <summary>
+        /// Puts away the picker, spoon or net with the back button, which also steps back from the water.
+        /// </summary>
         public async Task LeavePondStep()
         {
             var role = child.Model<RoleModel>();
