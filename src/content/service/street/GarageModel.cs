@@ -12,6 +12,9 @@ public static class GarageModel
         .Box("plinth", (11.1f, 0.8f, 6.06f), Palette.Teal, (0, 0.4f, Front - 3), round: 0)
         .Box("roof", (11.8f, 0.6f, 6.8f), Palette.Teal, (0, 4.8f, Front - 3), round: 0.2f)
         .Mirror(side => side.Each([-1f, -3.6f], (end, z) => end.Add(Facades.Window, (5.5f, 2.4f, z), (0, 90, 0))))
+        .Group((0, 0, Front - 6), turn: (0, 180, 0), build: back => back
+            .Mirror(side => side.Add(Facades.DressedWindow(Palette.BarnRed), (3.4f, 2.4f, 0)))
+            .Add(Sign, (0, 2.6f, 0), scale: 0.8f))
         .Add(RollerDoor, (-2.3f, 0, Front))
         .Add(Facades.Glazing((3.4f, 1.8f), 3, 1), (2.9f, 2.2f, Front))
         .Add(Facades.Awning(4.2f, Palette.BarnRed), (2.9f, 3.9f, Front))

@@ -25,11 +25,20 @@ public sealed partial class GameController
     /// <inheritdoc cref="Wheel1UI"/>
     public SceneObject Whee14UI = null!;
 
+    /// <summary>The town's own haze, which comes back when the truck leaves the workshop.</summary>
+    private (float Start, float End, Color Color)? townFog;
+
     /// <summary>How often the truck has left the station on this trip.</summary>
     public int ExitCount { get; set; }
 
     /// <summary>The wheel that the tyre change first found flat on this trip; 0 before that.</summary>
     public int OldCount { get; set; }
+
+    private static (float Start, float End, Color Color) CurrentFog
+    {
+        get => (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, Atmosphere.Current.FogColor);
+        set => (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, Atmosphere.Current.FogColor) = value;
+    }
 
     public void MaintainEnter()
     {
@@ -50,7 +59,8 @@ public sealed partial class GameController
         // A countdown starts afresh after the service.
         barGoList.ForEach(static bar => bar.Destroy());
         SoundManager.Instance.DestroySound(AudioKeys.Sound.h03fmb02010);
-        SetFog(13.5f, 60, Color.Hex(0xFDF9BC));
+        townFog ??= CurrentFog;
+        CurrentFog = (13.5f, 60, Color.Hex(0xFDF9BC));
         Town.ShowHideGoldCoin(true);
         TripHud.ShowBackButton(true);
     }
@@ -68,7 +78,7 @@ public sealed partial class GameController
         UpEffect.SetActive(false);
         barGoList.Clear();
         (DriveCar.Ins.num, DriveCar.Ins.IsCanMaintain) = (0, false);
-        SetFog(7.3f, 76, Color.Hex(0xFFCD8D));
+        CurrentFog = townFog ?? CurrentFog;
         townScence.SetActive(true);
         Atmosphere.Current.Fog = true;
         Log.Info($"总胎量{Truck.TyreTotalEndurance}");
@@ -143,12 +153,6 @@ public sealed partial class GameController
     public void Wheel4Truechose() => JackCollderFlour.instance.TrueChose();
 
     public void Wheel4FlaseChose() => JackCollderFlour.instance.FalseChose();
-
-    private static void SetFog(float start, float end, Color color)
-    {
-        var air = Atmosphere.Current;
-        (air.FogStart, air.FogEnd, air.FogColor) = (start, end, color);
-    }
 
     private void DriveOnAfterService()
     {
