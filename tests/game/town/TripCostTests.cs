@@ -43,4 +43,18 @@ public sealed class TripCostTests : TownTest
 
         Assert.Equal(due, DataManager.Prefs.GetInt(GoldCoinModel.CoinsKey));
     }
+
+    [Fact]
+    public void TheTruckGoesHomeAsDirtyAndSmokingAsItLeftTown()
+    {
+        Enter();
+        var condition = TownMediator.Instance.TruckModel.TruckData;
+        (condition.IsDirty, condition.OilEndurance, condition.TyreEndurance) = (true, 0, 0.5f);
+        TownMediator.LoadFarm();
+        Step(3);
+
+        var shown = SceneObject.FindComponent<CarStatus>()!;
+        Assert.Equal((true, false), (shown.WhiteEffect.ActiveSelf, shown.BlackEffect.ActiveSelf));
+        Assert.Same(DeliveryTruck.Dirty, shown.Require<Renderer>().Material.MainTexture);
+    }
 }

@@ -5,12 +5,13 @@ public static class LoadingScenes
 {
     private const int FirstCrate = 7;
     private const int Crates = 5;
+    private const int OverTheMeadow = 1;
 
     /// <summary>The tractor drives along the lane.</summary>
     public static void BuildFarmLoading() =>
         ToyTheatre.Tractor(Stage("icons/sprout"), x: 0, size: 170, heading: 112, VehicleStates.Move);
 
-    /// <summary>The truck drives right to the town, or left to the farm.</summary>
+    /// <summary>The truck drives right to the town, or left to the farm, as dirty or smoking as it is.</summary>
     public static void BuildRoadLoading()
     {
         var stage = Stage(Loading2.IsGoTown ? "icons/home" : "icons/warehouse");
@@ -22,6 +23,19 @@ public static class LoadingScenes
 
         truck.Transform.WithLocalEulerAnglesPreset("去小镇", (0, 108, 0)).WithLocalEulerAnglesPreset("回农场", (0, 252, 0));
         truck.Add(new Loading2 { Product = product });
+        truck.Transform.Child(DeliveryTruck.Body).SceneObject.Add(new CarStatus
+        {
+            BlackEffect = Smoke(GameController.BlackSmokeName, truck, Palette.Tyre),
+            WhiteEffect = Smoke(GameController.WhiteSmokeName, truck, Palette.White),
+            dirtyCar = DeliveryTruck.Dirty,
+        });
+    }
+
+    private static SceneObject Smoke(string name, SceneObject truck, Color color)
+    {
+        var smoke = TripTrucks.Smoke(name, truck, color);
+        smoke.Require<Renderer>().SortingOrder = OverTheMeadow;
+        return smoke;
     }
 
     /// <summary>The meadow under a picture of where the journey goes and three hopping dots.</summary>

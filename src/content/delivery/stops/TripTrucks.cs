@@ -70,7 +70,7 @@ public static class TripTrucks
         return truck;
     }
 
-    private static SceneObject Smoke(string name, SceneObject truck, Color color) =>
+    internal static SceneObject Smoke(string name, SceneObject truck, Color color) =>
         DrivingEffects.Create(name, truck.Transform, (0, 1.1f, 0.9f), playsWhenShown: true, particles: new()
         {
             Sprite = DrivingEffects.Disc,

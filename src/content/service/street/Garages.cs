@@ -21,6 +21,7 @@ public static class Garages
             trigger.Require<BoxCollider>().Size = (RoadWidth, 4, TriggerLength);
             trigger.Add(new MainTainCollider { goList = signs, Mapgo = stage.Find<TownSmoleMap>().SceneObject });
             trigger.Add<MainTainColliderOther>();
+            trigger.Add<CloseGear>();
         }
     }
 }

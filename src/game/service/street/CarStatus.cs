@@ -13,7 +13,11 @@ public sealed class CarStatus : Component
 
     public TruckData? TruckData { get; private set; }
 
-    protected override void OnWake() => TruckData = DataManager.Prefs.GetObject<TruckData>("Truck");
+    protected override void OnWake()
+    {
+        DataManager.FileName = FarmBaseContext.SaveName;
+        TruckData = DataManager.Prefs.GetObject<TruckData>(TruckModel.Key);
+    }
 
     protected override void OnStart()
     {

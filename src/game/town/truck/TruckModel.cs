@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton<ITruckModel>]
 public sealed class TruckModel : ITruckModel
 {
-    private const string Key = "Truck";
+    public const string Key = "Truck";
 
     public bool IsEnterMaintain { get; set; }
 
