@@ -15,7 +15,6 @@ internal sealed class Ledger
     private readonly List<Order> open = [];
     private Earnings earned;
     private SceneContext? scene;
-    private IAppSettingsProvider? save;
     private GoldCoinModel wallet = null!;
     private OrderModel orders = null!;
     private UnlockModel unlocks = null!;
@@ -72,14 +71,10 @@ internal sealed class Ledger
         open.Clear();
         child.Expect(balance >= earned.Coins, $"the pay to be kept: {earned}, but the wallet holds {balance}");
         Write();
-        if (save == DataManager.Prefs)
-            return;
 
         // A kill may come between a write and the end of its step, so spending is noted ahead of the write.
-        save = DataManager.Prefs;
-        DataManager.RemoveSave();
-        save.OnSave += (_, _) => NoteSpending();
-        DataManager.AddSave();
+        DataManager.Writing -= NoteSpending;
+        DataManager.Writing += NoteSpending;
     }
 
     private void NoteSpending()

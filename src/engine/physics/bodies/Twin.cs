@@ -28,7 +28,10 @@ internal sealed class Twin
         }
 
         body.SetMassInertia(mover.Mass);
-        body.AllowedMotion = mover.KeepsDepth ? MotionAxes.PlaneXY : MotionAxes.All;
+
+        // Tilting is taken out in Write. Locked here too, it would leave friction across the plane nothing to move,
+        // and now and then the solver divides by that nothing.
+        body.AllowedMotion = mover.KeepsDepth ? MotionAxes.All & ~MotionAxes.LinearZ : MotionAxes.All;
         (body.Restitution, body.Friction, body.EnableCcd) = (mover.Bounciness, mover.Friction, true);
     }
 
@@ -58,11 +61,15 @@ internal sealed class Twin
 
     public void Write()
     {
-        collider.Transform.Rotation = Body.Orientation.ToEngine();
+        var (rotation, spin) = (Body.Orientation.ToEngine(), Body.AngularVelocity.ToEngine());
+        if (mover!.KeepsDepth)
+            (rotation, spin) = (new Quaternion(0, 0, rotation.Z, rotation.W).Normalized, (0, 0, spin.Z));
+
+        collider.Transform.Rotation = rotation;
         collider.Transform.Position += Body.Position.ToEngine() * unit - collider.Solid.Center;
         leftAs = collider.Solid;
-        mover!.Velocity = Body.Velocity.ToEngine() * unit;
-        mover.AngularVelocity = Body.AngularVelocity.ToEngine() * Maths.RadiansToDegrees;
+        mover.Velocity = Body.Velocity.ToEngine() * unit;
+        mover.AngularVelocity = spin * Maths.RadiansToDegrees;
     }
 
     private static RigidBody? MoverOf(Collider collider) =>

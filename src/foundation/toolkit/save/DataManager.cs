@@ -12,9 +12,13 @@ public static class DataManager
     private static MyBinaryDataStorage? _appSettingsProvider;
     private static AssignAppSettingsPersistantProvider? _assignAppSettingsPersistantProvider;
     private static bool hasUnwrittenChanges;
+    private static bool isAutosaving;
 
     static DataManager() => World.OnReset(() =>
-        (_fileName, _appSettingsProvider, _assignAppSettingsPersistantProvider) = (null, null, null));
+        (_fileName, _appSettingsProvider, _assignAppSettingsPersistantProvider, Writing) = (null, null, null, null));
+
+    /// <summary>The save is about to be written.</summary>
+    public static event Action? Writing;
 
     /// <summary>Selects and loads a save. Naming the current one again changes nothing.</summary>
     public static string FileName
@@ -30,7 +34,7 @@ public static class DataManager
             _appSettingsProvider = new MyBinaryDataStorage();
             _assignAppSettingsPersistantProvider = new AssignAppSettingsPersistantProvider(value);
             _appSettingsProvider.Load(_assignAppSettingsPersistantProvider);
-            _appSettingsProvider.OnSave += static (_, _) => hasUnwrittenChanges = true;
+            _appSettingsProvider.OnSave += Autosave;
             (_fileName, hasUnwrittenChanges) = (value, false);
             AddSave();
         }
@@ -49,10 +53,28 @@ public static class DataManager
     }
 
     /// <summary>Suspends autosave, for many changes in a row or for changes that belong together.</summary>
-    public static void RemoveSave() => _appSettingsProvider?.OnSave -= Autosave;
+    public static void RemoveSave() => isAutosaving = false;
 
     /// <summary>Resumes autosave. What changed meanwhile goes out with the next change, or on quitting.</summary>
-    public static void AddSave() => _appSettingsProvider?.OnSave += Autosave;
+    public static void AddSave() => isAutosaving = true;
+
+    /// <summary>Makes changes that reach the file in one write, so that no crash can keep only some of them.</summary>
+    public static void Together(Action change)
+    {
+        var wasAutosaving = isAutosaving;
+        isAutosaving = false;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isAutosaving = wasAutosaving;
+        }
+
+        if (isAutosaving)
+            WriteIfUnwritten();
+    }
 
     /// <summary>Selects a save and empties it in memory. The file keeps its content until the next change.</summary>
     public static void Delete(string fileName)
@@ -108,10 +130,18 @@ public static class DataManager
     {
     }
 
-    private static void Autosave(object? sender, EventArgs e) => Write();
+    private static void Autosave(object? sender, EventArgs e)
+    {
+        hasUnwrittenChanges = true;
+        if (isAutosaving)
+            Write();
+    }
 
-    private static void Write() =>
+    private static void Write()
+    {
+        Writing?.Invoke();
         hasUnwrittenChanges = !_appSettingsProvider!.Save(_assignAppSettingsPersistantProvider!);
+    }
 
     private static void WriteIfUnwritten()
     {

@@ -204,7 +204,8 @@ public sealed class GoldCoinModel
         Save();
     }
 
-    public void Save()
+    /// <summary>In one write, or a crash could keep the emptied bar and lose the level that emptied it.</summary>
+    public void Save() => DataManager.Together(() =>
     {
         var (coins, lightning) = _rolledBackInFrame == Time.Frame && _atGuideStart is { } start
             ? start
@@ -214,7 +215,7 @@ public sealed class GoldCoinModel
         prefs.SetValue(ExpKey, EXP);
         prefs.SetValue(LevelKey, Level);
         prefs.SetValue(LightningKey, lightning);
-    }
+    });
 
     /// <summary>Notes what <see cref="Back"/> returns to.</summary>
     internal void MarkGuideStart() => _atGuideStart = (Num, LightingCount);

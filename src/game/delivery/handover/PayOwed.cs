@@ -19,14 +19,12 @@ public static class PayOwed
     }
 
     /// <summary>Runs the payment, and saves it in one write with the end of the debt.</summary>
-    public static void Settle(Action pay)
+    public static void Settle(Action pay) => DataManager.Together(() =>
     {
-        DataManager.RemoveSave();
         pay();
         DataManager.Prefs.SetValue(CoinsKey, 0);
-        DataManager.AddSave();
         DataManager.Prefs.SetValue(ExpKey, 0);
-    }
+    });
 
     /// <summary>Credits what a hand-over that was cut short still owes.</summary>
     public static void Collect(GoldCoinModel wallet)

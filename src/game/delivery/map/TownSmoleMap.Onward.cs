@@ -94,6 +94,8 @@ public sealed partial class TownSmoleMap
 
     private void SendToStation()
     {
+        // No map opens on this way to bring it back, and the warehouse and the workshop have no other way out.
+        TripHud.ShowBackButton(true);
         TimeSliderBar.insatnce?.SetActive(false);
         trip.UpdataLikeStop();
         trip.IsSendGoodsOver = true;

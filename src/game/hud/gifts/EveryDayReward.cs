@@ -226,6 +226,9 @@ public sealed class EveryDayReward : View
         _ADChosePanel.SetActive(false);
         Mask.SetActive(false);
         isClickCloseBtn = true;
+
+        // While the gift counts as pending, every change of vehicle stops it and locks the buttons.
+        _role.NeedEveryDayReward = _buttonEffect.State = false;
         Finish();
     }
 

@@ -175,11 +175,14 @@ public sealed class SendProductByAD : View
         var packed = _orders.Orders.FindAll(order => order is { Meet: true, Full: true });
         var coins = packed.Sum(order => order.Value);
         packed.Reverse();
-        packed.ForEach(Deliver);
 
-        // Paid now and not by the shower: the orders are gone, and the game may be closed before it starts.
-        _wallet.Add(coins, false);
-        _wallet.Save();
+        // Paid now and not by the shower, and in the one write that takes the orders away: the game may end any time.
+        DataManager.Together(() =>
+        {
+            packed.ForEach(Deliver);
+            _wallet.Add(coins, false);
+            _wallet.Save();
+        });
         BaseUIView.RoleInfoUIActive(true);
         farmExpFlyEffect.Show(() => CoinsReward._instance.ShowCoins(1, 0, 0, EndHire));
     }

@@ -46,11 +46,11 @@ public sealed class MaintainMediator : Mediator<MaintainView>
         OilList.Where(oil => oil.Name == oilName).Select(static oil => oil.Endurance).FirstOrDefault();
 
     /// <summary>Stores the wallet together with what it has paid for.</summary>
-    public void SavePurchase()
+    public void SavePurchase() => DataManager.Together(() =>
     {
         TruckModel.Save();
         GoldCoinModel.Save();
-    }
+    });
 
     [Listens<MaintainSignal>]
     public void Maintain(bool enter)

@@ -134,8 +134,11 @@ public sealed class TownMediator : Mediator<TownView>
     protected override void OnRemove()
     {
         // Together, or a repair would be kept and its price forgotten.
-        TruckModel.Save();
-        GoldCoinModel.Save();
+        DataManager.Together(() =>
+        {
+            TruckModel.Save();
+            GoldCoinModel.Save();
+        });
         Instance = null!;
     }
 

@@ -97,6 +97,22 @@ public sealed class SaveFileTests : FolderTest
     }
 
     [Fact]
+    public void ChangesMadeTogetherAreWrittenOnceAtTheEndOfTheOutermost()
+    {
+        var whole = SaveOneThenTwo();
+        DataManager.Together(() =>
+        {
+            DataManager.Together(() => K = 3);
+            K = 4;
+            Assert.Same(whole, host.Files[Save]);
+        });
+
+        Assert.NotSame(whole, host.Files[Save]);
+        Restart();
+        Assert.Equal(4, K);
+    }
+
+    [Fact]
     public void ChangesMadeWhileAutosaveIsSuspendedAreWrittenOnQuittingAndNoSooner()
     {
         var whole = SaveOneThenTwo();

@@ -24,6 +24,7 @@ public sealed class GiftsJourney : Journey
         await child.Aim(Gift.closeBtn);
         child.Shot("choice");
         await child.DismissGift();
+        await child.TakeVehicle(CropBlock.First, DemandType.收获车);
         await child.WaitToDrive();
 
         await Return(child, away: default);

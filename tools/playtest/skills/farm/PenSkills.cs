@@ -65,6 +65,7 @@ public static class PenSkills
             var place = child.PlacesOf(pen)
                 .Where(each => each is { IsOpen: true, IsUsed: false } && !child.HasBag(pen, each))
                 .MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))!;
+            await child.PanTo(child.PlaceOf(pen, place));
             await child.DropFromPicker(animal, child.PlaceOf(pen, place));
             await child.WaitUntil(() => place.IsUsed, 2, $"{animal} to settle on place {place.LandIndex}");
             await child.Wait(0.5f);
