@@ -6,6 +6,9 @@ public static class DecorateSkills
     /// <summary>It costs nothing.</summary>
     public const string Tulips = "小型-郁金香";
 
+    /// <summary>A drag that moves a place less than this on the screen has met the edge of the view.</summary>
+    private const float StuckPixels = 2;
+
     extension(Child child)
     {
         public bool IsDecorating => child.Model<IDecorateModel>().OpenState;
@@ -35,15 +38,28 @@ public static class DecorateSkills
         }
 
         /// <summary>Drags the view until a place is clear of the screen's edges and of the picker.</summary>
-        public async Task PanTo(Vector3 place)
+        public async Task PanTo(Vector3 place) =>
+            child.Expect(await child.TryPanTo(place), $"the view to pan to {place}");
+
+        /// <summary>
+        /// Drags the view until a place is clear of the screen's edges and of the picker, and says false when the
+        /// view stops at its edge first.
+        /// </summary>
+        public async Task<bool> TryPanTo(Vector3 place)
         {
             var (clear, grip) = (new Rect(300, 300, 760, 320), new Vector2(200, 440));
             for (var drags = 0; !clear.Contains(Camera.Main!.WorldToScreenPoint(place)); drags++)
             {
-                child.Expect(drags < 10, $"the view to pan to {place}");
-                var way = clear.Center - (Vector2)Camera.Main.WorldToScreenPoint(place);
-                await child.Drag(grip, Vector2.MoveTowards(grip, grip + way, 180), 0.3f);
+                var before = (Vector2)Camera.Main.WorldToScreenPoint(place);
+                if (drags == 10)
+                    return false;
+
+                await child.Drag(grip, Vector2.MoveTowards(grip, grip + (clear.Center - before), 180), 0.3f);
+                if (Vector2.Distance(before, Camera.Main.WorldToScreenPoint(place)) < StuckPixels)
+                    return false;
             }
+
+            return true;
         }
 
         /// <summary>

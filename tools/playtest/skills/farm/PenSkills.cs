@@ -62,10 +62,23 @@ public static class PenSkills
         /// <summary>Drags one young animal from the open picker to the free place nearest the pen's middle.</summary>
         public async Task PutAnimal(AreaType pen, string animal)
         {
-            var place = child.PlacesOf(pen)
+            var free = child.PlacesOf(pen)
                 .Where(each => each is { IsOpen: true, IsUsed: false } && !child.HasBag(pen, each))
-                .MinBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))!;
-            await child.PanTo(child.PlaceOf(pen, place));
+                .OrderBy(each => Vector3.Distance(child.PlaceOf(pen, each), FarmLayout.Pen(pen).Center))
+                .ToList();
+            child.Expect(free.Count > 0, $"a free place in {pen}");
+
+            // The view stops at the pen's edge, so a place by the fence may stay too near the picker.
+            var place = free[0];
+            foreach (var each in free)
+            {
+                if (await child.TryPanTo(child.PlaceOf(pen, each)))
+                {
+                    place = each;
+                    break;
+                }
+            }
+
             await child.DropFromPicker(animal, child.PlaceOf(pen, place));
             await child.WaitUntil(() => place.IsUsed, 2, $"{animal} to settle on place {place.LandIndex}");
             await child.Wait(0.5f);
