@@ -170,6 +170,29 @@ public sealed class HudTests : FarmTest
         Assert.False(bags.Child(0).SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void ABagShowsAfterAMomentAndLiesFiveMinutes_AndAnOpenedOneHoldsTheNextBackThree()
+    {
+        Enter(PreparedFarm.AtLevel(4));
+        var (bags, model) = (SceneObject.FindComponent<WorkBonusControlView>()!.bonusParent, Get<WorkBonusControlModel>());
+        DropBag();
+        Run(0.7f);
+        Assert.Equal(0, bags.ChildCount);
+        Run(0.2f);
+        Assert.True(bags.Child(0).SceneObject.ActiveSelf);
+        Run(296);
+        Assert.True(model.HasGoldBonus(AreaType.种植1区, 4));
+        Run(8);
+        Assert.False(model.HasGoldBonus(AreaType.种植1区, 4));
+
+        DropBag();
+        Get<GetHarvestBonusSignal>().Dispatch();
+        Run(175);
+        Assert.False(Enumerable.Range(0, 13).Any(_ => model.CreatBonusJudge()));
+        Run(6);
+        Assert.True(Enumerable.Range(0, 13).Any(_ => model.CreatBonusJudge()));
+    }
+
     [Theory]
     [InlineData(true, 50, 110)]
     [InlineData(false, 0, 0)]

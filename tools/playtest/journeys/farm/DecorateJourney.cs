@@ -33,7 +33,11 @@ public sealed class DecorateJourney : Journey
         child.Shot("the button is presented");
         await child.WaitUntil(() => child.SeesCircled(FarmUIView.Instance._decorateButton));
         child.Shot("the button is circled");
+        var pickerCalled = false;
+        child.Model<ChoseBoxSignal>().AddListener(_ => pickerCalled = true);
         await child.TapCircle();
+        await child.WaitUntil(() => child.IsDecorating);
+        await child.ExpectAfter(0.8f, () => pickerCalled, "the picker to be called");
         await child.WaitFor(() => child.Picker);
         await child.Wait(0.6f);
         child.Shot("the hand shows the drag");

@@ -67,9 +67,12 @@ public sealed class GiftsJourney : Journey
         if (shots)
             child.Shot("chest");
         await child.OpenGift();
+        var opened = child.Seconds;
         await child.Wait(1.2f);
         if (shots)
             child.Shot("chest-open");
+        await child.WaitUntil(() => RewardShower.IsAnyRunning, what: "the chest to pour out its gift");
+        child.Expect(child.Seconds - opened is > 2.4 and < 2.6, $"the gift {child.Seconds - opened:0.00} s after the tap");
         await child.WatchShower($"shower-of-day-{days}");
 
         var gift = wallet.Num - coins;

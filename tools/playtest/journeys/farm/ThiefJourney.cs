@@ -1,6 +1,8 @@
 namespace Zentoro.Playtest;
 
-/// <summary>Comes to a farm full of ripe things again and again, until each kind of place has been robbed.</summary>
+/// <summary>
+/// Comes to a farm full of ripe things again and again, until each kind of place has been robbed; then is left alone.
+/// </summary>
 public sealed class ThiefJourney : Journey
 {
     private const int MostVisits = 200;
@@ -41,6 +43,29 @@ public sealed class ThiefJourney : Journey
             await Chase(child, isNew: true);
             await child.WaitToDrive();
         }
+
+        await LeaveAlone(child);
+    }
+
+    /// <summary>He gets away with the field's wheat once his time is up, and the farm works as before.</summary>
+    private static async Task LeaveAlone(Child child)
+    {
+        await child.StartOver(RipeForAThief(AreaType.种植1区, "小麦", 9).Write);
+        await child.EnterFarm();
+        await child.WaitUntil(() => child.HasThief);
+        var (thief, stock) = (child.Model<ThiefModel>(), child.Model<ProductModel>());
+        var (robbed, wheat) = (thief.LandStealIndex.ToList(), stock.GetNum("小麦"));
+        await child.GoToThief();
+        await child.ExpectAfter(thief.WaitTime, () => !child.HasThief, "him to get away");
+        await child.Wait(1);
+        child.Shot("he got away");
+
+        var plots = child.Model<LandModels>()[AreaType.种植1区].LandDatas;
+        child.ExpectEqual(wheat, stock.GetNum("小麦"), "the wheat in stock");
+        child.Expect(robbed.TrueForAll(index => !plots[index].IsUsed), "the robbed plots to be bare");
+        await child.WaitToDrive();
+        await child.OpenWarehouse();
+        await child.CloseWarehouse();
     }
 
     /// <summary>The first thief is sure to come, and the vehicle stands far from the only ripe area.</summary>

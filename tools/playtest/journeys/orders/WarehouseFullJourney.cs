@@ -49,6 +49,7 @@ public sealed class WarehouseFullJourney : Journey
         await child.EnterFarm();
         child.Expect(!await child.ExtendWarehouse(), "no more cells until tomorrow");
         child.ExpectEqual(13, child.Goods.MaxProductCount);
+        child.Expect(child.Model<GuideModel>().GuideData.IsCompleteWareExtention, "the guide to stay done");
     }
 
     private static async Task HarvestInVain(Child child)

@@ -14,12 +14,12 @@ public sealed class FirstThiefJourney : Journey
         child.Shot("the map shows the thief");
         child.Expect(!child.CanTouch(child.FarmMap.CloseButton), "no way to close the map");
         await child.GoToThief();
+        var closed = child.Seconds;
         await child.Wait(2);
         child.Shot("the hand points at him");
 
-        var arrival = child.Seconds;
         await child.WaitUntil(() => !child.HasThief, within: 60);
-        child.Expect(child.Seconds - arrival > 56, "him to wait a minute");
+        child.Expect(Math.Abs(child.Seconds - closed - 60) < 0.25, $"him to go {child.Seconds - closed:0.00} s after the map");
         await child.Wait(2);
         child.Shot("he got away");
 
@@ -33,7 +33,8 @@ public sealed class FirstThiefJourney : Journey
         await child.GoToThief();
         await child.Wait(2);
         child.Shot("he is back");
-        await child.CatchThief();
+        await child.TapThief();
+        await child.ExpectAfter(1.2f, () => !child.HasThief, "one tap to end his visit");
         await child.Wait(4);
         child.Shot("all is well");
         child.Expect(child.Model<ProductModel>().GetNum("小麦") is >= 1 and <= 3);

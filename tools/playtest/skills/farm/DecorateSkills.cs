@@ -101,7 +101,7 @@ public static class DecorateSkills
             if (!child.IsDecorating)
                 await child.TapCircle();
             await child.PlaceOrnament(Tulips, 6, 4);
-            await child.WaitUntil(() => !child.IsGuided && !child.IsDecorating, within: 2);
+            await child.ExpectAfter(1.5f, () => !child.IsGuided && !child.IsDecorating, "the guide to end");
             await child.WaitToDrive();
         }
     }
