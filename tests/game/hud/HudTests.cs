@@ -188,9 +188,11 @@ public sealed class HudTests : FarmTest
         DropBag();
         Get<GetHarvestBonusSignal>().Dispatch();
         Run(175);
-        Assert.False(Enumerable.Range(0, 13).Any(_ => model.CreatBonusJudge()));
+        Assert.False(Drops());
         Run(6);
-        Assert.True(Enumerable.Range(0, 13).Any(_ => model.CreatBonusJudge()));
+        Assert.True(Drops());
+
+        bool Drops() => Enumerable.Range(0, 13).Any(_ => model.CreatBonusJudge());
     }
 
     [Theory]
