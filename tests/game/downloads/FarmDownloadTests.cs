@@ -21,6 +21,7 @@ public sealed class FarmDownloadTests : DownloadTest
         Assert.All(packages, each => Assert.True(each.IsDownSuccessBefore()));
         Assert.All(packages, each => Assert.True(DownGameData.Ins!.GetIsPlayComplete(each.Key)));
         Assert.Single(Logged, entry => entry.Message == "生成下载预制体");
+        Assert.Single(SceneObject.FindComponents<GameDownloadManager>(includeInactive: true));
         Assert.Empty(Server.Requests);
         Assert.Empty(Toasts);
     }
@@ -42,11 +43,17 @@ public sealed class FarmDownloadTests : DownloadTest
         Assert.Equal(["Downloading. Just a moment!", "Download finished. Come and look!"], Toasts);
         Assert.True(Get<GoldCoinModel>().isMapOpen, "The press went through to the pond's entry.");
         Assert.True(DataManager.Prefs.GetBool("鱼塘") && Get<GuideModel>().IsDownloadSuccess());
+        var clip = AssetBundleManager.Ins!.LoadAssetBundle("fish0")!.Load<SoundClip>("tone")!;
+        clip.GetSamples();
+        Mixer.IsConnected = true;
         var source = new SceneObject("Speaker").Add<SoundSource>();
-        source.Clip = AssetBundleManager.Ins!.LoadAssetBundle("fish0")!.Load<SoundClip>("tone");
+        source.Clip = clip;
         source.Play();
         Step(2);
+        var heard = new float[Mixer.SampleRate / 10 * Mixer.Channels];
+        Mixer.Fill(heard);
         Assert.True(source is { IsPlaying: true, Position: > 0 });
+        Assert.Contains(heard, sample => MathF.Abs(sample) > 0.05f);
     }
 
     [Fact]
