@@ -34,6 +34,16 @@ public sealed class CalendarTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1888, 0xEC04C, 0x1694)]
+    [InlineData(1900, 0xED83F, 0x1096D)]
+    [InlineData(2000, 0xFA045, 0x192C)]
+    [InlineData(2020, 0xFC839, 0x8E95)]
+    [InlineData(2033, 0xFE23F, 0x1695D)]
+    [InlineData(2111, 0x107E48, 0x15AC)]
+    public void KnownYearsStartAndRepeatAsTheCalendarsTablesSay(int year, int newYear, int months) =>
+        Assert.Equal(new LunarYear(newYear, months), LunarYears.Of(year));
+
+    [Theory]
     [InlineData("2020-05-23 23:00", "农历二零二零年闰四月初一 庚子年辛巳月丙寅日 己亥 鼠 ")]
     [InlineData("2020-01-24 01:01", "农历二零一九年腊月三十 己亥年丁丑月丙寅日 己丑 鼠 ")]
     [InlineData("2020-02-04 23:01", "农历二零二零年正月十一 庚子年戊寅月丁丑日 庚子 鼠 立春")]
