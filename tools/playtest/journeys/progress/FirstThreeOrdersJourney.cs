@@ -30,11 +30,16 @@ public sealed class FirstThreeOrdersJourney : Journey
         await child.WaitUntil(() => !FarmUIView.Instance._warehouseButton.ActiveSelf, what: "the unlock to end");
         await child.StartBatch("面包", byTap: true);
 
-        var batch = child.Batch(Oven);
+        var (batch, wallet) = (child.Batch(Oven), child.Model<GoldCoinModel>());
         child.Expect(!await child.Notices(() => batch.IsComplete, batch.TotalTime + 5), "the loaf to wait");
+        var lightning = (await child.WaitFor($"{child.Factory.IndexOf(Oven)}闪电")).Transform.Child(0);
+        child.Expect(child.SeesCircledInWorld(lightning.Position), "the lightning button to be circled");
         child.Shot("the lightning is circled");
         await child.TapCircle();
+        await child.WaitUntil(() => batch.IsComplete, within: 3, "the bolt to finish the loaf");
+        child.ExpectEqual(4, wallet.LightingCount);
         await child.Collect(Oven);
+        child.ExpectEqual(1, child.Goods.GetNum("面包"));
         await child.WaitUntil(() => child.SeesCircled(FarmUIView.Instance._warehouseButton));
         await child.PackAndSend();
 
@@ -46,10 +51,13 @@ public sealed class FirstThreeOrdersJourney : Journey
 
     private static async Task DeliverEggs(Child child)
     {
+        var guides = child.Model<GuideModel>().GuideData;
         await child.FollowMapGuide(Coop);
+        child.Expect(!guides.NewGuideEnd);
         await child.FollowPenGuide(Coop);
         child.ExpectEqual(3, child.Model<GoldCoinModel>().Level);
-        child.Expect(child.Model<GuideModel>().GuideData.NewGuideEnd, "the third box to end the new player's guide");
+        child.Expect(guides.NewGuideEnd, "the third box to end the new player's guide");
+        await child.WaitUntil(() => child.Goods.GetNum("鸡蛋") == 3, 5, "three eggs in the warehouse");
         await child.WaitUntil(() => child.CanFillAnOrder && child.SeesCircled(FarmUIView.Instance._warehouseButton));
         await child.PackOrders();
 

@@ -134,6 +134,7 @@ public static class PenSkills
             await child.Wait(1);
             child.Shot($"{name}-asks");
             await child.Stock(pen, $"{name[0]}1", Lesson);
+            child.ExpectEqual(Lesson, child.PlacesOf(pen).Count(place => place.IsUsed), "the animals of the guide");
             await child.Gather(pen);
             child.Shot($"{name}-following");
             await child.LeadToTrough(pen);

@@ -17,6 +17,11 @@ public static class GuideSkills
         public bool SeesCircled(SceneObject button) => child.Circle is { } circle
             && Vector2.Distance(circle.Transform.Position, button.Transform.Position) < 10;
 
+        /// <summary>Whether the circle is round something that the main camera shows at this point.</summary>
+        public bool SeesCircledInWorld(Vector3 point, float within = 10) =>
+            child.Circle is { } circle && ((Target)circle).Place is { } place
+            && Target.InWorld(point).Place is { } seen && Vector2.Distance(place, seen) < within;
+
         /// <summary>Waits for the circle, and taps in it until it goes or moves on.</summary>
         public async Task TapCircle(float within = Child.Patience)
         {
@@ -30,7 +35,11 @@ public static class GuideSkills
         public async Task FollowMapGuide(AreaType area)
         {
             await child.WaitUntil(() => child.Model<GuideModel>().CurrentGuideModel == area.ToString());
+            await child.WaitFor(() => child.Circle, what: "the circle round the map button");
+            child.Expect(child.SeesCircled(FarmUIView.Instance._mapButton), "the map button to be circled");
             await child.TapCircle();
+            await child.WaitFor(() => child.Circle, what: $"the circle round {area} on the map");
+            child.Expect(child.SeesCircled(child.MapEntry(area)), $"{area} to be circled on the map");
             await child.TapCircle();
         }
 
