@@ -1,6 +1,9 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The station opens at level 4; a plough wears out, is charged in vain, breaks and is replaced.</summary>
+/// <summary>
+/// The station opens at level 4; a plough wears out, is charged in vain, breaks and is replaced. Later the second crop
+/// area opens in the same way.
+/// </summary>
 public sealed class UpgradeJourney : Journey
 {
     private const int PlotsLeft = 7;
@@ -17,11 +20,16 @@ public sealed class UpgradeJourney : Journey
         await child.Restart();
         await child.EnterFarm();
         await ReplaceThePlough(child);
+        await OpenTheSecondField(child);
     }
 
     private static async Task OpenTheStation(Child child)
     {
         var (guide, wallet) = (child.Model<GuideModel>(), child.Model<GoldCoinModel>());
+        var (badge, opened) = (double.NaN, double.NaN);
+        child.Model<UpdateEXPSignal>().AddListener(
+            shown => badge = shown && double.IsNaN(badge) ? child.Seconds : badge);
+        child.Model<UpgradeSignal>().AddListener(open => opened = open ? child.Seconds : opened);
         await child.FollowMapGuide(AreaType.升级站);
         await child.WaitUntil(() => guide.GuideData.IsOpenUpgrade);
         var mapClosed = child.Seconds;
@@ -29,6 +37,8 @@ public sealed class UpgradeJourney : Journey
         child.Shot("clouds-clear");
         await child.WaitUntil(() => wallet.Level == 4);
         child.Expect(Math.Abs(child.Seconds - mapClosed - 2.3) < 0.1, "the level rises 2.3 s after the map closes");
+        await child.WaitUntil(() => child.Station.enterUpgrade, within: 5, "the station to open by itself");
+        child.Expect(Math.Abs(opened - badge - 1) < 0.05, "the station opens 1 s after the badge");
 
         await child.EnterUpgradeStation();
         child.Shot("station-opens");
@@ -85,5 +95,23 @@ public sealed class UpgradeJourney : Journey
         await child.Plough(CropBlock.First);
         child.Shot("new-plough");
         child.ExpectEqual(70 - unploughed, role.GetCurrentVehicleDurability());
+    }
+
+    /// <summary>The farmer who comes on the tractor gets off for the unlock; the buttons come back after it.</summary>
+    private static async Task OpenTheSecondField(Child child)
+    {
+        await child.StartOver(PreparedFarm.AtLevel(11).DueToLevelUp().Write);
+        await child.EnterFarm();
+        var (role, guide) = (child.Model<RoleModel>(), child.Model<GuideModel>());
+        child.ExpectEqual(FarmobileType.拖拉机, role.CurrentFarmobileType);
+        await child.FollowMapGuide(AreaType.种植2区);
+        await child.WaitUntil(() => guide.GuideData.ZZ2Q.IsCompleteUnlock);
+        child.ExpectEqual(FarmobileType.Null, role.CurrentFarmobileType);
+        await child.Wait(1);
+        child.Shot("second-field-opens");
+        await child.WaitUntil(() => guide is { IsCanClickMapButton: true, IsCanClickWarehouseButton: true });
+        child.ExpectEqual(12, child.Model<GoldCoinModel>().Level);
+        await child.TravelTo(AreaType.种植1区);
+        await child.WaitToDrive();
     }
 }
