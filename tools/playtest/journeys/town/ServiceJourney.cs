@@ -99,6 +99,8 @@ public sealed class ServiceJourney : Journey
         child.Shot("wash");
         await child.Scrub(2);
         child.Shot("scrubbing");
+        child.Expect(child.IsWipedUnderSponge, "the dirt to come off under the sponge");
+        child.Expect(child.WipedShare is > 0.01f and < 0.9f, "some dirt to be left elsewhere");
         await child.Scrub(4.9f);
         await child.Release();
         child.Expect(!await child.Notices(() => wash.Gun.ActiveSelf, within: 3), "no gun before five seconds");

@@ -6,6 +6,7 @@ public static class ServiceSkills
     private const float LongestService = 300;
     private const float SpannerRadius = 140;
     private const float DegreesPerStep = 12;
+    private const float Wiped = 0.1f;
 
     private static ChangeStart TyreChange => ChangeStart.instance;
 
@@ -15,11 +16,23 @@ public static class ServiceSkills
 
     private static AddOil Fuel => AddOil.instance;
 
+    /// <summary>White where the truck is still dirty, black where it has been wiped.</summary>
+    private static Texture DirtMask => PaintManager.Instance.GetRenderTexture();
+
     extension(Child child)
     {
         public bool IsInStation => MaintainController.instance != null;
 
         public TruckData TruckCondition => TownMediator.Instance.TruckModel.TruckData;
+
+        /// <summary>Whether the truck is wiped clean where the sponge touches it now.</summary>
+        public bool IsWipedUnderSponge =>
+            Sponge.HitsBody(Camera.Main!.WorldToScreenPoint(Wash.sponge.Transform.Position), out var hit)
+            && DirtMask.GetPixel((int)(hit.Uv2.X * DirtMask.Width), (int)(hit.Uv2.Y * DirtMask.Height)).R < Wiped;
+
+        /// <summary>The share of the truck's skin that the sponge has wiped.</summary>
+        public float WipedShare => DirtMask.GetPixels().Count(pixel => pixel.R < Wiped) / (float)DirtMask.Pixels.Length
+            * Texture.BytesPerPixel;
 
         /// <summary>From any moment in the station: plays what is left, for free, until it has closed.</summary>
         public async Task ServiceTruck()
