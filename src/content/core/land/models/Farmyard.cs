@@ -14,7 +14,16 @@ public static class Farmyard
         (stack, at) => stack.Group(at, turn: (0, at.X * 12 + at.Y * 10, 0), build: bale => bale
             .Box("bale", (1.05f, 0.56f, 0.7f), Palette.Straw.Lighter(at.Y * 0.2f), round: 0.13f)
             .Band("twine", -0.29f, -0.23f, Palette.WoodDark, Vector3.Right)
-            .Band("twine", 0.23f, 0.29f, Palette.WoodDark, Vector3.Right)));
+            .Band("twine", 0.23f, 0.29f, Palette.WoodDark, Vector3.Right)
+            .Each(Straws, (face, straw) => face.Stamp(
+                "straw", Outlines.Rectangle(0.2f, 0.03f), Palette.Gold.Darker(0.1f), (straw.X, straw.Y, 0.35f),
+                Vector3.Forward, straw.Z))
+            .Each(Straws, (top, straw) => top.Stamp(
+                "straw", Outlines.Rectangle(0.2f, 0.03f), Palette.Gold.Darker(0.1f), (straw.X, 0.28f, straw.Y),
+                Vector3.Up, -straw.Z))));
+
+    /// <summary>Short strokes of straw on a bale's face and top: where they lie, and their slant.</summary>
+    private static readonly Vector3[] Straws = [(-0.36f, 0.08f, 20), (0.02f, -0.1f, -15), (0.36f, 0.12f, 30)];
 
     public static Model Churn => field ??= new Model(0.8f)
         .Lathe("can", [(0, 0), (0.26f, 0), (0.26f, 0.48f), (0.15f, 0.64f), (0.18f, 0.76f), (0, 0.8f)], Palette.Steel)

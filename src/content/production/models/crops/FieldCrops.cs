@@ -35,6 +35,9 @@ internal static class FieldCrops
             .Rosette(4, (0.2f, 0.58f), 16, Foliage.Fresh, (0, 0.48f, 0)), (at.X * 14, 0, at.Z * 14)),
     });
 
+    /// <summary>The grooves between the kernels of a cob: a shade of its own yellow, so they read as grain.</summary>
+    private static readonly Color Kernel = Color.Hex(0xE8A317);
+
     public static void Corn(Model plot, int stage) => plot.Each(Three, (field, at) => field.Group(at, plant =>
     {
         if (stage == 1)
@@ -52,11 +55,13 @@ internal static class FieldCrops
             plant.Cone("tassel", (0.12f, 0.3f), Palette.Straw, (0, height + 0.1f, 0), sides: 4)
                 .Group((0.06f, 0.3f, 0.06f), cob => cob
                 .Lathe(
-                    "cob", [(0.09f, 0.08f), (0.16f, 0.25f), (0.13f, 0.7f), (0, 0.84f)], Color.Hex(0xFFD92E), sides: 6)
-                .Repeat(4, (rows, i) => rows.Stamp(
-                    "row", Outlines.Rectangle(0.4f, 0.025f), Palette.Orange, (0, 0.33f + 0.11f * i, 0),
-                    Vector3.Forward))
-                .Mirror(husk => husk.Blade((0.16f, 0.5f), Foliage.Fresh, (0, 0, 0.12f), (8, 0, -22), curl: 0)),
+                    "cob", [(0.07f, 0.06f), (0.15f, 0.2f), (0.16f, 0.42f), (0.13f, 0.64f), (0.07f, 0.78f), (0, 0.82f)],
+                    Color.Hex(0xFFD92E), sides: 8)
+                .Repeat(3, (rows, i) => rows.Stamp(
+                    "row", Outlines.Rectangle(0.022f, 0.5f), Kernel, (0.075f * (i - 1), 0.42f, 0), Vector3.Forward))
+                .Repeat(3, (rows, i) => rows.Stamp(
+                    "ring", Outlines.Rectangle(0.3f, 0.018f), Kernel, (0, 0.3f + 0.13f * i, 0), Vector3.Forward))
+                .Mirror(husk => husk.Blade((0.2f, 0.5f), Foliage.Fresh, (0.1f, 0.02f, 0.04f), (-6, 0, -12), curl: 0.1f)),
                     (16, 45, at.X * 40));
         }
     }));
@@ -94,7 +99,7 @@ internal static class FieldCrops
             .Add(Vegetables.Pumpkin(Color.Hex(0xB4D95A), 5, 6), (0, 0.12f, 0), scale: 0.48f)
             .Blossom(0.32f, Palette.SunYellow, (0.5f, 0.25f, -0.3f)),
         _ => plot.Rosette(5, (0.5f, 0.9f), 66, Foliage.Deep)
-            .Add(Vegetables.Pumpkin(Color.Hex(0xFF8A1E), 7, 7), scale: 1.15f),
+            .Add(Vegetables.Pumpkin(Color.Hex(0xFF8A1E), 7, 8), scale: 0.95f),
     };
 
     /// <summary>Its grains are open at the back, which halves their triangles.</summary>

@@ -45,7 +45,7 @@ internal static class AnimalGoods
                 25));
     }
 
-    /// <summary>A ball with a loose end, a bobbin, and a ball with knitting needles.</summary>
+    /// <summary>A ball with a loose end, a wooden reel, and a ball with knitting needles.</summary>
     public static Model Wool(int kind)
     {
         var color = WoolColors[kind - 1];
@@ -57,17 +57,39 @@ internal static class AnimalGoods
             3 => YarnBall(color).Mirror(side => side
                 .Capsule("needle", (-0.34f, 0.06f, 0.1f), (0.38f, 0.98f, 0), 0.055f, Palette.Wood)
                 .Ellipsoid("knob", 0.15f, Palette.SunYellow, (0.38f, 0.98f, 0))),
-            _ => new Model()
-                .Each([0.05f, 0.9f], (bobbin, y) => bobbin.Cylinder("flange", (0.7f, 0.1f), Palette.Teal, (0, y, 0)))
-                .Cylinder("peg", (0.16f, 1), Palette.Cream, (0, 0.52f, 0))
-                .Cylinder("core", (0.56f, 0.76f), color.Darker(), (0, 0.48f, 0))
-                .Repeat(7, (bobbin, i) => bobbin.Torus(
-                    "yarn", 0.56f + 0.12f * Motion.Pulse(i, -0.5f, 6.5f), 0.12f, color.Lighter(i % 2 * 0.2f),
-                    (0, 0.17f + 0.103f * i, 0), (0, 0, 5)))
-                .Tube(
-                    "end", [(0, 0.3f, 0.35f), (-0.3f, 0.2f, 0.4f), (-0.45f, 0.05f, 0.35f), (-0.6f, 0.05f, 0.45f)],
-                    0.08f, color),
+            _ => Spool(color),
         };
+    }
+
+    /// <summary>
+    /// A wooden reel with the yarn wound on in one long spiral, so that it reads as thread and not as a stack of
+    /// flat rings.
+    /// </summary>
+    private static Model Spool(Color color)
+    {
+        const int Turns = 6, PointsPerTurn = 10;
+        var (bottom, top) = (0.17f, 0.83f);
+        var winding = new Vector3[Turns * PointsPerTurn + 1];
+        for (var i = 0; i < winding.Length; i++)
+        {
+            var along = (float)i / (winding.Length - 1);
+            var y = Maths.Lerp(bottom, top, along);
+            var radius = 0.31f + 0.04f * MathF.Sin(MathF.PI * along);
+            var (sine, cosine) = MathF.SinCos(MathF.Tau * Turns * along);
+            winding[i] = (radius * cosine, y, radius * sine);
+        }
+
+        var wood = Palette.Wood.Darker(0.3f);
+        return new Model()
+            .Each([0.06f, 0.94f], (reel, y) => reel.Cylinder("flange", (0.8f, 0.12f), wood, (0, y, 0)))
+            .Cylinder("hole", (0.14f, 0.02f), wood.Darker(0.4f), (0, 1.005f, 0))
+            .Lathe(
+                "yarn", [(0, 0.12f), (0.29f, 0.12f), (0.32f, 0.3f), (0.33f, 0.5f), (0.32f, 0.7f), (0.29f, 0.88f),
+                    (0, 0.88f)], color.Darker(0.12f))
+            .Tube("winding", winding, 0.075f, color.Lighter(0.1f))
+            .Tube(
+                "end", [winding[^1], (0.42f, 0.6f, 0.12f), (0.5f, 0.25f, 0.25f), (0.48f, 0.04f, 0.42f),
+                    (0.62f, 0.04f, 0.56f)], 0.075f, color.Lighter(0.1f));
     }
 
     /// <summary>A roll-neck with a heart, a striped one with a scarf, and a flared cardigan.</summary>
@@ -75,7 +97,7 @@ internal static class AnimalGoods
     {
         var color = WoolColors[kind - 1];
         var trim = kind switch { 1 => Palette.BarnRed, 2 => Palette.Teal, _ => Palette.White };
-        Vector3 cuff = kind switch { 1 => (0.55f, 0.26f, 0), 3 => (0.46f, 0.5f, 0), _ => (0.58f, 0.68f, 0) };
+        Vector3 cuff = kind switch { 1 => (0.55f, 0.26f, 0), 3 => (0.46f, 0.5f, 0), _ => (0.56f, 0.34f, 0.02f) };
         Vector3 shoulder = (0.25f, 0.6f, 0);
         var jumper = new Model()
             .Mirror(side => side
