@@ -13,6 +13,19 @@ public sealed class RowsHaveIcons : IRule
         .. Missing(Table.Decorations, row => $"Decorate{Goods.TabOf(row)}"),
         .. Enum.GetNames<HeadType>().Where(name => !Has("Head", name))
             .Select(name => $"the customer {name} has no icon in \"UI/Icon/Head\""),
+        .. NeedPictures().Where(name => !Has("Demand", name))
+            .Select(name => $"the need {name} has no icon in \"UI/Icon/Demand\""),
+    ];
+
+    /// <summary>
+    /// What a need bubble may show: each need, the arrow over a missed square, and the box of each pen, which is
+    /// named after its pen.
+    /// </summary>
+    private static IEnumerable<string> NeedPictures() =>
+    [
+        .. Enum.GetNames<DemandType>().Where(name => name != nameof(DemandType.Null)),
+        "箭头",
+        .. Goods.Animals.Where(species => species.Sign != '鱼').Select(species => nameof(DemandType.盒子) + species.Home),
     ];
 
     private static IEnumerable<string> Missing(Table table, Func<Row, string> setOf) =>

@@ -17,6 +17,11 @@ public sealed class Row(string place, JsonElement members)
         ? number
         : throw new TableException(Fault($"{member} must be a whole number, 0 or more"));
 
+    /// <summary>A number that the game reads as a float, so that a fraction is allowed.</summary>
+    public double Decimal(string member) => Get(member, JsonValueKind.Number).GetDouble() is >= 0 and var number
+        ? number
+        : throw new TableException(Fault($"{member} must be 0 or more"));
+
     public List<string> Texts(string member) =>
     [
         .. Get(member, JsonValueKind.Array).EnumerateArray()
@@ -27,7 +32,7 @@ public sealed class Row(string place, JsonElement members)
 
     public string Fault(string what) => $"{this}: {what}";
 
-    public override string ToString() => Find("Name") is { } name ? $"{place} ({name})" : place;
+    public override string ToString() => (Find("Name") ?? Find("type")) is { } name ? $"{place} ({name})" : place;
 
     private JsonElement? Find(string member) =>
         members.ValueKind == JsonValueKind.Object && members.TryGetProperty(member, out var value) ? value : null;

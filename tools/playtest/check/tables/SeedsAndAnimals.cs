@@ -24,7 +24,7 @@ public sealed class SeedsAndAnimals : IRule
             .. Growth(seeds, "WateringTime"),
             .. seeds.Require(row => row.Name is not ("小麦" or "胡萝卜") || row.Cost == 0,
                 "must be free: it is feed, and all that a player without coins can grow"),
-            .. seeds.Require(row => row.Name != "小麦" || row.Number("GrowupTime") <= FirstCropGrowth,
+            .. seeds.Require(row => row.Name != "小麦" || row.Decimal("GrowupTime") <= FirstCropGrowth,
                 $"the first crop must ripen within {FirstCropGrowth} s"),
             .. animals.MustInclude(Goods.Animals.SelectMany(species => species.Names)),
             .. Growth(animals, "FeedTime"),
@@ -43,9 +43,13 @@ public sealed class SeedsAndAnimals : IRule
 
     private static IEnumerable<string> Growth(Table table, string care) =>
     [
-        .. table.Require(row => row.Number("GrowupTime") is >= ShortestGrowth and <= LongestGrowth,
+        .. table.Require(row => Growth(row, care) is >= ShortestGrowth and <= LongestGrowth,
             $"GrowupTime must be from {ShortestGrowth} to {LongestGrowth} s"),
-        .. table.Require(row => Math.Max(row.Number(care), row.Number("IntervalTime")) < row.Number("GrowupTime"),
+        .. table.Require(row => Math.Max(row.Number(care), row.Number("IntervalTime")) < Growth(row, care),
             $"{care} and IntervalTime must be below GrowupTime"),
     ];
+
+    // Seeds grow for a float of seconds, animals for a whole number.
+    private static double Growth(Row row, string care) =>
+        care == "WateringTime" ? row.Decimal("GrowupTime") : row.Number("GrowupTime");
 }

@@ -9,8 +9,20 @@ public sealed class TextsInEveryLanguage : IRule
     public IEnumerable<string> Faults()
     {
         var messages = Table.Messages;
-        return [.. messages.MustList(Enum.GetNames<ContentType>(), "type"), .. messages.SelectMany(Gaps)];
+        return
+        [
+            .. messages.MustList(Enum.GetNames<ContentType>(), "type"),
+            .. messages.SelectMany(Gaps),
+            .. Offered().SequenceEqual(Columns) ? [] : new[]
+            {
+                $"assets/olvo.cfg: supported_languages must be {string.Join(',', Columns)}, the columns that are written",
+            },
+        ];
     }
+
+    // The game shows a language's texts only if the configuration offers it.
+    private static string[] Offered() => (OlvoCfg.App["supported_languages"] ?? "")
+        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     private static IEnumerable<string> Gaps(Row message)
     {
