@@ -5,13 +5,15 @@ public sealed class FirstDeliveryJourney : Journey
 {
     private const string Wheat = "小麦";
 
+    /// <summary>The place in the light's cycle from which the truck comes to it after it has turned.</summary>
+    private const float DawdleUntil = 34;
+
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
         await child.FollowPlantingLesson();
-        await child.PackOrders();
-        child.ExpectEqual(10, child.Model<ProductModel>().GetNum(Wheat));
-        var (coins, pay) = (child.Model<GoldCoinModel>().Num, child.Orders[0].Value);
+        var pay = await PackTheWheat(child);
+        var coins = child.Model<GoldCoinModel>().Num;
         await child.SendGoods();
         await child.WaitForScene(nameof(SceneName.FMBTown));
 
@@ -27,6 +29,25 @@ public sealed class FirstDeliveryJourney : Journey
         await child.Wait(2);
         child.Shot("home again");
         child.Expect(FarmCameraView.Instance.CloudObstacle.Chicken.ActiveSelf, "clouds while the truck drives in");
+    }
+
+    /// <summary>One drag fills Nubi's box; the pay is twice the price of wheat.</summary>
+    private static async Task<int> PackTheWheat(Child child)
+    {
+        await child.OpenWarehouse();
+        await child.Wait(0.5f);
+        child.Shot("the warehouse");
+        var order = child.Orders.Single();
+        child.Expect(order is { Name: nameof(HeadType.Nubi), Products: [{ Name: Wheat, Num: 2 }] }, "Nubi's 2 wheat");
+        await child.Pack(Wheat, order);
+        child.ExpectEqual((2, 10), (order.HasProducts[0].Num, child.Goods.GetNum(Wheat)));
+        child.Expect(order.Full, "the box to close with one drag");
+        var button = child.Warehouse._sendProductButton;
+        await child.WaitUntil(() => button.ActiveSelf, within: 1, what: "the send button");
+        await child.Wait(0.6f);
+        child.Shot("the box packed");
+        child.ExpectEqual(2 * new Config().Get<ProductConfig>(DataConfig.ProductConfig).Make(Wheat, 0).Price, order.Value);
+        return order.Value;
     }
 
     private static async Task ChooseNubi(Child child)
@@ -48,14 +69,29 @@ public sealed class FirstDeliveryJourney : Journey
         await child.WaitUntil(() => GameController.instance.UpEffect.ActiveSelf);
         await child.Wait(0.7f);
         child.Shot("the hand shows the lever");
+
+        // A child who dawdles at the start meets the light on the south road at red.
+        var light = SceneObject.FindComponent<TrifficLightFour>()!;
+        await child.WaitUntil(() => light.time >= DawdleUntil, within: 40, what: "the light to near its red");
         foreach (var pace in (float[])[GearsLight.FirstGear, GearsLight.SecondGear])
         {
             await child.ShiftGear();
             child.ExpectEqual(pace, child.Truck._controlSpeed);
         }
 
-        var stop = NavMoveCar.instance.targetPos;
-        await child.DriveOn(() => Vector3.Distance(child.Truck.Transform.Position, stop.Position) < 11);
+        var (stop, wasHeld) = (NavMoveCar.instance.targetPos, false);
+        await child.DriveOn(() =>
+        {
+            if (light.HoldsTruck && !wasHeld)
+            {
+                child.Expect(GearsLight.instance.Zero && child.Truck._controlSpeed == 0, "the lever put to 0 at red");
+                child.Shot("held at the red light");
+                wasHeld = true;
+            }
+
+            return Vector3.Distance(child.Truck.Transform.Position, stop.Position) < 11;
+        });
+        child.Expect(wasHeld, "the red light to hold the truck");
         child.Shot("Nubi is waiting");
         await child.DriveToCustomer();
     }

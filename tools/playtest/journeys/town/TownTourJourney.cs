@@ -12,6 +12,9 @@ public sealed class TownTourJourney : Journey
     /// <summary>Steering at random can go round the town for ever, so on each leg the child tires of it.</summary>
     private const float SecondsOfSteering = 90;
 
+    /// <summary>From the hand-over's start to the moment the customer holds out the box.</summary>
+    private const float HandOverInView = 2.5f;
+
     private readonly HashSet<Roadside> seen = [];
     private bool hasSeenWalkers;
     private bool hasEndedAtStation;
@@ -49,7 +52,8 @@ public sealed class TownTourJourney : Journey
                 continue;
             }
 
-            Reach(child, TownLayout.Stops, "stop");
+            if (Reach(child, TownLayout.Stops, "stop") is { } firstTime)
+                await WatchHandOver(child, firstTime);
             left--;
             await child.TakePay();
             await child.WaitUntil(() => truck == null || !truck.IsSending || trip.IsSendGoodsOver);
@@ -72,14 +76,25 @@ public sealed class TownTourJourney : Journey
         return child.AnswerRepairOffer(RepairChoice.Coins);
     }
 
-    private void Reach(Child child, Roadside[] places, string kind)
+    /// <returns>The place's name the first time that it is reached, otherwise null.</returns>
+    private string? Reach(Child child, Roadside[] places, string kind)
     {
         var place = places.MinBy(place => Vector3.Distance(place.Road.Position, child.Truck.Transform.Position))!;
         var name = $"{kind}-{Array.IndexOf(places, place) + 1}";
         child.Note($"reaches {name}");
         legBegan = child.Seconds;
-        if (seen.Add(place))
-            child.Shot(name);
+        if (!seen.Add(place))
+            return null;
+
+        child.Shot(name);
+        return name;
+    }
+
+    private static async Task WatchHandOver(Child child, string stop)
+    {
+        await child.WaitFor(() => SceneObject.FindComponent<HandOver>(), what: "the hand-over");
+        await child.Wait(HandOverInView);
+        child.Shot($"{stop}-hand-over");
     }
 
     private async Task Fidget(Child child)
