@@ -25,7 +25,7 @@ public sealed class OrderBookTests : ModelTest
     }
 
     [Fact]
-    public void TheFirstFourOrdersAreScriptedAndEndTheNewPlayersGuides()
+    public void TheScriptedOrdersEndTheNewPlayersGuidesAndAreFollowedByOneTimedOrderThenTwo()
     {
         Get<GuideModel>().Save();
         foreach (var expected in new[] { "Nubi 小麦2", "兔子 面包1", "老鼠 鸡蛋3", "Pemmi 胡萝卜5 面包1" })
@@ -37,6 +37,12 @@ public sealed class OrderBookTests : ModelTest
             Book.FinishOrder();
             Restart();
         }
+
+        var drawn = Book.CurrentOrder = Assert.Single(Book.Orders);
+        Assert.Equal((true, 40f), (drawn.IsTime, drawn.Time));
+        Book.FinishOrder();
+        Restart();
+        Assert.Equal(2, Book.Orders.Count);
     }
 
     [Theory]

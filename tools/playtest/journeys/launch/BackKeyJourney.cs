@@ -1,6 +1,9 @@
 namespace Zentoro.Playtest;
 
-/// <summary>The back key leaves a moving truck for the farm, and the farm for the title. No order is lost.</summary>
+/// <summary>
+/// The back key leaves a moving truck for the farm; on the farm the back button closes the warehouse only and then
+/// leaves for the title, as the back key does. No order is lost.
+/// </summary>
 public sealed class BackKeyJourney : Journey
 {
     public override void PrepareSave() =>
@@ -15,12 +18,26 @@ public sealed class BackKeyJourney : Journey
 
         await child.Escape();
         await child.WaitUntil(() => Scenes.Active.Name == nameof(SceneName.FMBFarm));
+        await child.OpenWarehouse();
+        await child.GoBack();
+        await child.WaitUntil(() => !child.WarehouseIsOpen, within: 1, what: "the warehouse to close");
         await child.Wait(2);
-        await child.Escape();
-        await child.Aim(TitleSkills.PlayButton);
-        child.Expect(!child.GameHasQuit, "the title to wait for two more presses");
+        child.ExpectEqual(nameof(SceneName.FMBFarm), Scenes.Active.Name, "the farm after closing the warehouse");
+        await child.GoBack();
+        await LeaveForTheTitle(child);
 
         await child.LeaveForTown();
         await child.DeliverAll();
+        await child.Wait(2);
+        await child.Escape();
+        await LeaveForTheTitle(child);
+    }
+
+    private static async Task LeaveForTheTitle(Child child)
+    {
+        await child.WaitForScene(nameof(SceneName.FMBLoading));
+        await child.WaitForScene(EnterFarm.TitleSceneName);
+        await child.Aim(TitleSkills.PlayButton);
+        child.Expect(!child.GameHasQuit, "the title to wait for two more presses");
     }
 }

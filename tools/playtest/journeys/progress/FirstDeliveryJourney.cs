@@ -14,8 +14,11 @@ public sealed class FirstDeliveryJourney : Journey
         await child.FollowPlantingLesson();
         var pay = await PackTheWheat(child);
         var coins = child.Model<GoldCoinModel>().Num;
+        child.Expect(!child.Model<UnlockModel>().IsUnlock(UnlockModel.RestOfFirstField), "the field to be closed still");
         await child.SendGoods();
+        await child.WaitForScene(nameof(SceneName.FMBLoading2));
         await child.WaitForScene(nameof(SceneName.FMBTown));
+        child.Expect(child.Orders.Single().Full, "the order to come to town packed");
 
         await ChooseNubi(child);
         await Drive(child);
@@ -26,6 +29,7 @@ public sealed class FirstDeliveryJourney : Journey
         child.ExpectEqual(coins + pay, child.Model<GoldCoinModel>().Num);
         child.ExpectEqual(1, DataManager.Prefs.GetInt(GameController._enterTownTimes));
         child.ExpectEqual(nameof(HeadType.兔子), child.Orders.Single().Name);
+        child.Expect(child.Model<UnlockModel>().IsUnlock(UnlockModel.RestOfFirstField), "the rest of the field open");
         await child.Wait(2);
         child.Shot("home again");
         child.Expect(FarmCameraView.Instance.CloudObstacle.Chicken.ActiveSelf, "clouds while the truck drives in");
