@@ -74,7 +74,8 @@ public sealed class FarmScenery
             var isInFront = point.X > Grounds.Rect.Max.X || point.Y > Grounds.Rect.Max.Y;
             var outside = Grounds.DistanceTo(point);
             var isClear = outside > (isInFront ? 7 : 2) && MathF.Abs(Plateau.DistanceTo(point)) > 1
-                && !(isInFront && MathF.Abs(point.Y - BarnDoor.Position.Z - 6) < 16);
+                && !(isInFront && MathF.Abs(point.Y - BarnDoor.Position.Z - 6) < 16)
+                && !(isInFront && StandsBeforeAFence(point));
             if (isClear && dice.Between(0, 1) < (outside < 11 ? 0.8f : 0.3f))
                 PutTree(dice.Pick(WildTrees), point);
         }
@@ -85,6 +86,24 @@ public sealed class FarmScenery
             foreach (var cell in copse.Grown(-0.6f).Cut(3.8f))
                 PutTree(dice.Pick([.. WildTrees, Greenery.BlossomTree]), cell.Center.XZ + dice.Within(0.7f));
         }
+    }
+
+    /// <summary>
+    /// Whether a tree there would stand close before a camera that shows the lawn's fences, which looks over the
+    /// woods from much nearer than the driving camera does.
+    /// </summary>
+    private static bool StandsBeforeAFence(Vector2 point)
+    {
+        const float Clearance = 9;
+        foreach (var fence in Fences)
+        {
+            var (at, camera) = (fence.Site.Position.XZ, (fence.Site.Position + FarmShots.DecoratingOffset).XZ);
+            var along = Maths.Clamp01(Vector2.Dot(point - at, camera - at) / (camera - at).LengthSquared);
+            if (Vector2.Distance(point, Vector2.LerpUnclamped(at, camera, along)) < Clearance)
+                return true;
+        }
+
+        return false;
     }
 
     private void PlantOrchard()
