@@ -129,6 +129,7 @@ public static class WarehouseSkills
             var button = GuidWare.Instance!.GuidView.WarehouseItemBtn;
             await child.OpenWarehouse();
             await child.WaitUntil(() => button.ActiveSelf, what: "the guide to circle the locked cell");
+            child.ExpectEqual(1, child.Warehouse.PageIndex, "the page that the guide turns to");
             await child.Wait(0.5f);
             child.Shot("circled-cell");
             await child.TapUntil(button, () => !button.ActiveSelf);
