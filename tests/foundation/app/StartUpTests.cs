@@ -10,10 +10,10 @@ public sealed class StartUpTests : LaunchTest
     {
         Launch();
         Assert.True(HostScreens.IsSplashShown);
-        var steps = Logged.Select(entry => entry.Message.Split(' ')).Where(words => words is ["项目初始化Initializer:", _]);
-        Assert.Equal(
-            ["ZTProductIntializerInternal", "ThreadHelperInitializer", "AudioMasterInitializer"],
-            steps.Select(words => words[1]).Take(3));
+        var steps = Logged.Select(entry => entry.Message.Split(' ')).Where(words => words is ["项目初始化Initializer:", _])
+            .Select(words => words[1]).ToList();
+        Assert.Equal(["ZTProductIntializerInternal", "ThreadHelperInitializer", "AudioMasterInitializer"], steps[..3]);
+        Assert.Equal(["SelfADInitializer", "SubPackageHandler"], steps[3..].Order());
 
         ZTProductAppControl.Ins.Show();
         StepUntil(() => IsAtTitle);
