@@ -27,7 +27,7 @@ public static class AgreementWindow
 
     private static (Image Frame, RectTransform Page) Frame(Canvas window, string name)
     {
-        var frame = window.Veil(name).Inactive();
+        var frame = window.Veil(name).Having(new HidesTheLogo()).Inactive();
         frame.Panel("Panel", (0, -16), (960, 670));
         frame.Picture("Paper", "panels/inset", (0, 34), (880, 462));
         frame.Picture("Shield", "icons/shield", (0, 318), 104);
@@ -38,4 +38,18 @@ public static class AgreementWindow
         frame.WideButton("Agree", Hue.Green, (x, ButtonRow), (310, 104), "icons/tick");
 
     private static Button Answer(Image button) => button.Having(new PressSquash()).SceneObject.Add<Button>();
+
+    /// <summary>The logo stands higher than the frame, and its sun would peek out above it cut in half.</summary>
+    private sealed class HidesTheLogo : Component
+    {
+        private SceneObject? logo;
+
+        protected override void OnEnable()
+        {
+            logo = SceneObject.Find(TitleScene.Logo);
+            logo?.SetActive(false);
+        }
+
+        protected override void OnDisable() => logo.OrNull()?.SetActive(true);
+    }
 }

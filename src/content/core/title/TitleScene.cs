@@ -3,11 +3,17 @@ namespace Zentoro.Content;
 /// <summary>The front of the game: the logo and the play button over the farm's toys.</summary>
 public static class TitleScene
 {
+    /// <summary>The path of the logo, which the agreement hides.</summary>
+    public const string Logo = Root + "/" + LogoName;
+
+    private const string Root = "Title";
+    private const string LogoName = "Logo";
+
     public static void Build()
     {
-        var hud = HudKit.Root("Title").Having(new ZTWelcomeScene());
+        var hud = HudKit.Root(Root).Having(new ZTWelcomeScene());
         Cast(ToyTheatre.Stage(hud));
-        var logo = hud.Node("Logo", (0, -152)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
+        var logo = hud.Node(LogoName, (0, -152)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
         logo.Picture("Picture", "logo", size: 1000).Having(new IdleMotion { Period = 4, Bob = (0, 7, 0) });
 
         var play = hud.Node("Play", (0, 290), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
@@ -43,9 +49,9 @@ public static class TitleScene
     {
         ToyTheatre.Tractor(stage, x: -370, size: 165, heading: 138, VehicleStates.Idle);
         ToyTheatre.Stand(stage, Animals.Models["牛13"], (255, -275), size: 150, heading: 212);
-        ToyTheatre.Stand(stage, Animals.Models["羊13"], (455, -325), size: 130, heading: 205);
-        ToyTheatre.Stand(stage, Animals.Models["鸡12"], (60, -345), size: 120, heading: 205);
-        ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-50, -342), size: 98, heading: 165);
+        ToyTheatre.Stand(stage, Animals.Models["羊13"], (455, -312), size: 130, heading: 205);
+        ToyTheatre.Stand(stage, Animals.Models["鸡12"], (75, -330), size: 120, heading: 205);
+        ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-45, -324), size: 98, heading: 165);
         ToyTheatre.Stand(stage, Animals.Models["兔13"], (590, -300), size: 168, heading: 200);
     }
 

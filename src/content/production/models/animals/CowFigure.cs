@@ -22,7 +22,7 @@ internal static class CowFigure
         var (hide, patch, _) = Breeds[breed - 1];
         var (body, head) = (0.37f + 0.21f * stage, 0.66f + 0.11f * stage);
         var leg = new Model()
-            .Cylinder("leg", (0.27f, 0.42f), hide, (0, 0.21f, 0), round: 0, sides: 7)
+            .Cylinder("leg", (0.27f, 0.42f), hide, (0, 0.21f, 0), round: 0.05f, sides: 12)
             .Band("hoof", 0, 0.1f, Palette.Outline);
         return new Model(detail: 0.8f).Joint("rig", build: rig => rig
             .Legs(new Model().Add(leg, scale: body), x: 0.25f * body, z: 0.34f * body)

@@ -17,7 +17,7 @@ internal static class SheepFigure
         var (wool, skin) = Breeds[breed - 1];
         var (body, head) = (0.4f + 0.2f * stage, 0.72f + 0.09f * stage);
         var leg = new Model()
-            .Cylinder("leg", (0.13f, 0.34f), skin, (0, 0.17f, 0), round: 0, sides: 6)
+            .Cylinder("leg", (0.13f, 0.34f), skin, (0, 0.17f, 0), round: 0.03f, sides: 10)
             .Band("hoof", 0, 0.07f, Palette.Outline);
         return new Model(detail: 0.8f).Joint("rig", build: rig => rig
             .Legs(leg, x: 0.2f * body, z: 0.25f * body)
