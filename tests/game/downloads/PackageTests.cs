@@ -89,6 +89,26 @@ public sealed class PackageTests : DownloadTest
     }
 
     [Fact]
+    public void BundlesCutShortAreNotInstalled_AndComeWholeNextTime()
+    {
+        Server.CutAfter = 1000;
+        Await(() => fish.IsNeedFailedWait);
+        ExpectFailure(emErrorCode.DownloadAssetBundleFailed);
+        Assert.False(fish.IsDownSuccessBefore());
+        Assert.All(Installed, name => Assert.EndsWith(".download", name));
+
+        Server.CutAfter = null;
+        Run(2.1f);
+        fish.Download();
+        Await(() => fish.CurrentState == emState.Completed);
+
+        Assert.Equal(["fish0_4", "fish1_4", "fish2_4", "fish3_4", "fish4_4"], Installed);
+        var published = AssetBundleManager.Ins!.ResourcesManifest!.Data.Records;
+        foreach (var bundle in published.Where(each => each.AssetBundleName.StartsWith(fish.Key)))
+            Assert.Equal(bundle.Md5, FileHelper.GetMd5($"{Common.PATH}/{bundle.AssetBundleNameWithVersion}"));
+    }
+
+    [Fact]
     public void NativeBundlesAreNotDownloaded()
     {
         AssetBundleManager.Ins!.ResourcesManifest!.Find("fish1")!.IsNative = true;
