@@ -7,6 +7,9 @@ public sealed class SeedsAndAnimals : IRule
     private const int LongestGrowth = 180;
     private const int FirstCropGrowth = 40;
 
+    /// <summary>The only crops whose growth bar has a button to hurry it: they must be the slowest.</summary>
+    private static readonly string[] HurriedCrops = ["葡萄", "茄子"];
+
     /// <summary>The pond asks for fish as soon as the purse holds this much.</summary>
     private const int FishMoney = 6;
 
@@ -26,6 +29,9 @@ public sealed class SeedsAndAnimals : IRule
                 "must be free: it is feed, and all that a player without coins can grow"),
             .. seeds.Require(row => row.Name != "小麦" || row.Decimal("GrowupTime") <= FirstCropGrowth,
                 $"the first crop must ripen within {FirstCropGrowth} s"),
+            .. seeds.Require(row => HurriedCrops.Contains(row.Name) || !HurriedCrops.Any(name =>
+                    seeds.Find(name) is { } hurried && hurried.Decimal("GrowupTime") <= row.Decimal("GrowupTime")),
+                $"must grow faster than {string.Join(" and ", HurriedCrops)}, which alone can be hurried"),
             .. animals.MustInclude(Goods.Animals.SelectMany(species => species.Names)),
             .. Growth(animals, "FeedTime"),
             .. animals.Require(row => row.Text("ProductName") == Goods.SpeciesOf(row).YieldOf(row).Product,
