@@ -15,6 +15,8 @@ public sealed class DebugToolsJourney : Journey
         AutoAddLogMessage.Instance != null,
     ];
 
+    private static bool HasFarmSwitches => SceneObject.FindComponent<LevelUpHelper>() != null;
+
     public override void PrepareSave() => PreparedFarm.AtLevel(3).Write();
 
     public override void OnLaunch() => Application.IsDebugBuild = isDebugBuild;
@@ -25,6 +27,8 @@ public sealed class DebugToolsJourney : Journey
         await child.Aim(TitleSkills.PlayButton);
         child.Expect(!ToolsPresent.Contains(true) && !child.CanTouch("Title/Debug/Clear"), "no tools for the child");
         child.Expect(SceneObject.Find("Title/Videos") == null, "the video button has removed itself");
+        await child.EnterFarm();
+        child.Expect(!ToolsPresent.Contains(true) && !HasFarmSwitches, "no tools on the farm either");
 
         isDebugBuild = true;
         await child.Restart();
@@ -43,7 +47,7 @@ public sealed class DebugToolsJourney : Journey
 
         await child.EnterFarm();
         await child.Wait(2);
-        child.Expect(!ToolsPresent.Contains(false), "the tools outlive the title");
+        child.Expect(!ToolsPresent.Contains(false) && HasFarmSwitches, "the tools outlive the title");
         child.Shot("farm");
     }
 }
