@@ -66,9 +66,11 @@ public sealed class CropTests : FarmTest
     public void DroughtStopsGrowthUntilAWateringThatAddsNothing()
     {
         Enter(Farm.Growing(Field, Grapes, 2, grown: 0));
+        var before = Squares[0].Time;
         Get<DrySignal>().Dispatch(true);
         Run(5.1f);
         var grown = Squares[0].Time;
+        Assert.Equal(before + 5, grown, 0.1f);
         Run(5);
         Serve(DemandType.浇水车);
         Assert.Equal(grown, Squares[0].Time);
@@ -84,7 +86,9 @@ public sealed class CropTests : FarmTest
         Enter(Farm.Growing(Field, Grapes, 1, grown: 0));
         var grown = Squares[0].Time;
         Get<RainSignal>().Dispatch(true);
-        Run(15);
+        Run(4.9f);
+        Assert.Equal(grown + 4.9f, Squares[0].Time, 0.1f);
+        Run(10.1f);
         Assert.Equal(grown + 15 + 20, Squares[0].Time, 0.1f);
 
         Get<RainSignal>().Dispatch(false);
