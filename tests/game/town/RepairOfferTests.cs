@@ -31,6 +31,30 @@ public sealed class RepairOfferTests : TownTest
         }
     }
 
+    [Theory]
+    [InlineData(ShowMaintainAD.Price, true)]
+    [InlineData(ShowMaintainAD.Price - 1, false)]
+    public void ARepairForCoinsTakesTheWholePriceOrNothing(int coins, bool isRepaired)
+    {
+        Enter();
+        new SceneObject("RewardManager").Add<RewardVideoManage>();
+        var (town, offer) = (TownMediator.Instance, ShowMaintainAD.Instance);
+        town.GoldCoinModel.Num = coins;
+        town.TruckModel.SetDirty(true);
+        offer.ShowPanel(isToTown: false);
+        Run(1);
+
+        offer.normalBtn.Require<DownEvent>().OnPointerDown(null!);
+
+        // The button's bounce comes first, and then the repair takes 5.1 s.
+        Run(5);
+        Assert.Equal((isRepaired ? 0 : coins, !isRepaired), (town.GoldCoinModel.Num, town.TruckModel.TruckData.IsDirty));
+        Assert.True(offer.IsRunning);
+        Run(0.5f);
+        Assert.Equal(!isRepaired, offer.IsRunning);
+        Assert.Equal(isRepaired, TownSmoleMap.instance.isCouldClick || TownSmoleMap.instance.IsMapOpen);
+    }
+
     [Fact]
     public void TheBackKeyWaitsUntilTheStationHasOpened()
     {

@@ -107,6 +107,15 @@ public sealed class DeliveriesJourney : Journey
         await child.Wait(1);
         child.Shot("the tyres are worn out");
 
+        // No map comes up: the truck heads for a station, where the repair is offered once it has stopped.
+        var stations = SceneObject.FindComponents<MainTainCollider>();
+        await child.DriveOn(() => stations.Exists(static station => !station.IsOnce), what: "the truck to reach a station");
+        child.Expect(!TownSmoleMap.instance.isCouldClick, "no map on the way to the station");
+        await child.ExpectAfter(1.5f, () => ShowMaintainAD.Instance.IsRunning);
+        await child.AnswerRepairOffer(RepairChoice.Coins);
+        await child.WaitForScene(nameof(SceneName.FMBFarm));
+        child.ExpectEqual(Coins + pay - ShowMaintainAD.Price, child.Model<GoldCoinModel>().Num);
+
         // A truck that comes to town like that is offered the repair before the drive.
         await child.StartOver(() => Farm.AfterTownVisits(4).WithTruck(truck => truck.TyreEndurance = 0).Write());
         await child.LeaveForTown();

@@ -28,6 +28,11 @@ public sealed class TimedOrderJourney : Journey
         child.ExpectEqual(afterPenalty, wallet.Num);
         child.ExpectEqual(44, Maths.RoundToInt(order.Time));
 
+        // The order failed 0.3 s before the coins went; the map shows the way on 2.2 s after the failure.
+        var map = TownSmoleMap.instance;
+        await child.ExpectAfter(1.9f, () => map.Backdrop.IsRunning);
+        await child.ExpectAfter(TownSmoleMap.SecondsOpen, () => !map.isCouldClick);
+
         // The map comes up by itself, and the countdown begins again when it has closed.
         await child.WaitUntil(
             () => TimeSliderBar.insatnce is { IsSwitch: true, OnceIn: false }, what: "a new countdown");
