@@ -67,10 +67,12 @@ public sealed class BinaryFormatTests : WorldTest
         Assert.Contains("may not hold", Assert.Throws<InvalidDataException>(() => NrbfReader.Read(forged)).Message);
     }
 
-    [Fact]
-    public void AStreamCutShortAtAnyLengthIsRefused()
+    [Theory]
+    [InlineData("ours")]
+    [InlineData("save-untyped.bin")]
+    public void AStreamCutShortAtAnyLengthIsRefused(string stream)
     {
-        var bytes = Bytes("ours");
+        var bytes = Bytes(stream);
         for (var length = 0; length < bytes.Length; length++)
             Assert.Throws<InvalidDataException>(() => NrbfReader.Read(bytes[..length]));
     }
