@@ -12,6 +12,7 @@ public sealed class TitleJourney : Journey
         await child.Aim($"{FirstReading}/Agree");
         await child.WaitUntil(() => !HostScreens.IsSplashShown);
         child.Expect(!child.CanTouch(PlayButton), "the agreement covers the play button");
+        child.Expect(SceneObject.Find(TitleScene.Logo) == null, "the agreement hides the logo");
         child.Shot("agreement");
 
         // Declining quits, and is not taken for agreeing at the next start.
@@ -25,7 +26,9 @@ public sealed class TitleJourney : Journey
         child.Shot("title");
 
         await child.Tap("Title/Privacy");
+        child.Expect(SceneObject.Find(TitleScene.Logo) == null, "the page hides the logo again");
         await child.Tap("Agreement(Clone)/PeopleRead/Agree");
+        child.Expect(SceneObject.Find(TitleScene.Logo) != null, "the logo comes back");
 
         await child.Restart();
         await child.Aim(PlayButton);
