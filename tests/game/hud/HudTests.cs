@@ -104,6 +104,9 @@ public sealed class HudTests : FarmTest
             Get<OpenMapSignal>().Dispatch(OpenMapType.有小偷);
             Run(1);
             Assert.Equal((Vector3.One, false), (Map.ThiefTip.LocalScale, Map.CloseButton.ActiveSelf));
+            Map.ClickAreaSignal.Dispatch(Map.Areas.First(entry => entry.Name != area));
+            Run(0.1f);
+            Assert.True(Map.ThiefTip.LocalScale.X > 1.1f && Map.IsCanClick, "A wrong area only pulses the thief.");
             Map.Areas.ForEach(Map.ClickAreaSignal.Dispatch);
             Run(2);
         }

@@ -58,6 +58,7 @@ public sealed class WarehouseFullJourney : Journey
         await child.Sweep(squares, until: () => GuidWare.Instance!.IsLeading);
         await child.Wait(0.5f);
         child.Expect(GuidWare.Instance!.IsLeading && child.Goods.GetNum("小麦") == 0);
+        child.Expect(CropBlock.First.Squares.TrueForAll(square => square.IsRipe), "the wheat to stay ripe");
     }
 
     // In one opening, so that the second cell is one that was drawn as locked.
