@@ -12,16 +12,16 @@ public sealed class WeatherJourney : Journey
         await child.EnterFarm();
         var (began, sky) = (child.Seconds, await child.WaitFor<WeatherView>());
         var (rain, snow) = (sky.Rain.Require<ParticleSystem>(), sky.Snow.Require<ParticleSystem>());
+        var sunshine = sky.Sunshine.Require<ParticleSystem>();
 
-        await Watch("rain", child.Model<RainSignal>(), from: 120, () => rain.IsPlaying);
-        await child.WaitUntil(() => sky.Sunshine.Require<ParticleSystem>().IsPlaying, within: 4);
+        await Watch("rain", child.Model<RainSignal>(), from: 120, () => rain.IsPlaying, sunshineAfter: 3.5f);
         await child.Wait(2);
         child.Shot("sunshine");
-        await Watch("drought", child.Model<DrySignal>(), from: 330, () => sky.Drought.ActiveSelf);
-        await Watch("snow", child.Model<SnowSignal>(), from: 540, () => snow.IsPlaying);
-        await Watch("rain-again", child.Model<RainSignal>(), from: 690, () => rain.IsPlaying);
+        await Watch("drought", child.Model<DrySignal>(), from: 330, () => sky.Drought.ActiveSelf, sunshineAfter: null);
+        await Watch("snow", child.Model<SnowSignal>(), from: 540, () => snow.IsPlaying, sunshineAfter: 4);
+        await Watch("rain-again", child.Model<RainSignal>(), from: 690, () => rain.IsPlaying, sunshineAfter: 3.5f);
 
-        async Task Watch(string name, Signal<bool> signal, float from, Func<bool> shows)
+        async Task Watch(string name, Signal<bool> signal, float from, Func<bool> shows, float? sunshineAfter)
         {
             var isOn = false;
             signal.AddListener(on => isOn = on);
@@ -32,7 +32,10 @@ public sealed class WeatherJourney : Journey
             child.Shot(name);
             await child.WaitUntil(() => !isOn, SpellSeconds, $"the end of the {name}");
             ExpectTime(from + SpellSeconds);
-            await child.Wait(3.4f);
+            if (sunshineAfter is { } seconds)
+                await child.ExpectAfter(seconds, () => sunshine.IsPlaying, $"sunshine after the {name}");
+            else
+                child.Expect(!await child.Notices(() => sunshine.IsPlaying, within: 5), $"no sunshine after the {name}");
         }
 
         void ExpectTime(float seconds) => child.Expect(
