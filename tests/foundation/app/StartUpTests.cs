@@ -96,6 +96,29 @@ public sealed class StartUpTests : LaunchTest
     }
 
     [Fact]
+    public void WithoutThePackagedBundlesTheTitleIsStillReached()
+    {
+        // Everything that is packaged but the bundles and their manifest.
+        var packaged = Application.AssetsPath;
+        var assets = Directory.CreateTempSubdirectory("farmobile-assets-");
+        foreach (var entry in new DirectoryInfo(packaged).EnumerateFileSystemInfos().Where(entry => entry.Name != "app"))
+            File.CreateSymbolicLink(Path.Combine(assets.FullName, entry.Name), entry.FullName);
+
+        Application.AssetsPath = assets.FullName;
+        try
+        {
+            LaunchToTitle();
+            Assert.Equal(emErrorCode.LoadResourcesManiFestFailed, AssetBundleManager.Ins!.ErrorCode);
+            ExpectLogged("加载主配置文件失败");
+        }
+        finally
+        {
+            Application.AssetsPath = packaged;
+            assets.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void AHostThatFailsDuringStartUpDoesNotStrandTheSplash()
     {
         Host.Channel = "A000";
