@@ -1,3 +1,4 @@
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using JitterWorld = Jitter2.World;
@@ -9,13 +10,27 @@ namespace Zentoro.Engine;
 /// such bodies, and measures in their size: the solver is tuned for things a unit across, and a coin falling
 /// over the interface is sixty.
 /// </summary>
+/// <remarks>
+/// The same scene plays out the same way in every run: the solver is asked to take touching pairs in a fixed
+/// order (left to itself, it takes them in an order that differs from process to process), and bodies join it in
+/// the order of the bodies and of the colliders near each. A pile of many needs the finer steps and the extra
+/// rounds to stand on a thin floor without being squeezed through it.
+/// </remarks>
 internal sealed class Tumbling : IBroadPhaseFilter, IDisposable
 {
-    private const int Substeps = 4;
+    private const int Substeps = 8;
 
-    private readonly JitterWorld world = new() { SubstepCount = Substeps, AllowDeactivation = false };
-    private readonly Dictionary<Collider, Twin> twins = [];
-    private readonly HashSet<Collider> wanted = [];
+    private readonly JitterWorld world = new()
+    {
+        SubstepCount = Substeps,
+        SolverIterations = (12, 4),
+        AllowDeactivation = false,
+        SolveMode = SolveMode.Deterministic,
+    };
+    private readonly Dictionary<Collider, Twin> twins = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Collider> twinOrder = [];
+    private readonly HashSet<Collider> wanted = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Collider Collider, Vector3 SeenFrom)> wantedOrder = [];
     private readonly List<Collider> near = [];
     private readonly float unit;
 
@@ -29,19 +44,28 @@ internal sealed class Tumbling : IBroadPhaseFilter, IDisposable
     public void Step(List<Collider> moving, float seconds)
     {
         FindWanted(moving, seconds);
-        foreach (var (collider, twin) in twins)
+        var kept = 0;
+        for (var i = 0; i < twinOrder.Count; i++)
         {
+            var (collider, twin) = (twinOrder[i], twins[twinOrder[i]]);
             if (wanted.Contains(collider) && twin.IsUpToDate)
+            {
+                twinOrder[kept++] = collider;
                 continue;
+            }
 
             world.Remove(twin.Body);
             twins.Remove(collider);
         }
 
-        foreach (var collider in wanted)
+        twinOrder.RemoveRange(kept, twinOrder.Count - kept);
+        foreach (var (collider, seenFrom) in wantedOrder)
         {
             if (!twins.TryGetValue(collider, out var twin))
-                twins[collider] = twin = new Twin(collider, world.CreateRigidBody(), unit);
+            {
+                twins[collider] = twin = new Twin(collider, world.CreateRigidBody(), unit, seenFrom);
+                twinOrder.Add(collider);
+            }
 
             twin.Read();
         }
@@ -63,18 +87,25 @@ internal sealed class Tumbling : IBroadPhaseFilter, IDisposable
     private void FindWanted(List<Collider> moving, float seconds)
     {
         wanted.Clear();
+        wantedOrder.Clear();
         foreach (var collider in moving)
         {
             // Generous, since a knock within the step may send it further than its speed says.
             var reach = unit + 2 * collider.Require<RigidBody>().Velocity.Length * seconds;
             var bounds = collider.Bounds;
             Physics.FindNear(collider, bounds with { Size = bounds.Size + Vector3.One * (2 * reach) }, near);
-            wanted.Add(collider);
+            Want(collider, bounds.Center);
             foreach (var other in near)
             {
                 if (!other.IsTrigger)
-                    wanted.Add(other);
+                    Want(other, bounds.Center);
             }
         }
+    }
+
+    private void Want(Collider collider, Vector3 seenFrom)
+    {
+        if (wanted.Add(collider))
+            wantedOrder.Add((collider, seenFrom));
     }
 }

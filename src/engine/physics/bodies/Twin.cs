@@ -9,18 +9,32 @@ internal sealed class Twin
 {
     private const float Thinnest = 0.01f;
 
+    /// <summary>
+    /// How thick a solid collider is at least, in the solver's units. A pile pressed onto a thinner floor sinks
+    /// past its middle now and then, and is then pushed out through the far side.
+    /// </summary>
+    private const float Sturdiest = 0.5f;
+
     private readonly Collider collider;
     private readonly RigidBody? mover;
     private readonly Solid builtAs;
     private readonly float unit;
+
+    /// <summary>Where the stand-in's centre lies from the collider's, in the collider's own axes.</summary>
+    private readonly Vector3 backing;
     private Solid? leftAs;
 
-    public Twin(Collider collider, JitterBody body, float unit)
+    /// <param name="seenFrom">Where the body is that first meets it: a thin collider grows away from there.</param>
+    public Twin(Collider collider, JitterBody body, float unit, Vector3 seenFrom)
     {
         (this.collider, this.unit, Body) = (collider, unit, body);
         (builtAs, mover) = (collider.Solid, MoverOf(collider));
         body.Tag = collider;
-        body.AddShape(ShapeOf(builtAs.Extents / unit, builtAs.Radius / unit));
+        var extents = builtAs.Extents / unit;
+        if (mover is null && builtAs.Radius <= 0)
+            (extents, backing) = Backed(extents, collider.Transform.Rotation.Inverse * (seenFrom - builtAs.Center));
+
+        body.AddShape(ShapeOf(extents, builtAs.Radius / unit));
         if (mover is null)
         {
             body.MotionType = MotionType.Static;
@@ -46,7 +60,7 @@ internal sealed class Twin
         // Placing a body makes the solver forget its contacts, and a pile needs them to stand.
         if (collider.Solid != leftAs)
         {
-            Body.Position = (collider.Solid.Center / unit).ToJitter();
+            Body.Position = ((collider.Solid.Center + collider.Transform.Rotation * backing) / unit).ToJitter();
             Body.Orientation = collider.Transform.Rotation.ToJitter();
             leftAs = collider.Solid;
         }
@@ -70,6 +84,20 @@ internal sealed class Twin
         leftAs = collider.Solid;
         mover.Velocity = Body.Velocity.ToEngine() * unit;
         mover.AngularVelocity = spin * Maths.RadiansToDegrees;
+    }
+
+    /// <summary>Thickens a thin box on its far side, so that its near face stays where it is.</summary>
+    private (Vector3 Extents, Vector3 Backing) Backed(Vector3 extents, Vector3 seenFrom)
+    {
+        var thinnest = extents.X <= extents.Y && extents.X <= extents.Z ? 0 : extents.Y <= extents.Z ? 1 : 2;
+        var growth = Sturdiest / 2 - extents[thinnest];
+        if (growth <= 0)
+            return (extents, Vector3.Zero);
+
+        var (grown, backing) = (extents, Vector3.Zero);
+        grown[thinnest] = Sturdiest / 2;
+        backing[thinnest] = (seenFrom[thinnest] < 0 ? 1 : -1) * growth * unit;
+        return (grown, backing);
     }
 
     private static RigidBody? MoverOf(Collider collider) =>
