@@ -43,9 +43,10 @@ public sealed class ToolkitHelperTests : WorldTest
     }
 
     [Fact]
-    public void AButtonBouncesOnce_HoweverOftenItIsPressedMeanwhile()
+    public void AButtonBouncesAndClicksOnce_HoweverOftenItIsPressedMeanwhile()
     {
-        var (effect, button) = (new ButtonEffect(), new SceneObject().Transform);
+        AudioMaster.DefaultAudioLoader = new SilentLoader();
+        var (effect, button) = (new ButtonEffect { SoundName = "click" }, new SceneObject().Transform);
         var actedAt = new List<int>();
         effect.Play(button, () => actedAt.Add(Time.Frame));
         Step(7);
@@ -54,6 +55,7 @@ public sealed class ToolkitHelperTests : WorldTest
         effect.Play(button, () => actedAt.Add(Time.Frame));
         Run(1);
         Assert.Equal([15], actedAt);
+        Assert.Equal("click", Assert.Single(SoundSource.All).Clip?.Name);
         Assert.Equal((Vector3.One, false), (button.LocalScale, effect.State));
     }
 
