@@ -56,6 +56,21 @@ public sealed class RouteTests : TownTest
     }
 
     [Fact]
+    public void TheSpannersThatLedToTheLoopsStationGoWhenTheTruckStopsThere()
+    {
+        Enter();
+        new SceneObject("Videos").Add<RewardVideoManage>();
+        var (fork, station) = (JudgePointsFour.instance, NavMoveCar.instance.MaintainPosList[1]);
+        GameController.instance.IsSendGoodsOver = true;
+        fork.go1.SetActive(true);
+        fork.go2.SetActive(true);
+        PutBefore(Stations[1].Road, 12, isRight: false, station);
+        DriveUntil(() => ShowMaintainAD.Instance.IsRunning);
+
+        Assert.False(fork.go1.ActiveSelf || fork.go2.ActiveSelf);
+    }
+
+    [Fact]
     public void APlaceWithNoWayToItIsNeverTheNearest()
     {
         Enter();

@@ -10,9 +10,14 @@ public static class Garages
 
     public static void Build(TownStage stage)
     {
-        var trip = stage.Find<GameController>();
+        var (trip, loopFork) = (stage.Find<GameController>(), stage.Find<JudgePointsFour>());
+
+        // Every marker that may have led here goes, the loop's spanners too: the truck stops under one of them.
         List<SceneObject> signs =
-            [.. stage.Find<ButtonController>().PosGoList.Skip(UnloadScene.All.Count), trip.UpEffect];
+        [
+            .. stage.Find<ButtonController>().PosGoList.Skip(UnloadScene.All.Count), trip.UpEffect,
+            loopFork.go1, loopFork.go2,
+        ];
         foreach (var (station, target) in Stations.Zip(stage.Find<NavMoveCar>().MaintainPosList))
         {
             GarageModel.Model.Instantiate(stage.Town, "Garage", station.Lot.Position, station.Lot.Angles)
