@@ -121,10 +121,27 @@ public sealed class HudTests : FarmTest
         var clouds = FarmCameraView.Instance.CloudObstacle;
         Assert.Equal([clouds.Cow], new[] { clouds.Chicken, clouds.Upgrade, clouds.Cow }.Where(each => each.ActiveSelf));
 
+        var puffs = clouds.Cow.Transform.Child(CloudObstacle.PuffsName).SceneObject.GetAllInChildren<MeshRenderer>();
         clouds.EnterUnlockModel(new("牛圈"));
         Assert.False(clouds.Cow.Require<NavObstacle>().Enabled);
-        Run(5.1f);
+        Run(0.7f);
+        Assert.All(puffs, puff => Assert.True(puff.Material.GetColor("_TintColor").A > 0));
+        Run(0.1f);
+        Assert.All(puffs, puff => Assert.Equal(0, puff.Material.GetColor("_TintColor").A, 0.001f));
+        Run(4.3f);
         Assert.True(clouds.Cow == null && clouds.Sheep.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCelebrationOfAnUnlockGivesTheCameraBackToTheVehicleAfterFourSeconds()
+    {
+        Enter(PreparedFarm.AtLevel(4));
+        var (camera, ended) = (FarmCameraView.Instance, false);
+        camera.FocusModel(camera.CloudObstacle.Cow);
+        camera.UnlockModelEffectEnd(() => ended = true);
+
+        Assert.Equal(4.3f, SecondsUntil(() => ended), 0.05f);
+        Assert.True(camera.FollowTargetPosition.Enabled);
     }
 
     [Fact]
