@@ -10,10 +10,12 @@ public sealed class MapJourney : Journey
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
+        var wallet = child.Model<GoldCoinModel>();
         await child.WaitUntil(() => FarmUIView.Instance.MapProduct.LocalScale.X == 1, what: "the map's hint of wheat");
         child.Shot("hud");
 
-        await child.OpenMap();
+        await child.TapUntil(FarmUIView.Instance._mapButton, () => child.MapIsOpen);
+        await child.ExpectAfter(0.5f, () => child.FarmMap.IsCanClick);
         await child.Wait(0.5f);
         child.Shot("map");
         var popped = child.FarmMap.RipeIcons.Single(icon => icon.LocalScale.X > 0);
@@ -23,7 +25,10 @@ public sealed class MapJourney : Journey
 
         foreach (var entry in child.FarmMap.Areas.FindAll(entry => entry.ActiveSelf).AsEnumerable().Reverse())
         {
-            await child.TravelTo(Enum.Parse<AreaType>(entry.Name));
+            await child.OpenMap();
+            await child.TapUntil(entry, () => !child.FarmMap.IsCanClick);
+            await child.ExpectAfter(0.5f, () => !wallet.isMapOpen);
+            await child.WaitUntil(() => !child.MapIsOpen, what: $"the map to close on {entry.Name}");
             var target = FarmLayout.VehiclePoses[entry.Name].Position;
             await child.WaitUntil(() => Vector3.Distance(child.Whereabouts, target) < Nearby, what: entry.Name);
             await child.WaitToDrive();
