@@ -36,13 +36,18 @@ public sealed class PondJourney : Journey
         await child.LeavePondStep();
 
         await child.Wait(2);
+        var spoon = FarmUIView.Instance.BaitSpoon;
         await child.FeedFish();
         child.Expect(child.Model<Demand>().ArrowDemandDatas.Count == 2, "one spoonful to feed three of five fish");
+        child.ExpectEqual(FarmUIView.FullSpoon, child.Model<RoleModel>().BaitCount, "the spoon refilled on its return");
+        child.Expect(spoon.Require<DragGestures3D>().Enabled, "the spoon to stay while fish are hungry");
         await child.FeedFish();
 
         await child.WaitUntil(() => places.Count(place => place.IsRipe) == 5, 120, "the fish to grow");
         await child.Wait(2.5f);
         child.Shot("grown");
+        await child.FeedFish();
+        child.Expect(!spoon.Require<DragGestures3D>().Enabled, "the spoon to go once no fish wants food");
         await child.CastNet(11);
         await child.WaitUntil(() => child.Model<ProductModel>().GetNum("鱼2") == 4, 5, "four fish to be stored");
         child.Expect(places[19].IsRipe, "the fish outside the net to stay");
