@@ -62,9 +62,11 @@ public sealed class UpgradeJourney : Journey
         var fresh = CropBlock.First.Squares.Where(square => !square.IsOpen).Select(CropBlock.First.PlaceOf);
         await child.Sweep(fresh, until: () => role.IsAnyVehicleBroken() != FarmobileType.Null);
         child.ExpectEqual(FarmobileType.耕地车, role.IsAnyVehicleBroken());
+        var broke = child.Seconds;
         await child.Wait(0.4f);
         child.Shot("breakdown");
         await child.WaitUntil(() => role.CurrentFarmobileType == FarmobileType.Null, within: 2);
+        child.Expect(Math.Abs(child.Seconds - broke - 2.2) < 0.1, "the driver gets off 2.2 s after the breakdown");
         await child.WaitToDrive();
     }
 
