@@ -18,6 +18,7 @@ public sealed class RepairOfferTests : TownTest
         Assert.True(town.IsEnterMaintain());
         PressRepair();
         Assert.False(town.IsEnterMaintain());
+        Assert.Equal(3000, town.TruckModel.TruckData.OilEndurance);
         Assert.Equal(1, OilSeekBar.instance.Transform.LocalScale.X, 0.001f);
 
         Restart();
