@@ -4,6 +4,9 @@ namespace Zentoro.Content;
 public static class MachineYard
 {
     private const float MachineHeight = 2.6f;
+    private const float PadlockScale = 0.6f;
+
+    private static readonly Vector3 PadlockPlace = (0, 0.6f, 0);
 
     /// <summary>Signs are brought this far towards the camera, so that no machine cuts through them.</summary>
     private const float SignLead = 4;
@@ -94,5 +97,10 @@ public static class MachineYard
         var mat = new Site(place.Apron.Center).Create("Mat", yard).Transform;
         var paint = MachineModels.Colors[view.IndexOf(place.Name)];
         view.AreaEffects.Add(MachineEffects.AddMat(mat, place.Apron.Size, paint));
+
+        // Turned to the camera, like the padlocks on the clouds.
+        var padlock = CloudModels.Padlock.Instantiate(mat, "Padlock", PadlockPlace, (-15, 45, 0), PadlockScale);
+        padlock.Add(new IdleMotion { Period = 2.5f, Rock = (0, 0, 7) });
+        view.Padlocks.Add(padlock);
     }
 }

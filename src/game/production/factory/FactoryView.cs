@@ -20,6 +20,9 @@ public sealed partial class FactoryView : View
     /// <summary>Each is on while the vehicle has called up its machine.</summary>
     public List<SceneObject> AreaEffects = [];
 
+    /// <summary>A padlock on the mat of each machine, shown while the machine is locked.</summary>
+    public List<SceneObject> Padlocks = [];
+
     /// <summary>Has a preset for each machine's bar, under the machine's name.</summary>
     public Transform ProgressPosition = null!;
 
@@ -64,7 +67,9 @@ public sealed partial class FactoryView : View
         foreach (var (index, machine) in Factorys.Index())
         {
             _stations.Add(new());
-            if (!_unlocks.IsUnlock(machine.Name))
+            var isLocked = !_unlocks.IsUnlock(machine.Name);
+            Padlocks[index].SetActive(isLocked);
+            if (isLocked)
                 _stations[index].Locked = new(machine, AllColors[index], NotUnlockColor);
         }
 
@@ -75,11 +80,19 @@ public sealed partial class FactoryView : View
     public int IndexOf(string machine) => Factorys.FindIndex(candidate => candidate.Name == machine);
 
     /// <summary>Plays a machine's change from its locked look.</summary>
-    public void Changing(int index) => _stations[index].Locked?.Dissolve(ChangeJuiceColor);
+    public void Changing(int index)
+    {
+        _stations[index].Locked?.Dissolve(ChangeJuiceColor);
+        var padlock = Padlocks[index];
+        if (padlock.ActiveSelf)
+            padlock.Transform.TweenScale(0, PopSeconds)
+                .WithEase(Ease.InBack).OnComplete(() => padlock.SetActive(false));
+    }
 
     /// <summary>Gives a machine its own look for good.</summary>
     public void ChangeBack(int index)
     {
+        Padlocks[index].SetActive(false);
         _stations[index].Locked?.Remove();
         _stations[index].Locked = null;
         UpdateText(index);
