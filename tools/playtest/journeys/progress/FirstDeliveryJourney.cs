@@ -113,7 +113,11 @@ public sealed class FirstDeliveryJourney : Journey
         await child.WatchShower("coins");
         var wallet = child.Model<GoldCoinModel>();
         child.ExpectEqual((1, 10), (wallet.Level, wallet.EXP));
+
+        // Nobody touches anything: the truck drives off as the shower ends, and the farm loads 2.5 s after.
+        child.Expect(GameController.instance.StartCar.ActiveSelf, "the truck to leave town");
         await child.Wait(1.5f);
         child.Shot("driving home");
+        await child.ExpectAfter(1, () => Scenes.Active.Name == nameof(SceneName.FMBLoading2));
     }
 }
