@@ -9,16 +9,28 @@ public sealed class FirstHarvestJourney : Journey
     private const int StartCoins = 30;
     private const float FlightSeconds = 18.51f;
 
+    /// <summary>A lesson crop grows for 5 s, and a watering gives it 3 of them at once.</summary>
+    private const float LessonGrowth = 5;
+    private const float RipeAfterWatering = 2;
+
+    /// <summary>The harvest of nine plots, and a gift of three for finishing the lesson.</summary>
+    private const int WheatAfterLesson = PlantBaseGuide.Plots + 3;
+
     public override async Task Play(Child child)
     {
+        await child.WaitForScene(Zentoro.Farmobile.EnterFarm.TitleSceneName);
+        await child.WaitFor(TitleSkills.FirstReading);
         await child.EnterFarm();
         await WatchTheFlight(child);
         await StrayAndClose(child);
 
-        await child.FollowPlantingLesson(child.Shot);
+        child.ExpectEqual(0, child.Model<ProductModel>().GetNum("小麦"));
+        var growth = new GrowthWatch(child);
+        await child.FollowPlantingLesson(child.Shot, hesitation: LessonGrowth);
+        growth.ExpectEachRipenedOnlyAfterItsWatering();
         await child.Wait(1.5f);
         child.Shot("the warehouse circled");
-        child.ExpectEqual(12, child.Model<ProductModel>().GetNum("小麦"));
+        child.ExpectEqual(WheatAfterLesson, child.Model<ProductModel>().GetNum("小麦"));
         await CloseAndReturn(child);
     }
 
@@ -28,7 +40,9 @@ public sealed class FirstHarvestJourney : Journey
         await child.Wait(9);
         child.Expect(SceneObject.Find("FarmUIRoot") == null, "the HUD to be hidden during the flight");
         await child.WaitUntil(() => child.IsGuided);
-        child.Expect(Math.Abs(child.Seconds - start - FlightSeconds) < 1, "the lesson to start as the flight ends");
+        var flight = child.Seconds - start;
+        child.Note($"watched a flight of {flight:0.00} s");
+        child.Expect(Math.Abs(flight - FlightSeconds) < 1, "the lesson to start as the flight ends");
 
         var wallet = child.Model<GoldCoinModel>();
         child.ExpectEqual((1, StartCoins, 5), (wallet.Level, wallet.Num, wallet.LightingCount));
@@ -62,9 +76,61 @@ public sealed class FirstHarvestJourney : Journey
         await child.EnterFarm();
         await child.WaitUntil(() => child.SeesCircled(child.Model<GuideManager>().View.WarehouseButton), within: 3);
         child.Shot("back at the warehouse step");
-        child.ExpectEqual((12, coins), (child.Model<ProductModel>().GetNum("小麦"), child.Model<GoldCoinModel>().Num));
+        child.ExpectEqual(
+            (WheatAfterLesson, coins), (child.Model<ProductModel>().GetNum("小麦"), child.Model<GoldCoinModel>().Num));
 
         await child.TapCircle();
         await child.WaitUntil(() => child.Model<IWarehouseModel>().OpenState);
+    }
+
+    /// <summary>Notes when each plot of the lesson was sown, watered and ripe.</summary>
+    private sealed class GrowthWatch
+    {
+        private readonly Child _child;
+        private readonly double?[] _sown = new double?[PlantBaseGuide.Plots];
+        private readonly double?[] _watered = new double?[PlantBaseGuide.Plots];
+        private readonly double?[] _ripe = new double?[PlantBaseGuide.Plots];
+
+        public GrowthWatch(Child child)
+        {
+            _child = child;
+            child.Model<LandDemandCompleteSignal>().AddListener(Served);
+            SceneObject.FindComponents<PlantBaseMediator>().Find(each => each.DhyAreaType == AreaType.种植1区)!
+                .StateManager.UpdateSignal.AddListener(StageReached);
+        }
+
+        public void ExpectEachRipenedOnlyAfterItsWatering()
+        {
+            var longestWait = 0.0;
+            for (var plot = 0; plot < PlantBaseGuide.Plots; plot++)
+            {
+                _child.Expect(_sown[plot] is not null && _watered[plot] is not null, $"plot {plot} sown and watered");
+                var (watered, ripe) = (_watered[plot]!.Value, _ripe[plot] - _watered[plot]);
+                _child.Expect(ripe is { } after && Math.Abs(after - RipeAfterWatering) < 0.1,
+                    $"plot {plot} to ripen {RipeAfterWatering} s after its watering, not {ripe:0.00} s");
+                longestWait = Math.Max(longestWait, watered - _sown[plot]!.Value);
+            }
+
+            // Were it shorter, a crop that grew unwatered would ripen just the same, and the check above would pass.
+            _child.Expect(
+                longestWait > LessonGrowth, $"a plot to stand unwatered longer than it grows, not {longestWait:0.0} s");
+        }
+
+        private void Served(LandDemand served)
+        {
+            if (served is not { AreaType: AreaType.种植1区, LandIndex: < PlantBaseGuide.Plots })
+                return;
+
+            if (served.DemandType == DemandType.播种车)
+                _sown[served.LandIndex] ??= _child.Seconds;
+            else if (served.DemandType == DemandType.浇水车)
+                _watered[served.LandIndex] ??= _child.Seconds;
+        }
+
+        private void StageReached(string crop, int plot, int stage)
+        {
+            if (plot < PlantBaseGuide.Plots && stage == PlotStage.Ripe)
+                _ripe[plot] ??= _child.Seconds;
+        }
     }
 }

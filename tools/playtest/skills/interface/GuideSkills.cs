@@ -45,25 +45,27 @@ public static class GuideSkills
 
         /// <summary>Plays the planting lesson from wherever it stands, up to the circled warehouse button.</summary>
         /// <param name="seen">Hears of each moment that is worth a picture.</param>
-        public async Task FollowPlantingLesson(Action<string>? seen = null)
+        /// <param name="hesitation">Seconds spent looking at each circled bubble before tapping it.</param>
+        public async Task FollowPlantingLesson(Action<string>? seen = null, float hesitation = 0)
         {
             var (lesson, progress) = (child.Model<PlantGuide1>(), child.Model<GuideModel>().GuideData);
             while (!progress.PlantStep1.IsCompleteHarvestGuide)
             {
                 await child.WaitUntil(() => lesson.CurrentDemandType != DemandType.Null);
-                await child.DoLessonWork(lesson, seen);
+                await child.DoLessonWork(lesson, seen, hesitation);
             }
 
             await child.WaitUntil(() => child.SeesCircled(child.Model<GuideManager>().View.WarehouseButton));
         }
 
-        private async Task DoLessonWork(PlantGuide1 lesson, Action<string>? seen)
+        private async Task DoLessonWork(PlantGuide1 lesson, Action<string>? seen, float hesitation)
         {
             var (work, role, block) = (lesson.CurrentDemandType, child.Model<RoleModel>(), CropBlock.First);
             if (role.CurrentFarmobileType.ToString() != work.ToString())
             {
                 await child.WaitFor(() => child.Circle, what: $"the circle round the bubble of {work}");
                 seen?.Invoke($"{work} circled");
+                await child.Wait(hesitation);
                 await child.TapCircle();
                 await child.WaitUntil(() => role.CurrentFarmobileType.ToString() == work.ToString());
             }
@@ -85,7 +87,18 @@ public static class GuideSkills
                     seen?.Invoke($"{work} at work");
             }
 
+            if (work == DemandType.收获车)
+            {
+                await child.Release();
+                return;
+            }
+
+            // The next step waits for the finger to lift, so that its bubble never comes up under a steering finger.
+            await child.Wait(0.25f);
+            child.Expect(lesson.CurrentDemandType == work, $"the lesson to stay on {work} while the finger is down");
             await child.Release();
+            await child.WaitUntil(
+                () => lesson.CurrentDemandType != work, within: 1, $"the lesson to move on from {work}");
         }
 
         // A plot is worked on the way in, so one that was not ready, or that the vehicle stood on, is tried again.
