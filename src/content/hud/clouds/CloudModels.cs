@@ -43,7 +43,7 @@ public static class CloudModels
         }
 
         // Nearest first, so that the depth test spares the painting of all that they cover.
-        return Banks[(size, height)] = new Model(0.56f).Finish(Vapour).Each(
+        return Banks[(size, height)] = new Model(0.8f).Finish(Vapour).Each(
             puffs.OrderByDescending(puff => puff.At.X + puff.At.Z),
             (cloud, puff) => cloud.Ellipsoid("puff", (puff.Width, puff.Width * 0.8f), Puff, puff.At));
     }

@@ -17,13 +17,14 @@ internal static class HarvesterModel
     private static void Header(Model tool, Chassis chassis)
     {
         var (width, reel) = (chassis.ToolWidth + 0.12f, 0.46f + 0.04f * chassis.Grade);
-        var (teeth, frame) = (4 + 2 * chassis.Grade, chassis.Grade == 1 ? Palette.WoodDark : Palette.BarnRed);
+        // Red at the front, where the yellow body would be lost among ripe wheat.
+        var (teeth, frame) = (4 + 2 * chassis.Grade, Palette.BarnRed);
         tool.Box("tray", (width, 0.07f, 0.66f), Palette.Slate, (0, -0.26f, 0.42f), turn: (4, 0, 0), round: 0)
             .Repeat(teeth, (tray, i) => tray.Cone(
                 "tooth", (0.13f, 0.22f), Palette.Steel, (width * ((i + 0.5f) / teeth - 0.5f), -0.28f, 0.85f),
                 (94, 0, 0), sides: 4))
             .Mirror(side => side.Extrusion(
-                "divider", [(0.06f, -0.3f), (1, -0.3f), (0.55f, 0.08f), (0.06f, 0.14f)], 0.08f, Palette.SunYellow,
+                "divider", [(0.06f, -0.3f), (1, -0.3f), (0.55f, 0.08f), (0.06f, 0.14f)], 0.08f, frame,
                 (width / 2, 0, 0), turn: (0, -90, 0), bevel: 0.025f))
             .Joint("roller", (0, 0.05f, 0.52f), roller => roller
                 .Mirror(side => side.Extrusion(

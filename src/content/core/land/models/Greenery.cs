@@ -43,7 +43,7 @@ public static class Greenery
         HedgeClumps, (hedge, clump) => hedge.Group((clump.X, 0, clump.Z), scale: clump.Y, build: bush => bush
             .Ellipsoid(
                 "clump", (1, 0.95f), Coat.Gradient(Palette.LeafDark, Color.Lerp(Lime, Palette.Leaf, clump.Y - 0.8f)),
-                (0, 0.22f, 0), sides: 10)
+                (0, 0.22f, 0), sides: 14)
             .Ellipsoid(
                 "blossom", 0.13f, Petals[(int)(clump.Y * 10) % 3], (0.1f, 0.62f, clump.Z * 0.5f + 0.1f), sides: 5)));
 

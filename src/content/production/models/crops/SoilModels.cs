@@ -11,7 +11,9 @@ public static class SoilModels
     private const float Side = 1.62f;
     private const float RidgeSpacing = 0.52f;
 
-    /// <summary>Hard, pale earth with cracks, stones and weeds.</summary>
+    private static readonly Color DryWeed = Color.Hex(0xA88A42);
+
+    /// <summary>Hard, pale earth with cracks, stones and dry weeds, which no one could take for seedlings.</summary>
     public static Model Closed => field ??= new Model(0.6f)
         .Box("earth", (Side, 0.12f, Side), Color.Hex(0xD6B074), (0, 0.01f, 0), round: 0.05f)
         .Each([(0.3f, 0.35f, 20), (0.12f, 0.22f, 85), (-0.35f, -0.4f, 130), (-0.16f, -0.42f, 50)], (earth, crack) =>
@@ -20,7 +22,7 @@ public static class SoilModels
             Vector3.Up, crack.Item3))
         .Each([(-0.45f, 0.06f, 0.4f), (0.45f, 0.06f, -0.35f)], (Model earth, Vector3 at) => earth
             .Ring(4, tuft => tuft.Lathe(
-                "weed", [(0.06f, 0), (0, 0.28f)], Color.Hex(0x9DBB48), turn: (30, 0, 0), sides: 3), at))
+                "weed", [(0.06f, 0), (0, 0.28f)], DryWeed, turn: (30, 0, 0), sides: 3), at))
         .Dome("stone", (0.24f, 0.11f, 0.18f), Palette.Stone, (0.5f, 0.06f, 0.52f), sides: 6)
         .Dome("stone", (0.14f, 0.08f), Palette.Stone, (-0.52f, 0.06f, -0.12f), sides: 5);
 
