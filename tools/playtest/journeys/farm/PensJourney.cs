@@ -96,7 +96,8 @@ public sealed class PensJourney : Journey
         await child.Gather(pen);
         child.Shot($"{pen}-following");
         await child.LeadToTrough(pen);
-        await child.Wait(4);
+        await child.WaitUntil(() => child.AllAtTheTrough(pen), 10, "the animals to stand at the trough");
+        await child.Wait(1);
         child.Shot($"{pen}-eating");
         await child.WaitUntil(() => Portions() == portions - 3, 15, "three portions to be eaten");
         await child.WaitUntil(() => !child.PlacesOf(pen).Exists(place => place.IsStopCountTime), 20, "all to be home");

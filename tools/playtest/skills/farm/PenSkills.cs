@@ -106,6 +106,16 @@ public static class PenSkills
             child.ExpectEqual(0, role.FollowAnimalCount);
         }
 
+        /// <summary>Whether every animal of a pen stands at a place to eat at one of its troughs.</summary>
+        public bool AllAtTheTrough(AreaType pen)
+        {
+            var view = child.ViewOf(pen);
+            var points = child.TroughsOf(pen).SelectMany(trough => trough.EatPoints).ToList();
+            return child.PlacesOf(pen).Where(place => place.IsUsed)
+                .Select(place => view.ModelOn(view.AllLandTransforms[place.LandIndex])!.Position)
+                .All(animal => points.Exists(point => Vector3.Distance(point.Position, animal) < 0.1f));
+        }
+
         /// <summary>Takes the box to every grown animal.</summary>
         public Task Collect(AreaType pen) =>
             child.Serve(
@@ -138,7 +148,8 @@ public static class PenSkills
             await child.Gather(pen);
             child.Shot($"{name}-following");
             await child.LeadToTrough(pen);
-            await child.Wait(2.5f);
+            await child.WaitUntil(() => child.AllAtTheTrough(pen), 10, "the animals to stand at the trough");
+            await child.Wait(0.5f);
             child.Shot($"{name}-eating");
             await child.WaitUntil(() => child.NeedBubble(DemandType.盒子) != null, 60, "the guide to offer the box");
             await child.Collect(pen);
