@@ -33,12 +33,15 @@ public sealed class UpgradeJourney : Journey
         await child.FollowMapGuide(AreaType.升级站);
         await child.WaitUntil(() => guide.GuideData.IsOpenUpgrade);
         var mapClosed = child.Seconds;
+        var cloud = FarmCameraView.Instance.CloudObstacle.Upgrade;
+        child.Expect(!cloud.Require<NavObstacle>().Enabled, "the clouds over the station to let the vehicle through");
         await child.Wait(0.4f);
         child.Shot("clouds-clear");
         await child.WaitUntil(() => wallet.Level == 4);
         child.Expect(Math.Abs(child.Seconds - mapClosed - 2.3) < 0.1, "the level rises 2.3 s after the map closes");
         await child.WaitUntil(() => child.Station.enterUpgrade, within: 5, "the station to open by itself");
         child.Expect(Math.Abs(opened - badge - 1) < 0.05, "the station opens 1 s after the badge");
+        child.Expect(cloud == null, "the clouds to be gone");
 
         await child.EnterUpgradeStation();
         child.Shot("station-opens");
