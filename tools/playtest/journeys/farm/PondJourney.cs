@@ -13,6 +13,8 @@ public sealed class PondJourney : Journey
         await child.FollowMapGuide(Pond);
         await child.FollowPondGuide();
         child.ExpectEqual(7, child.Model<GoldCoinModel>().Level);
+        var guide = child.Model<GuideModel>();
+        child.Expect(guide is { IsCanClickMapButton: true, IsCanClickDecorate: true }, "the buttons to be back");
         await child.NetAllFish();
         await child.WaitUntil(() => child.Model<ProductModel>().GetNum("鱼1") == 3, 5, "the guide's fish to be stored");
 
