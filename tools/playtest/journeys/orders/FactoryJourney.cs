@@ -34,7 +34,8 @@ public sealed class FactoryJourney : Journey
             await child.FollowMachineGuide(machine);
             await child.Wait(0.5f);
             child.Shot($"{machine}-open");
-            var padlocks = LaterMachines.Count(later => child.Factory.Padlocks[child.Factory.IndexOf(later)].ActiveSelf);
+            var factory = child.Factory;
+            var padlocks = LaterMachines.Count(later => factory.Padlocks[factory.IndexOf(later)].ActiveSelf);
             child.ExpectEqual(LaterMachines.Length - visit - 1, padlocks, "the padlocks on the machines still locked");
             foreach (var (_, recipe) in FactorySkills.Recipes.Where(row => row.Machine == machine))
                 await MakeOne(child, machine, recipe, byTap: visit % 2 == 0);
