@@ -4,6 +4,20 @@ public sealed class RoleModelTests : ModelTest
 {
     private RoleModel Role => Get<RoleModel>();
 
+    [Fact]
+    public void ANewFarmerHasATractorAFullTankAndOneOfEveryVehicle()
+    {
+        Role.Save();
+        Restart();
+
+        Assert.Equal((FarmobileType.拖拉机, 168, 168), (Role.CurrentFarmobileType, Role.Oil, Role.OilMax));
+        Assert.Equal(
+            Enum.GetValues<FarmobileType>().Where(type => type != FarmobileType.Null),
+            Role.FarmobileDatas.Select(record => record.FarmobileType));
+        Assert.All(
+            Role.FarmobileDatas, record => Assert.Equal((FarmobileGrade.默认, 1), (record.FarmobileGrade, record.Level)));
+    }
+
     [Theory]
     [InlineData(44, FarmobileType.拖拉机, 0)]
     [InlineData(45, FarmobileType.播种车, 1)]

@@ -1,14 +1,21 @@
 namespace Zentoro.Playtest;
 
-/// <summary>A new player watches the fly-through, which the next start leaves out.</summary>
+/// <summary>A new player watches and hears the fly-through, which the next start leaves out.</summary>
 public sealed class OpeningJourney : Journey
 {
     private const float FlyThroughSeconds = 18.51f;
 
-    private static readonly (float At, string Name)[] Moments =
+    private const string Welcome = AudioKeys.voice.v01075, Farming = AudioKeys.voice.v01076,
+        FollowTheHand = AudioKeys.voice.v01077;
+
+    /// <summary>
+    /// The welcome is spoken line by line, and over by 13 s. The barn doors stand open from 1.2 s to 6.2 s.
+    /// </summary>
+    private static readonly (float At, string Name, string? Voice, bool DoorsOpen)[] Moments =
     [
-        (0.6f, "barn"), (2.4f, "doors-open"), (5.1f, "first-field"), (8.1f, "whole-farm"), (11.4f, "coop-and-hutch"),
-        (12.5f, "pond-and-terrace"), (14.7f, "fields"), (17, "home"),
+        (0.6f, "barn", Welcome, false), (2.4f, "doors-open", Welcome, true), (5.1f, "first-field", Farming, true),
+        (8.1f, "whole-farm", Farming, false), (11.4f, "coop-and-hutch", FollowTheHand, false),
+        (12.5f, "pond-and-terrace", null, false), (14.7f, "fields", null, false), (17, "home", null, false),
     ];
 
     private static bool IsHudShown => SceneObject.Find("FarmUIRoot") != null;
@@ -17,21 +24,30 @@ public sealed class OpeningJourney : Journey
     {
         await child.EnterFarm();
         var began = child.Seconds;
-        foreach (var (at, name) in Moments)
+        foreach (var (at, name, voice, doorsOpen) in Moments)
         {
             await child.WaitUntil(() => child.Seconds - began >= at);
             child.Expect(!IsHudShown);
+            child.Expect(voice is null || SoundManager.Instance.IsPlaying(voice), $"{voice} to be heard at {name}");
+            child.ExpectEqual(doorsOpen, AreDoorsOpen(), $"whether the doors are open at {name}");
             child.Shot(name);
         }
 
         await child.WaitUntil(() => IsHudShown);
         child.Expect(Math.Abs(child.Seconds - began - FlyThroughSeconds) < 0.3, "control after 18.5 s");
+        child.ExpectEqual(1, DataManager.Prefs.GetInt(FarmCameraView.FirstEnterKey), "the fly-through noted as seen");
         await ExpectDrivingView(child);
 
         await child.Restart();
         await child.EnterFarm();
         child.Expect(IsHudShown);
         await ExpectDrivingView(child);
+    }
+
+    private static bool AreDoorsOpen()
+    {
+        var door = FarmCameraView.Instance.Door1;
+        return Quaternion.Angle(door.Rotation, Quaternion.Euler(door.GetEulerAngles(FarmCameraView.DoorOpen))) < 1;
     }
 
     private static async Task ExpectDrivingView(Child child)

@@ -8,6 +8,9 @@ public sealed class FirstDeliveryJourney : Journey
     /// <summary>The place in the light's cycle from which the truck comes to it after it has turned.</summary>
     private const float DawdleUntil = 34;
 
+    /// <summary>The truck drives into the barn, and the doors shut behind it, before the farm is the child's.</summary>
+    private const float TruckArrival = 4;
+
     public override async Task Play(Child child)
     {
         await child.EnterFarm();
@@ -25,6 +28,7 @@ public sealed class FirstDeliveryJourney : Journey
         await HandOverTheWheat(child);
 
         await child.WaitForScene(nameof(SceneName.FMBFarm));
+        var home = child.Seconds;
         await child.Step();
         child.ExpectEqual(coins + pay, child.Model<GoldCoinModel>().Num);
         child.ExpectEqual(1, DataManager.Prefs.GetInt(GameController._enterTownTimes));
@@ -33,6 +37,9 @@ public sealed class FirstDeliveryJourney : Journey
         await child.Wait(2);
         child.Shot("home again");
         child.Expect(FarmCameraView.Instance.CloudObstacle.Chicken.ActiveSelf, "clouds while the truck drives in");
+        child.Expect(SceneObject.Find("FarmUI") == null, "the HUD to wait for the truck");
+        await child.WaitUntil(() => SceneObject.Find("FarmUI") != null, within: 3);
+        child.Expect(Math.Abs(child.Seconds - home - TruckArrival) < 0.2, $"the HUD back after {TruckArrival} s");
     }
 
     /// <summary>One drag fills Nubi's box; the pay is twice the price of wheat.</summary>

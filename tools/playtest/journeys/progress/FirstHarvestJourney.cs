@@ -13,6 +13,9 @@ public sealed class FirstHarvestJourney : Journey
     private const float LessonGrowth = 5;
     private const float RipeAfterWatering = 2;
 
+    /// <summary>The picker opens this long after the seeder comes, and driving this long after it is loaded.</summary>
+    private const float PickerDelay = 0.5f, LoadedDelay = 1;
+
     /// <summary>The harvest of nine plots, and a gift of three for finishing the lesson.</summary>
     private const int WheatAfterLesson = PlantBaseGuide.Plots + 3;
 
@@ -25,9 +28,10 @@ public sealed class FirstHarvestJourney : Journey
         await StrayAndClose(child);
 
         child.ExpectEqual(0, child.Model<ProductModel>().GetNum("小麦"));
-        var growth = new GrowthWatch(child);
+        var (growth, seeder) = (new GrowthWatch(child), new SeederWatch(child));
         await child.FollowPlantingLesson(child.Shot, hesitation: LessonGrowth);
         growth.ExpectEachRipenedOnlyAfterItsWatering();
+        seeder.ExpectTheLoadingPaces();
         await child.Wait(1.5f);
         child.Shot("the warehouse circled");
         child.ExpectEqual(WheatAfterLesson, child.Model<ProductModel>().GetNum("小麦"));
@@ -81,6 +85,45 @@ public sealed class FirstHarvestJourney : Journey
 
         await child.TapCircle();
         await child.WaitUntil(() => child.Model<IWarehouseModel>().OpenState);
+    }
+
+    /// <summary>Notes when the seeder came, when its picker opened, when it was loaded and when it drove.</summary>
+    private sealed class SeederWatch
+    {
+        private readonly Child _child;
+        private double? _arrived, _pickerOpened, _loaded, _drivable;
+
+        public SeederWatch(Child child)
+        {
+            _child = child;
+            child.Model<ChangeAgriculturalEndSignal>().AddListener(Arrived);
+            child.Model<ChoseBoxSignal>().AddListener(
+                kind => _pickerOpened ??= kind == ItemType.Seed ? child.Seconds : null);
+            child.Model<ChoseSeedCompleteSignal>().AddListener(() => _loaded ??= child.Seconds);
+            UpdateActionManager.Instance.AddAction(WatchDriving);
+        }
+
+        public void ExpectTheLoadingPaces()
+        {
+            UpdateActionManager.Instance.RemoveAction(WatchDriving);
+            ExpectAfter(PickerDelay, _arrived, _pickerOpened, "the picker to open after the seeder came");
+            ExpectAfter(LoadedDelay, _loaded, _drivable, "driving to open after the seed was loaded");
+        }
+
+        private void ExpectAfter(float seconds, double? from, double? to, string what) => _child.Expect(
+            to - from is { } after && Math.Abs(after - seconds) < 0.05, $"{what}: {seconds} s, not {to - from:0.00}");
+
+        private void Arrived()
+        {
+            if (_child.Model<RoleModel>().CurrentFarmobileType == FarmobileType.播种车)
+                _arrived ??= _child.Seconds;
+        }
+
+        private void WatchDriving(float delta)
+        {
+            if (_loaded is not null && _child.Driver.IsDrivingOpen)
+                _drivable ??= _child.Seconds;
+        }
     }
 
     /// <summary>Notes when each plot of the lesson was sown, watered and ripe.</summary>
