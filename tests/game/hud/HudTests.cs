@@ -141,6 +141,7 @@ public sealed class HudTests : FarmTest
         camera.UnlockModelEffectEnd(() => ended = true);
 
         Assert.Equal(4.3f, SecondsUntil(() => ended), 0.05f);
+        Run(0.1f);
         Assert.True(camera.FollowTargetPosition.Enabled);
     }
 
