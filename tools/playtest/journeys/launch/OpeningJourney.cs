@@ -9,13 +9,15 @@ public sealed class OpeningJourney : Journey
         FollowTheHand = AudioKeys.voice.v01077;
 
     /// <summary>
-    /// The welcome is spoken line by line, and over by 13 s. The barn doors stand open from 1.2 s to 6.2 s.
+    /// The welcome is spoken line by line, and over by 13 s. The barn doors stand open from 1.2 s to 6.2 s. The
+    /// clouds gather over the locked ground in four waves: the machines, the small pens, the terrace and the fields.
     /// </summary>
-    private static readonly (float At, string Name, string? Voice, bool DoorsOpen)[] Moments =
+    private static readonly (float At, string Name, string? Voice, bool DoorsOpen, int Waves)[] Moments =
     [
-        (0.6f, "barn", Welcome, false), (2.4f, "doors-open", Welcome, true), (5.1f, "first-field", Farming, true),
-        (8.1f, "whole-farm", Farming, false), (11.4f, "coop-and-hutch", FollowTheHand, false),
-        (12.5f, "pond-and-terrace", null, false), (14.7f, "fields", null, false), (17, "home", null, false),
+        (0.6f, "barn", Welcome, false, 0), (2.4f, "doors-open", Welcome, true, 0),
+        (5.1f, "first-field", Farming, true, 0), (8.1f, "whole-farm", Farming, false, 1),
+        (11.4f, "coop-and-hutch", FollowTheHand, false, 2), (12.5f, "pond-and-terrace", null, false, 3),
+        (14.7f, "fields", null, false, 4), (17, "home", null, false, 4),
     ];
 
     private static bool IsHudShown => SceneObject.Find("FarmUIRoot") != null;
@@ -24,12 +26,13 @@ public sealed class OpeningJourney : Journey
     {
         await child.EnterFarm();
         var began = child.Seconds;
-        foreach (var (at, name, voice, doorsOpen) in Moments)
+        foreach (var (at, name, voice, doorsOpen, waves) in Moments)
         {
             await child.WaitUntil(() => child.Seconds - began >= at);
             child.Expect(!IsHudShown);
             child.Expect(voice is null || SoundManager.Instance.IsPlaying(voice), $"{voice} to be heard at {name}");
             child.ExpectEqual(doorsOpen, AreDoorsOpen(), $"whether the doors are open at {name}");
+            child.ExpectEqual(waves, CloudWaves(), $"the waves of cloud at {name}");
             child.Shot(name);
         }
 
@@ -42,6 +45,13 @@ public sealed class OpeningJourney : Journey
         await child.EnterFarm();
         child.Expect(IsHudShown);
         await ExpectDrivingView(child);
+    }
+
+    private static int CloudWaves()
+    {
+        var clouds = FarmCameraView.Instance.CloudObstacle;
+        SceneObject[] waves = [clouds.Factory, clouds.Chicken, clouds.Cow, clouds.Plant2];
+        return Array.FindAll(waves, cloud => cloud.ActiveSelf).Length;
     }
 
     private static bool AreDoorsOpen()
