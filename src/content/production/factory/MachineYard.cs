@@ -5,8 +5,8 @@ public static class MachineYard
 {
     private const float MachineHeight = 2.6f;
     private const float PadlockScale = 0.6f;
-
-    private static readonly Vector3 PadlockPlace = (0, 0.6f, 0);
+    private const float PadlockHeight = 1.2f;
+    private const float PadlockLead = 1.2f;
 
     /// <summary>Signs are brought this far towards the camera, so that no machine cuts through them.</summary>
     private const float SignLead = 4;
@@ -36,6 +36,7 @@ public static class MachineYard
             var machine = AddMachine(yard, place, view);
             AddPresets(machine, place, view);
             AddApron(yard, place, view);
+            AddPadlock(yard, place, view);
             stage.Walkable.AddBlock(place.Footprint.Rect);
         }
     }
@@ -90,6 +91,17 @@ public static class MachineYard
         view.DropPositionEffect.Transform.WithPositionPreset(place.Name, mouth + lead);
     }
 
+    // Hung before the machine and turned to the camera, like the padlocks on the clouds, clear of the mat on which
+    // the farmer waits for the unlock.
+    private static void AddPadlock(Transform yard, MachineLayout place, FactoryView view)
+    {
+        var towardsCamera = (Quaternion.Euler(FarmLayout.CameraAngles) * Vector3.Back).WithY(0).Normalized;
+        var at = place.Position + Vector3.Up * PadlockHeight + towardsCamera * PadlockLead;
+        var padlock = CloudModels.Padlock.Instantiate(yard, place.Name + "Padlock", at, (-15, 45, 0), PadlockScale);
+        padlock.Add(new IdleMotion { Period = 2.5f, Rock = (0, 0, 7) });
+        view.Padlocks.Add(padlock);
+    }
+
     private static void AddApron(Transform yard, MachineLayout place, FactoryView view)
     {
         var trigger = place.Name + UnlockModelView.TriggerSuffix;
@@ -97,10 +109,5 @@ public static class MachineYard
         var mat = new Site(place.Apron.Center).Create("Mat", yard).Transform;
         var paint = MachineModels.Colors[view.IndexOf(place.Name)];
         view.AreaEffects.Add(MachineEffects.AddMat(mat, place.Apron.Size, paint));
-
-        // Turned to the camera, like the padlocks on the clouds.
-        var padlock = CloudModels.Padlock.Instantiate(mat, "Padlock", PadlockPlace, (-15, 45, 0), PadlockScale);
-        padlock.Add(new IdleMotion { Period = 2.5f, Rock = (0, 0, 7) });
-        view.Padlocks.Add(padlock);
     }
 }
