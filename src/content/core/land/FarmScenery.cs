@@ -3,7 +3,7 @@ using static Zentoro.Content.FarmLayout;
 namespace Zentoro.Content;
 
 /// <summary>
-/// All that frames the farm and takes no part in play: hedges, woods, the orchard, hay and butterflies.
+/// All that frames the farm and takes no part in play: hedges, woods, the orchard, hay, butterflies and bees.
 /// </summary>
 public sealed class FarmScenery
 {
@@ -31,6 +31,8 @@ public sealed class FarmScenery
         root.SceneObject.IsStatic = true;
     }
 
+    private static Vector2[] Hives => [(-9.5f, 29.5f), (-7.7f, 30), (-5.9f, 29.5f)];
+
     private static Model[] WildTrees => [Greenery.Oak, Greenery.Oak, Greenery.Poplar, Greenery.Fir];
 
     public static void Build(FarmStage stage)
@@ -45,6 +47,7 @@ public sealed class FarmScenery
         scenery.DressPond();
         scenery.DressMeadows();
         scenery.ReleaseButterflies();
+        scenery.StirBees();
     }
 
     private void PlantHedge()
@@ -157,8 +160,8 @@ public sealed class FarmScenery
         foreach (var (i, point) in bushes.Index())
             PutSolid(i % 3 == 2 ? Greenery.Bush : Greenery.RoseBush, point, dice.Between(-60, 0));
 
-        for (var i = 0; i < 3; i++)
-            PutSolid(Farmyard.Beehive, (-9.5f + i * 1.8f, 29.5f + i % 2 * 0.5f), 45, size: 0.6f);
+        foreach (var hive in Hives)
+            PutSolid(Farmyard.Beehive, hive, 45, size: 0.6f);
 
         PutSolid(Farmyard.HayRoll, (-25.5f, 28), 60);
         PutSolid(Farmyard.HayBales, (-12, -17.6f), 5, size: 1.6f);
@@ -175,9 +178,38 @@ public sealed class FarmScenery
         var air = stage.Group(ButterfliesName).Transform;
         foreach (var (i, haunt) in haunts.Index())
         {
-            var butterfly = Farmyard.Butterflies[i % Farmyard.Butterflies.Count];
-            butterfly.Instantiate(air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
+            var model = Farmyard.Butterflies[i % Farmyard.Butterflies.Count];
+            var butterfly = model.Instantiate(air, at: (haunt.X, 0, haunt.Y), turn: (0, i * 80, 0));
+
+            // Those of one colour share a loop: set off at different moments, they are not seen to fly in step.
+            butterfly.Require<Animator>().Enabled = false;
+            butterfly.Add(new DelayPlay { Time = dice.Between(0, 6) });
         }
+    }
+
+    /// <summary>Now and then a bee or two circles the middle hive.</summary>
+    private void StirBees()
+    {
+        var hive = Hives[1];
+        var round = stage.Group("Bees").Transform;
+        round.LocalPosition = (hive.X, SceneryHeightAt(hive) + 1.1f, hive.Y);
+        round.SceneObject.Add(new EffectAutoRotating { XYZspeed = (0, 150, 0) });
+        var buzz = new SceneObject("Buzz", round);
+        buzz.Transform.LocalPosition = (0.75f, 0, 0);
+        buzz.Add(new ParticleSystem
+        {
+            Rate = 5,
+            Loop = true,
+            PlayOnEnable = false,
+            InWorld = true,
+            Life = (0.8f, 1.3f),
+            Speed = (0.1f, 0.3f),
+            Size = (0.12f, 0.16f),
+            Sway = 3,
+            Colors = [Palette.SunYellow, Palette.Outline],
+            SizeOverLife = [0, 1, 1, 0],
+        });
+        buzz.Add<EffectDropRandom>();
     }
 
     private void PutSunflowers(Vector2 first, Vector2 step, int count)
