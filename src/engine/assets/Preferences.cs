@@ -46,12 +46,6 @@ public static class Preferences
             BeginWrite();
     }
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        BeginWrite();
-    }
-
     /// <summary>Waits until every change is on the disk, giving one that failed another try.</summary>
     public static void Save()
     {

@@ -56,8 +56,6 @@ public static class Resources
             path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && Find(path, typeof(T)) is not null)];
     }
 
-    public static List<T> LoadAll<T>(string folder) where T : class => Paths<T>(folder).ConvertAll(Require<T>);
-
     /// <summary>Collects what the last scene left behind, at a moment when a pause goes unnoticed.</summary>
     public static void UnloadUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 

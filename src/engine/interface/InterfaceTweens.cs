@@ -16,10 +16,6 @@ public static class InterfaceTweens
         public Tween TweenAnchoredY(float end, float duration) => Tweens
             .To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = (rect.AnchoredPosition.X, y), end, duration)
             .WithTarget(rect);
-
-        public Tween TweenSizeDelta(Vector2 end, float duration) => Tweens
-            .Blend(() => rect.SizeDelta, size => rect.SizeDelta = size, end, duration, Vector2.LerpUnclamped)
-            .WithTarget(rect);
     }
 
     extension(Graphic graphic)

@@ -35,8 +35,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         return gap.X <= 0 && gap.Y <= 0 && gap.Z <= 0;
     }
 
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
-
     /// <summary>The aligned box around this one after it has been transformed.</summary>
     public Bounds Transformed(in Matrix matrix)
     {

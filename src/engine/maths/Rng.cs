@@ -10,15 +10,6 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Shared.NextSingle();
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var angle = Range(0f, 360f);
-            return new Vector2(Maths.CosDegrees(angle), Maths.SinDegrees(angle)) * MathF.Sqrt(Value);
-        }
-    }
-
     public static Vector3 OnUnitSphere
     {
         get
@@ -28,8 +19,6 @@ public static class Rng
             return new(radius * Maths.CosDegrees(angle), height, radius * Maths.SinDegrees(angle));
         }
     }
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
     public static void Seed(int seed) => Shared = new Random(seed);
 

@@ -62,9 +62,6 @@ public record struct Vector3(float X, float Y, float Z)
 
     public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Project(vector, normal);
 
-    public static Vector3 ClampLength(Vector3 vector, float max) =>
-        vector.Length > max ? vector.Normalized * max : vector;
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
     public static Vector3 LerpUnclamped(Vector3 from, Vector3 to, float t) => from + (to - from) * t;

@@ -48,9 +48,6 @@ public abstract class Behaviour : Component
         }
     }
 
-    public bool IsInvoking(string methodName) =>
-        invocations?.Exists(call => call.Method == methodName && !call.Timer.IsDone) ?? false;
-
     internal override void Deactivated() => StopAllRoutines();
 
     internal void Forget(Routine routine) => routines?.Remove(routine);

@@ -26,9 +26,6 @@ public static class FarmVehicles
     public static IReadOnlyList<Sprite> Icons { get; } =
         [.. Types.Select(type => Icon(type, type + Grades[Models.Contains(type + Grades[1]) ? 1 : 0]))];
 
-    /// <summary>A picture of each vehicle, named as in <see cref="Models"/>.</summary>
-    public static IReadOnlyList<Sprite> GradeIcons { get; } = [.. Models.Select(key => Icon(key, key))];
-
     // Shortened, so that a long vehicle fills its square.
     private static Sprite Icon(string name, string key) =>
         ModelIcons.Draw(name, () => new Model().Add(Models[key], scale: (1, 1.1f, 0.82f)), Viewpoint.Side);

@@ -37,8 +37,6 @@ internal static class VehicleStates
 
     public static bool IsCarried(string type) => type is Pole or Box;
 
-    public static float MoveSeconds(string type) => IsCarried(type) ? BipedMoves.Stride : DriveSeconds;
-
     /// <summary>The bumps of the road, which chassis and driver must ride alike.</summary>
     public static AnimationClip Jolt(this AnimationClip clip, string joint) => clip.Hop(joint, 0.045f, times: 2);
 }

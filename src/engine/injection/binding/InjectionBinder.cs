@@ -36,8 +36,6 @@ public sealed class InjectionBinder
     public void BindValue<T>(T value, object? name = null) where T : class =>
         own[new Key(typeof(T), name)] = new Binding(this, value.GetType(), isSingleton: true) { Instance = value };
 
-    public void Unbind<T>(object? name = null) => own.Remove(new Key(typeof(T), name));
-
     public bool IsBound<T>(object? name = null) => Find(new Key(typeof(T), name)) is not null;
 
     /// <exception cref="InjectionException">Nothing is bound to the type and name.</exception>

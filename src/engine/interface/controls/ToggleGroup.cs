@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Component
 
     internal List<Toggle> Members { get; } = [];
 
-    public void SwitchOffAll() => SwitchOffAllBut(null);
-
     internal void SwitchOffAllBut(Toggle? chosen)
     {
         foreach (var toggle in Members.ToArray())
