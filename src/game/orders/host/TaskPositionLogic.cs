@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class TaskPositionLogic
 {
-    private const string Crops = "小麦、胡萝卜、玉米、黄瓜、葡萄、茄子、草莓、南瓜、苹果、香蕉、火龙果、樱桃";
+    public const string Crops = "小麦、胡萝卜、玉米、黄瓜、葡萄、茄子、草莓、南瓜、苹果、香蕉、火龙果、樱桃";
 
     [Inject] private readonly ProductModel _stock = null!;
     [Inject] private readonly OrderModel _orders = null!;

@@ -11,8 +11,11 @@ public sealed class ChoseBoxCommand : Command<ItemType>
     private const int NewSeedsPoppingIn = 3;
     private const float TerraceHeight = 1.8f;
 
-    private static readonly string[] SeedsAfterTutorial = ["玉米", "黄瓜", "葡萄", "草莓", "香蕉", "胡萝卜"];
-    private static readonly string[] SeedsOfSecondArea = ["茄子", "南瓜", "火龙果", "苹果", "樱桃"];
+    /// <summary>Held back until the new-player guide ends. A seed in neither list is offered from the start.</summary>
+    public static readonly string[] SeedsAfterTutorial = ["玉米", "黄瓜", "葡萄", "草莓", "香蕉", "胡萝卜"];
+
+    /// <summary>Held back until the second crop area opens.</summary>
+    public static readonly string[] SeedsOfSecondArea = ["茄子", "南瓜", "火龙果", "苹果", "樱桃"];
 
     [Inject] private readonly IConfig _config = null!;
     [Inject] private readonly InjectionBinder _binder = null!;
