@@ -8,16 +8,26 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # build_and_run PROJECT_FILE ASSEMBLY [ARGUMENT...]: builds quietly unless that fails, then becomes the program.
 build_and_run() {
-    local project=$1 assembly=$2 output
-    shift 2
+    run_built build artifacts/bin "$@"
+}
+
+# publish_and_run PROJECT_FILE ASSEMBLY [ARGUMENT...]: the same with the folder that ships, whose code is compiled
+# ahead of time, so that it starts as a player's copy does.
+publish_and_run() {
+    run_built publish artifacts/publish "$@"
+}
+
+run_built() {
+    local verb=$1 outputs=$2 project=$3 assembly=$4 output
+    shift 4
     if [[ -z ${NO_BUILD:-} ]]; then
         "$root/scripts/install.sh" play
-        if ! output=$(dotnet build "$root/$project" -c "$configuration" -v quiet -clp:NoSummary 2>&1); then
+        if ! output=$(dotnet "$verb" "$root/$project" -c "$configuration" -v quiet -clp:NoSummary 2>&1); then
             echo "$output" >&2
             exit 1
         fi
     fi
     local folder
-    folder=$root/artifacts/bin/$(basename "$project" .csproj)/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")
+    folder=$root/$outputs/$(basename "$project" .csproj)/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")
     exec dotnet "$folder/$assembly.dll" "$@"
 }
