@@ -37,6 +37,8 @@ internal sealed class Shell
     public void AddGrid(int rows, int columns, Func<int, int, ShellVertex> vertexAt, bool wraps = true)
     {
         var first = Vertices.Count;
+        Vertices.EnsureCapacity(first + rows * columns);
+        Indices.EnsureCapacity(Indices.Count + 6 * rows * columns);
         for (var i = 0; i < rows * columns; i++)
             Vertices.Add(vertexAt(i / columns, i % columns));
 
@@ -114,22 +116,29 @@ internal sealed class Shell
     /// <param name="facing">Leaves out the triangles that look away from this direction, unless it is zero.</param>
     public void CopyClipped(Shell into, IReadOnlyList<(Vector3 Point, Vector3 Inward)> planes, Vector3 facing)
     {
+        // A stamp clips every triangle of its shape, so one pair of lists serves them all.
+        var (polygon, kept) = (new List<ShellVertex>(8), new List<ShellVertex>(8));
         for (var i = 0; i < Indices.Count; i += 3)
         {
-            List<ShellVertex> polygon = [Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]];
+            polygon.Clear();
+            polygon.AddRange(Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]);
             var normal = (polygon[0].Normal + polygon[1].Normal + polygon[2].Normal).Normalized;
             if (facing != Vector3.Zero && Vector3.Dot(normal, facing) < Grazing)
                 continue;
 
             for (var plane = 0; plane < planes.Count && polygon.Count > 0; plane++)
-                polygon = Clip(polygon, planes[plane].Point, planes[plane].Inward);
+            {
+                Clip(polygon, planes[plane].Point, planes[plane].Inward, kept);
+                (polygon, kept) = (kept, polygon);
+            }
+
             into.AddFan(polygon);
         }
     }
 
-    private static List<ShellVertex> Clip(List<ShellVertex> polygon, Vector3 point, Vector3 inward)
+    private static void Clip(List<ShellVertex> polygon, Vector3 point, Vector3 inward, List<ShellVertex> kept)
     {
-        var kept = new List<ShellVertex>();
+        kept.Clear();
         for (var i = 0; i < polygon.Count; i++)
         {
             var (a, b) = (polygon[i], polygon[(i + 1) % polygon.Count]);
@@ -139,7 +148,5 @@ internal sealed class Shell
             if (depthA >= 0 != depthB >= 0)
                 kept.Add(ShellVertex.Lerp(a, b, depthA / (depthA - depthB)));
         }
-
-        return kept;
     }
 }

@@ -152,9 +152,14 @@ public sealed partial class Model
     {
         var (first, isMirrored) = (geometry.Positions.Count, placement.Determinant < 0);
         Matrix forNormals = System.Numerics.Matrix4x4.Transpose(placement.Inverse);
-        geometry.Positions.AddRange(source.Positions.Select(placement.TransformPoint));
-        geometry.Normals.AddRange(source.Normals.Select(normal => forNormals.TransformVector(normal).Normalized));
+        geometry.Positions.EnsureCapacity(first + source.Positions.Count);
+        foreach (var position in source.Positions)
+            geometry.Positions.Add(placement.TransformPoint(position));
+        geometry.Normals.EnsureCapacity(first + source.Normals.Count);
+        foreach (var normal in source.Normals)
+            geometry.Normals.Add(forNormals.TransformVector(normal).Normalized);
         geometry.Colors.AddRange(source.Colors);
+        geometry.Indices.EnsureCapacity(geometry.Indices.Count + source.Indices.Count);
         for (var i = 0; i < source.Indices.Count; i++)
             geometry.Indices.Add(first + source.Indices[isMirrored ? i + 2 - 2 * (i % 3) : i]);
         MarkChanged();

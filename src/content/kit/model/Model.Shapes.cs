@@ -147,6 +147,9 @@ public sealed partial class Model
     private Model Paint(Shell shell, Coat coat)
     {
         var first = geometry.Positions.Count;
+        geometry.Positions.EnsureCapacity(first + shell.Vertices.Count);
+        geometry.Normals.EnsureCapacity(first + shell.Vertices.Count);
+        geometry.Colors.EnsureCapacity(first + shell.Vertices.Count);
         foreach (var (position, normal, place) in shell.Vertices)
         {
             geometry.Positions.Add(position);
@@ -154,7 +157,9 @@ public sealed partial class Model
             geometry.Colors.Add(coat.ColorAt(place).Darker(UndersideShade * Maths.InverseLerp(0.2f, -1, normal.Y)));
         }
 
-        geometry.Indices.AddRange(shell.Indices.Select(index => first + index));
+        geometry.Indices.EnsureCapacity(geometry.Indices.Count + shell.Indices.Count);
+        foreach (var index in shell.Indices)
+            geometry.Indices.Add(first + index);
         MarkChanged();
         return this;
     }

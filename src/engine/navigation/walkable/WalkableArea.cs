@@ -17,6 +17,7 @@ public sealed class WalkableArea : NavSurface
     private readonly HashSet<Footprint> standing = [];
     private readonly List<Vector2> flatCorners = [];
     private Geometry[]? openGround;
+    private Envelope[]? openGroundBoxes;
 
     /// <summary>How far an agent's middle keeps from every edge. Set it before the first path is planned.</summary>
     public float Clearance = 0.5f;
@@ -81,7 +82,7 @@ public sealed class WalkableArea : NavSurface
 
     private WalkableArea Changed()
     {
-        openGround = null;
+        (openGround, openGroundBoxes) = (null, null);
         carvings.Clear();
         return this;
     }
@@ -126,11 +127,29 @@ public sealed class WalkableArea : NavSurface
         openGround ??= Outlines.Triangulate(Outlines.Cut(
             Outlines.Grow(Outlines.Join(relief.Floors.Select(floor => Outlines.Area(floor.Outline))), -Clearance),
             fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)).Select(WithClearance)));
+        openGroundBoxes ??= Array.ConvertAll(openGround, static triangle => triangle.EnvelopeInternal);
         var holes = standing.Select(obstacle => WithClearance(Outlines.Area(obstacle.Corners()))).ToList();
-        var reaches = holes.ConvertAll(Outlines.Reach);
-        var isTouched = openGround.ToLookup(triangle => reaches.Exists(triangle.Intersects));
-        var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(isTouched[true]), holes));
-        return new WalkMesh([.. isTouched[false].Concat(recut).Select(Outlines.ToCell)]);
+        var reaches = holes.ConvertAll(Outlines.Reach)
+            .ConvertAll(static reach => (Shape: reach, Box: reach.EnvelopeInternal));
+        var (touched, untouched) = (new List<Geometry>(), new List<Geometry>(openGround.Length));
+        for (var i = 0; i < openGround.Length; i++)
+            (Touches(i, reaches) ? touched : untouched).Add(openGround[i]);
+
+        var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(touched), holes));
+        return new WalkMesh([.. untouched.Concat(recut).Select(Outlines.ToCell)]);
+    }
+
+    // Most triangles lie far from every obstacle. Their boxes are kept, for asking a shape for its box copies it, and
+    // this runs for every triangle each time that a gate opens.
+    private bool Touches(int triangle, List<(Geometry Shape, Envelope Box)> reaches)
+    {
+        foreach (var reach in reaches)
+        {
+            if (openGroundBoxes![triangle].Intersects(reach.Box) && openGround![triangle].Intersects(reach.Shape))
+                return true;
+        }
+
+        return false;
     }
 
     private Geometry WithClearance(Geometry solid)
