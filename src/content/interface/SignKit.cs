@@ -55,7 +55,7 @@ public static class SignKit
     }
 
     /// <summary>Keeps it turned squarely to the main camera.</summary>
-    public static T FacingCamera<T>(this T sign) where T : Component => sign.Having(new CameraFacer());
+    public static T FacingCamera<T>(this T sign) where T : Component => sign.Having(new LookCamera());
 
     private static SceneObject Place(string name, Component parent, Vector3 at)
     {

@@ -1,15 +1,19 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>Keeps its object turned as the main camera is, so that it lies flat on the screen.</summary>
+/// <remarks>
+/// It turns late in the frame, after tweens have moved the camera and the object's parents, so that a sign on a
+/// turning vehicle does not lag a frame behind.
+/// </remarks>
 public class LookCamera : Component
 {
     private Transform? _camera;
 
     protected override void OnWake() => _camera = Camera.Main?.Transform;
 
-    protected override void OnEnable() => OnUpdate();
+    protected override void OnEnable() => OnLateUpdate();
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         if (_camera != null)
             TurnLike(_camera);
