@@ -46,8 +46,7 @@ public sealed class FarmScenery
         scenery.DressBarnyard();
         scenery.DressPond();
         scenery.DressMeadows();
-        scenery.ReleaseButterflies();
-        scenery.StirBees();
+        StirBees(scenery.ReleaseButterflies());
     }
 
     private void PlantHedge()
@@ -171,7 +170,8 @@ public sealed class FarmScenery
         PutSunflowers((-33.6f, -2), (0, 0.9f), 5);
     }
 
-    private void ReleaseButterflies()
+    /// <returns>The group of what flies about in fine weather.</returns>
+    private Transform ReleaseButterflies()
     {
         Vector2[] haunts =
             [(30.5f, 13), (20, 7), (14, 19), (3, 9), (-14, 14), (-6, 28), (-19, -14), (2, -16), (14, -13)];
@@ -185,13 +185,15 @@ public sealed class FarmScenery
             butterfly.Require<Animator>().Enabled = false;
             butterfly.Add(new DelayPlay { Time = dice.Between(0, 6) });
         }
+
+        return air;
     }
 
-    /// <summary>Now and then a bee or two circles the middle hive.</summary>
-    private void StirBees()
+    /// <summary>Now and then a bee or two circles the middle hive, in the weather in which butterflies fly.</summary>
+    private static void StirBees(Transform air)
     {
         var hive = Hives[1];
-        var round = stage.Group("Bees").Transform;
+        var round = new SceneObject("Bees", air).Transform;
         round.LocalPosition = (hive.X, SceneryHeightAt(hive) + 1.1f, hive.Y);
         round.SceneObject.Add(new EffectAutoRotating { XYZspeed = (0, 150, 0) });
         var buzz = new SceneObject("Buzz", round);
@@ -204,9 +206,9 @@ public sealed class FarmScenery
             InWorld = true,
             Life = (0.8f, 1.3f),
             Speed = (0.1f, 0.3f),
-            Size = (0.12f, 0.16f),
+            Size = (0.2f, 0.26f),
             Sway = 3,
-            Colors = [Palette.SunYellow, Palette.Outline],
+            Sprite = VectorArt.Load("effects/bee"),
             SizeOverLife = [0, 1, 1, 0],
         });
         buzz.Add<EffectDropRandom>();
