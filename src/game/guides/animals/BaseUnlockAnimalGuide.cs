@@ -12,6 +12,9 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
     private const float StepDelay = 0.1f;
     private const float RetargetDistance = 0.1f;
 
+    /// <summary>In a pen the trail is laid afresh from the vehicle unless the vehicle stands right on it.</summary>
+    private const float StrayDistance = 0.1f;
+
     [Inject] private readonly InjectionBinder _binder = null!;
     [Inject] private readonly CribSignal _reachedTrough = null!;
 
@@ -28,7 +31,7 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
 
     private IIStateManager StateManager => _binder.GetInstance<IIStateManager>(pen);
 
-    private ArrowPath Path => field ??= _guideManager.NewPath();
+    private ArrowPath Path => field ??= _guideManager.NewPath(StrayDistance);
 
     public override void Enter(GuideManager guideManager, GuideView guideView, string modelName, bool clickMapIn)
     {

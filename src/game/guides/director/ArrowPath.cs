@@ -5,13 +5,16 @@ namespace Zentoro.Farmobile;
 /// <summary>
 /// Arrows on the ground from the vehicle to a target. They shorten as it follows, and bend if it strays.
 /// </summary>
-public sealed class ArrowPath(GuideView view, MyCoroutine routines)
+/// <param name="strayDistance">Further than this from every arrow, the vehicle gets a new way.</param>
+public sealed class ArrowPath(GuideView view, MyCoroutine routines, float strayDistance = ArrowPath.StrayDistance)
 {
     public const float FirstDelay = 0.1f;
     public const float Interval = 0.3f;
 
+    /// <summary>Most trails keep their way until the vehicle leaves it by this much.</summary>
+    public const float StrayDistance = 1;
+
     private const float Spacing = 0.8f;
-    private const float StrayDistance = 1;
 
     private readonly List<Vector3> _points = [];
     private Routine? _routine;
@@ -51,7 +54,7 @@ public sealed class ArrowPath(GuideView view, MyCoroutine routines)
         }
 
         _points.RemoveRange(0, nearest);
-        if (distance >= StrayDistance)
+        if (distance >= strayDistance)
         {
             _points.Clear();
             _points.AddRange(NavMeshExtension.GetAveragePath(NavMeshExtension.GetCorners(from, target), Spacing));

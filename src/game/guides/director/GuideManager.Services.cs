@@ -108,7 +108,8 @@ public sealed partial class GuideManager
     }
 
     /// <summary>A trail of arrows from the vehicle, for one guide to lay and take up.</summary>
-    public ArrowPath NewPath() => new(View, _routines);
+    /// <param name="strayDistance">Further than this from every arrow, the vehicle gets a new way.</param>
+    public ArrowPath NewPath(float strayDistance = ArrowPath.StrayDistance) => new(View, _routines, strayDistance);
 
     private static IEnumerator SayInTurn(string voice)
     {
