@@ -84,4 +84,20 @@ public sealed class RoleModelTests : ModelTest
         for (var i = 0; i < plots; i++)
             Role.ConsumeOil();
     }
+
+    [Theory]
+    [InlineData("收获车中级", 30)]
+    [InlineData("收获车高级", 40)]
+    [InlineData("收获车中级的", 30)]
+    [InlineData("收获车", 10)]
+    [InlineData("收获车3", 10)]
+    [InlineData("拖拉机默认", -1)]
+    [InlineData("清洁车初级", -1)]
+    [InlineData("车", -1)]
+    public void ADurabilityIsLookedUpByThreeCharactersOfVehicleAndTwoOfGrade(string name, int durability)
+    {
+        var table = new FarmobilesDurability(0);
+        table.shouHuoCheDurability.durabilities = [10, 20, 30, 40];
+        Assert.Equal(durability, table.GetDurability(name));
+    }
 }

@@ -19,14 +19,23 @@ public sealed class FarmobilesDurability(int first)
         _ => null,
     };
 
-    /// <summary>The durability of a vehicle named like "收获车中级", or -1 if it does not wear.</summary>
+    /// <summary>
+    /// The durability of a vehicle named like "收获车中级", or -1 if it does not wear. Three characters name the
+    /// vehicle and the next two the grade; anything else there reads as the lowest grade.
+    /// </summary>
     public int GetDurability(string name)
     {
         const int typeLength = 3;
-        if (name.Length < typeLength || !Enum.TryParse(name[..typeLength], out FarmobileType type))
+        const int gradeLength = 2;
+        if (name.Length < typeLength || Of(TypeNamed(name[..typeLength])) is not { } durability)
             return -1;
-        return Of(type)?[Enum.TryParse(name[typeLength..], out FarmobileGrade grade) ? grade : FarmobileGrade.默认] ?? -1;
+
+        var grade = name.AsSpan(typeLength, Math.Min(gradeLength, name.Length - typeLength)).ToString();
+        return durability[Enum.GetValues<FarmobileGrade>().FirstOrDefault(each => $"{each}" == grade, FarmobileGrade.默认)];
     }
+
+    private static FarmobileType TypeNamed(string name) =>
+        Enum.GetValues<FarmobileType>().FirstOrDefault(each => $"{each}" == name);
 }
 
 /// <summary>The durability of one vehicle's four grades. At first only the lowest has any.</summary>
