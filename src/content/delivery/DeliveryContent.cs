@@ -55,6 +55,10 @@ public static class DeliveryContent
             .LookingAt("离开1", Gate[3, 2.6f, 9], Gate[0, 3.4f, 0])
             .LookingAt("离开2", Gate[3.4f, 3, 20], Gate[-0.5f, 2.4f, 11]);
         trip.StartCar = truck;
+
+        // The driver looks about him once as the camera comes up to the truck.
+        truck.Transform.Child(DeliveryTruck.Seat).Child("Driver")
+            .Having(new ShackPan { IsSconed = true, carCamera = stage.CabCamera });
         trip.EndPos = Start.Create("ArrivalEnd", stage.Root).Transform;
         trip.TownWhiteEffect = truck.Transform.Child(GameController.WhiteSmokeName).SceneObject;
         trip.TownBlackEffect = truck.Transform.Child(GameController.BlackSmokeName).SceneObject;

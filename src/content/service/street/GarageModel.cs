@@ -5,6 +5,9 @@ public static class GarageModel
 {
     private const float Front = 0.5f;
 
+    /// <summary>The top of the pole by the road, which carries a sign.</summary>
+    public static readonly Vector3 PoleTop = (-5.8f, 4.4f, 6.2f);
+
     public static Model Model => field ??= new Model(0.55f)
         .Group((0, 0.02f, 3.7f), turn: (-90, 0, 0), build: court => court
             .Face(Outlines.Rectangle(13, 6.6f, 0.6f), Palette.Steel))
@@ -22,8 +25,8 @@ public static class GarageModel
         .Add(Pump, (4.4f, 0, 4.4f))
         .Add(TyreStack, (-5.4f, 0, 2), scale: 1.7f)
         .Add(Sign, (-2.3f, 6.4f, Front - 0.6f))
-        .Stalk((-5.8f, 0, 6.2f), (-5.8f, 4.4f, 6.2f), 0.26f, Palette.White, 6)
-        .Add(Sign, (-5.8f, 5, 6.2f), (0, 90, 0), 0.75f);
+        .Stalk(PoleTop.WithY(0), PoleTop, 0.26f, Palette.White, 6)
+        .Add(Sign, PoleTop + (0, 0.6f, 0), (0, 90, 0), 0.75f);
 
     /// <summary>Three tyres, one on another.</summary>
     internal static Model TyreStack => new Model(0.6f).Repeat(3, (stack, i) => stack.Torus(
