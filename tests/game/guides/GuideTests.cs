@@ -65,6 +65,20 @@ public sealed class GuideTests : FarmTest
         Assert.InRange(Vector3.Distance(driver.Position, driver.GetPosition("解锁面包机")), 0, 0.5f);
     }
 
+    [Theory]
+    [InlineData(AreaType.兔圈, 10)]
+    [InlineData(AreaType.羊圈, 14)]
+    public void AResumedPenGuideLetsTheDriverReachTheAnimals(AreaType pen, int level)
+    {
+        var save = PreparedFarm.AtLevel(level);
+        ((AnimalModelGuideData)save.Guides.Of($"{pen}")!).IsCompleteHarvestGuide = false;
+        Enter(save);
+
+        var way = new NavPath();
+        Navigation.CalculatePath(Get<GuideManager>().Role.Position, FarmLayout.Pen(pen).Places[0], way);
+        Assert.True(way.IsComplete);
+    }
+
     [Fact]
     public void TheButtonsStayLockedThroughACelebrationThatOutlastsTheWatchdog()
     {

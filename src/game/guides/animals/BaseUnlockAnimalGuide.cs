@@ -45,6 +45,8 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
         GuideModel.IsCanClickMapButton = true;
         if (Progress.IsCompleteUnlock)
         {
+            // After a crash the vehicle was saved somewhere else, and the barrier would keep it out of the pen.
+            SetPosition();
             Tweens.DelayedCall(StepDelay, PutAnimal);
             _guideManager.FarmPushOrder.Disappear();
             _guideView.FarmUIView.WarehouseButtonOut(true);
