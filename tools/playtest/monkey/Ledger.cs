@@ -92,7 +92,15 @@ internal sealed class Ledger
         Write();
     }
 
-    private void Write() => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(earned));
+    /// <summary>
+    /// The host takes each save to the disk a moment after the game hands it over, and a kill in that moment loses what
+    /// was just saved. So the ledger holds a run only to what is on the disk.
+    /// </summary>
+    private void Write()
+    {
+        PhoneHost.Current?.Files.Flush();
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(earned));
+    }
 
     /// <param name="Coins">The wallet with the last order's pay in it, less all that has been spent since.</param>
     public readonly record struct Earnings(int Level, int Unlocks, int Orders, int Coins);
