@@ -28,12 +28,6 @@ public static class VectorArt
         return new(name, sprite.Texture) { Size = sprite.Size, Border = sprite.Border, PixelsPerUnit = pixelsPerUnit };
     }
 
-    /// <summary>The paths of all the art.</summary>
-    public static IEnumerable<string> Paths() => Directory
-        .EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
-        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
-        .Order(StringComparer.Ordinal);
-
     private static Sprite Read(string path)
     {
         var file = Path.Combine(Folder, path + ".svg");
