@@ -6,12 +6,6 @@ public static class Treasures
     /// <summary>Around the origin, facing along z.</summary>
     public static Model Coin => field ??= BuildCoin(0.85f);
 
-    /// <summary>Around the origin, facing along z.</summary>
-    public static Model Bolt => field ??= new Model().Extrusion(
-        "bolt", [(0.2f, -0.55f), (-0.36f, 0.13f), (-0.08f, 0.13f), (-0.24f, 0.5f), (0.16f, 0.5f), (0.34f, -0.1f),
-        (0.06f, -0.1f)], 0.18f,
-        Coat.Gradient(Palette.Gold, Color.Hex(0xFFEE66)), bevel: 0.03f);
-
     /// <summary>Stands on the origin.</summary>
     public static Model CoinBag => field ??= new Model()
         .Lathe(
