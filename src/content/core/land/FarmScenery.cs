@@ -55,7 +55,7 @@ public sealed class FarmScenery
         var line = Grounds.Grown(0.5f);
         var gate = BarnDoor.Position with { X = line[1, 0].X };
         var (north, south) = (gate + Vector3.Back * gateHalf, gate + Vector3.Forward * gateHalf);
-        Vector3[] corners = [south, .. line.Corners, north];
+        Vector3[] corners = [AwayFrom(south, line.Corners[0]), .. line.Corners, AwayFrom(north, line.Corners[^1])];
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var runs = Maths.RoundToInt(Vector3.Distance(from, to) / HedgeRun);
@@ -65,6 +65,13 @@ public sealed class FarmScenery
 
         Put(Farmyard.GatePost, north.XZ);
         Put(Farmyard.GatePost, south.XZ);
+    }
+
+    /// <summary>Where the hedge ends beside a gate post: its round end clump would swallow the post.</summary>
+    private static Vector3 AwayFrom(Vector3 post, Vector3 toward)
+    {
+        const float Clearance = 1.1f;
+        return post + (toward - post).Normalized * Clearance;
     }
 
     private void PlantWoods()
