@@ -56,8 +56,14 @@ public static class WarehouseShelves
     private static Vector2 OffsetOf(int cell) =>
         ((cell % Columns - (Columns - 1) / 2f) * Cubby.X, ((Rows - 1) / 2f - cell / Columns) * Cubby.Y);
 
-    private static SceneObject PageButton(Image shelves, string name, int side) => shelves
-        .RoundButton(name, "icons/back", Hue.Blue, (side * (PageWidth / 2 + 70), -30), 96).Inactive().SceneObject;
+    // The chevron of the trays' page buttons, so that it is not taken for the back button just above it. It points
+    // left, as the next page's button is mirrored.
+    private static SceneObject PageButton(Image shelves, string name, int side)
+    {
+        var button = shelves.RoundButton(name, "icons/chevron", Hue.Green, (side * (PageWidth / 2 + 70), -30), 96);
+        button.Transform.Child("Icon").Tilted(180);
+        return button.Inactive().SceneObject;
+    }
 
     private static ProductItem Cell(RectTransform page, Vector2 at)
     {
