@@ -144,6 +144,21 @@ public sealed class PackageTests : DownloadTest
         Assert.Equal(list, File.ReadAllBytes(Path.Combine(DataFolder, "domain.json")));
     }
 
+    [Fact]
+    public void ARememberedDomainOnTheForeignNetworkGivesWayToTheList()
+    {
+        ZentoroSigner.NowStandbyDomainUrl = "http://mirror.example.org";
+        StartWithoutSilentDownloads();
+
+        fish.Download();
+        Await(() => fish.CurrentState == emState.Completed);
+
+        var reset = Assert.Single(Logged, entry => entry.Message.Contains("本地存储的域名包括.org"));
+        Assert.Equal((LogKind.Error, true), (reset.Kind, reset.Message.EndsWith(fish.Key)));
+        ExpectLogged("本地存储的域名包括.org");
+        Assert.Equal(Server.Url, ZentoroSigner.NowStandbyDomainUrl);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

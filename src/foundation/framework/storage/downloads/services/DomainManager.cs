@@ -77,7 +77,7 @@ public sealed class DomainManager : SceneSingleton<DomainManager>
         if (Remembered.Contains(Foreign))
         {
             (Remembered, downLoadTypeDic[packageName]) = ("", RememberedDiscarded);
-            Log.Warning($"---------国内, 本地存储的域名包括.org，重置--------- {packageName}");
+            Log.Error($"---------国内, 本地存储的域名包括.org，重置--------- {packageName}");
         }
 
         if (Remembered == "" || downLoadTypeDic[packageName] != UseRemembered)
