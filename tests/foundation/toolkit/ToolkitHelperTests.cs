@@ -59,6 +59,22 @@ public sealed class ToolkitHelperTests : WorldTest
         Assert.Equal((Vector3.One, false), (button.LocalScale, effect.State));
     }
 
+    [Theory]
+    [InlineData(2400, true, 40)]
+    [InlineData(2400, false, -40)]
+    [InlineData(2160, true, 0)]
+    [InlineData(1920, false, 0)]
+    public void EdgeButtonsMoveInwardOnlyOnScreensWiderThanTwoToOne(int width, bool isLeft, float moved)
+    {
+        (Screen.Width, Screen.Height) = (width, 1080);
+        var button = RectTransform.Create("button");
+        button.AnchoredPosition = (100, 20);
+
+        UIAdaptive.Adaptive(button.SceneObject, isLeft, 40);
+
+        Assert.Equal(new Vector2(100 + moved, 20), button.AnchoredPosition);
+    }
+
     [Fact]
     public void ClothesFollowTheBodysBonesOfTheSameName()
     {
