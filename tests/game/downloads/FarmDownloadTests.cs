@@ -97,7 +97,10 @@ public sealed class FarmDownloadTests : DownloadTest
         Assert.Equal(isDebugBuild ? FileHelper.GetMd5(source) : "", FileHelper.GetMd5(copy));
         Assert.Equal(isDebugBuild, File.Exists(copy));
         if (isDebugBuild)
+        {
             ExpectLogged("/gone");
+            ExpectLogged("文件夹不存在，创建文件夹");
+        }
     }
 
     private static FileDownloadManager OpenMap()

@@ -50,7 +50,7 @@ public sealed class ReadFile : Singleton<ReadFile>
     {
         foreach (var folder in assetbundleInfosHead.Select(Common.GetFileFullName).Where(path => !Path.Exists(path)))
         {
-            DebugBuild.Log("文件夹不存在，创建文件夹");
+            DebugBuild.LogError("文件夹不存在，创建文件夹");
             Directory.CreateDirectory(folder);
         }
 
