@@ -12,8 +12,6 @@ public sealed class ActiveList<T> where T : class
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T item) => slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         if (slots.Count > 2 * Count + 16)

@@ -9,7 +9,4 @@ public sealed class SteppedCalendar(DateTime start) : TimeProvider
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => origin + TimeSpan.FromSeconds(Time.PreciseUnscaledNow);
-
-    /// <summary>Lets time pass in which the game takes no step.</summary>
-    public void Skip(TimeSpan away) => origin += away;
 }

@@ -21,9 +21,6 @@ public static class InputQueue
         Wheel,
     }
 
-    /// <summary>Whether the game has seen everything reported so far.</summary>
-    public static bool IsEmpty => Reports.Count == 0;
-
     public static void Move(Vector2 position) => Reports.Enqueue(new Report(Kind.Move, position));
 
     public static void Press(Vector2 position) => Reports.Enqueue(new Report(Kind.Press, position));

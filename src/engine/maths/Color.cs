@@ -32,10 +32,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Parse(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
-
     public static bool TryParse(string? text, out Color color)
     {
         color = White;

@@ -91,19 +91,6 @@ public static class Scenes
         Log.Guard(() => ActiveChanged?.Invoke(previous, scene));
     }
 
-    /// <summary>Unloads one of several loaded scenes at once.</summary>
-    public static bool Unload(string name)
-    {
-        if (Open.Count < 2 || Open.Find(scene => scene.Name == name) is not { } leaving)
-            return false;
-
-        if (Active == leaving)
-            SetActive(Open.Find(scene => scene != leaving)!);
-
-        Close([leaving]);
-        return true;
-    }
-
     /// <summary>The root objects of all loaded scenes, then those kept across scenes.</summary>
     public static List<SceneObject> AllRoots() =>
         [.. Open.SelectMany(static scene => scene.RootList), .. Kept.RootList];

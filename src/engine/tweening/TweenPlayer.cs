@@ -12,8 +12,6 @@ public sealed class TweenPlayer : Component
     /// <summary>Runs at the end of every playing. Assign it to replace all listeners.</summary>
     public Action? Completed { get; set; }
 
-    public bool IsPlaying => tween is { IsPlaying: true };
-
     /// <summary>Starts the tween, or resumes a paused one.</summary>
     public Tween Play()
     {

@@ -7,8 +7,6 @@ public static class Tweens
 
     static Tweens() => World.OnReset(KillAll);
 
-    public static int Count => Running.Count;
-
     /// <summary>Calls an action after a delay that, unless told otherwise, ignores the time scale.</summary>
     public static Tween DelayedCall(float seconds, Action? action, bool unscaled = true) =>
         new Tween(seconds, static () => static _ => { }).Unscaled(unscaled).OnComplete(action);

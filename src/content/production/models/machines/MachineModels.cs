@@ -33,6 +33,4 @@ public static class MachineModels
 
     /// <summary>The main colour of each, in the order of the machine table.</summary>
     public static IReadOnlyList<Color> Colors { get; } = Array.ConvertAll(All, static machine => machine.Paint);
-
-    public static IReadOnlyList<Sprite> Icons { get; } = Models.Icons();
 }
