@@ -30,11 +30,12 @@ public static class GradePanel
         view.PlaneEffect = rays.Having(new IdleMotion { Spin = (0, 0, 14) }).SceneObject;
         view.PlaneEffect.SetActive(false);
 
-        view.Panel = Point("Panel", screen, (0, -0.12f, -PanelAhead));
+        // Raised, so that the answer fits between the pedestal and the price tags under it.
+        view.Panel = Point("Panel", screen, (0, 0.06f, -PanelAhead));
         view.Panel.WithLocalPositionPreset(InformationBase.Initial, view.Panel.LocalPosition).SetActive(false);
         AddPedestal(view.Panel);
         view.Grids = [.. Enumerable.Range(0, TurnTable.Grades).Select(i => Star(view.Panel, i))];
-        view.SureCancelPosition = Point("SureCancelPosition", screen, (0, -0.95f, -PanelAhead));
+        view.SureCancelPosition = Point("SureCancelPosition", screen, (0, -0.52f, -PanelAhead));
     }
 
     private static void AddPedestal(Transform panel)
