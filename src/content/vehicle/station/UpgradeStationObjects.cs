@@ -11,7 +11,7 @@ public static class UpgradeStationObjects
     public const float ShotDistance = 15.5f;
     public const float ShotPitch = 20;
 
-    private const float VehicleScale = 0.66f;
+    private const float VehicleScale = 0.6f;
 
     // Each vehicle is turned a little from the camera, so that both its face and its tool show.
     private const float ShowOffYaw = 32;
