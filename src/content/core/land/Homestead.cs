@@ -9,8 +9,9 @@ public static class Homestead
 
     public static void Build(FarmStage stage)
     {
-        BarnModel.Barn.Instantiate(stage.Root, BarnName, Barn.Center, BarnDoor.Angles);
-        WindmillModel.Windmill.Instantiate(stage.Root, "Windmill", Windmill.Position, Windmill.Angles);
+        // Both stand still but for their doors and sails, which leave the merged scenery once they move.
+        BarnModel.Barn.Instantiate(stage.Root, BarnName, Barn.Center, BarnDoor.Angles).IsStatic = true;
+        WindmillModel.Windmill.Instantiate(stage.Root, "Windmill", Windmill.Position, Windmill.Angles).IsStatic = true;
         stage.Walkable
             .AddBlock(Barn.Rect)
             .AddBlock(new Patch(Windmill.Position, Vector2.One * WindmillModel.Width).Rect);

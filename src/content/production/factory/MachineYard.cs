@@ -44,6 +44,7 @@ public static class MachineYard
     private static Transform AddMachine(Transform yard, MachineLayout place, FactoryView view)
     {
         var machine = MachineModels.Models[place.Name].Instantiate(yard, place.Name, place.Position);
+        machine.IsStatic = true;
         MachineEffects.AddStrike(machine.Transform.FindDeep(FactoryView.SpeedUpEffect)!);
         if (LookOf(machine.Transform) is { } look)
             machine.Add(look);
