@@ -7,12 +7,19 @@ public static class FarmScene
     {
         Scenes.Register(nameof(SceneName.FMBFarm), Build);
 
-        // The land is slow to shape and needs nothing of the world, so that is done while the title is up.
+        // The land and the clouds are slow to shape and need nothing of the world, so that is done while the title
+        // is up.
         Scenes.Loaded += (scene, _) =>
         {
             if (scene.Name == EnterFarm.TitleSceneName)
-                Task.Run(() => (FarmGround.Pieces.Value, Undergrowth.Chunks.Value));
+                Task.Run(ShapeAhead);
         };
+    }
+
+    private static void ShapeAhead()
+    {
+        _ = (FarmGround.Pieces.Value, Undergrowth.Chunks.Value);
+        LockClouds.ShapeModels();
     }
 
     private static void Build()

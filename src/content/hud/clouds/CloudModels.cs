@@ -22,8 +22,13 @@ public static class CloudModels
     /// </summary>
     public static Model Bank(Vector2 size, float height)
     {
-        if (Banks.TryGetValue((size, height), out var bank))
-            return bank;
+        // The banks of the farm are shaped while the title is up, and the farm may ask for one meanwhile.
+        lock (Banks)
+            return Banks.TryGetValue((size, height), out var bank) ? bank : Banks[(size, height)] = Shape(size, height);
+    }
+
+    private static Model Shape(Vector2 size, float height)
+    {
 
         var (dice, ground) = (new Dice(7), new Patch(default, size));
         var puffs = new List<(Vector3 At, float Width)>();
@@ -43,7 +48,7 @@ public static class CloudModels
         }
 
         // Nearest first, so that the depth test spares the painting of all that they cover.
-        return Banks[(size, height)] = new Model(0.8f).Finish(Vapour).Each(
+        return new Model(0.8f).Finish(Vapour).Each(
             puffs.OrderByDescending(puff => puff.At.X + puff.At.Z),
             (cloud, puff) => cloud.Ellipsoid("puff", (puff.Width, puff.Width * 0.8f), Puff, puff.At));
     }

@@ -8,24 +8,40 @@ public static class LockClouds
     /// <summary>How much higher than the others a cloud is heaped to hide the machines' tops.</summary>
     private const float MachineCover = 2.3f;
 
+    private static readonly string[] CoveredAreas = [UnlockModel.RestOfFirstField, "种植2区", "羊圈", "牛圈", "兔圈", "鸡圈"];
+
+    private static Patch Pond => GroundOf("鱼塘").Grown(-0.8f);
+
+    private static Patch Station => GroundOf("升级站").With(UpgradeApron);
+
+    private static Patch Border =>
+        Patch.Between((-12, Grounds.Rect.Max.Y + 2), (Grounds.Rect.Max.X, Grounds.Rect.Max.Y + 6));
+
+    /// <summary>Shapes the models of all the clouds below, which takes long and needs nothing of the world.</summary>
+    public static void ShapeModels()
+    {
+        foreach (var ground in CoveredAreas.Select(GroundOf).Append(Pond).Append(Station).Append(Border))
+            CloudModels.Bank(ground.Size, height: 1);
+        CloudModels.Bank(Yard.Size, MachineCover);
+    }
+
     public static CloudObstacle Build(FarmStage stage)
     {
         var sky = stage.Group("Clouds");
-        var border = Patch.Between((-12, Grounds.Rect.Max.Y + 2), (Grounds.Rect.Max.X, Grounds.Rect.Max.Y + 6));
         return sky.Add(new CloudObstacle
         {
             // Wide enough to keep the vehicle's tools off the nearest locked plots.
             Plant1 = Over(UnlockModel.RestOfFirstField, margin: 1.5f),
             Plant2 = Over("种植2区"),
-            Fish = Locked("鱼塘", GroundOf("鱼塘").Grown(-0.8f), margin: 0.8f),
+            Fish = Locked("鱼塘", Pond, margin: 0.8f),
             Sheep = Over("羊圈"),
             Cow = Over("牛圈"),
             Pig = Over("兔圈"),
             Chicken = Over("鸡圈"),
             Factory = OverMachines("加工区"),
             FactoryDisapper = OverMachines("加工区消散"),
-            Upgrade = Locked("升级站云", GroundOf("升级站").With(UpgradeApron), margin: 1),
-            Limit = Cloud("边界", border, sky.Transform),
+            Upgrade = Locked("升级站云", Station, margin: 1),
+            Limit = Cloud("边界", Border, sky.Transform),
         });
 
         SceneObject Over(string entry, float margin = 0.7f) => Locked(entry, GroundOf(entry), margin);
