@@ -50,6 +50,7 @@ public static class UpgradeStationObjects
     private static void AddCarousel(NewUpgradeView view)
     {
         var deck = StationModels.Deck.Instantiate(view.Transform, "TurnTable");
+        deck.IsStatic = true;
         var table = view.turnTable = deck.Add<TurnTable>();
         view.floorParent = Point("Floor", deck.Transform, default);
         for (var i = 0; i < TurnTable.Points; i++)
