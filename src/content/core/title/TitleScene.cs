@@ -16,7 +16,8 @@ public static class TitleScene
         var logo = hud.Node(LogoName, (0, -152)).Pinned(Anchor.Top).ScaledBy(EnterFarm.LogoScale);
         logo.Picture("Picture", "logo", size: 1000).Having(new IdleMotion { Period = 4, Bob = (0, 7, 0) });
 
-        var play = hud.Node("Play", (0, 290), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
+        // High enough that the notice near the bottom, "press again to leave", passes under it.
+        var play = hud.Node("Play", (0, 322), (300, 300)).Pinned(Anchor.Bottom).ScaledBy(EnterFarm.ButtonScale);
         play.Picture("Rays", "effects/rays", size: 520).Having(new IdleMotion { Spin = (0, 0, -14) });
         var face = play.RoundButton("Face", "icons/play", Hue.Orange, size: 310);
         play.WithLocalPositionPreset("初始", play.LocalPosition);
