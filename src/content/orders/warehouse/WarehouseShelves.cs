@@ -69,7 +69,8 @@ public static class WarehouseShelves
     {
         var cell = page.Node("", at, Cubby);
         var goods = cell.Node("UnLock").Inactive();
-        var icon = goods.Picture("Image", (Sprite?)null, (6, 10), 102);
+        // Right of the price under the coin in the corner, which would otherwise print over a wide picture.
+        var icon = goods.Picture("Image", (Sprite?)null, (12, 8), 96);
         var crate = goods.Picture("Count", "barn/crate", (0, -48));
         var price = goods.Picture("num", "icons/coin", (-50, 52), 28);
 
