@@ -80,6 +80,25 @@ public sealed class GuideTests : FarmTest
     }
 
     [Fact]
+    public void ALineStillWaitingForTheVoiceBeforeItIsDroppedOnGoingIntoTheWarehouse()
+    {
+        Enter(PreparedFarm.AtLevel(5));
+        var guide = Get<GuideManager>();
+        SoundManager.Instance.PlayVoice(AudioKeys.voice.v01086);
+        guide.Say(AudioKeys.voice.TapWarehouse);
+        Get<WarehouseSignal>().Dispatch(true);
+        Run(1);
+        Assert.DoesNotContain("tapwarehouse", Voices());
+
+        guide.Say(AudioKeys.voice.TapLock);
+        Run(0.5f);
+        Assert.Contains("taplock", Voices());
+
+        static IEnumerable<string> Voices() =>
+            SoundManager.AudioChannelPlayVoice.AudioDataList.Select(voice => voice.Key!.Split('/')[^1]);
+    }
+
+    [Fact]
     public void TheButtonsStayLockedThroughACelebrationThatOutlastsTheWatchdog()
     {
         Enter(PreparedFarm.AtLevel(5).With("EXP", GoldCoinModel.ExpToLeave(5) - 1));

@@ -107,6 +107,15 @@ public sealed partial class GuideManager
         _pendingLine = voice is null ? null : _routines.StartCoroutine(SayInTurn(voice));
     }
 
+    // Going in silences the farm's voices, and a line that was still waiting its turn was about the farm: the one
+    // that asks for the warehouse button, pressed before the customer had finished her order, above all.
+    [Listens<WarehouseSignal>]
+    private void ForgetWaitingLine(bool open)
+    {
+        if (open)
+            Say(null);
+    }
+
     /// <summary>A trail of arrows from the vehicle, for one guide to lay and take up.</summary>
     /// <param name="strayDistance">Further than this from every arrow, the vehicle gets a new way.</param>
     public ArrowPath NewPath(float strayDistance = ArrowPath.StrayDistance) => new(View, _routines, strayDistance);
