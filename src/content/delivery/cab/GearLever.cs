@@ -3,8 +3,8 @@ namespace Zentoro.Content;
 /// <summary>The gear lever on the dashboard, with its lamps and its hints.</summary>
 public static class GearLever
 {
-    /// <summary>From one gear to the next.</summary>
-    private const float Step = 0.76f;
+    /// <summary>From one gear to the next; short enough that the knob stays inside the gate at either end.</summary>
+    private const float Step = 0.7f;
 
     private const float SlotX = -0.42f;
     private const float LampX = 0.58f;
@@ -18,7 +18,7 @@ public static class GearLever
 
     public static Model Knob => field ??= new Model().Finish(CabModels.Finish)
         .Capsule("stick", default, (0, -0.05f, 0.6f), 0.24f, Palette.Steel)
-        .Ellipsoid("ball", 0.98f, Coat.Gradient(Palette.Navy, Palette.Blue.Lighter(0.15f)))
+        .Ellipsoid("ball", 0.92f, Coat.Gradient(Palette.Navy, Palette.Blue.Lighter(0.15f)))
         .Stamp("arrow", Chevron(0.5f), Palette.White, (0, 0.06f, -0.4f), Vector3.Back);
 
     public static void Build(TownStage stage, TownSmoleMap map, GameController trip)
@@ -50,7 +50,7 @@ public static class GearLever
         var mount = new SceneObject("Mount", gate).Transform.ScaledBy(scale);
         mount.LocalRotation = turn;
         mount.LocalPosition =
-            new Vector3(SlotX + 0.16f * KnobDepth, -Step - 0.1f * KnobDepth, KnobDepth) - turn * stop * scale;
+            new Vector3(SlotX + 0.16f * KnobDepth, -Step - 0.17f * KnobDepth, KnobDepth) - turn * stop * scale;
         var knob = new SceneObject("Knob", mount).Transform.ScaledBy(1 / scale);
         (knob.LocalPosition, knob.LocalRotation) = (stop, turn.Inverse);
         return knob.SceneObject;
