@@ -16,7 +16,7 @@ public sealed class LockedAreasJourney : Journey
         foreach (var cloud in locked)
         {
             var tip = cloud.GetInChildren<ToastTip>()!;
-            var text = KerrowExtention.LanguageChange(tip.tipString, "en");
+            var text = KerrowExtention.LanguageChange(tip.tipString, BasicEntry.Ins.GetLanguage());
             await child.WaitToDrive();
             await child.DriveTo(NearestEdge(cloud, child.Whereabouts), until: () => HostScreens.ToastText == text);
             await child.Wait(0.5f);
