@@ -83,10 +83,12 @@ public sealed class NativeBridgeTests : HostTest
     [InlineData("[]", null)]
     [InlineData("""{"adID":"old","adId":"new"}""", "new")]
     [InlineData("""[{"adID":"1","mediaType":"1"},{"adID":"2","adType":"ad"}]""", "2")]
+    [InlineData("""[{"adID":"1","mediaType":"3"},{"adID":"2","mediaType":"2"}]""", "2")]
+    [InlineData("""[{"adID":"1","mediaType":"4"},{"adID":"2"}]""", null)]
     public void TheStartUpAdvertIsChosenFromTheHostsJson(string json, string? id)
     {
         Fake("getADData", _ => json);
-        Assert.Equal(id, NativeEntry.Ins.GetAdvertisementData(ADType.STARTUP)?.Single()!.AdID);
+        Assert.Equal(id, NativeEntry.Ins.GetAdvertisementData(ADType.STARTUP)?.Single()?.AdID);
     }
 
     [Fact]

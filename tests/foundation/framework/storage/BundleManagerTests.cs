@@ -101,6 +101,23 @@ public sealed class BundleManagerTests : BundleTest
     }
 
     [Fact]
+    public void AnAssetInTwoBundlesNamesBothInTheFilesOrder_AndASceneTheFirst()
+    {
+        var manifest = new ResourcesManifest();
+        manifest.LoadFromBytes("""
+            {"AssetBundles":{
+              "late":{"AssetBundleName":"late","Assets":["a"],"Scenes":["pond.scene"]},
+              "early":{"AssetBundleName":"early","Assets":["a"],"Scenes":["pond.scene"]}},
+             "Scenes":{"Pond":{"SceneLevelName":"Pond","ScenePath":"pond.scene"}}}
+            """u8.ToArray());
+
+        Assert.Equal(["late", "early"], manifest.GetAllAssetBundleName("a")!);
+        Assert.Equal("late", manifest.GetAssetBundleNameBySceneLevelName("Pond"));
+        Assert.Null(manifest.GetAllAssetBundleName("b"));
+        Assert.Empty(manifest.GetAllDependencies("b"));
+    }
+
+    [Fact]
     public void BuiltInContentIsFoundOnlyWhenThePatternAllows()
     {
         Resources.Add("texts/hello", () => new TextAsset("hello"));
@@ -125,6 +142,19 @@ public sealed class BundleManagerTests : BundleTest
         Assert.Equal(["own"], GoogleBundleExtension.LoadAssetBundleFromPath("audio_master/$voice/id")!.AssetNames);
         Assert.Equal(["default"], GoogleBundleExtension.LoadAssetBundleFromPath("audio_master/$voice/fr")!.AssetNames);
         ExpectLogged("无法加载目标资源");
+    }
+
+    [Theory]
+    [InlineData("audio_master/farmobile/$voice/zht", "gbundle#lang_zh/audio_master/farmobile/$voice/am_bundle", null)]
+    [InlineData("audio_master/farmobile/$voice/id", "gbundle#lang_in/audio_master/farmobile/$voice/am_bundle", null)]
+    [InlineData("audio_master/$farmobile/$voice/en", null, "GoogleBundle加载错误--非法路径")]
+    [InlineData("audio_master/farmobile/voice/en", null, null)]
+    [InlineData("fmb/farmobile/$voice/en", null, "GoogleBundle目前只支持AudioMaster资源加载")]
+    public void OnlyAVoiceBundleLeadsIntoALanguagePack(string bundle, string? file, string? complaint)
+    {
+        Assert.Equal(file is null ? null : $"{Application.AssetsPath}/{file}", GoogleBundleExtension.ConvertPath(bundle));
+        if (complaint is not null)
+            ExpectLogged(complaint);
     }
 
     [Theory]
