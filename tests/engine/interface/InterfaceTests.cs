@@ -70,6 +70,13 @@ public sealed class InterfaceTests : WorldTest
     }
 
     [Theory]
+    [InlineData("والمستشفيات", "والمستشفيات")]
+    [InlineData("في والمستشفيات كلها", "في|والمستشفيات|كلها")]
+    [InlineData("Unbreakable", "Unbr|eaka|ble")]
+    public void AnArabicWordWiderThanItsBoxGetsALineOfItsOwn_WhereALatinOneIsCut(string words, string lines) =>
+        Assert.Equal(lines, string.Join('|', TextLayout.BreakLines(words, 24, bold: false, width: 60)));
+
+    [Theory]
     [InlineData("Say مرحبا 12 بكم now", "Say | بكم|12|مرحبا | now")]
     [InlineData("Log: عند 3.5, 7", "Log: |7|, |3.5|عند ")]
     [InlineData("شغل Wi-Fi 5 الآن", " الآن|Wi-Fi 5|شغل ")]

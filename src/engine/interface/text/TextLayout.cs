@@ -16,7 +16,10 @@ internal static class TextLayout
             var line = "";
             foreach (var word in float.IsFinite(width) ? Words(paragraph) : [paragraph])
             {
-                foreach (var piece in Fits(word) ? [word] : Letters(word))
+                // Arabic letters take their shapes from their neighbours, so a word cut in two reads as nonsense.
+                // One that is wider than the box gets a line of its own and runs over its sides.
+                var keepsWhole = Fits(word) || ReadingOrder.IsRightToLeft(word);
+                foreach (var piece in keepsWhole ? [word] : Letters(word))
                 {
                     if (line.Length > 0 && !Fits(line + piece))
                     {
