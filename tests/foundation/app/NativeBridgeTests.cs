@@ -129,15 +129,24 @@ public sealed class NativeBridgeTests : HostTest
     }
 
     [Theory]
-    [InlineData("ar", "مرحبا بكم")]
-    [InlineData("en", "as it was")]
-    public void ArabicSupportTakesTheLabelOverInArabicOnly(string language, string shown)
+    [InlineData("ar", "مرحبا بكم", "right")]
+    [InlineData("ar", "12 + 3", "right")]
+    [InlineData("en", "as it was", "left")]
+    public void ArabicSupportTakesTheLabelOverInArabicOnly_AndKeepsItToTheRight(
+        string language, string given, string side)
     {
         Host.Language = language;
         Localizer.SetLocalier(new ZentoLocalizer());
-        var label = RectTransform.Create("Label").SceneObject.Add(new Text { Value = "as it was" });
-        label.SceneObject.Add<ZentoArabianTextSupport>().text = "مرحبا بكم";
+        var canvas = InterfaceBuilder.OverlayCanvas("Canvas");
+        var label = new Text { Value = "as it was", Alignment = Anchor.Left };
+        canvas.Node("Label", size: (600, 100)).Having(label);
+        label.SceneObject.Add<ZentoArabianTextSupport>().text = given;
         Step();
-        Assert.Equal((shown, language == "ar"), (label.Value, label.Wraps));
+
+        var drawn = new DrawList();
+        drawn.CollectOverScreen();
+        var bounds = Assert.Single(drawn.Items.ToArray()).Mesh.Bounds;
+        var (shown, wraps) = language == "ar" ? (given, true) : ("as it was", false);
+        Assert.Equal((shown, wraps, side), (label.Value, label.Wraps, bounds.Center.X > 0 ? "right" : "left"));
     }
 }
