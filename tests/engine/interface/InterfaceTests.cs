@@ -69,6 +69,15 @@ public sealed class InterfaceTests : WorldTest
         Assert.Equal(words.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
     }
 
+    [Fact]
+    public void ArabicLettersJoinTheirNeighbours()
+    {
+        // Joined, each letter takes a narrower form than it has on its own.
+        const string Word = "بكم";
+        var apart = Word.Sum(letter => TextLayout.Write($"{letter}", 24, bold: false));
+        Assert.InRange(TextLayout.Write(Word, 24, bold: false, rightToLeft: true), 1, apart * 0.9f);
+    }
+
     [Theory]
     [InlineData("والمستشفيات", "والمستشفيات")]
     [InlineData("في والمستشفيات كلها", "في|والمستشفيات|كلها")]
