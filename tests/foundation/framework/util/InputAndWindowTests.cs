@@ -113,7 +113,9 @@ public sealed class InputAndWindowTests : PointerTest
     [InlineData("A030", "false", 0)]
     [InlineData("A005", "true", 0)]
     [InlineData("A000", "true", 0)]
-    public void TheVideoButtonOpensItsListOnceWhereItIsAllowed(string channel, string isOn, int lists)
+    [InlineData("A001", "true", 1, "playVideoList")]
+    public void TheVideoButtonOpensItsListOnceWhereItIsAllowed(
+        string channel, string isOn, int lists, string list = "playYouTuBeList")
     {
         Host.Channel = channel;
         Configure($"enable_mv_button={isOn}");
@@ -125,7 +127,7 @@ public sealed class InputAndWindowTests : PointerTest
         Touch(Middle);
         Run(1);
         Assert.Equal(lists > 0, button.IsAlive);
-        Assert.Equal(lists, Seen("playYouTuBeList").Count);
+        Assert.Equal(lists, Seen(list).Count);
     }
 
     private static SceneObject Square() =>
