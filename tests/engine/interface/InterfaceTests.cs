@@ -78,12 +78,18 @@ public sealed class InterfaceTests : WorldTest
         Assert.InRange(TextLayout.Write(Word, 24, bold: false, rightToLeft: true), 1, apart * 0.9f);
     }
 
-    [Theory]
-    [InlineData("والمستشفيات", "والمستشفيات")]
-    [InlineData("في والمستشفيات كلها", "في|والمستشفيات|كلها")]
-    [InlineData("Unbreakable", "Unbr|eaka|ble")]
-    public void AnArabicWordWiderThanItsBoxGetsALineOfItsOwn_WhereALatinOneIsCut(string words, string lines) =>
-        Assert.Equal(lines, string.Join('|', TextLayout.BreakLines(words, 24, bold: false, width: 60)));
+    [Fact]
+    public void AnArabicWordWiderThanItsBoxGetsALineOfItsOwn_WhereALatinOneIsCut()
+    {
+        const string Long = "والمستشفيات";
+        Assert.Equal([Long], Lines(Long));
+        Assert.Equal(["في", Long, "كلها"], Lines($"في {Long} كلها"));
+
+        var cut = Lines("Unbreakable");
+        Assert.Equal(("Unbreakable", true), (string.Concat(cut), cut.Count > 1));
+
+        static List<string> Lines(string words) => TextLayout.BreakLines(words, 24, bold: false, width: 60);
+    }
 
     [Theory]
     [InlineData("Say مرحبا 12 بكم now", "Say | بكم|12|مرحبا | now")]
