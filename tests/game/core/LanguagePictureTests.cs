@@ -27,6 +27,23 @@ public sealed class LanguagePictureTests : HostTest
         Assert.All(sign, child => Assert.Null(child.Require<Image>().Sprite));
     }
 
+    [Fact]
+    public void TheTitlesSignCanShowEveryLanguageThatTheGameSpeaks()
+    {
+        StartContent.Register();
+        var spoken = OlvoCfg.App["supported_languages"]!.Split(',');
+        var loader = Scenes.BuildDormant(EnterFarm.TitleSceneName).Select(made => made.Get<SpriteLoader>()).Single(
+            found => found is not null)!;
+
+        Assert.Equal(13, spoken.Length);
+        Assert.All(spoken, language =>
+        {
+            var name = SpriteLoader.ChangeToZH(language);
+            Assert.NotNull(loader.Transform.Child(language).Require<Image>());
+            Assert.Contains(loader.atlas, sprite => sprite.Name == name && name.Length > 0);
+        });
+    }
+
     /// <summary>A sign with a picture and a child for every language, but those left out, woken in one.</summary>
     private Transform Sign(string language, string? withoutChild = null, string? withoutPicture = null)
     {

@@ -8,6 +8,7 @@ public static class TitleScene
 
     private const string Root = "Title";
     private const string LogoName = "Logo";
+    private const float LanguageBadgeSize = 84;
 
     public static void Build()
     {
@@ -28,6 +29,7 @@ public static class TitleScene
 
         hud.RoundButton("Videos", "icons/video", Hue.Purple, (-58, -160), 88).Pinned(Anchor.TopRight)
             .Having(new PressSquash()).Having(new MVButton { activateDelay = 0.2f });
+        LanguageSign(hud, (-160, -56));
 
         var debug = hud.Node("Debug", (120, -50)).Pinned(Anchor.TopLeft);
         debug.SetActive(Application.IsDebugBuild);
@@ -54,6 +56,23 @@ public static class TitleScene
         ToyTheatre.Stand(stage, Animals.Models["鸡12"], (75, -330), size: 120, heading: 205);
         ToyTheatre.Stand(stage, Animals.Models["鸡11"], (-45, -324), size: 98, heading: 165);
         ToyTheatre.Stand(stage, Animals.Models["兔13"], (590, -300), size: 168, heading: 200);
+    }
+
+    /// <summary>
+    /// The badge of the language that the game speaks, beside the round buttons. Each language has a child of its
+    /// own, and only the one of the language being spoken is shown, so the others need no picture.
+    /// </summary>
+    private static void LanguageSign(Component hud, Vector2 at)
+    {
+        var sign = hud.Node("Language", at, (LanguageBadgeSize, LanguageBadgeSize)).Pinned(Anchor.TopRight);
+        List<Sprite> badges = [];
+        foreach (var language in SpriteLoader.Languages)
+        {
+            badges.Add(VectorArt.Load($"languages/{language}", SpriteLoader.ChangeToZH(language)));
+            sign.Picture(language, sprite: null, size: LanguageBadgeSize).Inactive();
+        }
+
+        sign.Having(new SpriteLoader { atlas = badges }).Having(new InternationalTextImage());
     }
 
     private static SimpleAnimationData Hop() => new SimpleAnimationData { name = "Hop" }
