@@ -29,5 +29,20 @@ public sealed class SignTests : WorldTest
         Assert.True(Quaternion.Angle(Quaternion.Euler(0, 45, 0), sign.Rotation) < 0.01f, $"{sign.EulerAngles}");
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-4)]
+    public void AnUprightModelTurnsToTheCameraAtAnyHeight(float cameraHeight)
+    {
+        var camera = MainCamera().Transform;
+        camera.Position = (6, cameraHeight, 8);
+        var flower = new SceneObject("Flower").Add<ModleLookAtCamera>().Transform;
+        flower.Position = (0, 1, 0);
+        Step();
+
+        Assert.True(Vector3.Distance(Vector3.Up, flower.Up) < 0.001f, $"{flower.EulerAngles}");
+        Assert.True(Vector3.Distance(new Vector3(6, 0, 8).Normalized, flower.Forward) < 0.001f, $"{flower.Forward}");
+    }
+
     private static Camera MainCamera() => new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add<Camera>();
 }

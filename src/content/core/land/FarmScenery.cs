@@ -136,8 +136,8 @@ public sealed class FarmScenery
         PutSolid(Farmyard.HayRoll, Barn[1, -1].XZ + (0.2f, -1.4f), 80);
         Put(Farmyard.Churn, Barn[1, 1].XZ + (-0.4f, 0.45f));
         Put(Farmyard.Churn, Barn[1, 1].XZ + (-0.95f, 0.45f), 60, 0.8f);
-        PutSunflowers(Barn[0, 1].XZ + (-0.3f, 0.4f), (0.6f, 0), 2);
-        PutSunflowers(Barn[-1, 0].XZ + (-4.6f, -0.9f), (0.75f, -0.1f), 5);
+        PutSunflowers(Barn[0, 1].XZ + (-0.3f, 0.4f), (0.6f, 0), 2, facingTheCamera: true);
+        PutSunflowers(Barn[-1, 0].XZ + (-4.6f, -0.9f), (0.75f, -0.1f), 5, facingTheCamera: true);
     }
 
     private void DressPond()
@@ -221,10 +221,18 @@ public sealed class FarmScenery
         buzz.Add<EffectDropRandom>();
     }
 
-    private void PutSunflowers(Vector2 first, Vector2 step, int count)
+    /// <param name="facingTheCamera">
+    /// Those by the barn, in sight most of the time, turn their faces after the camera as it follows the vehicle.
+    /// The far ones keep still and stay merged with the scenery.
+    /// </param>
+    private void PutSunflowers(Vector2 first, Vector2 step, int count, bool facingTheCamera = false)
     {
         for (var i = 0; i < count; i++)
-            Put(Greenery.Sunflower, first + step * i, dice.Between(25, 60), dice.Between(0.8f, 1.1f));
+        {
+            var flower = Put(Greenery.Sunflower, first + step * i, dice.Between(25, 60), dice.Between(0.8f, 1.1f));
+            if (facingTheCamera)
+                flower.Add(new ModleLookAtCamera { IntAxial = ModleLookAtCamera.AboutUpright });
+        }
     }
 
     private void PutTree(Model tree, Vector2 point) =>
@@ -236,7 +244,7 @@ public sealed class FarmScenery
         stage.Walkable.AddBlock(new Rect(point - Vector2.One * (size / 2), Vector2.One * size));
     }
 
-    private void Put(Model model, Vector2 point, float yaw = 0, float scale = 1) =>
+    private SceneObject Put(Model model, Vector2 point, float yaw = 0, float scale = 1) =>
         model.Instantiate(
             root, at: (point.X, SceneryHeightAt(point) - 0.03f, point.Y), turn: (0, yaw, 0), scale: scale);
 }

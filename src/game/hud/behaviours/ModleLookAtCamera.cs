@@ -3,8 +3,11 @@ namespace Zentoro.Farmobile;
 /// <summary>Points its object's front at the main camera.</summary>
 public sealed class ModleLookAtCamera : Component
 {
+    /// <summary>Turns about the vertical axis only, so that the object stays upright.</summary>
+    public const int AboutUpright = 1;
+
     /// <summary>The axis to turn about: 0 for x, 1 for y, 2 for z, or 3 for all of them.</summary>
-    public int IntAxial = 1;
+    public int IntAxial = AboutUpright;
 
     private Transform? _camera;
 

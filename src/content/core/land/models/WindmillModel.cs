@@ -5,6 +5,12 @@ public static class WindmillModel
 {
     public const float Width = 2.6f;
 
+    /// <summary>The joint that turns, about its own z axis.</summary>
+    public const string SailsName = "sails";
+
+    /// <summary>Degrees a second: a turn in nine seconds, slow enough for a child to follow one sail round.</summary>
+    public static readonly Vector3 SailTurn = (0, 0, 40);
+
     public static Model Windmill => field ??= new Model(0.8f)
         .Cylinder("footing", (Width, 0.45f), Palette.Stone, (0, 0.2f, 0))
         .Cylinder(
@@ -17,10 +23,9 @@ public static class WindmillModel
         .Dome("cap", (1.8f, 1.05f), Palette.BarnRed, (0, 3, 0))
         .Ellipsoid("knob", 0.28f, Palette.SunYellow, (0, 4.12f, 0))
         .Capsule("axle", (0, 3.1f, 0.5f), (0, 3.1f, 1.2f), 0.2f, Palette.WoodDark)
-        .Joint("sails", (0, 3.1f, 1.22f), sails => sails
+        .Joint(SailsName, (0, 3.1f, 1.22f), sails => sails
             .Ellipsoid("hub", 0.42f, Palette.SunYellow, (0, 0, 0.05f))
-            .Ring(4, Sail, axis: Vector3.Forward))
-        .Animated(AnimationClip.Loop("turn", 9).Spin("sails", (0, 0, 360)));
+            .Ring(4, Sail, axis: Vector3.Forward));
 
     private static void Sail(Model sail) => sail
         .Box("arm", (0.11f, 1.9f, 0.1f), Palette.WoodDark, (0, 0.95f, 0), round: 0)
