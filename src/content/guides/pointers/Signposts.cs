@@ -63,7 +63,9 @@ public static class Signposts
     {
         var sign = new SceneObject("Sign", new Site(side[0, 0, Reach]).Create($"{area}", signs).Transform).Transform;
         Pointer.Instantiate(sign, "Arrow", new Site(default, bearing)[0, 0, 0.75f], (0, bearing, 0));
-        var bubble = sign.SignCanvas("Bubble", scale: 0.0085f).FacingCamera().Bubble("Picture", Icons[area]());
+        // It stands upright over its arrow, as a sign on a post does, and turns only with the camera's heading.
+        var bubble = sign.SignCanvas("Bubble", scale: 0.0085f).Having(new LookCameraNew())
+            .Bubble("Picture", Icons[area]());
         bubble.Touchable(false);
     }
 }
