@@ -20,18 +20,31 @@ public static class ParentalGate
         var answer = sum.Picture("Answer", "panels/card", (176, 0), (180, 116));
 
         var pad = panel.Node("Pad", (0, -166)).Having(new CenteredRow { Pitch = KeySize + 16 });
-        var tip = Config.ReadLanguage().TextOf(ContentType.家长验证, BasicEntry.Ins.GetLanguage());
         return root.Having(new MathMultiplicationValidation
         {
             Content = content.SceneObject,
             parentCheckText = panel.Words("Reason", "", (0, 170), (700, 76), 30),
-            tipOperatorText = panel.Words("Tip", tip, (0, 104), (700, 44), 24),
+            tipOperatorText = Tip(panel),
             Number1 = Figure(sum, "Number1", -210),
             Number2 = Figure(sum, "Number2", -50),
             Value = Figure(answer, "Value", 0),
             Buttons = [.. Enumerable.Range(0, 10).Select(digit => DigitKey(pad, digit))],
             CloseButton = Pressable(panel.CloseButton()),
         }).SceneObject;
+    }
+
+    /// <summary>What to do, for the grown-up, in the language of the moment the gate is opened.</summary>
+    private static Text Tip(Image panel)
+    {
+        var tip = panel.Words("Tip", "", (0, 104), (700, 44), 24);
+        var row = Config.ReadLanguage().List.Find(row => row.type == ContentType.家长验证);
+        tip.SceneObject.Add(new TextChange
+        {
+            texts = row?.Cost ?? [],
+            text = tip.SceneObject.Add<ZentoArabianTextSupport>(),
+            textAsset = tip,
+        });
+        return tip;
     }
 
     private static Text Figure(Image parent, string name, float x) =>

@@ -43,6 +43,7 @@ public static partial class KerrowExtention
     public static string TextOf(this LanguageConfig table, ContentType type, string? language) =>
         table.List.Find(row => row.type == type) is { } row ? InLanguage(row.Cost, language) ?? "" : "";
 
+    /// <returns>None for a language outside the list, or one that a short list has no entry for.</returns>
     internal static string? InLanguage(IReadOnlyList<string> texts, string? language) =>
-        Array.IndexOf(Languages, language) is >= 0 and var column ? texts[column] : null;
+        Array.IndexOf(Languages, language) is >= 0 and var column && column < texts.Count ? texts[column] : null;
 }
