@@ -5,8 +5,12 @@ internal static class DebugButtons
 {
     private const float Top = 0.25f;
     private const float Pitch = 0.1875f;
+    private const float Width = 150;
+    private const float Height = 80;
+    private const float Gap = 10;
 
+    /// <param name="column">From the left edge: a scene whose root has buttons puts a panel's in the next one.</param>
     /// <returns>Whether it was pressed.</returns>
-    public static bool Draw(int row, string label) =>
-        Overlay.Button(new Rect(0, Screen.Height * (Top + row * Pitch), 150, 80), label);
+    public static bool Draw(int row, string label, int column = 0) =>
+        Overlay.Button(new Rect(column * (Width + Gap), Screen.Height * (Top + row * Pitch), Width, Height), label);
 }

@@ -39,5 +39,22 @@ public sealed class TestPanel : Behaviour
 
     protected override void OnStart() => instance = this;
 
+    // The town's root has the first column; this panel takes the next two.
+    protected override void OnOverlay()
+    {
+        Press(0, "Flat tyre", ChangStart);
+        Press(1, "Empty tank", AddOil);
+        Press(2, "Dirty truck", WashCar);
+        Press(3, "Repair offer", Eeter);
+        if (DebugButtons.Draw(0, "Orders done", column: 2))
+            OrderOver();
+    }
+
+    private static void Press(int row, string label, Action press)
+    {
+        if (DebugButtons.Draw(row, label, column: 1))
+            press();
+    }
+
     protected override void OnDestroy() => instance = null;
 }
