@@ -38,7 +38,9 @@ public static class TownScene
         if (Application.IsDebugBuild)
         {
             var testers = new SceneObject(nameof(TestPanel), root);
-            testers.Add(new TestPanel { panel = testers });
+            var buttons = new SceneObject("Buttons", testers.Transform);
+            buttons.SetActive(false);
+            testers.Add(new TestPanel { panel = buttons });
         }
         var town = new SceneObject("Town", root).Transform;
         var truck = TownLayout.Start.Driving().Create("Car", root).Transform;

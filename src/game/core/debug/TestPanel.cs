@@ -10,6 +10,9 @@ public sealed class TestPanel : Behaviour
     public bool IsBroke;
     public List<Order> orders = [];
 
+    /// <summary>Under the profiler's figures, where the town has nothing to press.</summary>
+    private static readonly Rect Toggle = new(200, 64, 160, 44);
+
     static TestPanel() => World.OnReset(() => instance = null);
 
     private static TruckData Truck => TownMediator.Instance.TruckModel.TruckData;
@@ -39,9 +42,15 @@ public sealed class TestPanel : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    // The town's root has the first column; this panel takes the next two.
+    // Folded away until asked for: open, its buttons lie over the town's map and would take the presses meant for it.
+    // The town's root has the first column; the panel takes the next two.
     protected override void OnOverlay()
     {
+        if (Overlay.Button(Toggle, panel.ActiveSelf ? "Hide tests" : "Tests"))
+            panel.SetActive(!panel.ActiveSelf);
+        if (!panel.ActiveSelf)
+            return;
+
         Press(0, "Flat tyre", ChangStart);
         Press(1, "Empty tank", AddOil);
         Press(2, "Dirty truck", WashCar);
