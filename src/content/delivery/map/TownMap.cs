@@ -11,6 +11,8 @@ public static class TownMap
     /// <summary>Below the counters.</summary>
     private static readonly Vector2 Middle = (0, -42);
 
+    private static readonly Vector2 PageSize = Size + (56, 56);
+
     private static readonly List<Sprite> LandmarkIcons = Landmarks.Models.Icons(new Viewpoint(14, 14));
     private static readonly Sprite TownHallIcon = Houses.TownHall.Icon("TownHall");
 
@@ -25,8 +27,9 @@ public static class TownMap
         var sheet = backdrop.Node("Map", (Vector2)CabLayout.Map / SignKit.PixelSize).ScaledBy(0).Inactive();
         map.map = sheet.SceneObject;
 
-        var page = sheet.Panel("Page", Middle, Size + (56, 56));
+        var page = sheet.Panel("Page", Middle, PageSize);
         AddPicture(page);
+        MarkPresses(page);
         AddRoute(page, map, stage.Find<NavMoveCar>());
         var heads = Over(page.Node("Heads"), Order.Heads);
         customers.spritesPosList =
@@ -50,6 +53,19 @@ public static class TownMap
 
         foreach (var (stop, icon) in Stops.Zip(LandmarkIcons))
             page.Picture(icon.Name, icon, PlaceOf(stop.Lot.Position) + (0, 6), 80);
+    }
+
+    /// <summary>A ring swells where the map itself is pressed, under the route and the heads, which keep their taps.</summary>
+    private static void MarkPresses(Image page)
+    {
+        var mark = page.Node("PressMark");
+        mark.Picture("Ring", "guides/ripple", size: 96).Tinted(Palette.SunYellow);
+        mark.SceneObject.Add<PressRipple>();
+
+        // The marker reads only its outline. Switched on, it would stand among the town's volumes and meet the truck,
+        // since the HUD lies over the world's origin.
+        page.SceneObject.Add(new BoxCollider { Size = (PageSize.X, PageSize.Y, 1), Enabled = false });
+        page.SceneObject.Add(new ShowMap { map = page.SceneObject, OrPoint = mark });
     }
 
     private static void AddRoute(Image page, TownSmoleMap map, NavMoveCar routes)
