@@ -1,3 +1,5 @@
+using Zentoro.Playtest;
+
 namespace Zentoro.Tests;
 
 /// <summary>The small components that a town may carry, each put in the way of the shipped truck.</summary>
@@ -87,15 +89,74 @@ public sealed class TownPropTests : TownTest
     }
 
     [Fact]
+    public void TheYoungHedgehogsBalloonFloatsUprightAtItsHeightWhileHerPawSwingsAndSheWalksAndTurns()
+    {
+        var walker = TownPeople.PassersBy[1].Instantiate((5, 0.2f, 3), Quaternion.Euler(0, 90, 0));
+        var (balloon, arm) = (walker.Transform.FindDeep(Townsfolk.BalloonJoint)!, walker.Transform.FindDeep("armR")!);
+        walker.Require<TownCharacter>().SetIsMoveTrue();
+        walker.Transform.TweenMove((11, 0.2f, 3), 3).OnComplete(() => walker.Transform.TweenRotate((0, 180, 0), 1));
+        Step();
+        var (height, attitude, hanging) = (balloon.Position.Y, balloon.Rotation, arm.Rotation);
+
+        var swing = 0f;
+        for (var step = 0; step < 300; step++, Step())
+        {
+            swing = MathF.Max(swing, Quaternion.Angle(hanging, arm.Rotation));
+            Assert.Equal(height, balloon.Position.Y, 0.001f);
+            Assert.Equal(0, Quaternion.Angle(attitude, balloon.Rotation), 0.05f);
+            Assert.True(Vector2.Distance(balloon.Position.XZ, arm.TransformPoint(Biped.Paw).XZ) < 0.1f);
+        }
+
+        Assert.True(swing > 60, $"The paw swung by only {swing} degrees.");
+        Assert.Equal(0, Vector3.Distance((11, 0.2f, 3), walker.Transform.Position), 0.01f);
+    }
+
+    [Fact]
     public void AFlatMapIsMarkedOnlyWhereItLies()
     {
         var map = new SceneObject("Map").Add(new BoxCollider { Center = (100, 100, 5), Size = (80, 80, 1) });
         var marker = new SceneObject("Marker").Transform;
         var shown = map.SceneObject.Add(new ShowMap { map = map.SceneObject, OrPoint = marker });
+        Step();
         shown.OnPointerDown(new PointerEvent { Position = (130, 70) });
         shown.OnPointerDown(new PointerEvent { Position = (150, 70) });
 
         Assert.Equal(new Vector3(130, 70, 0), marker.Position);
+    }
+
+    [Fact]
+    public void ThePressedTownMapIsMarkedThereWhileItsHeadsStillChooseTheirCustomers()
+    {
+        GameContent.Register();
+        StartUp();
+        PreparedFarm.AtLevel(5).AfterTownVisits(5).WithPackedOrder(HeadType.Nubi).Write();
+        Scenes.Load(nameof(SceneName.FMBTown));
+        Step();
+        var map = TownSmoleMap.instance;
+        Transform? head = null;
+        for (var waited = 0; !(map.isCouldClick && head is { LocalScale.X: > 0.8f }); waited++, Step())
+        {
+            Assert.True(waited < 600, "The map never offered a customer.");
+            head ??= NPCController.instance.spritesPosList.Find(static head => head.SceneObject.ActiveSelf);
+        }
+
+        var shown = map.map.GetInChildren<ShowMap>()!;
+        var camera = shown.GetInParent<Canvas>()!.Camera!;
+        Vector2 OnScreen(Vector3 place) => camera.WorldToScreenPoint(place);
+        var page = shown.RectTransform;
+        var empty = OnScreen(page.TransformPoint((0, 40 - page.SizeDelta.Y / 2, 0)));
+        Assert.Same(shown.SceneObject, EventSystem.Raycast(empty).SceneObject);
+
+        Touch(empty);
+        Assert.Equal(0, Vector2.Distance(empty, OnScreen(shown.OrPoint.Position)), 0.5f);
+        Assert.Equal(0, shown.OrPoint.Position.Z);
+        Assert.True(map.isCouldClick);
+
+        var marked = shown.OrPoint.Position;
+        var stop = NPCController.instance.spritesPosList.IndexOf(head!) + 1;
+        Touch(OnScreen(head!.Position));
+        Assert.Same(Stop(stop), NavMoveCar.instance.targetPos);
+        Assert.Equal(marked, shown.OrPoint.Position);
     }
 
     [Fact]
@@ -139,5 +200,13 @@ public sealed class TownPropTests : TownTest
         Run(4);
         Assert.Equal(0, Vector3.Distance((5, 0, 0), driver.Position), 0.01f);
         Assert.Equal(0, Vector3.Distance((5, 1, 0), line.Points[^1]), 0.01f);
+    }
+
+    private static void Touch(Vector2 at)
+    {
+        InputQueue.Press(at);
+        Step();
+        InputQueue.Release(at);
+        Step();
     }
 }

@@ -18,14 +18,17 @@ internal static class PassersBy
             .Group((0, 0.22f, -0.12f), Bristles, scale: 0.75f),
     };
 
-    /// <summary>Holds a balloon.</summary>
+    /// <summary>Holds <see cref="Balloon"/>.</summary>
     public static Biped YoungHedgehog { get; } = new(Palette.Peach, Shirt: Palette.Mint, head => HedgehogHead(head))
     {
         Shoes = Palette.Blue,
-        Clothes = trunk => trunk.Stamp("heart", Outlines.Heart(0.2f), Palette.Berry, (0, 0.24f, 0), Vector3.Forward)
-            .Capsule("string", (0.28f, 0.15f, -0.08f), (0.7f, 1.4f, -0.2f), 0.02f, Palette.Cream)
-            .Ellipsoid("balloon", (0.52f, 0.62f), Palette.Berry, (0.76f, 1.68f, -0.2f), turn: (0, 0, -12)),
+        Clothes = trunk => trunk.Stamp("heart", Outlines.Heart(0.2f), Palette.Berry, (0, 0.24f, 0), Vector3.Forward),
     };
+
+    /// <summary>A balloon on its string, which rises from the origin and leans out to the right.</summary>
+    public static Model Balloon => field ??= new Model()
+        .Capsule("string", default, (0.3f, 1.25f, -0.15f), 0.02f, Palette.Cream)
+        .Ellipsoid("balloon", (0.52f, 0.62f), Palette.Berry, (0.36f, 1.53f, -0.18f), turn: (0, 0, -12));
 
     /// <summary>The sheep who teaches school, with spectacles and a satchel.</summary>
     public static Biped Teacher { get; } = new(SheepSkin, Shirt: Palette.Purple, TeacherHead)

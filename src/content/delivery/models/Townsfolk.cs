@@ -6,6 +6,9 @@ public static class Townsfolk
     /// <summary>Hidden in their hands until a hand-over shows it.</summary>
     public const string ParcelJoint = "parcel";
 
+    /// <summary>The young hedgehog holds it in her right paw.</summary>
+    public const string BalloonJoint = "balloon";
+
     private const float ChildScale = 0.72f;
 
     /// <summary>The six customers, by the names that orders give them, and then the four passers-by.</summary>
@@ -18,7 +21,7 @@ public static class Townsfolk
         { "Pemmi", () => Stand(Customers.Giraffe) },
         { "兔子", () => Stand(Customers.Rabbit) },
         { "刺猬", () => Stand(PassersBy.Hedgehog) },
-        { "刺猬宝宝", () => Stand(PassersBy.YoungHedgehog, ChildScale) },
+        { "刺猬宝宝", () => Stand(PassersBy.YoungHedgehog, ChildScale, (BalloonJoint, PassersBy.Balloon)) },
         { "羊老师", () => Stand(PassersBy.Teacher) },
         { "蜂猴", () => Stand(PassersBy.Loris, scale: 0.92f) },
     };
@@ -37,10 +40,14 @@ public static class Townsfolk
         .Band("ribbon", -0.045f, 0.045f, Palette.BarnRed, along: Vector3.Forward)
         .Mirror(side => side.Ellipsoid("bow", (0.17f, 0.08f, 0.1f), Palette.BarnRed, (0.08f, 0.36f, 0), (0, 0, 25)));
 
-    private static Model Stand(Biped person, float scale = 1)
+    /// <param name="inRightPaw">A joint that the right paw carries, with its origin in the paw.</param>
+    private static Model Stand(Biped person, float scale = 1, (string Name, Model Model)? inRightPaw = null)
     {
         var figure = person.Build(detail: 1.35f);
         figure.JointNamed(Biped.Hands).Joint(ParcelJoint, (0, -0.14f, 0.04f), parcel => parcel.Add(Parcel).Hidden());
+        if (inRightPaw is var (name, carried))
+            figure.JointNamed("armR").Joint(name, Biped.Paw, carried);
+
         return new Model().Add(figure, scale: scale).Animated(TownsfolkMoves.Street);
     }
 

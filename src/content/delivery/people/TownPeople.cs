@@ -30,8 +30,14 @@ public static class TownPeople
     public static void AddDemandFrame(Canvas hud) =>
         hud.Bubble(TripHud.DemandFrameName, null).Touchable(false).ScaledBy(HandOver.FrameScale).Inactive();
 
-    private static Template Walker<T>(string name) where T : TownCharacter, new() => new(
-        $"Farmobile@{name}_待机", () => Townsfolk.Models[name].Instantiate(scale: WalkerScale).Add<T>().SceneObject);
+    private static Template Walker<T>(string name) where T : TownCharacter, new() => new($"Farmobile@{name}_待机", () =>
+    {
+        var walker = Townsfolk.Models[name].Instantiate(scale: WalkerScale).Add<T>().SceneObject;
+
+        // A balloon floats upright at its height, while the paw that holds it swings along.
+        walker.Transform.FindDeep(Townsfolk.BalloonJoint)?.Having(new SetNPCZZeroScripts());
+        return walker;
+    });
 
     private static Template Customer<TWaiting, THandOver>(HeadType who)
         where TWaiting : TownCustomer, new()

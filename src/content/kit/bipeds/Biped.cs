@@ -12,6 +12,9 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
 
     public const float HipHeight = 0.28f;
 
+    /// <summary>The centre of the paw, from the shoulder's joint of the right arm.</summary>
+    public static readonly Vector3 Paw = (0.16f, -0.255f, 0);
+
     private static readonly Vector2[] TrunkProfile =
         [(0, -0.08f), (0.18f, -0.05f), (0.28f, 0.04f), (0.31f, 0.17f), (0.28f, 0.33f), (0.2f, 0.48f), (0, 0.56f)];
 
@@ -63,5 +66,5 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
 
     private void Arm(Model arm) => arm
         .Capsule("sleeve", default, (0.11f, -0.17f, 0), 0.16f, Sleeves, sides: 8)
-        .Ellipsoid("paw", 0.185f, Paws, (0.16f, -0.255f, 0), sides: 8);
+        .Ellipsoid("paw", 0.185f, Paws, Paw, sides: 8);
 }
