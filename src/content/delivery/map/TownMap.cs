@@ -59,7 +59,7 @@ public static class TownMap
     private static void MarkPresses(Image page)
     {
         var mark = page.Node("PressMark");
-        mark.Picture("Ring", "guides/ripple", size: 96).Tinted(Palette.SunYellow);
+        mark.Picture("Ring", "guides/ripple", size: 110).Tinted(Palette.Orange);
         mark.SceneObject.Add<PressRipple>();
 
         // The marker reads only its outline. Switched on, it would stand among the town's volumes and meet the truck,

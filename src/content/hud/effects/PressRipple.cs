@@ -6,7 +6,7 @@ namespace Zentoro.Content;
 /// </summary>
 public sealed class PressRipple : Component
 {
-    public float Seconds = 0.6f;
+    public float Seconds = 0.7f;
     public (float From, float To) Scale = (0.4f, 1.3f);
 
     private Vector3 seenAt;
@@ -33,6 +33,6 @@ public sealed class PressRipple : Component
     private void Show(float share)
     {
         Transform.LocalScale = Vector3.One * Ease.OutQuad.Between(Scale.From, Scale.To, share);
-        SceneObject.GetOrAdd<CanvasGroup>().Alpha = 1 - share;
+        SceneObject.GetOrAdd<CanvasGroup>().Alpha = 1 - share * share;
     }
 }

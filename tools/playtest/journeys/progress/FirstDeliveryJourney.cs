@@ -69,6 +69,8 @@ public sealed class FirstDeliveryJourney : Journey
         await child.Wait(0.5f);
         child.Shot("the map points at Nubi");
         child.Expect(child.WaitingStops is [8], "Nubi to wait at stop 8");
+        await child.PressTheMap();
+        child.Shot("a ring where the map was pressed");
         await child.Tap(NPCController.instance.spritesPosList[7]);
         await child.Wait(0.8f);
         child.Shot("the route");

@@ -23,6 +23,22 @@ public static class TownMapSkills
             await child.Tap(head);
             await child.WaitUntil(() => !Map.Backdrop.IsRunning, what: "the town map to close");
         }
+
+        /// <summary>Presses a meadow of the open map, far from the heads, and sees a ring come up there.</summary>
+        public async Task PressTheMap()
+        {
+            await child.WaitUntil(() => Map != null && Map.isCouldClick, what: "the town map to open");
+            await child.WaitUntil(() => !Tweens.IsTweening(Map.map.Transform), what: "the town map to unfold");
+            var page = Map.map.GetInChildren<ShowMap>()!;
+            var camera = page.GetInParent<Canvas>()!.Camera!;
+            var size = page.RectTransform.SizeDelta;
+            Vector2 meadow = camera.WorldToScreenPoint(page.Transform.TransformPoint((-size.X / 4, 90 - size.Y / 2, 0)));
+            await child.Tap(meadow);
+            await child.Wait(0.1f);
+            child.Expect(
+                Vector2.Distance(meadow, camera.WorldToScreenPoint(page.OrPoint.Position)) < 1 && Map.isCouldClick,
+                "a ring where the map was pressed, and the map still open");
+        }
     }
 
     private static Transform? ChoosableHead(int? stop)
