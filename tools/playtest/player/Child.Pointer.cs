@@ -17,6 +17,8 @@ public sealed partial class Child
 
     public bool IsPressing { get; private set; }
 
+    private double lastLifted = double.NegativeInfinity;
+
     /// <summary>Picks out the objects that hand a press on to what lies beneath, such as a guide's circle.</summary>
     public Predicate<SceneObject> LooksThrough { get; set; } = cover => cover.Get<GuidePostEvent>() != null;
 
@@ -88,7 +90,10 @@ public sealed partial class Child
     public async Task Press(Target target, float within = Patience)
     {
         Expect(!IsPressing, "the finger to be lifted before it presses again");
-        await PressAt(await Aim(target, within), target);
+        var point = await Aim(target, within);
+        while (await HearOut())
+            point = await Aim(target, within);
+        await PressAt(point, target);
     }
 
     /// <summary>Puts the finger down at once, on whatever is there.</summary>
@@ -127,5 +132,6 @@ public sealed partial class Child
         IsPressing = false;
         InputQueue.Release(Finger);
         await Step();
+        lastLifted = Seconds;
     }
 }

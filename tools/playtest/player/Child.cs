@@ -12,6 +12,15 @@ public sealed partial class Child(Playthrough playthrough)
     /// <summary>How long a wait may take, unless it says otherwise.</summary>
     public const float Patience = 30;
 
+    /// <summary>
+    /// How long a patient child stays quiet after a spoken line before acting on it, and after lifting the finger
+    /// before looking at what came of that and putting it down again.
+    /// </summary>
+    public const float Breath = 1;
+
+    /// <summary>Longer than the narrator ever speaks without a pause; a patient child acts after this all the same.</summary>
+    private const float LongestListen = 20;
+
     /// <summary>For the journey's own choices. It follows the seed, and leaves the game's generator alone.</summary>
     public Random Random { get; } = new(playthrough.Seed);
 
@@ -128,12 +137,29 @@ public sealed partial class Child(Playthrough playthrough)
     /// <summary>Leaves a line in the log, to tell how far the journey got.</summary>
     public void Note(string text) => Log.Info($"The child {text}");
 
+    /// <summary>
+    /// A patient child lets the narrator finish, and the next line start if one comes, before acting: says whether
+    /// that took any time, in which case whatever was to be touched may have moved.
+    /// </summary>
+    public async Task<bool> HearOut()
+    {
+        if (!playthrough.IsPatient || IsQuietForBreath())
+            return false;
+
+        Note("listens");
+        if (!await Notices(IsQuietForBreath, LongestListen))
+            Note($"has listened for {LongestListen} s, and acts all the same");
+        return true;
+    }
+
     public async Task Escape()
     {
+        await HearOut();
         Note("presses Escape");
         InputQueue.PressKey(Key.Escape);
         await Step();
         await Step();
+        lastLifted = Seconds;
     }
 
     /// <summary>Closes the window and starts the game again. Every object found before is gone.</summary>
@@ -153,6 +179,9 @@ public sealed partial class Child(Playthrough playthrough)
         playthrough.Restart(default, prepareSave);
         await Step();
     }
+
+    private bool IsQuietForBreath() =>
+        Seconds - playthrough.VoiceLastHeard >= Breath && Seconds - lastLifted >= Breath;
 
     private static int StepsIn(float seconds) => Math.Max(0, Maths.RoundToInt(seconds * Time.StepsPerSecond));
 }

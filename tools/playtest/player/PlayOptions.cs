@@ -4,7 +4,7 @@ namespace Zentoro.Playtest;
 public sealed record PlayOptions
 {
     public const string Usage = "[--seed N] [--shots DIR [--every SECONDS]] [--size WxH] [--from DIR] [--keep DIR]"
-        + " [--data-dir DIR] [--lang CODE] [--debug] [--verbose]";
+        + " [--data-dir DIR] [--lang CODE] [--debug] [--patient] [--verbose]";
 
     public int Seed { get; init; } = 1;
 
@@ -29,6 +29,9 @@ public sealed record PlayOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>The child hears each spoken line out, and takes a breath, before putting the finger down.</summary>
+    public bool Patient { get; init; }
+
     /// <summary>Prints the log, and all that the child does, as it happens.</summary>
     public bool Verbose { get; init; }
 
@@ -43,6 +46,7 @@ public sealed record PlayOptions
         DataFolder = arguments.Text("--data-dir") is { } folder ? Directory.CreateDirectory(folder).FullName : null,
         Language = arguments.Language() ?? "en",
         Debug = arguments.Flag("--debug"),
+        Patient = arguments.Flag("--patient"),
         Verbose = arguments.Flag("--verbose"),
     };
 }

@@ -18,6 +18,12 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
 
     public int Seed => options.Seed;
 
+    /// <summary>Whether the child waits for the narrator to finish before each press.</summary>
+    public bool IsPatient => options.Patient;
+
+    /// <summary>When a voice was last heard, in <see cref="Seconds"/>; never, at first.</summary>
+    public double VoiceLastHeard { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Takes one step of the world. A benchmark puts its stopwatch around it.</summary>
     public Action StepWorld { get; set; } = World.Step;
 
@@ -131,6 +137,8 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
             else
                 StepWorld();
 
+            if (IsVoiceSounding)
+                VoiceLastHeard = Seconds;
             ShootIfDue();
             resuming.AddRange(waiting);
             waiting.Clear();
@@ -140,6 +148,10 @@ public sealed class Playthrough(Journey journey, PlayOptions options) : IDisposa
 
         script.GetAwaiter().GetResult();
     }
+
+    // The narrator's channel holds a line from the moment it is asked for until it has been said.
+    private static bool IsVoiceSounding =>
+        SoundManager.HasInstance() && SoundManager.AudioChannelPlayVoice is { AudioDataList.Count: > 0 };
 
     private void ShootIfDue()
     {
