@@ -1,7 +1,7 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>Tries out a coin's flight from the world to a place on the HUD, over and over.</summary>
-public sealed class TestFly : Component
+public sealed class TestFly : Behaviour
 {
     public Transform Target = null!;
     public Transform GoldCoin = null!;
@@ -9,17 +9,25 @@ public sealed class TestFly : Component
     public Camera UICamera = null!;
     public float MoveTime;
 
-    protected override void OnStart()
-    {
-        var onScreen = UICamera.WorldToScreenPoint(Target.Position);
-        onScreen.Z = MainCamera.WorldToScreenPoint(GoldCoin.Position).Z;
-        Fly(GoldCoin.Position, MainCamera.ScreenToWorldPoint(onScreen));
-    }
+    private const float RestSeconds = 3;
 
-    private void Fly(Vector3 origin, Vector3 end)
+    protected override void OnStart() => Fly(GoldCoin.Position);
+
+    // The end is found afresh as each flight sets off: the camera follows the vehicle, and a point in the world fixed
+    // before the first frame soon lies nowhere near the counter.
+    private void Fly(Vector3 origin)
     {
         (GoldCoin.Position, GoldCoin.LocalScale) = (origin, Vector3.One);
-        GoldCoin.TweenMove(end, MoveTime).WithDelay(3).OnComplete(() => Fly(origin, end));
+        this.InvokeWaitForSeconds(
+            () => GoldCoin.TweenMove(UnderTarget(origin), MoveTime).OnComplete(() => Fly(origin)), RestSeconds);
+    }
+
+    /// <summary>The point under the target on the screen, as deep in the main camera's view as the origin.</summary>
+    private Vector3 UnderTarget(Vector3 origin)
+    {
+        var onScreen = UICamera.WorldToScreenPoint(Target.Position);
+        onScreen.Z = MainCamera.WorldToScreenPoint(origin).Z;
+        return MainCamera.ScreenToWorldPoint(onScreen);
     }
 }
 
