@@ -49,6 +49,9 @@ public static class FarmScene
         // HUD
         FarmHud.Build(stage);
 
+        // Developers' tools, in a debug run only
+        CoinFlightTest.Build(stage);
+
         // Orders and pickers
         WarehouseBuilder.Build(stage);
         NeedRow.Build(stage);

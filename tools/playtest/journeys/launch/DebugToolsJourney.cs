@@ -15,7 +15,20 @@ public sealed class DebugToolsJourney : Journey
         AutoAddLogMessage.Instance != null,
     ];
 
-    private static bool HasFarmSwitches => SceneObject.FindComponent<LevelUpHelper>() != null;
+    private static bool[] FarmToolsPresent =>
+        [SceneObject.FindComponent<LevelUpHelper>() != null, SceneObject.FindComponent<TestFly>() != null];
+
+    /// <summary>Whether the test coin is over the coin counter, as the child sees them.</summary>
+    private static bool IsCoinAtCounter
+    {
+        get
+        {
+            var flight = SceneObject.FindComponent<TestFly>()!;
+            var coin = flight.MainCamera.WorldToScreenPoint(flight.GoldCoin.Position);
+            var counter = flight.UICamera.WorldToScreenPoint(flight.Target.Position);
+            return Vector2.Distance((coin.X, coin.Y), (counter.X, counter.Y)) < 20;
+        }
+    }
 
     public override void PrepareSave() => PreparedFarm.AtLevel(3).Write();
 
@@ -28,7 +41,7 @@ public sealed class DebugToolsJourney : Journey
         child.Expect(!ToolsPresent.Contains(true) && !child.CanTouch("Title/Debug/Clear"), "no tools for the child");
         child.Expect(SceneObject.Find("Title/Videos") == null, "the video button has removed itself");
         await child.EnterFarm();
-        child.Expect(!ToolsPresent.Contains(true) && !HasFarmSwitches, "no tools on the farm either");
+        child.Expect(!ToolsPresent.Contains(true) && !FarmToolsPresent.Contains(true), "no tools on the farm either");
 
         isDebugBuild = true;
         await child.Restart();
@@ -47,7 +60,11 @@ public sealed class DebugToolsJourney : Journey
 
         await child.EnterFarm();
         await child.Wait(2);
-        child.Expect(!ToolsPresent.Contains(false) && HasFarmSwitches, "the tools outlive the title");
+        child.Expect(!ToolsPresent.Contains(false) && !FarmToolsPresent.Contains(false), "the tools outlive the title");
         child.Shot("farm");
+
+        // The coin waits 3 s by the vehicle, then flies to the counter.
+        await child.WaitUntil(() => IsCoinAtCounter, within: 5);
+        child.Shot("the test coin at the counter");
     }
 }
