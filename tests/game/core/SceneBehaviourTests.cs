@@ -37,4 +37,23 @@ public sealed class SceneBehaviourTests : WorldTest
         Run(6.2f);
         Assert.True(particles.IsPlaying);
     }
+
+    [Fact]
+    public void ANodderCountsOnlyUntouchedTimeAndComesBackToRest()
+    {
+        var coin = new SceneObject("coin");
+        var nod = coin.Add<TestShack>();
+        bool IsNodding() => Quaternion.Angle(Quaternion.Identity, coin.Transform.LocalRotation) > 1;
+
+        Run(3);
+        nod.OnPointerDown(null!);
+        Run(6);
+        nod.OnPointerUp(null!);
+        Run(1.9f);
+        Assert.False(IsNodding());
+        Run(0.2f);
+        Assert.True(IsNodding());
+        Run(2);
+        Assert.False(IsNodding());
+    }
 }
