@@ -23,4 +23,21 @@ public sealed class FarmSceneryTests : FarmTest
             Assert.True(Vector3.Angle(toCamera, flower.Forward) < 1, $"{flower.Position} looks at {flower.Forward}");
         }
     }
+
+    [Fact]
+    public void AtACrossingTheSignsStandUprightFacingTheWayTheCameraLooks()
+    {
+        Enter(PreparedFarm.AtLevel(8));
+        SceneObject.FindComponent<RoleView>()!.Transform.Position = FarmLayout.Crossings[0];
+        Run(1);
+
+        var signs = SceneObject.FindComponents<LookCameraNew>();
+        Assert.NotEmpty(signs);
+        var heading = Camera.Main!.Transform.EulerAngles.Y;
+        foreach (var sign in signs.Select(sign => sign.Transform))
+        {
+            Assert.True(Vector3.Angle(Vector3.Up, sign.Up) < 0.1f, $"{sign.SceneObject.Path} leans: {sign.EulerAngles}");
+            Assert.True(MathF.Abs(Maths.DeltaAngle(heading, sign.EulerAngles.Y)) < 0.1f, $"{sign.SceneObject.Path}");
+        }
+    }
 }
