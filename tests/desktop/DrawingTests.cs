@@ -34,6 +34,51 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void MovingThingsAreDrawnWhereTheyAreNowWhetherOneOrAllMoved()
+    {
+        var left = Card(Color.Red, (-3, 0, 0), Shaders.Unlit);
+        var right = Card(Color.Red, (3, 0, 0), Shaders.Unlit);
+        AssertShows(Color.Red, (3, 0));
+
+        right.Transform.Position = (3, 3, 0);
+        AssertShows(Color.Red, (3, 3));
+        AssertShows(Color.Black, (3, 0));
+        AssertShows(Color.Red, (-3, 0));
+
+        right.Transform.Position = (300, 0, 0);
+        Graphics.CaptureScreen();
+        Assert.Equal(2, display.Device.Stats.Triangles);
+
+        (left.Transform.Position, right.Transform.Position) = ((-3, -3, 0), (3, 0, 0));
+        left.Transform.LocalScale = (-2, 2, 1);
+        AssertShows(Color.Red, (-3, -3));
+        AssertShows(Color.Red, (3, 0));
+        AssertShows(Color.Black, (-3, 0));
+
+        right.Mesh = Mesh.Rectangle(new Rect(-1, -1, 2, 2), new Rect(0, 0, 1, 1));
+        right.Transform.Position = (0, 2, 0);
+        AssertShows(Color.Red, (0, 2));
+        left.SetActive(false);
+        AssertShows(Color.Black, (-3, -3));
+        AssertShows(Color.Red, (0, 2));
+    }
+
+    [Fact]
+    public void APartlySeenMovingThingShowsWhicheverPartIsNowInSight()
+    {
+        // Long enough to be culled in pieces, and moved while the card beside it stands still.
+        var strip = Card(Color.Red, default, Shaders.Unlit);
+        (strip.Transform.LocalScale, strip.Mesh) = (Vector3.One, Strip(length: 500));
+        Card(Color.Red, (0, 3, 0), Shaders.Unlit);
+        AssertShows(Color.Red, (1, 0));
+
+        strip.Transform.Position = (-495, 0, 0);
+        AssertShows(Color.Red, (1, 0));
+        AssertShows(Color.Black, (7, 0));
+        Assert.InRange(display.Device.Stats.Triangles, 4, 600);
+    }
+
+    [Fact]
     public void ThingsThatLookAlikeShareACallAndThoseOutOfSightCostNothing()
     {
         for (var i = 0; i < 20; i++)
@@ -127,6 +172,20 @@ public sealed class DrawingTests : WorldTest
         var card = new SceneObject("Card");
         (card.Transform.Position, card.Transform.LocalScale) = (at, (2, 2, 1));
         return card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(shader) { Color = color } });
+    }
+
+    /// <summary>Squares of one unit in a row along +X, from the origin.</summary>
+    private static Mesh Strip(int length)
+    {
+        var strip = new Mesh("Strip");
+        for (var i = 0; i < length; i++)
+        {
+            var first = strip.Positions.Count;
+            strip.Positions.AddRange([(i, -0.5f, 0), (i, 0.5f, 0), (i + 1, 0.5f, 0), (i + 1, -0.5f, 0)]);
+            strip.Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        return strip;
     }
 
     private Color Pixel(Vector2 world)

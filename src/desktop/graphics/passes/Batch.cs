@@ -20,9 +20,18 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     private const int IndicesInCluster = 3 * 192;
 
     private static readonly List<IndexRun> Shown = [];
+    private static readonly ConditionalWeakTable<Mesh, MeshClusters> LocalClusters = [];
 
-    private readonly List<int> members = [];
+    private readonly List<(int Index, Member Member)> members = [];
+    private readonly List<(int FirstCluster, Member Member)> merged = [];
     private readonly List<(IndexRun Run, Bounds Bounds)> clusters = [];
+
+    /// <summary>
+    /// Something that moves is merged again for nearly every picture, mostly because a few of its items moved. So a
+    /// moving batch keeps its own vertices, and writes again only those of the items that changed.
+    /// </summary>
+    private readonly GeometryWriter? kept = key.Cell is null ? new() : null;
+
     private long? mergedFingerprint;
 
     public BatchKey Key => key;
@@ -43,7 +52,6 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     {
         Bounds = IsEmpty ? bounds : Bounds.Including(bounds);
         Material = item.Material;
-        members.Add(index);
 
         var pose = default(HashCode);
         var matrix = item.Matrix;
@@ -51,7 +59,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         pose.Add(RuntimeHelpers.GetHashCode(item.Mesh));
         pose.Add(item.Mesh.Version);
         pose.Add(item.Tint);
-        Fingerprint += pose.ToHashCode();
+        var member = new Member(item.Mesh, item.Mesh.Version, matrix.Determinant < 0, pose.ToHashCode());
+        members.Add((index, member));
+        Fingerprint += member.Pose;
     }
 
     public void Empty()
@@ -90,22 +100,110 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    private void Merge(DrawList list, GeometryWriter writer)
+    private void Merge(DrawList list, GeometryWriter shared)
     {
         mergedFingerprint = Fingerprint;
+        if (kept is not null && TryRewriteMoved(list, kept))
+            return;
+
+        var writer = kept ?? shared;
         writer.Clear();
         clusters.Clear();
-        foreach (var member in members)
+        merged.Clear();
+        foreach (var (index, member) in members)
         {
-            var first = writer.Indices.Length;
-            writer.Append(list.Items[member]);
-            for (var end = writer.Indices.Length; first < end; first += IndicesInCluster)
+            ref readonly var item = ref list.Items[index];
+            var (firstVertex, firstIndex) = (writer.Vertices.Length, writer.Indices.Length);
+            writer.Append(item);
+            merged.Add((clusters.Count, member with { FirstVertex = firstVertex }));
+            if (kept is null)
             {
-                var count = Math.Min(IndicesInCluster, end - first);
-                clusters.Add((new IndexRun(first, count), writer.Measure(first, count)));
+                // Scenery is merged once and culled for every picture, so its boxes are measured as tight as can be.
+                for (var end = writer.Indices.Length; firstIndex < end; firstIndex += IndicesInCluster)
+                {
+                    var count = Math.Min(IndicesInCluster, end - firstIndex);
+                    clusters.Add((new IndexRun(firstIndex, count), writer.Measure(firstIndex, count)));
+                }
+            }
+            else
+            {
+                foreach (var (run, box) in ClustersOf(item.Mesh))
+                    clusters.Add((run with { First = firstIndex + run.First }, box.Transformed(item.Matrix)));
             }
         }
 
         buffer.Upload(writer, lasting: StandsStill);
+    }
+
+    /// <summary>When the same meshes come in the same order, writes again the vertices of those that moved.</summary>
+    private bool TryRewriteMoved(DrawList list, GeometryWriter writer)
+    {
+        if (merged.Count != members.Count)
+            return false;
+
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (!merged[i].Member.HasShapeOf(members[i].Member))
+                return false;
+        }
+
+        for (var i = 0; i < members.Count; i++)
+        {
+            var (firstCluster, was) = merged[i];
+            var (index, now) = members[i];
+            if (was.Pose == now.Pose)
+                continue;
+
+            ref readonly var item = ref list.Items[index];
+            writer.Rewrite(was.FirstVertex, item);
+            var locals = ClustersOf(item.Mesh);
+            for (var c = 0; c < locals.Count; c++)
+                clusters[firstCluster + c] = (clusters[firstCluster + c].Run, locals[c].Box.Transformed(item.Matrix));
+            merged[i] = (firstCluster, was with { Pose = now.Pose });
+        }
+
+        buffer.UploadVertices(writer);
+        return true;
+    }
+
+    private static IReadOnlyList<(IndexRun Run, Bounds Box)> ClustersOf(Mesh mesh)
+    {
+        var clusters = LocalClusters.GetOrCreateValue(mesh);
+        if (clusters.Version != mesh.Version || clusters.Boxes is null)
+            clusters.Measure(mesh, IndicesInCluster);
+        return clusters.Boxes!;
+    }
+
+    /// <param name="FirstVertex">Where its vertices begin in the merged buffer, once merged.</param>
+    private readonly record struct Member(Mesh Mesh, int Version, bool Mirrored, int Pose, int FirstVertex = 0)
+    {
+        /// <summary>Whether the other has the same vertices and triangles, wherever it stands.</summary>
+        public bool HasShapeOf(in Member other) =>
+            ReferenceEquals(Mesh, other.Mesh) && Version == other.Version && Mirrored == other.Mirrored;
+    }
+
+    /// <summary>The boxes around a mesh's runs of triangles, in its own space, as of one version of it.</summary>
+    private sealed class MeshClusters
+    {
+        public int Version { get; private set; }
+
+        public List<(IndexRun Run, Bounds Box)>? Boxes { get; private set; }
+
+        public void Measure(Mesh mesh, int indicesInCluster)
+        {
+            var positions = CollectionsMarshal.AsSpan(mesh.Positions);
+            var indices = CollectionsMarshal.AsSpan(mesh.Indices);
+            Boxes = new List<(IndexRun, Bounds)>((indices.Length + indicesInCluster - 1) / indicesInCluster);
+            for (var first = 0; first < indices.Length; first += indicesInCluster)
+            {
+                var run = indices.Slice(first, Math.Min(indicesInCluster, indices.Length - first));
+                Vector3 min = positions[run[0]], max = min;
+                foreach (var index in run)
+                    (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
+                Boxes.Add((new IndexRun(first, run.Length), Bounds.FromCorners(min, max)));
+            }
+
+            Version = mesh.Version;
+        }
     }
 }

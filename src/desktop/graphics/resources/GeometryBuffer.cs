@@ -45,6 +45,13 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices, usage);
     }
 
+    /// <summary>For the same triangles with their vertices moved.</summary>
+    public void UploadVertices(GeometryWriter geometry)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StreamDraw);
+    }
+
     public void Draw(IndexRun run) => Draw([run]);
 
     /// <summary>Draws any number of runs in one call.</summary>

@@ -22,8 +22,14 @@ internal sealed class GeometryWriter
     {
         var mirrored = item.Matrix.Determinant < 0;
         AppendIndices(CollectionsMarshal.AsSpan(item.Mesh.Indices), mirrored);
-        AppendVertices(item, mirrored);
+        WriteVertices(Grow(vertices, item.Mesh.Positions.Count), item, mirrored);
     }
+
+    /// <summary>Writes again the vertices of an item appended before, whose mesh has not changed since.</summary>
+    public void Rewrite(int firstVertex, in DrawItem item) => WriteVertices(
+        CollectionsMarshal.AsSpan(vertices).Slice(firstVertex, item.Mesh.Positions.Count),
+        item,
+        item.Matrix.Determinant < 0);
 
     /// <summary>The box around a run of the triangles written so far.</summary>
     public Bounds Measure(int firstIndex, int count)
@@ -54,7 +60,7 @@ internal sealed class GeometryWriter
         }
     }
 
-    private void AppendVertices(in DrawItem item, bool mirrored)
+    private static void WriteVertices(Span<Vertex> target, in DrawItem item, bool mirrored)
     {
         var positions = CollectionsMarshal.AsSpan(item.Mesh.Positions);
         var normals = CollectionsMarshal.AsSpan(item.Mesh.Normals);
@@ -71,7 +77,6 @@ internal sealed class GeometryWriter
         var scale = 1 / MathF.Max(MathF.Max(x.Length, y.Length), MathF.Max(z.Length, 1e-20f));
         (x, y, z) = (x * scale, y * scale, z * scale);
 
-        var target = Grow(vertices, positions.Length);
         for (var i = 0; i < target.Length; i++)
         {
             var normal = i < normals.Length ? normals[i] : Vector3.Back;
