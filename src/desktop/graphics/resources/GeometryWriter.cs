@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Numerics = System.Numerics;
 
 namespace Zentoro.Desktop;
 
@@ -77,13 +78,21 @@ internal sealed class GeometryWriter
         var scale = 1 / MathF.Max(MathF.Max(x.Length, y.Length), MathF.Max(z.Length, 1e-20f));
         (x, y, z) = (x * scale, y * scale, z * scale);
 
+        // The same sums in the processor's wide registers: a moving batch writes tens of thousands of these a picture.
+        var world = matrix.Value;
+        var turn = new Numerics.Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        var points = MemoryMarshal.Cast<Vector3, Numerics.Vector3>(positions);
+        var sides = MemoryMarshal.Cast<Vector3, Numerics.Vector3>(normals);
+        var plain = tint == Color.White;
         for (var i = 0; i < target.Length; i++)
         {
-            var normal = i < normals.Length ? normals[i] : Vector3.Back;
+            var normal = Numerics.Vector3.TransformNormal(i < sides.Length ? sides[i] : Vector3.Back, turn);
+            var length = normal.Length();
+            var color = i < colors.Length ? (plain ? colors[i] : colors[i] * tint) : tint;
             target[i] = new Vertex(
-                matrix.TransformPoint(positions[i]),
-                (x * normal.X + y * normal.Y + z * normal.Z).Normalized,
-                (i < colors.Length ? colors[i] * tint : tint).Packed,
+                Numerics.Vector3.Transform(points[i], world),
+                length > Maths.Tiny ? normal / length : Numerics.Vector3.Zero,
+                color.Packed,
                 i < uv.Length ? uv[i] : default,
                 i < uv2.Length ? uv2[i] : default);
         }
