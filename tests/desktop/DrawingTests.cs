@@ -3,7 +3,7 @@ namespace Zentoro.Tests;
 /// <summary>Draws tiny scenes with the real renderer and reads the pixels. The camera looks along +Z.</summary>
 public sealed class DrawingTests : WorldTest
 {
-    private readonly Display display = Display.OpenHidden(Quality.Full);
+    private Display display = Display.OpenHidden(Quality.Full);
     private readonly Camera camera;
 
     public DrawingTests() => camera = new SceneObject("Camera")
@@ -108,6 +108,35 @@ public sealed class DrawingTests : WorldTest
         Assert.True(Pixel(default) is { R: > 0.9f, G: < 0.1f });
         var (sunny, shaded) = (Pixel((-3, 0)), Pixel((3, 0)));
         Assert.InRange(shaded.R / sunny.R, 0.5f, 0.9f);
+    }
+
+    [Fact]
+    public void WithoutAGraphicsCardACropKeepsItsShadowOnlyWhileItStaysInPlace()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software);
+        Atmosphere.Current.SunDirection = (1, 0, 1);
+        var wall = Card(Color.White, (0, 0, 3), Shaders.Lit);
+        (wall.Transform.LocalScale, wall.CastsShadows) = ((20, 20, 1), false);
+        var crop = Card(Color.Red, default, Shaders.Lit);
+        crop.StaysInPlace = true;
+        bool IsShaded(Vector2 at) => Pixel(at).R < 0.9f * Pixel((-3, -3)).R;
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            crop.Transform.LocalEulerAngles = (0, 0, frame % 2 * 3);
+            Graphics.CaptureScreen();
+        }
+
+        Assert.True(IsShaded((3, 0)));
+        Assert.Equal((4, 0), (display.Device.Stats.Triangles, display.Device.Stats.ShadowTriangles));
+
+        crop.Transform.Position = (0, 4, 0);
+        Assert.True(IsShaded((3, 4)));
+        Assert.False(IsShaded((3, 0)));
+        Assert.True(Pixel(default).G > 0.5f);
+        crop.SetActive(false);
+        Assert.False(IsShaded((3, 4)));
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         textures = new TextureStore(gl, quality);
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize);
         materials = new MaterialBinder(gl, textures, shadows, quality);
-        opaque = new OpaquePass(gl, Stats, materials, shadows);
+        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows);
         blended = new BlendedPass(gl, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);

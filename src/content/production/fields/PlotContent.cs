@@ -32,7 +32,9 @@ public static class PlotContent
     private static SceneObject Soil()
     {
         var tile = SoilModels.Ploughed.Instantiate(name: "Soil");
-        var look = tile.Add(new LandChangeView { LandRenderer = tile.Transform.Child("soil").Require<Renderer>() });
+        var soil = tile.Transform.Child("soil").Require<Renderer>();
+        soil.StaysInPlace = true;
+        var look = tile.Add(new LandChangeView { LandRenderer = soil });
         for (var i = 0; i < SoilModels.PuddleCount; i++)
         {
             var puddle = tile.Transform.Child($"puddle{i}").Require<Renderer>().Inactive();

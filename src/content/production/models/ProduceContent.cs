@@ -23,7 +23,8 @@ public static class ProduceContent
         foreach (var name in CropModels.Stages)
         {
             var (seed, stage) = (name[..^1], name[^1]);
-            AddModel($"Farm/Area/Plant/Animation/{seed}/Farmobile@{seed}_种植区_待机{stage}", () => CropModels.Stages[name]);
+            var path = $"Farm/Area/Plant/Animation/{seed}/Farmobile@{seed}_种植区_待机{stage}";
+            AddModel(path, () => CropModels.Stages[name], staysInPlace: true);
         }
 
         IconTemplates.Add("Product", static () => GoodsModels.Icons);
@@ -36,6 +37,12 @@ public static class ProduceContent
     private static string YieldOf(string breed) =>
         breed[0] switch { '鸡' => "鸡蛋", '兔' => "兔毛", '牛' => "牛奶", '羊' => "羊排", _ => "鱼" } + breed[1];
 
-    private static void AddModel(string path, Func<Model> model) =>
-        Resources.AddTemplate(path, () => model().Instantiate(name: Path.GetFileName(path)));
+    private static void AddModel(string path, Func<Model> model, bool staysInPlace = false) =>
+        Resources.AddTemplate(path, () =>
+        {
+            var instance = model().Instantiate(name: Path.GetFileName(path));
+            if (staysInPlace)
+                instance.GetAllInChildren<Renderer>().ForEach(static part => part.StaysInPlace = true);
+            return instance;
+        });
 }

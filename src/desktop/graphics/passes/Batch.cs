@@ -5,8 +5,15 @@ namespace Zentoro.Desktop;
 
 /// <summary>What opaque items must share to be drawn in one call.</summary>
 /// <param name="Cell">The square of the map that holds items that stand still; null for moving ones.</param>
+/// <param name="OnlyShadows">For the shadows of things that the cameras draw elsewhere as they move.</param>
 internal readonly record struct BatchKey(
-    long Look, Texture? Texture, bool CastsShadows, bool ReceivesShadows, int Layer, (int X, int Z)? Cell);
+    long Look,
+    Texture? Texture,
+    bool CastsShadows,
+    bool ReceivesShadows,
+    int Layer,
+    (int X, int Z)? Cell,
+    bool OnlyShadows = false);
 
 /// <summary>
 /// Opaque items of one look, merged into one buffer. Nobody tells a batch of changes: it is offered its items afresh
@@ -59,7 +66,7 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         pose.Add(RuntimeHelpers.GetHashCode(item.Mesh));
         pose.Add(item.Mesh.Version);
         pose.Add(item.Tint);
-        var member = new Member(item.Mesh, item.Mesh.Version, matrix.Determinant < 0, pose.ToHashCode());
+        var member = new Member(item.Mesh, item.Mesh.Version, matrix, pose.ToHashCode());
         members.Add((index, member));
         Fingerprint += member.Pose;
     }
@@ -112,7 +119,7 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         merged.Clear();
         foreach (var (index, member) in members)
         {
-            ref readonly var item = ref list.Items[index];
+            var item = list.Items[index] with { Matrix = member.Matrix };
             var (firstVertex, firstIndex) = (writer.Vertices.Length, writer.Indices.Length);
             writer.Append(item);
             merged.Add((clusters.Count, member with { FirstVertex = firstVertex }));
@@ -154,12 +161,12 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
             if (was.Pose == now.Pose)
                 continue;
 
-            ref readonly var item = ref list.Items[index];
+            var item = list.Items[index] with { Matrix = now.Matrix };
             writer.Rewrite(was.FirstVertex, item);
             var locals = ClustersOf(item.Mesh);
             for (var c = 0; c < locals.Count; c++)
                 clusters[firstCluster + c] = (clusters[firstCluster + c].Run, locals[c].Box.Transformed(item.Matrix));
-            merged[i] = (firstCluster, was with { Pose = now.Pose });
+            merged[i] = (firstCluster, now with { FirstVertex = was.FirstVertex });
         }
 
         buffer.UploadVertices(writer);
@@ -174,12 +181,15 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         return clusters.Boxes!;
     }
 
+    /// <param name="Matrix">The item's own, or the one that its shadow is drawn with.</param>
     /// <param name="FirstVertex">Where its vertices begin in the merged buffer, once merged.</param>
-    private readonly record struct Member(Mesh Mesh, int Version, bool Mirrored, int Pose, int FirstVertex = 0)
+    private readonly record struct Member(Mesh Mesh, int Version, Matrix Matrix, int Pose, int FirstVertex = 0)
     {
+        private bool IsMirrored => Matrix.Determinant < 0;
+
         /// <summary>Whether the other has the same vertices and triangles, wherever it stands.</summary>
         public bool HasShapeOf(in Member other) =>
-            ReferenceEquals(Mesh, other.Mesh) && Version == other.Version && Mirrored == other.Mirrored;
+            ReferenceEquals(Mesh, other.Mesh) && Version == other.Version && IsMirrored == other.IsMirrored;
     }
 
     /// <summary>The boxes around a mesh's runs of triangles, in its own space, as of one version of it.</summary>

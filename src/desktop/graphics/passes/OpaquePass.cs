@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
 
 /// <summary>Sorts a draw list's opaque items into batches, and draws them and their shadows.</summary>
-internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows) : IDisposable
+/// <param name="steadyShadows">See <see cref="Quality.SteadyShadows"/>.</param>
+internal sealed class OpaquePass(
+    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows) : IDisposable
 {
     /// <summary>
     /// Scenery is merged by squares of this size, so that a change merges only its neighbourhood again.
@@ -16,6 +19,7 @@ internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materia
     private readonly List<Batch> batches = [];
     private readonly List<Bounds> bounds = [];
     private readonly GeometryWriter writer = new();
+    private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
 
     public static bool Takes(in DrawItem item) =>
         item is { Material: { Shader.Blend: BlendMode.Opaque, IgnoresDepth: false }, Clip: null };
@@ -35,7 +39,7 @@ internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materia
         materials.Begin(view, hasShadows);
         foreach (var batch in batches)
         {
-            if (batch.Pick(view.Frustum, list, writer))
+            if (!batch.Key.OnlyShadows && batch.Pick(view.Frustum, list, writer))
                 DrawPicked(batch);
             batch.Empty();
         }
@@ -77,18 +81,48 @@ internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materia
             var owner = list.OwnerOf(i);
             var standsStill = owner is MeshRenderer { StandsStill: true };
             var casts = item.Material.Shader.IsLit && owner is { CastsShadows: true };
+            if (casts && hasShadows && owner is MeshRenderer { StaysInPlace: true, StandsStill: false }
+                && HoldsStill(owner, item.Matrix) is { } kept)
+            {
+                // Its shadow stays with the scenery's, as it was, and the moving copy casts none. A shadow has no
+                // colour, so a change of paint, as when soil is watered, leaves it alone.
+                var still = item with { Matrix = kept, Tint = Color.White };
+                var box = item.Mesh.Bounds.Transformed(kept);
+                Add(new BatchKey(
+                    Look: 0, Texture: null, CastsShadows: true, ReceivesShadows: false,
+                    owner.SceneObject.Layer, CellOf(box.Center), OnlyShadows: true), i, still, box);
+                casts = false;
+            }
 
             // Scenery is culled after merging, or its batch would change whenever the camera moves.
             if (!standsStill && !view.Frustum.MayShow(bounds[i]) && !(casts && hasShadows && shadows.Covers(bounds[i])))
                 continue;
 
-            var batch = cache[new BatchKey(
+            Add(new BatchKey(
                 item.Material.LookKey, item.Texture, casts, owner is { ReceivesShadows: true },
-                owner?.SceneObject.Layer ?? 0, standsStill ? CellOf(bounds[i].Center) : null)];
-            if (batch.IsEmpty)
-                batches.Add(batch);
-            batch.Add(i, item, bounds[i]);
+                owner?.SceneObject.Layer ?? 0, standsStill ? CellOf(bounds[i].Center) : null), i, item, bounds[i]);
         }
+    }
+
+    private void Add(in BatchKey key, int index, in DrawItem item, in Bounds box)
+    {
+        var batch = cache[key];
+        if (batch.IsEmpty)
+            batches.Add(batch);
+        batch.Add(index, item, box);
+    }
+
+    /// <summary>
+    /// The pose whose shadow a caster that stays in place may keep, or null while it does not keep near one, in which
+    /// case it is drawn as anything else that moves.
+    /// </summary>
+    private Matrix? HoldsStill(Renderer caster, in Matrix now)
+    {
+        if (!steadyShadows)
+            return null;
+
+        var pose = keptPoses.GetOrAdd(caster, static (_, first) => new KeptPose(first), now);
+        return pose.Follow(now) ? pose.Matrix : null;
     }
 
     private void DrawPicked(Batch batch)
@@ -101,4 +135,57 @@ internal sealed class OpaquePass(GL gl, FrameStats stats, MaterialBinder materia
             batch.DrawPicked();
         }
     }
+
+    /// <summary>A pose that a caster keeps near, and whether it has kept near it long enough for its shadow.</summary>
+    private sealed class KeptPose(Matrix first)
+    {
+        /// <summary>
+        /// Crops sway by a few degrees in the breeze, and ripe ones bounce by a few hundredths of their size. Each axis
+        /// may differ by this share of its length, about 11 degrees; what turns or moves further is moving.
+        /// </summary>
+        private const float Turn = 0.2f;
+
+        private const float Shift = 0.2f;
+
+        /// <summary>What grows into place or flies past never holds still this long.</summary>
+        private const int FramesBeforeKept = 10;
+
+        /// <summary>Something that leaves a kept pose this often truly moves, and is never kept again.</summary>
+        private const int Departures = 2;
+
+        private int framesNear;
+        private int departures;
+
+        public Matrix Matrix { get; private set; } = first;
+
+        /// <summary>True while its shadow is kept.</summary>
+        public bool Follow(in Matrix now)
+        {
+            if (departures >= Departures)
+                return false;
+
+            if (IsNear(now))
+            {
+                framesNear = Math.Min(framesNear + 1, FramesBeforeKept);
+                return framesNear == FramesBeforeKept;
+            }
+
+            departures += framesNear == FramesBeforeKept ? 1 : 0;
+            (Matrix, framesNear) = (now, 0);
+            return false;
+        }
+
+        private bool IsNear(in Matrix now)
+        {
+            var (a, b) = (Matrix.Value, now.Value);
+            return IsNear(new(a.M11, a.M12, a.M13), new(b.M11, b.M12, b.M13), Turn)
+                && IsNear(new(a.M21, a.M22, a.M23), new(b.M21, b.M22, b.M23), Turn)
+                && IsNear(new(a.M31, a.M32, a.M33), new(b.M31, b.M32, b.M33), Turn)
+                && Vector3.Distance(new(a.M41, a.M42, a.M43), new(b.M41, b.M42, b.M43)) <= Shift;
+        }
+
+        private static bool IsNear(Vector3 axis, Vector3 now, float share) =>
+            Vector3.Distance(axis, now) <= share * axis.Length;
+    }
+
 }

@@ -49,6 +49,12 @@ public abstract class Renderer : Component
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>
+    /// It may sway or bounce a little, as a crop does in the breeze, but stays where it stands. Where drawing is
+    /// costly, its shadow may then stay as it first stood.
+    /// </summary>
+    public bool StaysInPlace { get; set; }
+
     /// <summary>True for a renderer that no camera draws: see <see cref="CollectOverScreen"/>.</summary>
     public virtual bool DrawsOverScreen => false;
 
