@@ -91,7 +91,7 @@ public sealed partial class Child
     {
         Expect(!IsPressing, "the finger to be lifted before it presses again");
         var point = await Aim(target, within);
-        while (await HearOut())
+        for (var giveUpAt = Seconds + LongestListen; await HearOut(giveUpAt);)
             point = await Aim(target, within);
         await PressAt(point, target);
     }

@@ -19,7 +19,7 @@ public sealed partial class Child(Playthrough playthrough)
     public const float Breath = 1;
 
     /// <summary>Longer than the narrator ever speaks without a pause; a patient child acts after this all the same.</summary>
-    private const float LongestListen = 20;
+    public const float LongestListen = 20;
 
     /// <summary>For the journey's own choices. It follows the seed, and leaves the game's generator alone.</summary>
     public Random Random { get; } = new(playthrough.Seed);
@@ -139,22 +139,22 @@ public sealed partial class Child(Playthrough playthrough)
 
     /// <summary>
     /// A patient child lets the narrator finish, and the next line start if one comes, before acting: says whether
-    /// that took any time, in which case whatever was to be touched may have moved.
+    /// that took any time, in which case whatever was to be touched may have moved. After so long it acts all the same.
     /// </summary>
-    public async Task<bool> HearOut()
+    private async Task<bool> HearOut(double giveUpAt)
     {
-        if (!playthrough.IsPatient || IsQuietForBreath())
+        if (!playthrough.IsPatient || IsQuietForBreath() || Seconds >= giveUpAt)
             return false;
 
         Note("listens");
-        if (!await Notices(IsQuietForBreath, LongestListen))
-            Note($"has listened for {LongestListen} s, and acts all the same");
+        if (!await Notices(IsQuietForBreath, (float)(giveUpAt - Seconds)))
+            Note($"has listened long enough to {Narrating()}, and acts all the same");
         return true;
     }
 
     public async Task Escape()
     {
-        await HearOut();
+        await HearOut(Seconds + LongestListen);
         Note("presses Escape");
         InputQueue.PressKey(Key.Escape);
         await Step();
@@ -179,6 +179,11 @@ public sealed partial class Child(Playthrough playthrough)
         playthrough.Restart(default, prepareSave);
         await Step();
     }
+
+    private static string Narrating() =>
+        SoundManager.HasInstance() && SoundManager.AudioChannelPlayVoice.AudioDataList is [_, ..] lines
+            ? string.Join(", ", lines.Select(line => $"{line.Key}{(line.IsPlaying ? "" : " (not playing)")}"))
+            : "the quiet after a line or a press";
 
     private bool IsQuietForBreath() =>
         Seconds - playthrough.VoiceLastHeard >= Breath && Seconds - lastLifted >= Breath;
