@@ -36,9 +36,13 @@ internal sealed class GeometryWriter
     public Bounds Measure(int firstIndex, int count)
     {
         var all = Vertices;
-        Vector3 min = all[indices[firstIndex]].Position, max = min;
+        Numerics.Vector3 min = all[indices[firstIndex]].Position, max = min;
         foreach (var index in Indices.Slice(firstIndex, count))
-            (min, max) = (Vector3.Min(min, all[index].Position), Vector3.Max(max, all[index].Position));
+        {
+            Numerics.Vector3 point = all[index].Position;
+            (min, max) = (Numerics.Vector3.Min(min, point), Numerics.Vector3.Max(max, point));
+        }
+
         return Bounds.FromCorners(min, max);
     }
 
