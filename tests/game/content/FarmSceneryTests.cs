@@ -25,6 +25,30 @@ public sealed class FarmSceneryTests : FarmTest
     }
 
     [Fact]
+    public void TheWaterfallsStreaksRunDownAndItsFoamRingsSpreadOut()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        (string Name, float Speed)[] strips =
+            [(Waterfall.FallName, Waterfall.FallSpeed), (Waterfall.FoamName, Waterfall.FoamSpeed)];
+        var materials = strips
+            .Select(strip => SceneObject.Find($"FarmRoot/Scenery/Waterfall/{strip.Name}")!.Require<Renderer>().Material)
+            .ToArray();
+        var before = materials.Select(material => material.MainTextureOffset).ToArray();
+        Run(0.25f);
+
+        foreach (var (i, (name, speed)) in strips.Index())
+        {
+            Assert.Equal(TextureWrap.Repeat, materials[i].MainTexture!.Wrap);
+            var moved = materials[i].MainTextureOffset - before[i];
+
+            // Both run towards -v, and the offset jumps back by a whole repeat when it passes -1.
+            var along = moved.Y > 0 ? moved.Y - 1 : moved.Y;
+            Assert.Equal(0, moved.X);
+            Assert.InRange(along, speed * 0.25f - 0.02f, speed * 0.25f + 0.02f);
+        }
+    }
+
+    [Fact]
     public void AtACrossingTheSignsStandUprightFacingTheWayTheCameraLooks()
     {
         Enter(PreparedFarm.AtLevel(8));

@@ -143,12 +143,21 @@ public sealed class FarmScenery
     private void DressPond()
     {
         var bank = Pond.Water;
-        foreach (var at in new[] { bank[-0.97f, -0.75f], bank[-0.7f, -1], bank[0.85f, -0.92f], bank[-1.03f, 0.4f] })
+        Vector3[] reeds = [bank[-1.02f, -0.35f], bank[-0.55f, -1.02f], bank[0.85f, -0.92f], bank[-1.03f, 0.4f]];
+        foreach (var at in reeds)
             Put(Greenery.Reeds, at.XZ, dice.Between(0, 90));
         foreach (var at in new[] { bank[-0.45f, -1.08f], bank[1.08f, -0.2f], bank[-0.9f, 0.95f], bank[0.6f, 1.08f] })
             Put(Farmyard.Rocks, at.XZ, dice.Between(0, 360), dice.Between(0.7f, 1));
         foreach (var at in new[] { bank[-0.83f, -0.45f], bank[0.5f, -0.83f], bank[0.84f, 0.45f], bank[-0.5f, 0.84f] })
             Greenery.WaterLily.Instantiate(root, at: at + Vector3.Up * 0.02f, turn: (0, dice.Between(0, 360), 0));
+
+        // The spring spills in at the far corner, where the rounding of the bank faces the camera.
+        var inwards = new Vector2(1, 1).Normalized;
+        var corner = bank[-1, -1].XZ + Vector2.One * PondLayout.CornerRadius
+            - inwards * (PondLayout.CornerRadius + 0.1f);
+        Waterfall.Build(root, (corner.X, 0, corner.Y), yaw: 45);
+        var heap = corner - inwards * Waterfall.StonesBehind;
+        stage.Walkable.AddBlock(new Rect(heap - Vector2.One * (Waterfall.Stones / 2), Vector2.One * Waterfall.Stones));
 
         PutSolid(Greenery.BlossomTree, bank[-1, -1].XZ + (-3.2f, 0.2f));
         PutSolid(Greenery.Oak, bank[-1, 0].XZ + (-4, 0.5f));
