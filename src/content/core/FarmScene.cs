@@ -8,12 +8,24 @@ public static class FarmScene
         Scenes.Register(nameof(SceneName.FMBFarm), Build);
 
         // The land and the clouds are slow to shape and need nothing of the world, so that is done while the title
-        // is up.
+        // is up. What every visit builds is shaped while a loading screen is up; after the first visit, it already is.
         Scenes.Loaded += (scene, _) =>
         {
             if (scene.Name == EnterFarm.TitleSceneName)
                 Task.Run(ShapeAhead);
+            else if (scene.Name is nameof(SceneName.FMBLoading) or nameof(SceneName.FMBLoading2))
+                ModelWarmUp.Begin(BuiltOnEveryVisit());
         };
+    }
+
+    /// <summary>The machines, fences, troughs and vehicles, all of which stand on the farm, locked or not.</summary>
+    private static IEnumerable<Func<Model>> BuiltOnEveryVisit()
+    {
+        foreach (var set in new[] { MachineModels.Models, FarmVehicles.Models, FenceStyles.Models, PenFittings.Troughs })
+        {
+            foreach (var name in set)
+                yield return () => set[name];
+        }
     }
 
     private static void ShapeAhead()

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Zentoro.Content;
+
+/// <summary>
+/// Shapes models a few at a step while a loading screen is up, which it is for a while in any case, so that the scene
+/// after it opens sooner. What is left when the loading screen goes is shaped where it is first needed, as before.
+/// </summary>
+public sealed class ModelWarmUp : Component
+{
+    /// <summary>Of each step, leaving the rest of it to the loading screen.</summary>
+    private static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(8);
+
+    private IEnumerator<Func<Model>>? pending;
+
+    public static void Begin(IEnumerable<Func<Model>> models) =>
+        new SceneObject("Model warm-up").Add<ModelWarmUp>().pending = models.GetEnumerator();
+
+    protected override void OnUpdate()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (pending is not null && Stopwatch.GetElapsedTime(start) < StepBudget)
+        {
+            if (pending.MoveNext())
+                _ = pending.Current();
+            else
+                pending = null;
+        }
+    }
+}
