@@ -27,11 +27,13 @@ public static class WarehouseSkills
             await child.WaitForWarehouse();
         }
 
-        public async Task CloseWarehouse()
+        /// <param name="unless">Gives up when this holds, such as when a panel that must be answered first covers it.</param>
+        public async Task CloseWarehouse(Func<bool>? unless = null)
         {
-            await child.WaitForWarehouse();
-            await child.GoBack();
-            await child.WaitUntil(() => !child.WarehouseIsOpen);
+            var givenUp = unless ?? (static () => false);
+            await child.WaitUntil(() => !child.Model<IButtonEffect>().State || givenUp(), what: "the warehouse to take presses");
+            await child.GoBack(givenUp);
+            await child.WaitUntil(() => !child.WarehouseIsOpen || givenUp(), what: "the warehouse to close");
         }
 
         /// <summary>

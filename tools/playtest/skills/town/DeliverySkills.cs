@@ -35,18 +35,20 @@ public static class DeliverySkills
         private async Task DoNextInTown(bool payTwice, RepairChoice? repair)
         {
             var map = TownSmoleMap.instance;
-            if (child.WarehouseIsOpen)
+            // The repair offer may open over the warehouse, where the truck stops at a station, and covers its back
+            // button: it is answered first.
+            if (IsOfferingRepair)
             {
-                await child.CloseWarehouse();
+                var canPay = child.Model<GoldCoinModel>().Num >= ShowMaintainAD.Price;
+                await child.AnswerRepairOffer(repair ?? (canPay ? RepairChoice.Coins : RepairChoice.Video));
+            }
+            else if (child.WarehouseIsOpen)
+            {
+                await child.CloseWarehouse(unless: () => IsOfferingRepair);
             }
             else if (child.IsInStation)
             {
                 await child.ServiceTruck();
-            }
-            else if (IsOfferingRepair)
-            {
-                var canPay = child.Model<GoldCoinModel>().Num >= ShowMaintainAD.Price;
-                await child.AnswerRepairOffer(repair ?? (canPay ? RepairChoice.Coins : RepairChoice.Video));
             }
             else if (ShowADmanager.Instance.IsRunning)
             {
