@@ -149,6 +149,27 @@ public sealed class DrawingTests : WorldTest
         AssertShows(Color.Black, (-0.4f, 0));
     }
 
+    [Theory]
+    [InlineData("Toy/Water")]
+    [InlineData("Toy/Glass")]
+    [InlineData("Unlit/Transparent")]
+    public void AWhiteTextureLooksExactlyLikeNone(string shader)
+    {
+        var card = Card(new Color(0.35f, 0.78f, 0.93f, 0.6f), default, Shader.Find(shader)!);
+        var bare = Pixel((0.3f, 0.2f));
+        card.Material.MainTexture = Texture.White;
+        Assert.Equal(bare, Pixel((0.3f, 0.2f)));
+    }
+
+    [Fact]
+    public void ASlateShowsWhatIsPaintedOnItsMask()
+    {
+        var mask = Texture.Generate(2, 1, static (u, _) => u < 0.5f ? Color.White : Color.Black);
+        Card(Color.White, default, Shaders.Slate).Material.SetTexture("_MaskTex", mask);
+        AssertShows(Color.White, (-0.6f, 0));
+        AssertShows(Color.Black, (0.6f, 0));
+    }
+
     [Fact]
     public void EveryShaderCompilesWithAndWithoutTextures()
     {

@@ -14,6 +14,9 @@ public static class FarmLayers
 
     public const int UpgradePieces = 19;
 
+    /// <summary>The debug run's paint pad, which only the painter's own ray looks for.</summary>
+    public const int PaintPad = 20;
+
     /// <summary>Need bubbles, which their own camera draws over the world.</summary>
     public const int Demands = 22;
 
@@ -42,5 +45,6 @@ public static class FarmLayers
 
     /// <summary>Colliders that serve driving and ray casts, and must not catch a tap.</summary>
     public const int UntouchableMask =
-        1 << Sections | 1 << Areas | 1 << Triggers | 1 << Slopes | 1 << DecorationCells | 1 << TouchGround;
+        1 << Sections | 1 << Areas | 1 << PaintPad | 1 << Triggers | 1 << Slopes | 1 << DecorationCells
+        | 1 << TouchGround;
 }

@@ -63,6 +63,7 @@ public static class FarmScene
 
         // Developers' tools, in a debug run only
         CoinFlightTest.Build(stage);
+        PaintPadTest.Build(stage);
 
         // Orders and pickers
         WarehouseBuilder.Build(stage);

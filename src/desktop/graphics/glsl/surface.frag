@@ -75,6 +75,10 @@ vec4 surfaceColor()
     vec4 texel = mainTexel(uv);
     color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
 #endif
+#if defined(MASKED) && !defined(OPENING)
+    // A mask that is painted into shows as it is painted.
+    color.rgb *= texture(_MaskTex, firstUv).rgb;
+#endif
 #ifdef LOCKED
     float painted = _Lerp.x < 0.0 ? smoothstep(0.0, 0.3, -_Lerp.x - worldPosition.y) : 0.0;
     color = mix(_Color, vec4(color.rgb, 1.0), painted);

@@ -96,6 +96,10 @@ public static class Shaders
     public static readonly Shader Blur = Flat("Zentoro/Screen Effects/MaskBlurEffect", Surface.Blur, BlendMode.Opaque)
         .With("_BlurSize", 1).WithTextures("_BlurTex", "_MaskTex");
 
+    /// <summary>Opaque and unlit, times the colours of "_MaskTex": a slate that shows what is painted on it.</summary>
+    public static readonly Shader Slate =
+        Flat("Unlit/Masked", Surface.Plain, BlendMode.Opaque).WithTextures("_MaskTex");
+
     /// <summary>The brush of the texture painters.</summary>
     public static readonly Shader Brush = Flat("Shader/EasyPaint-Unlit-TransparentColorTexture", Surface.Plain);
 
@@ -105,7 +109,7 @@ public static class Shaders
     public static readonly Shader[] All =
     [
         Lit, Glass, Unlit, Transparent, Additive, Tinted, Cloud, Painted, Dirt, Gauge, LitGauge, Cutoff, Soil, Puddle,
-        Locked, Water, Haze, Opening, Blur, Brush, ColorTexture,
+        Locked, Water, Haze, Opening, Blur, Slate, Brush, ColorTexture,
     ];
 
     private static Shader Solid(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Opaque, true));

@@ -16,7 +16,24 @@ public sealed class DebugToolsJourney : Journey
     ];
 
     private static bool[] FarmToolsPresent =>
-        [SceneObject.FindComponent<LevelUpHelper>() != null, SceneObject.FindComponent<TestFly>() != null];
+    [
+        SceneObject.FindComponent<LevelUpHelper>() != null,
+        SceneObject.FindComponent<TestFly>() != null,
+        SceneObject.FindComponent<TestPaint>() != null,
+    ];
+
+    /// <summary>How many pixels of the paint pad's mask have been painted white.</summary>
+    private static int PaintedPixels
+    {
+        get
+        {
+            var slate = SceneObject.FindComponent<TestPaint>()!.Quad.Require<Renderer>();
+            var (pixels, painted) = (slate.Material.GetTexture("_MaskTex")!.Pixels, 0);
+            for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
+                painted += pixels[i] > 200 ? 1 : 0;
+            return painted;
+        }
+    }
 
     /// <summary>Whether the test coin is over the coin counter, as the child sees them.</summary>
     private static bool IsCoinAtCounter
@@ -66,5 +83,14 @@ public sealed class DebugToolsJourney : Journey
         // The coin waits 3 s by the vehicle, then flies to the counter.
         await child.WaitUntil(() => IsCoinAtCounter, within: 5);
         child.Shot("the test coin at the counter");
+
+        // Running a finger across the paint pad leaves a stroke on it.
+        var slate = SceneObject.FindComponent<TestPaint>()!.Quad.Transform;
+        child.Expect(PaintedPixels == 0, "a clean paint pad");
+        await child.Drag(
+            Target.InWorld(() => slate.TransformPoint((0.35f, 0.2f, 0))),
+            Target.InWorld(() => slate.TransformPoint((-0.35f, -0.2f, 0))), seconds: 1);
+        child.Expect(PaintedPixels > 1000, $"a stroke across the paint pad, not {PaintedPixels} pixels");
+        child.Shot("a stroke on the paint pad");
     }
 }
