@@ -36,6 +36,9 @@ public static class Waterfall
     private const int FoamRings = 4;
     private const int FoamSpokes = 36;
 
+    /// <summary>The share of the foam's radius at which it is thickest.</summary>
+    private const float Strike = 1f / FoamRings;
+
     private static readonly Color Stone = Palette.Stone;
     private static readonly Color StoneLight = Palette.Stone.Lighter(0.25f);
 
@@ -162,6 +165,10 @@ public static class Waterfall
         {
             var share = (float)ring / FoamRings;
             var radius = Maths.Lerp(0.04f, 0.85f, share);
+
+            // Thickest a little way out, where the falling water strikes; thinner under it, and gone at the rim.
+            var thickness = share < Strike ? Maths.Lerp(0.45f, 0.95f, share / Strike)
+                : Maths.Lerp(0.95f, 0, (share - Strike) / (1 - Strike));
             for (var spoke = 0; spoke <= FoamSpokes; spoke++)
             {
                 var angle = MathF.Tau * spoke / FoamSpokes;
@@ -170,7 +177,7 @@ public static class Waterfall
                 var (across, along) = (MathF.Cos(angle), MathF.Sin(angle));
                 mesh.Positions.Add(middle + new Vector3(across, 0, along * (along > 0 ? 1 : 0.55f)) * radius);
                 mesh.Normals.Add(Vector3.Up);
-                mesh.Colors.Add(Palette.White.WithAlpha(Maths.Lerp(0.95f, 0, share)));
+                mesh.Colors.Add(Palette.White.WithAlpha(thickness));
                 mesh.Uv.Add(((float)spoke / FoamSpokes, share));
                 if (ring > 0 && spoke > 0)
                 {
