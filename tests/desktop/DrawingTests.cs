@@ -195,6 +195,18 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ATargetStartsClearAndKeepsWhatWasPaintedOnItBeforeItWasDrawnInto()
+    {
+        var (blank, painted, copy) = (new RenderTexture(4, 4), new RenderTexture(4, 4), new RenderTexture(4, 4));
+        painted.Fill(Color.Red);
+
+        Graphics.Blit(blank, copy);
+        Assert.Equal(Color.Clear, copy.GetPixel(2, 2));
+        Graphics.Blit(painted, copy);
+        Assert.Equal(Color.Red, copy.GetPixel(2, 2));
+    }
+
+    [Fact]
     public void AnAfterEffectBlursWhatItsCameraDrewAndNotWhatFollows()
     {
         Card(Color.White, default, Shaders.Unlit);

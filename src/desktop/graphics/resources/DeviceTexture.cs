@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zentoro.Engine.Texture;
 
@@ -72,25 +72,37 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     private void Upload()
     {
-        var pixels = texture.Pixels;
         uploadedVersion = texture.Version;
-        var premultiplied = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        var length = texture.Width * texture.Height * Texture.BytesPerPixel;
+
+        // The card's copy is made in memory of its own that is given back at once: a pool would keep the largest
+        // picture's worth for good, and a target that nobody has painted needs no pixels in memory at all.
+        var premultiplied = (byte*)NativeMemory.AllocZeroed((nuint)length);
+        try
+        {
+            if (!texture.IsBlank)
+                Premultiply(texture.Pixels, new Span<byte>(premultiplied, length));
+            gl.TexImage2D(
+                GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+                premultiplied);
+        }
+        finally
+        {
+            NativeMemory.Free(premultiplied);
+        }
+
+        if (hasMipmaps)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    private static void Premultiply(ReadOnlySpan<byte> pixels, Span<byte> premultiplied)
+    {
         for (var i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
         {
             var alpha = premultiplied[i + 3] = pixels[i + 3];
             for (var channel = i; channel < i + 3; channel++)
                 premultiplied[channel] = (byte)((pixels[channel] * alpha + byte.MaxValue / 2) / byte.MaxValue);
         }
-
-        fixed (byte* data = premultiplied)
-        {
-            var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-            gl.TexImage2D(
-                GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, data);
-        }
-
-        ArrayPool<byte>.Shared.Return(premultiplied);
-        if (hasMipmaps)
-            gl.GenerateMipmap(GLEnum.Texture2D);
     }
 }

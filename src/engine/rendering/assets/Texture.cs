@@ -47,6 +47,9 @@ public class Texture : EngineObject
     /// <summary>The pixels themselves. Call <see cref="MarkChanged"/> after writing to them.</summary>
     public virtual byte[] Pixels => pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
+    /// <summary>Whether no pixels have been made or promised yet, so that the texture is still wholly transparent.</summary>
+    public bool IsBlank => pixels is null && produce is null;
+
     public static Texture Solid(Color color, int size = 1) => Generate(size, size, (_, _) => color);
 
     /// <summary>A texture whose colour at (u, v), both 0 to 1 from the lower left, is given by a formula.</summary>
