@@ -140,6 +140,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         }
 
         buffer.Upload(writer, lasting: StandsStill);
+
+        // What moves was once merged with every model at hand, while the farm opened; the rest is given back then.
+        kept?.Fit(slack: 4);
     }
 
     /// <summary>When the same meshes come in the same order, writes again the vertices of those that moved.</summary>

@@ -47,7 +47,13 @@ internal sealed class OpaquePass(
         batches.Clear();
     }
 
-    public void EndFrame() => cache.EndFrame();
+    public void EndFrame()
+    {
+        cache.EndFrame();
+
+        // Scenery is merged here once, while a farm opens, into a buffer as large as its largest square.
+        writer.Fit();
+    }
 
     public void Dispose() => cache.Dispose();
 

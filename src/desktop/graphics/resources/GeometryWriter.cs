@@ -19,6 +19,16 @@ internal sealed class GeometryWriter
         indices.Clear();
     }
 
+    /// <summary>Gives back the room that a much larger merge once needed, keeping what is written.</summary>
+    /// <param name="slack">How many times what is written the room may be before it is given back.</param>
+    public void Fit(int slack = 2)
+    {
+        if (vertices.Capacity > slack * vertices.Count)
+            vertices.Capacity = vertices.Count;
+        if (indices.Capacity > slack * indices.Count)
+            indices.Capacity = indices.Count;
+    }
+
     public void Append(in DrawItem item)
     {
         var mirrored = item.Matrix.Determinant < 0;
