@@ -9,12 +9,16 @@ public static class FarmScene
 
         // The land and the clouds are slow to shape and need nothing of the world, so that is done while the title
         // is up. What every visit builds is shaped while a loading screen is up; after the first visit, it already is.
+        // The tables are read once then too, on a worker, as the first read of each is slow.
         Scenes.Loaded += (scene, _) =>
         {
             if (scene.Name == EnterFarm.TitleSceneName)
                 Task.Run(ShapeAhead);
             else if (scene.Name is nameof(SceneName.FMBLoading) or nameof(SceneName.FMBLoading2))
+            {
                 ModelWarmUp.Begin(BuiltOnEveryVisit());
+                Task.Run(Config.ReadAhead);
+            }
         };
     }
 
