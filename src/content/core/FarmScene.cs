@@ -19,6 +19,8 @@ public static class FarmScene
                 ModelWarmUp.Begin(BuiltOnEveryVisit());
                 Task.Run(Config.ReadAhead);
             }
+            else if (scene.Name == nameof(SceneName.FMBFarm))
+                PaintShownArt(scene);
         };
     }
 
@@ -31,6 +33,15 @@ public static class FarmScene
                 yield return () => set[name];
         }
     }
+
+    /// <summary>
+    /// Paints, on a worker, the pictures of every image that is up once the farm has woken, while the farm starts,
+    /// instead of in its first frame. Pictures painted before are skipped at once.
+    /// </summary>
+    private static void PaintShownArt(Scene scene) => _ = VectorArt.PaintAhead(scene.Roots
+        .SelectMany(static root => root.GetAllInChildren<Image>())
+        .Where(static image => image.Enabled && image.Sprite is not null)
+        .Select(static image => image.Sprite!));
 
     private static void ShapeAhead()
     {
