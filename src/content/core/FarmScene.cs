@@ -9,18 +9,12 @@ public static class FarmScene
 
         // The land and the clouds are slow to shape and need nothing of the world, so that is done while the title
         // is up. What every visit builds is shaped while a loading screen is up; after the first visit, it already is.
-        // The tables are read once then too, on a worker, as the first read of each is slow.
         Scenes.Loaded += (scene, _) =>
         {
             if (scene.Name == EnterFarm.TitleSceneName)
                 Task.Run(ShapeAhead);
             else if (scene.Name is nameof(SceneName.FMBLoading) or nameof(SceneName.FMBLoading2))
-            {
                 ModelWarmUp.Begin(BuiltOnEveryVisit());
-                Task.Run(Config.ReadAhead);
-            }
-            else if (scene.Name == nameof(SceneName.FMBFarm))
-                PaintShownArt(scene);
         };
     }
 
@@ -33,15 +27,6 @@ public static class FarmScene
                 yield return () => set[name];
         }
     }
-
-    /// <summary>
-    /// Paints, on a worker, the pictures of every image that is up once the farm has woken, while the farm starts,
-    /// instead of in its first frame. Pictures painted before are skipped at once.
-    /// </summary>
-    private static void PaintShownArt(Scene scene) => _ = VectorArt.PaintAhead(scene.Roots
-        .SelectMany(static root => root.GetAllInChildren<Image>())
-        .Where(static image => image.Enabled && image.Sprite is not null)
-        .Select(static image => image.Sprite!));
 
     private static void ShapeAhead()
     {

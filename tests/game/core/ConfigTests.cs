@@ -26,19 +26,3 @@ public sealed class ConfigTests : WorldTest
         Assert.Contains("tables/Decorate.json is malformed at $.List[0].Cost", fault.Message);
     }
 }
-
-public sealed class ConfigReadAheadTests : FolderTest
-{
-    [Fact]
-    public void ReadingAheadPassesOverBrokenOrMissingTablesAndLeavesThemToTheScene()
-    {
-        var tables = Directory.CreateDirectory(Path.Combine(Application.AssetsPath, "tables"));
-        File.WriteAllText(Path.Combine(tables.FullName, "Machine.json"), """{ "List": [ { "Name": 3 } ] }""");
-
-        Config.ReadAhead();
-
-        var fault = Assert.Throws<InvalidDataException>(() => new Config().Get<MachineConfig>(DataConfig.Machine));
-        Assert.Contains("tables/Machine.json is malformed", fault.Message);
-        Assert.Throws<MissingContentException>(() => new Config().Get<DecorateConfig>(DataConfig.Decorate));
-    }
-}

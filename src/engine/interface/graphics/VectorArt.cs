@@ -16,10 +16,6 @@ public static class VectorArt
     // Sprites never change, so they outlive a reset of the world.
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
-    // Art may be painted ahead on a worker, but one picture at a time, as the SVG reader is not known to be safe
-    // on two threads at once.
-    private static readonly Lock Painting = new();
-
     public static string Folder => Path.Combine(Application.AssetsPath, "art");
 
     /// <summary>The sprite at a path such as "icons/coin", named after its file. It is drawn on first use.</summary>
@@ -30,29 +26,6 @@ public static class VectorArt
     {
         var sprite = Load(path);
         return new(name, sprite.Texture) { Size = sprite.Size, Border = sprite.Border, PixelsPerUnit = pixelsPerUnit };
-    }
-
-    /// <summary>
-    /// Paints on a worker those of these sprites that are art, so that the frame that first shows them does not.
-    /// One that fails to paint is left for that frame to report.
-    /// </summary>
-    public static Task PaintAhead(IEnumerable<Sprite> sprites)
-    {
-        var art = Loaded.Values.Select(static sprite => sprite.Texture).ToHashSet();
-        var textures = sprites.Select(static sprite => sprite.Texture).Where(art.Contains).Distinct().ToList();
-        return Task.Run(() =>
-        {
-            foreach (var texture in textures)
-            {
-                try
-                {
-                    _ = texture.Pixels;
-                }
-                catch (Exception fault) when (fault is XmlException or IOException or FormatException)
-                {
-                }
-            }
-        });
     }
 
     private static Sprite Read(string path)
@@ -68,12 +41,9 @@ public static class VectorArt
         var density = MathF.Max(MathF.Max(size.X, size.Y) <= SmallArt ? 2 : 1, MathF.Ceiling(Screen.PixelScale));
         var texture = Texture.Paint((int)(size.X * density), (int)(size.Y * density), canvas =>
         {
-            lock (Painting)
-            {
-                using var svg = new SKSvg();
-                canvas.Scale(density);
-                canvas.DrawPicture(svg.Load(file));
-            }
+            using var svg = new SKSvg();
+            canvas.Scale(density);
+            canvas.DrawPicture(svg.Load(file));
         });
         texture.Name = Path.GetFileName(path);
         return new(texture.Name, texture) { Size = size, Border = new(slice[0], slice[3], slice[2], slice[1]) };

@@ -18,7 +18,6 @@ public class Texture : EngineObject
     private static int lastId;
 
     private readonly Func<byte[]>? produce;
-    private readonly Lock making = new();
     private byte[]? pixels;
 
     /// <param name="produce">Makes the pixels on first use. Without it the texture starts transparent.</param>
@@ -45,11 +44,8 @@ public class Texture : EngineObject
     /// <summary>Grows with every change, so that the renderer knows when to upload the pixels again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>
-    /// The pixels themselves. Call <see cref="MarkChanged"/> after writing to them. They may be made ahead on a
-    /// worker; a thread that asks for them meanwhile waits for those instead of making them again.
-    /// </summary>
-    public virtual byte[] Pixels => pixels ?? Make();
+    /// <summary>The pixels themselves. Call <see cref="MarkChanged"/> after writing to them.</summary>
+    public virtual byte[] Pixels => pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Whether no pixels have been made or promised yet, so that the texture is still wholly transparent.</summary>
     public bool IsBlank => pixels is null && produce is null;
@@ -161,12 +157,6 @@ public class Texture : EngineObject
 
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-
-    private byte[] Make()
-    {
-        lock (making)
-            return pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
-    }
 
     private static byte[] ReadPixels(SKImage image)
     {

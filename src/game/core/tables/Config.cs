@@ -21,36 +21,6 @@ public sealed class Config : IConfig
 
     public static LanguageConfig ReadLanguage() => Read<LanguageConfig>("texts/Language.json");
 
-    /// <summary>
-    /// Reads the texts and every table once and drops them, so that the reader has learnt the shape of each before a
-    /// scene needs it; the first read of a shape is many times slower than the next. Safe off the main thread. A
-    /// table that cannot be read is left alone here: the scene's own read reports it.
-    /// </summary>
-    public static void ReadAhead()
-    {
-        var tables = new Config();
-        Attempt(static () => ReadLanguage());
-        Attempt(() => tables.Get<ProductConfig>(DataConfig.ProductConfig));
-        Attempt(() => tables.Get<DecorateConfig>(DataConfig.Decorate));
-        Attempt(() => tables.Get<MachineConfig>(DataConfig.Machine));
-        Attempt(() => tables.Get<FarmobileConfig>(DataConfig.Farmobile));
-        Attempt(() => tables.Get<SupplyConfig>(DataConfig.SupplyConfig));
-        Attempt(() => tables.Get<PlantSeedConfig>(DataConfig.PlantSeed));
-        Attempt(() => tables.Get<YoungAnimalConfig>(DataConfig.YoungAnimal));
-        Attempt(() => tables.Get<ModelUnlockConfig>(DataConfig.ModelUnlock));
-
-        static void Attempt(Func<object> read)
-        {
-            try
-            {
-                _ = read();
-            }
-            catch (Exception fault) when (fault is InvalidDataException or MissingContentException or IOException)
-            {
-            }
-        }
-    }
-
     public T Get<T>(string path) where T : class
     {
         if (!_tables.TryGetValue(path, out var table))
