@@ -17,13 +17,24 @@ public static class ReflectionUtil
     private static readonly List<Assembly> modules = [Foundation];
     private static readonly HashSet<string?> skipAsms = [];
 
-    static ReflectionUtil() => World.OnReset(() => modules.RemoveAll(module => module != Foundation));
+    // Loading work on a worker thread searches the modules while a restart may be resetting them, so every use of
+    // the two sets takes this lock and a search walks a copy.
+    private static readonly Lock gate = new();
+
+    static ReflectionUtil() => World.OnReset(() =>
+    {
+        lock (gate)
+            modules.RemoveAll(module => module != Foundation);
+    });
 
     /// <summary>Lets searches see a module above the foundation, such as the game's.</summary>
     public static void AddModule(Assembly module)
     {
-        if (!modules.Contains(module))
-            modules.Add(module);
+        lock (gate)
+        {
+            if (!modules.Contains(module))
+                modules.Add(module);
+        }
     }
 
     /// <summary>A new instance of every concrete class assignable to T. One that cannot be made is left out.</summary>
@@ -35,7 +46,7 @@ public static class ReflectionUtil
     public static List<T> FindSubClassesInTypeAssembly<T>() => Create<T>(FindSubTypesInTypeAssembly<T>());
 
     public static List<Type> FindSubTypesInAllAssemblies<T>() =>
-        FindSubTypesInAssemblies<T>(modules, CommonAsmExceptions);
+        FindSubTypesInAssemblies<T>(Modules(), CommonAsmExceptions);
 
     public static List<Type> FindSubTypesInAssemblies<T>(IEnumerable<Assembly> assemblies, string[]? exceptions) =>
     [
@@ -46,7 +57,7 @@ public static class ReflectionUtil
     public static List<Type> FindSubTypesInTypeAssembly<T>() => FindSubTypesInAssemblies<T>([typeof(T).Assembly], null);
 
     public static List<Type> FindTypes(IEnumerable<string> fullNames, string[]? exceptions = null) =>
-        [.. TypesIn(modules, exceptions).Where(type => fullNames.Contains(type.FullName))];
+        [.. TypesIn(Modules(), exceptions).Where(type => fullNames.Contains(type.FullName))];
 
     public static Type? FindType(string fullName, string[]? exceptions = null) =>
         FindTypes([fullName], exceptions).FirstOrDefault();
@@ -55,8 +66,20 @@ public static class ReflectionUtil
     public static Type FindReplacement<T, TStock>() where TStock : T =>
         FindSubTypesInAllAssemblies<T>().Find(type => type != typeof(TStock)) ?? typeof(TStock);
 
+    private static Assembly[] Modules()
+    {
+        lock (gate)
+            return [.. modules];
+    }
+
+    private static bool Skipped(Assembly module)
+    {
+        lock (gate)
+            return skipAsms.Contains(module.FullName);
+    }
+
     private static IEnumerable<Type> TypesIn(IEnumerable<Assembly> assemblies, string[]? exceptions) => assemblies
-        .Where(module => !skipAsms.Contains(module.FullName) && !IsExcepted(module.GetName().Name!, exceptions))
+        .Where(module => !Skipped(module) && !IsExcepted(module.GetName().Name!, exceptions))
         .SelectMany(ListTypes);
 
     private static bool IsExcepted(string name, string[]? patterns) =>
@@ -72,7 +95,8 @@ public static class ReflectionUtil
         {
             ULog.Info($"无法加载程序集内的类： {module.FullName}");
             ULog.Exception(error);
-            skipAsms.Add(module.FullName);
+            lock (gate)
+                skipAsms.Add(module.FullName);
             return [];
         }
     }
