@@ -139,6 +139,50 @@ public sealed class DrawingTests : WorldTest
         Assert.False(IsShaded((3, 4)));
     }
 
+    [Fact]
+    public void ACameraThatWipesTheDepthForNothingStillHidesNothingFromTheNext()
+    {
+        const int Layer = 9;
+        camera.CullingMask = ~(1 << Layer);
+        Card(Color.Red, default, Shaders.Unlit);
+        foreach (var (clear, depth) in new[] { (CameraClear.Depth, 1f), (CameraClear.Nothing, 2f) })
+        {
+            new SceneObject("Over").Add(new Camera
+            {
+                Clear = clear,
+                Depth = depth,
+                CullingMask = depth == 2 ? 1 << Layer : 0,
+                Orthographic = true,
+                NearClip = -10,
+                FarClip = 10,
+            });
+        }
+
+        Card(Color.Green, (0, 0, 5), Shaders.Unlit).SceneObject.Layer = Layer;
+        AssertShows(Color.Green, default);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(180, false)]
+    [InlineData(0, true)]
+    [InlineData(180, true)]
+    public void WithoutAGraphicsCardALitCardLooksAsItDoesWithOneFromEitherSide(float turn, bool textured)
+    {
+        Atmosphere.Current.SunDirection = (1, -1, 2);
+        var card = Card(new Color(0.8f, 0.5f, 0.2f), default, Shaders.Lit);
+        (card.Material.IsDoubleSided, card.Transform.LocalEulerAngles, card.CastsShadows) = (true, (0, turn, 0), false);
+        card.Material.MainTexture = textured ? Texture.Solid(new Color(0.5f, 1, 1)) : null;
+        var full = Pixel(default);
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software);
+        var software = Pixel(default);
+
+        Assert.True(full.G > 0.45f, $"the sun should fall on the side facing the camera, but it shows {full}");
+        foreach (var (a, b) in new[] { (full.R, software.R), (full.G, software.G), (full.B, software.B) })
+            Assert.Equal(a, b, 0.02f);
+    }
+
     [Theory]
     [InlineData("Unlit/Gauge", "_length", 0.125f)]
     [InlineData("Unlit/Cutoff", "_Cutoff", 0.75f)]

@@ -20,6 +20,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly ScreenPass screen;
     private readonly Cache<(int Width, int Height), Picture> pictures;
 
+    /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
+    private bool depthWipeOwed;
+
     internal GlDevice(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
@@ -38,12 +41,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public FrameStats Stats { get; } = new();
 
-    /// <summary>Draws a frame into an area of the window, and black bars around it.</summary>
-    public void Present(Rect area)
+    /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
+    public void Present(Rect area, bool fillsWindow = false)
     {
         var frame = DrawFrame((int)area.Width, (int)area.Height).Resolve();
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        gl.Wipe(ColorBit, Color.Black);
+        if (!fillsWindow)
+            gl.Wipe(ColorBit, Color.Black);
         frame.CopyToBound(ColorBit, (int)area.X, (int)area.Y);
         EndFrame();
     }
@@ -90,6 +94,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private Picture DrawFrame(int width, int height)
     {
         Stats.Reset();
+        depthWipeOwed = false;
         var cameras = Camera.All;
         var lastCovering = -1;
         for (var i = 0; i < cameras.Count; i++)
@@ -111,9 +116,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
             Draw(cameras[i], picture.Bind(), withShadows: i == lastCovering);
             if (i == lastCovering && quality.Samples == 0)
-                picture.SmoothEdges();
+                depthWipeOwed |= picture.SmoothEdges();
             if (cameras[i].AfterEffect is { } effect)
-                picture.Apply(effect);
+                depthWipeOwed |= picture.Apply(effect);
         }
 
         list.CollectOverScreen();
@@ -130,16 +135,30 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     private void Draw(Camera camera, FrameBuffer target, bool withShadows)
     {
+        list.Collect(camera);
+        var onScreen = camera.TargetTexture is null;
+        if (onScreen && list.Items.Length == 0 && camera.Clear is CameraClear.Depth or CameraClear.Nothing)
+        {
+            // Wiping the depth of the whole screen for nothing costs a computer without a graphics card dearly. The
+            // wipe waits for the next camera that draws without wiping.
+            depthWipeOwed |= camera.Clear == CameraClear.Depth;
+            return;
+        }
+
         var view = View.Of(camera);
         var hasSky = camera.Clear == CameraClear.Sky;
         var background = hasSky ? ScreenPass.HorizonOf(view.Atmosphere) : camera.BackgroundColor;
         if (camera.Clear != CameraClear.Nothing)
         {
             var what = camera.Clear == CameraClear.Depth ? DepthBit : ColorBit | DepthBit;
-            gl.Wipe(what, camera.TargetTexture is null ? background.WithAlpha(1) : background);
+            gl.Wipe(what, onScreen ? background.WithAlpha(1) : background);
+        }
+        else if (onScreen && depthWipeOwed)
+        {
+            gl.Wipe(DepthBit);
         }
 
-        list.Collect(camera);
+        depthWipeOwed &= !onScreen;
         opaque.Draw(list, view, withShadows ? camera : null, target);
         if (hasSky)
             screen.DrawSky(camera, view);

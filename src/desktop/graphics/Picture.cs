@@ -28,18 +28,20 @@ internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, i
         return target;
     }
 
-    public void SmoothEdges()
+    /// <summary>Smooths the edges of what has been drawn. True when its depth is lost but not yet wiped.</summary>
+    public bool SmoothEdges()
     {
         textures[spare].BindAsTarget();
         screen.SmoothEdges(Texture);
-        TakeSpare();
+        return TakeSpare();
     }
 
-    public void Apply(Action<RenderTexture, RenderTexture> effect)
+    /// <summary>Filters what has been drawn. True when its depth is lost but not yet wiped.</summary>
+    public bool Apply(Action<RenderTexture, RenderTexture> effect)
     {
         Resolve();
         effect(Texture, spare);
-        TakeSpare();
+        return TakeSpare();
     }
 
     public void Dispose()
@@ -49,13 +51,16 @@ internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, i
         textures.Release(spare);
     }
 
-    private void TakeSpare()
+    /// <summary>
+    /// Draws on in the filtered picture. Without samples its depth is another's, which whoever draws next must wipe:
+    /// most cameras that follow wipe it anyway.
+    /// </summary>
+    private bool TakeSpare()
     {
         (Texture, spare) = (spare, Texture);
         Bind();
-        if (multisampled is null)
-            gl.Wipe(ClearBufferMask.DepthBufferBit);
-        else
+        if (multisampled is not null)
             screen.Copy(Texture);
+        return multisampled is null;
     }
 }

@@ -83,7 +83,7 @@ public sealed unsafe class Display : IDisposable
             return;
 
         Screen.PixelScale = area.Height / Screen.Height;
-        Device.Present(area);
+        Device.Present(area, fillsWindow: area.Width >= width && area.Height >= height);
         SDL_GL_SwapWindow(window);
     }
 

@@ -15,19 +15,22 @@ vec4 blur(vec2 direction)
         + (texture(source, uv + 2.0 * stride) + texture(source, uv - 2.0 * stride)) * 0.1;
 }
 
-float brightness(vec2 at)
+float brightness(ivec2 at)
 {
     // Mostly green, since most edges are against grass.
-    return dot(texture(source, at).rgb, vec3(0.2, 0.65, 0.15));
+    ivec2 inside = clamp(at, ivec2(0), textureSize(source, 0) - 1);
+    return dot(texelFetch(source, inside, 0).rgb, vec3(0.2, 0.65, 0.15));
 }
 
-// Finds the direction of an edge from the four corners of the pixel, and blurs a little along it.
+// Finds the direction of an edge from the four pixels diagonal to this one, and blurs a little along it. The source is
+// as large as the target, and reading whole pixels costs a processor that draws every pixel half as much.
 vec4 smoothEdges()
 {
     vec2 texel = 1.0 / vec2(textureSize(source, 0));
-    float rising = brightness(uv + texel * 0.5) - brightness(uv - texel * 0.5);
-    float falling = brightness(uv + texel * vec2(0.5, -0.5)) - brightness(uv + texel * vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float rising = brightness(at + ivec2(1, 1)) - brightness(at - ivec2(1, 1));
+    float falling = brightness(at + ivec2(1, -1)) - brightness(at + ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, falling + rising) * 0.5;
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.025), -3.0, 3.0) * texel * 0.42;
     return (texture(source, uv + along) + texture(source, uv - along)) * 0.5;
 }

@@ -21,6 +21,15 @@ uniform vec4 _Lerp, _OutlineColor, _RippleScale, _Num1, _MaskScale, _MaskCenter;
 
 out vec4 result;
 
+// See surface.vert.
+#if defined(COLORED_AT_CORNERS)
+in vec4 inShade;
+in vec3 inSun;
+#elif defined(LIT) && defined(LIGHT_AT_CORNERS)
+in vec4 shadeAndSun;
+in vec3 rimFogGloss;
+#endif
+
 float hash(vec2 cell)
 {
     vec3 p = fract(cell.xyx * 0.1031);
@@ -142,6 +151,16 @@ float sunlight()
 
 vec3 lit(vec3 color)
 {
+#if defined(LIT) && defined(LIGHT_AT_CORNERS) && !defined(COLORED_AT_CORNERS)
+    float sun = shadeAndSun.a * sunlight();
+    vec3 shade = shadeAndSun.rgb * mix(vec3(1.03), color / max(max(color.r, color.g), max(color.b, 0.01)), 0.22);
+    vec3 light = mix(mix(shade, sunColor.rgb, sun), vec3(1.0), _Emission.x);
+    color = color * light + rimFogGloss.x * vec3(1.0, 0.97, 0.88);
+#ifdef GLOSSY
+    color += rimFogGloss.z * sun * 0.45 * _Gloss.x;
+#endif
+    return mix(min(color, 1.0), fogColor.rgb, rimFogGloss.y);
+#else
     vec3 normal = normalize(worldNormal) * (gl_FrontFacing ? 1.0 : -1.0);
     vec3 toEye = eye.xyz - worldPosition * eye.w;
     float distance = length(toEye);
@@ -166,6 +185,7 @@ vec3 lit(vec3 color)
     color += smoothstep(0.95, 0.99, dot(normal, normalize(toSun.xyz + toEye))) * sun * 0.45 * _Gloss.x;
 #endif
     return mix(min(color, 1.0), fogColor.rgb, clamp(distance * fogLine.x + fogLine.y, 0.0, 1.0));
+#endif
 }
 
 void main()
@@ -173,9 +193,13 @@ void main()
 #ifdef OUTLINE
     result = vec4(_OutlineColor.rgb, 1.0);
 #else
+#ifdef COLORED_AT_CORNERS
+    vec4 color = vec4(mix(inShade.rgb, inSun, sunlight()), inShade.a);
+#else
     vec4 color = surfaceColor();
 #ifdef LIT
     color.rgb = lit(color.rgb);
+#endif
 #endif
 #if defined(OPAQUE)
     result = vec4(color.rgb, 1.0);

@@ -25,6 +25,7 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
         Shadowed = 4,
         Glossy = 8,
         Outline = 16,
+        DoubleSided = 32,
     }
 
     public void Begin(in View newView, bool withShadows)
@@ -42,7 +43,8 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
         var features = (mainTexture is not null ? Features.Textured : 0)
             | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
             | (shader.IsLit && hasShadows && receivesShadows ? Features.Shadowed : 0)
-            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0);
+            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0)
+            | (quality.LightAtCorners && shader.IsLit && material.IsDoubleSided ? Features.DoubleSided : 0);
         SetProperties(Use(shader, features), material, mainTexture);
 
         gl.Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
@@ -85,6 +87,13 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
             defines.Add("LIT");
         if (quality.SoftShadows)
             defines.Add("SOFT_SHADOWS");
+        if (quality.LightAtCorners && shader.IsLit)
+        {
+            defines.Add("LIGHT_AT_CORNERS");
+            var painted = (features & (Features.Textured | Features.Masked)) != 0;
+            if (shader.Surface is Surface.Plain or Surface.Tinted && !painted)
+                defines.Add("COLORED_AT_CORNERS");
+        }
         return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()));
     }
 
