@@ -39,7 +39,18 @@ public sealed partial class Model(float detail = 1)
     public int TriangleCount => Pieces().Sum(static piece => piece.Mesh.TriangleCount);
 
     /// <summary>The box around all joints that show, at rest.</summary>
-    public Bounds Bounds => Bounds.Around([.. Pieces().SelectMany(static piece => piece.Points)]);
+    public Bounds Bounds
+    {
+        get
+        {
+            // Widened in place: a model's corners would fill an array as large as all its triangles.
+            var (min, max, any) = (Vector3.Zero, Vector3.Zero, false);
+            foreach (var piece in Pieces())
+                piece.Widen(ref min, ref max, ref any);
+
+            return any ? Bounds.FromCorners(min, max) : default;
+        }
+    }
 
     private Matrix Placement => Matrix.Compose(Position, Rotation, Vector3.One);
 
