@@ -18,7 +18,10 @@ public static class FarmScene
         };
     }
 
-    /// <summary>The machines, fences, troughs and vehicles, all of which stand on the farm, locked or not.</summary>
+    /// <summary>
+    /// The machines, fences, troughs and vehicles, all of which stand on the farm, locked or not; then the buildings,
+    /// the trucks and the figures that every farm has as well.
+    /// </summary>
     private static IEnumerable<Func<Model>> BuiltOnEveryVisit()
     {
         foreach (var set in new[] { MachineModels.Models, FarmVehicles.Models, FenceStyles.Models, PenFittings.Troughs })
@@ -26,6 +29,18 @@ public static class FarmScene
             foreach (var name in set)
                 yield return () => set[name];
         }
+
+        yield return () => BarnModel.Barn;
+        yield return () => PenBuildings.Coop;
+        yield return () => PenBuildings.Hutch;
+        yield return () => PenBuildings.CowBarn;
+        yield return () => PenBuildings.SheepShelter;
+        yield return () => StationModels.Workshop;
+        yield return () => StationModels.Deck;
+        yield return () => DeliveryTruck.Model;
+        yield return () => DriverModel.Trucker;
+        yield return () => GiftChest.Model;
+        yield return () => ThiefFigure.Model;
     }
 
     private static void ShapeAhead()
