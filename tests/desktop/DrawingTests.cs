@@ -6,8 +6,7 @@ public sealed class DrawingTests : WorldTest
     private Display display = Display.OpenHidden(Quality.Full);
     private readonly Camera camera;
 
-    public DrawingTests() => camera = new SceneObject("Camera")
-        .Add(new Camera { Clear = CameraClear.Color, Orthographic = true, NearClip = -10, FarClip = 10 });
+    public DrawingTests() => camera = LookingAlongZ(CameraClear.Color);
 
     public override void Dispose()
     {
@@ -145,19 +144,8 @@ public sealed class DrawingTests : WorldTest
         const int Layer = 9;
         camera.CullingMask = ~(1 << Layer);
         Card(Color.Red, default, Shaders.Unlit);
-        foreach (var (clear, depth) in new[] { (CameraClear.Depth, 1f), (CameraClear.Nothing, 2f) })
-        {
-            new SceneObject("Over").Add(new Camera
-            {
-                Clear = clear,
-                Depth = depth,
-                CullingMask = depth == 2 ? 1 << Layer : 0,
-                Orthographic = true,
-                NearClip = -10,
-                FarClip = 10,
-            });
-        }
-
+        LookingAlongZ(CameraClear.Depth, depth: 1, mask: 0);
+        LookingAlongZ(CameraClear.Nothing, depth: 2, mask: 1 << Layer);
         Card(Color.Green, (0, 0, 5), Shaders.Unlit).SceneObject.Layer = Layer;
         AssertShows(Color.Green, default);
     }
@@ -270,6 +258,13 @@ public sealed class DrawingTests : WorldTest
             .Node("Wide", size: (400, 400)).Cover("Red", Color.Red);
         var (picture, x, y) = (Graphics.CaptureScreen(), Screen.Width / 2, Screen.Height / 2);
         Assert.Equal((Color.Red, Color.Black), (picture.GetPixel(x + 49, y), picture.GetPixel(x + 50, y)));
+    }
+
+    private static Camera LookingAlongZ(CameraClear clear, float depth = 0, int mask = -1)
+    {
+        var looking = new Camera { Clear = clear, Depth = depth, CullingMask = mask, Orthographic = true };
+        (looking.NearClip, looking.FarClip) = (-10, 10);
+        return new SceneObject("Camera").Add(looking);
     }
 
     /// <summary>A square two units wide.</summary>
