@@ -26,6 +26,11 @@ run_built() {
             echo "$output" >&2
             exit 1
         fi
+        # The compiler's server stays behind after a build and at times keeps a processor busy: a benchmark must not
+        # share the machine with it.
+        if [[ $verb == publish ]]; then
+            dotnet build-server shutdown >/dev/null 2>&1 || true
+        fi
     fi
     local folder
     folder=$root/$outputs/$(basename "$project" .csproj)/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")
