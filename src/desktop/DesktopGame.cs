@@ -3,7 +3,8 @@ namespace Zentoro.Desktop;
 /// <summary>The game in a window, from its command line to its exit code.</summary>
 public static class DesktopGame
 {
-    private const string Usage = "./play.sh [--data-dir DIR] [--lang CODE] [--size WxH] [--debug]";
+    private const string Usage =
+        "./play.sh [--data-dir DIR] [--lang CODE] [--size WxH] [--fullscreen | --window] [--debug]";
     private const string Icon = "window-icon";
 
     public static int Run(IEnumerable<string> commandLine, Action registerContent)
@@ -26,7 +27,11 @@ public static class DesktopGame
 
     private static void Play(Arguments arguments, Action registerContent)
     {
-        var (width, height) = arguments.Size("--size") ?? (Screen.DefaultWidth, Screen.DefaultHeight);
+        var size = arguments.Size("--size");
+        var (fullScreen, windowed) = (arguments.Flag("--fullscreen"), arguments.Flag("--window"));
+        if (fullScreen && windowed)
+            throw arguments.Mistake("--fullscreen and --window cannot both be given");
+
         var settings = new LaunchSettings(Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.Usual))
         {
             Language = arguments.Language() ?? Locale.Language,
@@ -37,15 +42,30 @@ public static class DesktopGame
         arguments.End();
 
         using var claim = DataFolder.Claim(settings.DataFolder);
-        using var display = Display.Open(width, height);
         Log.Written += entry =>
         {
             if (entry.IsFault || settings.Debug)
                 Console.Error.WriteLine(entry);
         };
-        Launcher.Start(settings);
-        display.SetIcon(VectorArt.Load(Icon).Texture);
-        using var speaker = Speaker.Open();
-        new GameLoop(display).Run();
+
+        // The window opens as the last one ended, unless the command line says otherwise; a size asks for a window.
+        var window = WindowSettings.Read(settings.DataFolder);
+        if (size is var (width, height))
+            window = window with { Width = width, Height = height, FullScreen = false };
+        if (fullScreen || windowed)
+            window = window with { FullScreen = fullScreen };
+
+        using var display = Display.Open(window);
+        try
+        {
+            Launcher.Start(settings);
+            display.SetIcon(VectorArt.Load(Icon).Texture);
+            using var speaker = Speaker.Open();
+            new GameLoop(display).Run();
+        }
+        finally
+        {
+            display.Settings.Write(settings.DataFolder);
+        }
     }
 }

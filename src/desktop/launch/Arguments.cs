@@ -33,16 +33,15 @@ public sealed class Arguments(IEnumerable<string> words, string usage)
     /// <summary>A size in pixels, written like 1366x768.</summary>
     public (int Width, int Height)? Size(string name)
     {
-        const int Smallest = 160, Largest = 8192;
         if (Text(name) is not { } text)
             return null;
 
         return text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height)
             ? (width, height)
-            : throw Mistake($"{name} must look like 1366x768, each side from {Smallest} to {Largest}");
+            : throw Mistake(
+                $"{name} must look like 1366x768, each side from {WindowSettings.SmallestSide} to {WindowSettings.LargestSide}");
 
-        static bool IsSide(string digits, out int side) =>
-            int.TryParse(digits, out side) && side is >= Smallest and <= Largest;
+        static bool IsSide(string digits, out int side) => int.TryParse(digits, out side) && WindowSettings.IsSide(side);
     }
 
     /// <summary>The value of --lang.</summary>

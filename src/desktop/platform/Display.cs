@@ -16,12 +16,16 @@ public sealed unsafe class Display : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    /// <summary>The size to come back to from full screen, which the window itself forgets there.</summary>
+    private (int Width, int Height) windowedSize;
+
     private Display(int width, int height, SDL_WindowFlags flags, Quality? quality)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        windowedSize = (width, height);
         window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -50,18 +54,33 @@ public sealed unsafe class Display : IDisposable
         }
     }
 
-    /// <summary>Opens the game's window.</summary>
-    public static Display Open(int width, int height)
+    /// <summary>Whether the window receives the pointer's events wherever the pointer is, as while it is held.</summary>
+    public bool HasPointerCaptured => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MOUSE_CAPTURE) != 0;
+
+    public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>How the window is now, to open the same way next time.</summary>
+    public WindowSettings Settings => new(windowedSize.Width, windowedSize.Height, IsFullScreen);
+
+    /// <summary>Opens the game's window, full screen or not.</summary>
+    public static Display Open(WindowSettings settings)
     {
         // Left alone, SDL would fall back to a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
 
+        // Under a window manager that takes clicks to focus and passes them on, SDL's reading of X's newer input
+        // extension reported every click twice, a press, a release, and both again. The older events come once, and
+        // X itself turns a touch screen's first finger into the left button.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // A tap that brings the window to the front is still a tap.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         StartVideo("Farmobile found no display: start it from a desktop, or set DISPLAY");
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return new Display(width, height, flags, quality: null);
+        if (settings.FullScreen)
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        return new Display(settings.Width, settings.Height, flags, quality: null);
     }
 
     /// <summary>Opens a window that never shows, for taking pictures. On Linux it needs no display.</summary>
@@ -85,6 +104,25 @@ public sealed unsafe class Display : IDisposable
         Screen.PixelScale = area.Height / Screen.Height;
         Device.Present(area, fillsWindow: area.Width >= width && area.Height >= height);
         SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>
+    /// Fills the screen, or goes back to the window that was. Either way the game keeps its shape, with bars.
+    /// </summary>
+    public void ToggleFullScreen()
+    {
+        if (!IsFullScreen)
+            NoteWindowedSize();
+        SDL_SetWindowFullscreen(window, !IsFullScreen);
+    }
+
+    /// <summary>Remembers the window's size, unless it now fills the screen.</summary>
+    public void NoteWindowedSize()
+    {
+        const SDL_WindowFlags Filling = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        int width, height;
+        if ((SDL_GetWindowFlags(window) & Filling) == 0 && SDL_GetWindowSize(window, &width, &height))
+            windowedSize = (width, height);
     }
 
     public void SetIcon(Texture icon)
