@@ -5,7 +5,7 @@ set -euo pipefail
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
 if [[ ${1:-play} == test ]]; then
-    packages+=(xvfb xauth xdotool)
+    packages+=(xvfb xauth xdotool openbox)
 fi
 
 has_dotnet() {

@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Drives the real window with xdotool, on a display of its own. Run it after a build; test.sh does.
+# WINDOW_SHOTS=DIR keeps the pictures that it takes of the window and of full screen.
 set -euo pipefail
 source "$(dirname "$0")/../scripts/common.sh"
 
 if [[ ${1:-} != --on-own-display ]]; then
-    exec xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" "$0" --on-own-display
+    exec xvfb-run --auto-servernum --server-args="-screen 0 1920x1200x24" "$0" --on-own-display
 fi
 
 export NO_BUILD=1
@@ -12,7 +13,10 @@ unset WAYLAND_DISPLAY
 scratch=$(mktemp -d)
 log=$scratch/log
 game=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+manager=
+shots=${WINDOW_SHOTS:-$scratch}
+mkdir -p "$shots"
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager"; rm -rf "$scratch"' EXIT
 
 fail() {
     cat "$log" >&2
@@ -57,12 +61,41 @@ click() {
     xdotool mousemove --window "$window" "$1" "$2" click --delay 0 --repeat "${3:-1}" 1
 }
 
+# is_shaped WIDTHxHEIGHT: the window has this size.
+is_shaped() {
+    local shape
+    for _ in {1..50}; do
+        shape=$(xdotool getwindowgeometry "$window" | awk '/Geometry/ { print $2 }')
+        [[ $shape == "$1" ]] && return
+        sleep 0.1
+    done
+    fail "the window is $shape, not $1"
+}
+
+# colour_at PICTURE X Y: the colour of one pixel, as ImageMagick writes it.
+colour_at() {
+    convert "$1" -format "%[pixel:p{$2,$3}]" info:
+}
+
+# Fails unless every socket of the process is a connected one of the computer's own, such as the display's and the
+# sound server's: nothing listens, and nothing goes to the network.
+opens_nothing() {
+    local inode line
+    for inode in $(find "/proc/$1/fd" -lname 'socket:*' -printf '%l\n' | tr -dc '0-9\n'); do
+        line=$(awk -v inode="$inode" '$7 == inode' /proc/net/unix)
+        [[ -n $line ]] || fail "the game has a socket that is not a local one (inode $inode)"
+        # Flags 00010000 mark a socket that accepts connections.
+        [[ $(awk '{ print $4 }' <<<"$line") != 00010000 ]] || fail "the game listens on $(awk '{ print $8 }' <<<"$line")"
+    done
+}
+
 : >"$log"
 play=("$root/play.sh" --data-dir "$scratch/data")
 refuses "--size must look like" "${play[@]}" --size huge
 refuses '"--fast" is not understood' "${play[@]}" --fast
 refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch" "${play[@]}"
 refuses "needs OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${play[@]}"
+refuses "cannot both be given" "${play[@]}" --fullscreen --window
 
 # With a sound device, which here is a file: ten clicks without a pause, a drive, a resize, and SIGTERM.
 start env SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" "$root/playtest.sh" yard
@@ -83,7 +116,8 @@ ends_well
 await "the yard is closed"
 [[ $(tr -d '\0' <"$scratch/sound.raw" | wc -c) -gt 40000 ]] || fail "the recording is silent"
 
-# Without a sound device a sound still ends on time.
+# Without a sound device a sound still ends on time. The window opens at the usual size, not as the last one ended.
+rm "$scratch/data/window.json"
 start env SDL_AUDIO_DRIVER=none "$root/playtest.sh" yard
 await "the yard is open"
 click 100 668
@@ -91,10 +125,75 @@ await "the honk took 0.5 s"
 xdotool windowfocus --sync "$window" key Escape
 ends_well
 
-# The game itself starts, runs and closes.
+# The game itself starts, runs and closes, and opens no socket but the display's.
 start env SDL_AUDIO_DRIVER=dummy "$root/play.sh"
 sleep 5
+opens_nothing "$game"
 kill -TERM "$game"
+ends_well
+
+# As on a desktop, with a window manager, which is what answers a request for full screen.
+openbox >/dev/null 2>&1 &
+manager=$!
+for _ in {1..50}; do xdotool get_num_desktops >/dev/null 2>&1 && break; sleep 0.1; done
+rm -f "$scratch/data/window.json"
+yard=(env SDL_AUDIO_DRIVER=none "$root/playtest.sh" yard)
+start "${yard[@]}" --size 800x450
+await "the yard is open"
+is_shaped 800x450
+click 150 300
+await "pressed at 256,256"
+# F11 fills the screen, where the game keeps its shape with bars of 60 pixels above and below; a click in the
+# picture lands where it does in the window.
+xdotool windowfocus --sync "$window" key F11
+await "the window fills the screen"
+is_shaped 1920x1200
+sleep 1
+import -window root "$shots/full-screen.png"
+[[ $(colour_at "$shots/full-screen.png" 960 30) == "$(colour_at "$shots/full-screen.png" 960 1170)" &&
+    $(colour_at "$shots/full-screen.png" 960 30) != "$(colour_at "$shots/full-screen.png" 960 90)" ]] ||
+    fail "full screen shows no bars above and below the game"
+xdotool mousemove 360 780 click 1
+await "pressed at 256,256" 2
+# F11 again gives the window back as it was, and Alt+Enter fills the screen once more.
+xdotool key F11
+await "the window is a window again"
+is_shaped 800x450
+import -window "$window" "$shots/window.png"
+click 150 300
+await "pressed at 256,256" 3
+xdotool key alt+Return
+await "the window fills the screen" 2
+xdotool key Escape
+ends_well
+
+# The next start opens as the last one ended, and F11 leads back to the window of that size.
+start "${yard[@]}"
+await "the yard is open"
+is_shaped 1920x1200
+xdotool mousemove 360 780 click 1
+await "pressed at 256,256"
+xdotool windowfocus --sync "$window" key F11
+is_shaped 800x450
+xdotool key Escape
+ends_well
+start "${yard[@]}"
+await "the yard is open"
+is_shaped 800x450
+xdotool windowfocus --sync "$window" key Escape
+ends_well
+start "${yard[@]}" --fullscreen
+is_shaped 1920x1200
+xdotool windowfocus --sync "$window" key Escape
+ends_well
+
+# Damaged settings cost only themselves: the usual window opens, and the game says why.
+echo '{"width": 800, "height":' >"$scratch/data/window.json"
+start "${yard[@]}"
+await "the yard is open"
+is_shaped 1366x768
+grep -qF "The window's settings cannot be read" "$log" || fail "the damaged settings were not reported"
+xdotool windowfocus --sync "$window" key Escape
 ends_well
 
 echo "passed window" >&2

@@ -1,3 +1,4 @@
 using Zentoro.Desktop;
 
+QuietRuntime.Restart(args);
 return DesktopGame.Run(args, Zentoro.Content.GameContent.Register);
