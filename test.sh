@@ -19,6 +19,7 @@ dotnet build -c "$configuration" -v quiet -p:EnforceCodeStyleInBuild=true
 export NO_BUILD=1
 stage formatting dotnet format whitespace --folder --verify-no-changes --exclude artifacts tests/artifacts
 stage tests dotnet test -c "$configuration" --no-build
+stage fonts tests/fonts.sh
 stage content ./playtest.sh check
 stage journeys ./playtest.sh journeys
 stage monkey ./playtest.sh monkeys --seeds 1 --minutes 5

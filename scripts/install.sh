@@ -5,7 +5,8 @@ set -euo pipefail
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
 if [[ ${1:-play} == test ]]; then
-    packages+=(xvfb xauth xdotool openbox)
+    # A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto.
+    packages+=(xvfb xauth xdotool openbox fonts-wqy-microhei fonts-tlwg-loma-otf)
 fi
 
 has_dotnet() {
