@@ -117,7 +117,7 @@ await "the yard is closed"
 [[ $(tr -d '\0' <"$scratch/sound.raw" | wc -c) -gt 40000 ]] || fail "the recording is silent"
 
 # Without a sound device a sound still ends on time. The window opens at the usual size, not as the last one ended.
-rm "$scratch/data/window.json"
+rm -f "$scratch/data/window.json"
 start env SDL_AUDIO_DRIVER=none "$root/playtest.sh" yard
 await "the yard is open"
 click 100 668
@@ -162,6 +162,9 @@ is_shaped 800x450
 import -window "$window" "$shots/window.png"
 click 150 300
 await "pressed at 256,256" 3
+sleep 0.5
+presses=$(grep -c "pressed at" "$log")
+((presses == 3)) || fail "three clicks under a window manager made $presses presses"
 xdotool key alt+Return
 await "the window fills the screen" 2
 xdotool key Escape
