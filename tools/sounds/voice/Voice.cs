@@ -19,7 +19,8 @@ internal abstract partial record Voice
         ["en"] = new Festival(),
         // Recorded voices: clearer than the synthesiser's own in these languages, and female.
         ["fr"] = new Espeak("mb-fr4"),
-        ["pt"] = new Espeak("mb-br4"),
+        // This one lacks some pairs of sounds, for which the nearest that it has stand in.
+        ["pt"] = new Espeak("mb-br4", new() { ["r"] = "r2", ["an"] = "a", ["on"] = "o", ["y"] = "i", ["z"] = "s" }),
         // The synthesiser's own voices, with its third female variant.
         ["es"] = new Espeak("es+f3"),
         ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
@@ -51,18 +52,34 @@ internal abstract partial record Voice
             "-eval", "(voice_cmu_us_slt_arctic_hts)",
             "-eval", $"(set! hts_engine_params (cons '(\"-r\" {pace}) hts_engine_params))"));
     }
-
-    private sealed partial record Espeak(string Name) : Voice
+    /// <param name="Name">The synthesiser's name of the voice; a recorded voice's begins with "mb-".</param>
+    /// <param name="Nearest">For a recorded voice, sounds to say in place of those it cannot join to the next.</param>
+    private sealed partial record Espeak(string Name, Dictionary<string, string>? Nearest = null) : Voice
     {
         public override float[] Say(string words, double pace)
         {
-            byte[] wav = Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out string errors,
-                "-v", Name, "-s", $"{Math.Round(WordsPerMinute * pace)}", "--stdout");
-            // A recorded voice that lacks a pair of sounds leaves a gap in the word.
+            string[] reading = ["-v", Name, "-s", $"{Math.Round(WordsPerMinute * pace)}"];
+            byte[] sound;
+            string errors, kind = "wav";
+            if (Name.StartsWith("mb-", StringComparison.Ordinal))
+            {
+                string sounds = Encoding.UTF8.GetString(
+                    Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out _, [.. reading, "-q", "--pho"]));
+                (sound, errors) = Recorded(sounds);
+                kind = "au";
+            }
+            else
+            {
+                sound = Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out errors, [.. reading, "--stdout"]);
+            }
+
             if (errors.Length > 0)
-                throw new FormatException($"{Name} cannot read \"{words}\" whole: {errors.Trim()}");
-            return Pcm(Tool.Run("sox", wav, "-t", "wav", "-", "-t", "raw", "-r", $"{Wave.Rate}", "-e", "signed",
-                "-b", "16", "-c", "1", "-"));
+                throw new FormatException($"{Name} cannot read \"{words}\" cleanly: {errors.Trim()}");
+
+            // Floating point, so that resampling a loud voice cannot clip it.
+            byte[] raw = Tool.Run("sox", sound, "-v", "0.5", "-t", kind, "-", "-t", "raw", "-r", $"{Wave.Rate}",
+                "-e", "floating-point", "-b", "32", "-c", "1", "-");
+            return [.. MemoryMarshal.Cast<byte, float>(raw).ToArray().Select(sample => sample * short.MaxValue)];
         }
 
         /// <summary>The synthesiser marks each word that it reads in another language's sounds.</summary>
@@ -75,8 +92,57 @@ internal abstract partial record Voice
                 : null;
         }
 
+        /// <summary>
+        /// The recorded voice is asked for directly, at a lower volume than its own, at which it clips. A pair of
+        /// sounds that it lacks would stop it, so the pair is bridged and it is asked again.
+        /// </summary>
+        private (byte[] Sound, string Errors) Recorded(string sounds)
+        {
+            string database = Name["mb-".Length..];
+            for (int tries = 0; ; tries++)
+            {
+                try
+                {
+                    // Into a pipe, a sound file must be of a kind that need not know its length in advance.
+                    byte[] sound = Tool.Run("mbrola", Encoding.UTF8.GetBytes(sounds), out string errors,
+                        "-v", "0.6", $"/usr/share/mbrola/{database}/{database}", "-", "-.au");
+                    return (sound, errors);
+                }
+                catch (IOException failed) when (tries < 30 && Missing().Match(failed.Message) is { Success: true } pair)
+                {
+                    sounds = Bridged(sounds, pair.Groups[1].Value, pair.Groups[2].Value);
+                }
+            }
+        }
+
+        /// <summary>Says the nearest sound in place of the first, or else takes the shortest breath between them.</summary>
+        private string Bridged(string sounds, string first, string second)
+        {
+            string[] lines = sounds.Split('\n');
+            var bridged = new List<string>();
+            for (int i = 0; i < lines.Length; i++)
+            {
+                string[] parts = lines[i].Split('\t', 2);
+                bool joins = parts[0] == first && i + 1 < lines.Length && lines[i + 1].Split('\t')[0] == second;
+                if (joins && Nearest?.GetValueOrDefault(first) is { } nearest)
+                {
+                    bridged.Add(string.Join('\t', [nearest, .. parts[1..]]));
+                    continue;
+                }
+
+                bridged.Add(lines[i]);
+                if (joins)
+                    bridged.Add("_\t10");
+            }
+
+            return string.Join('\n', bridged);
+        }
+
         [GeneratedRegex(@"\((\w\w\w?)\)")]
         private static partial Regex Switch();
+
+        [GeneratedRegex(@"Unknown recovery for (\S+)-(\S+) segment")]
+        private static partial Regex Missing();
     }
 
     private static float[] Pcm(byte[] raw) =>
