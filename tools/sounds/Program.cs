@@ -17,6 +17,8 @@ internal static class Program
         {
             var (languages, keys) = Read(arguments);
             Make(languages, keys, faults);
+            var lines = VoiceLine.Read(VoiceLine.ScriptOf("en")).Select(line => line.Key);
+            faults.AddRange(VoiceAudit.Faults(".", languages ?? [.. Voice.All.Keys], lines));
         }
         catch (Exception error) when (error is FormatException or IOException or Win32Exception)
         {

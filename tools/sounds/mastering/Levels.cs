@@ -9,6 +9,12 @@ internal static class Levels
     public const double Loop = -32;
     public const double Music = Voice - 12;
 
+    /// <summary>
+    /// The English lines' average integrated loudness, in LUFS, to which the other languages' lines are brought: their
+    /// voices are brighter, and at one power they would sound louder.
+    /// </summary>
+    public const double VoiceLoudness = -20;
+
     /// <summary>The game ends a clip this many seconds early, so a one-shot must close on silence.</summary>
     public const double CutOff = 0.05;
 
@@ -18,9 +24,12 @@ internal static class Levels
     private const double Rumble = 50;
     private const double Window = 0.05;
 
-    public static Wave OneShot(Wave wave, double level)
+    public static Wave OneShot(Wave wave, double level) => OneShot(wave, level, Loudness);
+
+    /// <summary>A one-shot brought to <paramref name="level"/> as <paramref name="measure"/> has it.</summary>
+    public static Wave OneShot(Wave wave, double level, Func<Wave, double> measure)
     {
-        Wave clip = Set(wave.HighPass(Rumble).Trim(floor: 0.006).Fade(0.002, 0.015), level);
+        Wave clip = Set(wave.HighPass(Rumble).Trim(floor: 0.006).Fade(0.002, 0.015), level, measure);
         return clip + Wave.Of(clip.Seconds + CutOff + 0.02, _ => 0);
     }
 
@@ -94,9 +103,9 @@ internal static class Levels
         })];
     }
 
-    private static Wave Set(Wave wave, double level)
+    private static Wave Set(Wave wave, double level, Func<Wave, double>? measure = null)
     {
-        double gain = Math.Pow(10, (level - Loudness(wave)) / 20);
+        double gain = Math.Pow(10, (level - (measure ?? Loudness)(wave)) / 20);
         return wave.Map((_, sample) => RoundOff(sample * gain));
     }
 

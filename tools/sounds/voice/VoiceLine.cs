@@ -57,7 +57,10 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
         if (voice.Misread(Words) is { } misread)
             throw new FormatException($"{language} {Key} is not read in {language} alone: {misread}");
 
-        Wave clip = Levels.OneShot(Speaker.Named(SpeakerName).Say(voice, Words), Levels.Voice);
+        Wave spoken = Speaker.Named(SpeakerName).Say(voice, Words);
+        Wave clip = language == "en"
+            ? Levels.OneShot(spoken, Levels.Voice)
+            : Levels.OneShot(spoken, Levels.VoiceLoudness, Levels.IntegratedLoudness);
         if (clip.Seconds > MostSeconds)
             throw new FormatException($"{language} {Key} takes {clip.Seconds:0.0} s but has only {MostSeconds} s.");
         return clip;
