@@ -34,7 +34,7 @@ public sealed class Recording
         foreach (var cue in cues)
         {
             var ending = cue.Loops ? "loop" : cue.End - cue.Start < cue.Clip.Length - 0.1 ? "cut short" : "";
-            report.WriteLine($"{cue.Start,7:0.0} {cue.End,7:0.0}  {cue.Clip.Name,-18}{cue.Language,-4}{ending}".TrimEnd());
+            report.WriteLine($"{cue.Start,7:0.0} {cue.End,7:0.0}  {cue.Clip.Name,-40} {cue.Language,-4}{ending}".TrimEnd());
         }
 
         report.WriteLine($"Peak: {20 * MathF.Log10(peak):0.0} dB");

@@ -37,8 +37,6 @@ internal static class Program
             return (null, arguments);
         if (language == "all")
             return ([.. Voice.All.Keys], keys);
-        if (Voice.ClipsOf(language) != language)
-            throw new FormatException($"{language} plays the clips of {Voice.ClipsOf(language)}, and has none of its own.");
         _ = Voice.Of(language);
         return ([language], keys);
     }
@@ -52,8 +50,10 @@ internal static class Program
         {
             try
             {
-                clips.AddRange(VoiceLine.ReadLanguage(".", language)
-                    .Select(line => new Clip($"voice/{language}", line.Key, () => line.Render(language))));
+                var lines = VoiceLine.ReadLanguage(".", language);
+                if (Voice.FallBackOf(language) is { } fallBack)
+                    lines = WithoutEchoes(language, lines, fallBack);
+                clips.AddRange(lines.Select(line => new Clip($"voice/{language}", line.Key, () => line.Render(language))));
             }
             catch (FormatException missing)
             {
@@ -89,6 +89,21 @@ internal static class Program
             if (line is not null)
                 Console.WriteLine(line);
         }
+    }
+
+    /// <summary>
+    /// Leaves out the lines that would sound as those of the language that the game falls back to, and their clips.
+    /// </summary>
+    private static List<VoiceLine> WithoutEchoes(string language, List<VoiceLine> lines, string fallBack)
+    {
+        var heard = VoiceLine.ReadLanguage(".", fallBack).ToDictionary(line => line.Key);
+        Voice voice = Voice.Of(language), other = Voice.Of(fallBack);
+        var echoes = lines.AsParallel().Where(line => heard.TryGetValue(line.Key, out var first)
+            && first.SpeakerName == line.SpeakerName && other.Phonemes(first.Said) == voice.Phonemes(line.Said))
+            .Select(line => line.Key).ToHashSet();
+        foreach (string key in echoes)
+            File.Delete($"{Folder}/voice/{language}/{key}.ogg");
+        return lines.FindAll(line => !echoes.Contains(line.Key));
     }
 
     private sealed record Clip(string Subfolder, string Key, Func<Wave> Render);

@@ -18,19 +18,19 @@ public static class VoiceAudit
         var faults = new List<string>();
         foreach (string language in languages)
         {
-            string own = Voice.ClipsOf(language);
-            string through = own == language ? "" : $" (through {own}'s clips)";
+            // Traditional Chinese has clips where its words sound different, and the game plays simplified Chinese's
+            // for the rest. No language relies on the loader's last resort, English.
+            string? fallBack = Voice.FallBackOf(language);
             foreach (string key in keys)
             {
-                string file = $"assets/sounds/voice/{own}/{key}.ogg";
+                string file = $"assets/sounds/voice/{language}/{key}.ogg";
                 if (!File.Exists(Path.Combine(root, file)))
                 {
-                    faults.Add($"{language} {key}: there is no {file}{through}");
+                    string? shared = fallBack is null ? null : $"assets/sounds/voice/{fallBack}/{key}.ogg";
+                    if (shared is null || !File.Exists(Path.Combine(root, shared)))
+                        faults.Add($"{language} {key}: there is no {file}{(shared is null ? "" : $" nor {shared}")}");
                     continue;
                 }
-
-                if (own != language)
-                    continue;
 
                 Wave clip = Ogg.Read(Path.Combine(root, file));
                 double most = limits.GetValueOrDefault(key, VoiceLine.LongestLine);

@@ -7,9 +7,6 @@ namespace Zentoro.Sounds;
 /// <summary>The synthesiser and the voice in which one language's lines are read.</summary>
 internal abstract partial record Voice
 {
-    /// <summary>Traditional Chinese is read aloud as Mandarin, like simplified Chinese: the game plays those clips.</summary>
-    public const string SharedByTraditionalChinese = "zh";
-
     /// <summary>A little slower than the synthesiser's own pace of 175 words a minute.</summary>
     private const int WordsPerMinute = 150;
 
@@ -24,6 +21,9 @@ internal abstract partial record Voice
         // The synthesiser's own voices, with its third female variant.
         ["es"] = new Espeak("es+f3"),
         ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
+        // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
+        // Chinese's are kept, as the game falls back to those for the rest.
+        ["zht"] = new Espeak("cmn-latn-pinyin+f3"),
         ["ja"] = new Espeak("ja+f3"),
         ["ko"] = new Espeak("ko+f3"),
         ["ru"] = new Espeak("ru+f3"),
@@ -33,8 +33,10 @@ internal abstract partial record Voice
         ["th"] = new Espeak("th+f3"),
     };
 
-    /// <summary>The language whose clips the game plays in <paramref name="language"/>.</summary>
-    public static string ClipsOf(string language) => language == "zht" ? SharedByTraditionalChinese : language;
+    /// <summary>
+    /// As the game's loader does: a traditional Chinese line that it has no clip for is played in simplified Chinese.
+    /// </summary>
+    public static string? FallBackOf(string language) => language == "zht" ? "zh" : null;
 
     public static Voice Of(string language) => All.GetValueOrDefault(language)
         ?? throw new FormatException($"There is no voice for the language \"{language}\".");
@@ -44,6 +46,9 @@ internal abstract partial record Voice
 
     /// <summary>Why the words would not be read as the language's own, or null.</summary>
     public virtual string? Misread(string words) => null;
+
+    /// <summary>What the synthesiser will say, sound by sound: the same for two texts that sound the same.</summary>
+    public virtual string Phonemes(string words) => words;
 
     private sealed record Festival : Voice
     {
@@ -82,11 +87,13 @@ internal abstract partial record Voice
             return [.. MemoryMarshal.Cast<byte, float>(raw).ToArray().Select(sample => sample * short.MaxValue)];
         }
 
+        public override string Phonemes(string words) => Encoding.UTF8.GetString(
+            Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out _, "-v", Name, "-x", "-q")).Trim();
+
         /// <summary>The synthesiser marks each word that it reads in another language's sounds.</summary>
         public override string? Misread(string words)
         {
-            string phonemes = Encoding.UTF8.GetString(
-                Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out _, "-v", Name, "-x", "-q"));
+            string phonemes = Phonemes(words);
             return Switch().Match(phonemes) is { Success: true } other
                 ? $"part of it is read as \"{other.Groups[1].Value}\": {phonemes.Trim()}"
                 : null;

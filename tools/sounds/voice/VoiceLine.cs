@@ -3,6 +3,9 @@ namespace Zentoro.Sounds;
 /// <summary>One line of a voice script.</summary>
 internal sealed record VoiceLine(string Key, string SpeakerName, string Words, double MostSeconds)
 {
+    /// <summary>The words as the synthesiser is given them, where it would say some of them wrongly.</summary>
+    public string Said { get; init; } = Words;
+
     /// <summary>A small child does not listen for longer than this.</summary>
     public const double LongestLine = 6.5;
 
@@ -11,6 +14,9 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
     /// <summary>The English script, which every other language's follows key by key.</summary>
     public static string ScriptOf(string language) =>
         language == "en" ? $"{Folder}/script.txt" : $"{Folder}/script.{language}.txt";
+
+    /// <summary>Words that the voice says wrongly, each with a spelling that it says as they should sound.</summary>
+    public static string ReadingsOf(string language) => $"{Folder}/readings.{language}.txt";
 
     public static IEnumerable<VoiceLine> Read(string path) => File.ReadLines(path)
         .Where(line => line.Length > 0 && line[0] != '#')
@@ -42,22 +48,27 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
             .Concat(lines.ExceptBy(english.Select(line => line.Key), line => line.Key)
                 .Select(line => $"{path} has {line.Key}, which the English script has not"))
             .Concat(lines.Join(english, line => line.Key, line => line.Key, (own, first) => (own, first))
-                .Where(pair => pair.own with { Words = "" } != pair.first with { Words = "" })
+                .Where(pair => (pair.own.SpeakerName, pair.own.MostSeconds) != (pair.first.SpeakerName, pair.first.MostSeconds))
                 .Select(pair => $"{path}: {pair.own.Key} is said by {pair.first.SpeakerName}"
                     + $" within {pair.first.MostSeconds} s, as in English"))
             .ToList();
         if (faults.Count > 0)
             throw new FormatException(string.Join(Environment.NewLine, faults));
-        return lines;
+
+        var readings = Readings(Path.Combine(folder, ReadingsOf(language)));
+        return [.. lines.Select(line => line with
+        {
+            Said = readings.Aggregate(line.Words, (said, reading) => said.Replace(reading.Written, reading.Said)),
+        })];
     }
 
     public Wave Render(string language)
     {
         Voice voice = Voice.Of(language);
-        if (voice.Misread(Words) is { } misread)
+        if (voice.Misread(Said) is { } misread)
             throw new FormatException($"{language} {Key} is not read in {language} alone: {misread}");
 
-        Wave spoken = Speaker.Named(SpeakerName).Say(voice, Words);
+        Wave spoken = Speaker.Named(SpeakerName).Say(voice, Said);
         Wave clip = language == "en"
             ? Levels.OneShot(spoken, Levels.Voice)
             : Levels.OneShot(spoken, Levels.VoiceLoudness, Levels.IntegratedLoudness);
@@ -65,6 +76,13 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
             throw new FormatException($"{language} {Key} takes {clip.Seconds:0.0} s but has only {MostSeconds} s.");
         return clip;
     }
+
+    private static List<(string Written, string Said)> Readings(string path) => !File.Exists(path)
+        ? []
+        : [.. File.ReadLines(path).Where(line => line.Length > 0 && line[0] != '#').Select(line =>
+            line.Split('|', StringSplitOptions.TrimEntries) is [var written, var said] && written.Length > 0
+                ? (written, said)
+                : throw new FormatException($"{path}: expected \"written | said as\", found \"{line}\"."))];
 
     /// <summary>The name, once it is known to be a speaker's.</summary>
     private static string Checked(string speaker)
