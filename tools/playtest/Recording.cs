@@ -34,7 +34,7 @@ public sealed class Recording
         foreach (var cue in cues)
         {
             var ending = cue.Loops ? "loop" : cue.End - cue.Start < cue.Clip.Length - 0.1 ? "cut short" : "";
-            report.WriteLine($"{cue.Start,7:0.0} {cue.End,7:0.0}  {cue.Clip.Name}  {ending}".TrimEnd());
+            report.WriteLine($"{cue.Start,7:0.0} {cue.End,7:0.0}  {cue.Clip.Name,-40} {cue.Language,-4}{ending}".TrimEnd());
         }
 
         report.WriteLine($"Peak: {20 * MathF.Log10(peak):0.0} dB");
@@ -79,11 +79,15 @@ public sealed class Recording
             // The game runs faster than the decoding thread expects, so the clip would come in late.
             if (decoded.Add(clip))
                 clip.GetSamples();
-            cues.Add(sounding[source] = new(clip, Seconds, source.Loop) { End = Seconds });
+            cues.Add(sounding[source] = new(clip, Seconds, source.Loop, LanguageOf(clip)) { End = Seconds });
         }
     }
 
-    private sealed record Cue(SoundClip Clip, double Start, bool Loops)
+    /// <summary>The folder of a spoken line's language, as the bundle that it came from has it; "-" for other clips.</summary>
+    private static string LanguageOf(SoundClip clip) =>
+        Bundle.PathOf(clip)?.Split('/') is ["sounds", "voice", var language, _] ? language : "-";
+
+    private sealed record Cue(SoundClip Clip, double Start, bool Loops, string Language)
     {
         public double End { get; set; }
     }

@@ -65,6 +65,21 @@ public sealed class Bundle
 
     public static Loading<Bundle> OpenAsync(string path) => new(() => Open(path));
 
+    /// <summary>The path of an asset in the open bundle that it was loaded from, or null.</summary>
+    public static string? PathOf(EngineObject asset)
+    {
+        foreach (var bundle in Opened)
+        {
+            foreach (var ((entry, _), loaded) in bundle.loaded)
+            {
+                if (ReferenceEquals(loaded, asset))
+                    return entry.FullName;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// An asset by its path, or by its file name without extension. Null when there is none of that type.
     /// </summary>

@@ -29,7 +29,10 @@ public static class ClipAudit
                 return [$"{name}: cannot be read: {error.Message}"];
             }
 
-            var faults = Measure(wave, recipes.GetValueOrDefault(Path.GetFileNameWithoutExtension(path))).ToList();
+            // Other languages' lines are levelled by their loudness as heard, which the voices' own audit checks.
+            bool levelled = !name.StartsWith("voice") || name.StartsWith($"voice{Path.DirectorySeparatorChar}en");
+            var faults = Measure(wave, recipes.GetValueOrDefault(Path.GetFileNameWithoutExtension(path)), levelled)
+                .ToList();
             string content = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(wave.Samples.AsSpan())));
             if (!firstWithContent.TryAdd(content, name))
                 faults.Add($"is a copy of {firstWithContent[content]}");
@@ -38,7 +41,7 @@ public static class ClipAudit
     }
 
     // A clip without a recipe is a spoken line.
-    private static IEnumerable<string> Measure(Wave wave, Recipe? recipe)
+    private static IEnumerable<string> Measure(Wave wave, Recipe? recipe, bool levelled)
     {
         if (wave.Seconds <= Levels.CutOff || Levels.Loudness(wave) < Silent)
         {
@@ -48,7 +51,7 @@ public static class ClipAudit
 
         double loudness = Levels.Loudness(wave);
         double wanted = recipe?.Level ?? Levels.Voice;
-        if (Math.Abs(loudness - wanted) > LevelTolerance)
+        if (levelled && Math.Abs(loudness - wanted) > LevelTolerance)
             yield return $"lies at {loudness:0.0} dB, not {wanted} dB";
         if (wave.Peak > Clipping)
             yield return "clips";

@@ -6,12 +6,18 @@ namespace Zentoro.Sounds;
 /// <summary>Reads and writes the clips' files.</summary>
 internal static class Ogg
 {
-    public static void Write(string path, Wave wave)
+    /// <summary>
+    /// Thirteen languages' voices must fit in a small download, and a voice loses little at a lower quality; the
+    /// English voice and the effects keep the quality that they were made with.
+    /// </summary>
+    public static int QualityOf(string subfolder) => subfolder is "effects" or "voice/en" ? 2 : 1;
+
+    public static void Write(string path, Wave wave, int quality)
     {
         short[] pcm = [.. wave.Samples.Select(sample => (short)Math.Round(sample * short.MaxValue))];
         // A fixed serial number makes an unchanged clip an unchanged file.
         byte[] encoded = Tool.Run("oggenc", MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray(),
-            "--quiet", "--raw", "--raw-chan=1", $"--raw-rate={Wave.Rate}", "--quality=2", "--serial=1", "-");
+            "--quiet", "--raw", "--raw-chan=1", $"--raw-rate={Wave.Rate}", $"--quality={quality}", "--serial=1", "-");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, encoded);
     }

@@ -1,9 +1,6 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Zentoro.Sounds;
 
-/// <summary>A character's voice. All come from one synthesiser, played faster or slower like a tape.</summary>
+/// <summary>A character's voice. In each language all come from one voice, played faster or slower like a tape.</summary>
 /// <param name="Pitch">The speed of the tape: above 1 the speaker sounds smaller.</param>
 /// <param name="Pace">The speed of the words as heard, whatever the pitch.</param>
 internal sealed record Speaker(double Pitch, double Pace)
@@ -21,16 +18,13 @@ internal sealed record Speaker(double Pitch, double Pace)
         _ => throw new FormatException($"There is no speaker called \"{name}\"."),
     };
 
-    public Wave Say(string words)
+    public Wave Say(Voice voice, string words)
     {
-        byte[] pcm = Tool.Run("text2wave", Encoding.ASCII.GetBytes(words), "-otype", "raw", "-F", $"{Wave.Rate}",
-            "-eval", "(voice_cmu_us_slt_arctic_hts)",
-            "-eval", $"(set! hts_engine_params (cons '(\"-r\" {Pace / Pitch}) hts_engine_params))");
-        var spoken = new Wave([.. MemoryMarshal.Cast<byte, short>(pcm).ToArray().Select(sample => (float)sample)]);
-        Wave voice = Replay(spoken.LowPass(10000));
+        var spoken = new Wave(voice.Say(words, Pace / Pitch));
+        Wave tape = Replay(spoken.LowPass(10000));
 
-        // The synthesiser is a little muffled, and it is the consonants that a child tells words apart by.
-        return voice.HighPass(90) + voice.BandPass(3500, 0.8) * 0.5;
+        // The synthesisers are a little muffled, and it is the consonants that a child tells words apart by.
+        return tape.HighPass(90) + tape.BandPass(3500, 0.8) * 0.5;
     }
 
     private Wave Replay(Wave tape) => Wave.Of(tape.Seconds / Pitch - 0.001, time =>

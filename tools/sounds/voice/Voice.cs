@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zentoro.Sounds;
+
+/// <summary>The synthesiser and the voice in which one language's lines are read.</summary>
+internal abstract partial record Voice
+{
+    /// <summary>A little slower than the synthesiser's own pace of 175 words a minute.</summary>
+    private const int WordsPerMinute = 150;
+
+    /// <summary>The languages that have clips of their own, each with its voice.</summary>
+    public static readonly IReadOnlyDictionary<string, Voice> All = new Dictionary<string, Voice>
+    {
+        ["en"] = new Festival(),
+        // Recorded voices: clearer than the synthesiser's own in these languages, and female.
+        ["fr"] = new Espeak("mb-fr4"),
+        // This one lacks some pairs of sounds, for which the nearest that it has stand in.
+        ["pt"] = new Espeak("mb-br4", new() { ["r"] = "r2", ["an"] = "a", ["on"] = "o", ["y"] = "i", ["z"] = "s" }),
+        // The synthesiser's own voices, with its third female variant.
+        ["es"] = new Espeak("es+f3"),
+        ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
+        // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
+        // Chinese's are kept, as the game falls back to those for the rest.
+        ["zht"] = new Espeak("cmn-latn-pinyin+f3"),
+        ["ja"] = new Espeak("ja+f3"),
+        ["ko"] = new Espeak("ko+f3"),
+        ["ru"] = new Espeak("ru+f3"),
+        ["ar"] = new Espeak("ar+f3"),
+        ["vi"] = new Espeak("vi+f3"),
+        ["in"] = new Espeak("id+f3"),
+        ["th"] = new Espeak("th+f3"),
+    };
+
+    /// <summary>
+    /// As the game's loader does: a traditional Chinese line that it has no clip for is played in simplified Chinese.
+    /// </summary>
+    public static string? FallBackOf(string language) => language == "zht" ? "zh" : null;
+
+    public static Voice Of(string language) => All.GetValueOrDefault(language)
+        ?? throw new FormatException($"There is no voice for the language \"{language}\".");
+
+    /// <summary>Mono samples at <see cref="Wave.Rate"/>, read faster by the factor <paramref name="pace"/>.</summary>
+    public abstract float[] Say(string words, double pace);
+
+    /// <summary>Why the words would not be read as the language's own, or null.</summary>
+    public virtual string? Misread(string words) => null;
+
+    /// <summary>What the synthesiser will say, sound by sound: the same for two texts that sound the same.</summary>
+    public virtual string Phonemes(string words) => words;
+
+    private sealed record Festival : Voice
+    {
+        public override float[] Say(string words, double pace) => Pcm(Tool.Run("text2wave",
+            Encoding.ASCII.GetBytes(words), "-otype", "raw", "-F", $"{Wave.Rate}",
+            "-eval", "(voice_cmu_us_slt_arctic_hts)",
+            "-eval", $"(set! hts_engine_params (cons '(\"-r\" {pace}) hts_engine_params))"));
+    }
+    /// <param name="Name">The synthesiser's name of the voice; a recorded voice's begins with "mb-".</param>
+    /// <param name="Nearest">For a recorded voice, sounds to say in place of those it cannot join to the next.</param>
+    private sealed partial record Espeak(string Name, Dictionary<string, string>? Nearest = null) : Voice
+    {
+        public override float[] Say(string words, double pace)
+        {
+            string[] reading = ["-v", Name, "-s", $"{Math.Round(WordsPerMinute * pace)}"];
+            byte[] sound;
+            string errors, kind = "wav";
+            if (Name.StartsWith("mb-", StringComparison.Ordinal))
+            {
+                string sounds = Encoding.UTF8.GetString(
+                    Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out _, [.. reading, "-q", "--pho"]));
+                (sound, errors) = Recorded(sounds);
+                kind = "au";
+            }
+            else
+            {
+                sound = Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out errors, [.. reading, "--stdout"]);
+            }
+
+            if (errors.Length > 0)
+                throw new FormatException($"{Name} cannot read \"{words}\" cleanly: {errors.Trim()}");
+
+            // Floating point, so that resampling a loud voice cannot clip it.
+            byte[] raw = Tool.Run("sox", sound, "-v", "0.5", "-t", kind, "-", "-t", "raw", "-r", $"{Wave.Rate}",
+                "-e", "floating-point", "-b", "32", "-c", "1", "-");
+            return [.. MemoryMarshal.Cast<byte, float>(raw).ToArray().Select(sample => sample * short.MaxValue)];
+        }
+
+        public override string Phonemes(string words) => Encoding.UTF8.GetString(
+            Tool.Run("espeak-ng", Encoding.UTF8.GetBytes(words), out _, "-v", Name, "-x", "-q")).Trim();
+
+        /// <summary>The synthesiser marks each word that it reads in another language's sounds.</summary>
+        public override string? Misread(string words)
+        {
+            string phonemes = Phonemes(words);
+            return Switch().Match(phonemes) is { Success: true } other
+                ? $"part of it is read as \"{other.Groups[1].Value}\": {phonemes.Trim()}"
+                : null;
+        }
+
+        /// <summary>
+        /// The recorded voice is asked for directly, at a lower volume than its own, at which it clips. A pair of
+        /// sounds that it lacks would stop it, so the pair is bridged and it is asked again.
+        /// </summary>
+        private (byte[] Sound, string Errors) Recorded(string sounds)
+        {
+            string database = Name["mb-".Length..];
+            for (int tries = 0; ; tries++)
+            {
+                try
+                {
+                    // Into a pipe, a sound file must be of a kind that need not know its length in advance.
+                    byte[] sound = Tool.Run("mbrola", Encoding.UTF8.GetBytes(sounds), out string errors,
+                        "-v", "0.6", $"/usr/share/mbrola/{database}/{database}", "-", "-.au");
+                    return (sound, errors);
+                }
+                catch (IOException failed) when (tries < 30 && Missing().Match(failed.Message) is { Success: true } pair)
+                {
+                    sounds = Bridged(sounds, pair.Groups[1].Value, pair.Groups[2].Value);
+                }
+            }
+        }
+
+        /// <summary>Says the nearest sound in place of the first, or else takes the shortest breath between them.</summary>
+        private string Bridged(string sounds, string first, string second)
+        {
+            string[] lines = sounds.Split('\n');
+            var bridged = new List<string>();
+            for (int i = 0; i < lines.Length; i++)
+            {
+                string[] parts = lines[i].Split('\t', 2);
+                bool joins = parts[0] == first && i + 1 < lines.Length && lines[i + 1].Split('\t')[0] == second;
+                if (joins && Nearest?.GetValueOrDefault(first) is { } nearest)
+                {
+                    bridged.Add(string.Join('\t', [nearest, .. parts[1..]]));
+                    continue;
+                }
+
+                bridged.Add(lines[i]);
+                if (joins)
+                    bridged.Add("_\t10");
+            }
+
+            return string.Join('\n', bridged);
+        }
+
+        [GeneratedRegex(@"\((\w\w\w?)\)")]
+        private static partial Regex Switch();
+
+        [GeneratedRegex(@"Unknown recovery for (\S+)-(\S+) segment")]
+        private static partial Regex Missing();
+    }
+
+    private static float[] Pcm(byte[] raw) =>
+        [.. MemoryMarshal.Cast<byte, short>(raw).ToArray().Select(sample => (float)sample)];
+}
