@@ -21,6 +21,7 @@ stage formatting dotnet format whitespace --folder --verify-no-changes --exclude
 stage tests dotnet test -c "$configuration" --no-build
 stage content ./playtest.sh check
 stage journeys ./playtest.sh journeys
+stage budgets ./playtest.sh budgets
 stage monkey ./playtest.sh monkeys --seeds 1 --minutes 5
 stage window tests/window.sh
 
