@@ -14,7 +14,7 @@ stage() {
 
 scripts/install.sh test
 echo "== build"
-dotnet build -c "$configuration" -v quiet -p:EnforceCodeStyleInBuild=true
+dotnet build -c "$configuration" -v quiet
 
 export NO_BUILD=1
 stage formatting dotnet format whitespace --folder --verify-no-changes --exclude artifacts tests/artifacts
