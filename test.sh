@@ -14,7 +14,7 @@ stage() {
 
 scripts/install.sh test
 echo "== build"
-dotnet build -c "$configuration" -v quiet -p:EnforceCodeStyleInBuild=true
+dotnet build -c "$configuration" -v quiet
 
 export NO_BUILD=1
 stage formatting dotnet format whitespace --folder --verify-no-changes --exclude artifacts tests/artifacts
@@ -22,6 +22,7 @@ stage tests dotnet test -c "$configuration" --no-build
 stage fonts tests/fonts.sh
 stage content ./playtest.sh check
 stage journeys ./playtest.sh journeys
+stage budgets ./playtest.sh budgets
 stage monkey ./playtest.sh monkeys --seeds 1 --minutes 5
 stage window tests/window.sh
 

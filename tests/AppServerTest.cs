@@ -5,7 +5,7 @@ namespace Zentoro.Tests;
 /// <summary>A hosted world whose every request, to whichever server, reaches a real one on loopback.</summary>
 public abstract class AppServerTest : PointerTest
 {
-    protected AppServerTest() => Network.Client = new HttpClient(new Detour(new(Server.Url)));
+    protected AppServerTest() => Network.Route(new Detour(new(Server.Url)));
 
     protected ContentServer Server { get; } = new();
 
@@ -25,7 +25,7 @@ public abstract class AppServerTest : PointerTest
         Time.Scale = 1;
     }
 
-    private sealed class Detour(Uri target) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    private sealed class Detour(Uri target) : DelegatingHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
         {

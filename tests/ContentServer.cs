@@ -34,6 +34,9 @@ public sealed class ContentServer : IDisposable
     /// <summary>By path.</summary>
     public ConcurrentDictionary<string, Fault> Faults { get; } = [];
 
+    /// <summary>Where a request for a path is sent on to, by path.</summary>
+    public ConcurrentDictionary<string, string> Moved { get; } = [];
+
     public ConcurrentQueue<Request> Requests { get; } = [];
 
     /// <summary>Hangs up after so many bytes of every body.</summary>
@@ -44,9 +47,6 @@ public sealed class ContentServer : IDisposable
     /// <summary>The names asked for in the bundle folder, in order.</summary>
     public List<string> Fetched =>
         [.. Requests.Where(each => each.Path.StartsWith(Folder)).Select(each => each.Path[Folder.Length..])];
-
-    /// <summary>Keeps the game's requests off any proxy of this computer. A reset of the world undoes it.</summary>
-    public static void Connect() => Network.Client = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>Leaves requests for a path unanswered until it is released.</summary>
     public void Hold(string path) => held[path] = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -95,8 +95,9 @@ public sealed class ContentServer : IDisposable
         {
             var (status, body) = Answer(request, fault);
             var length = fault == Fault.Unannounced ? "" : $"Content-Length: {body.Length}\r\n";
+            var moved = Moved.TryGetValue(request.Path, out var to) ? $"Location: {to}\r\n" : "";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status} -\r\nConnection: close\r\nLast-Modified: {Modified:R}\r\n{length}\r\n"));
+                $"HTTP/1.1 {status} -\r\nConnection: close\r\nLast-Modified: {Modified:R}\r\n{moved}{length}\r\n"));
             var sent = fault == Fault.Stall ? body.Length / 2 : Math.Min(CutAfter ?? body.Length, body.Length);
             await stream.WriteAsync(body.AsMemory(0, sent));
         }
@@ -110,6 +111,8 @@ public sealed class ContentServer : IDisposable
     {
         if (fault == Fault.ServerError)
             return (500, []);
+        if (Moved.ContainsKey(request.Path))
+            return (302, []);
         if (fault == Fault.NotFound || !Files.TryGetValue(request.Path, out var file))
             return (404, []);
         if (request.Headers.TryGetValue("If-Modified-Since", out var date) && DateTimeOffset.Parse(date) >= Modified)

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Zentoro.Content;
 
 /// <summary>
@@ -8,8 +6,11 @@ namespace Zentoro.Content;
 /// </summary>
 public sealed class ModelWarmUp : Component
 {
-    /// <summary>Of each step, leaving the rest of it to the loading screen.</summary>
-    private static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// Of each step, leaving the rest of it to the loading screen. A count and not a time, so that a run shapes the
+    /// same models in the same steps on any computer; here three took about 8 ms.
+    /// </summary>
+    public const int ModelsPerStep = 3;
 
     private IEnumerator<Func<Model>>? pending;
 
@@ -18,8 +19,7 @@ public sealed class ModelWarmUp : Component
 
     protected override void OnUpdate()
     {
-        var start = Stopwatch.GetTimestamp();
-        while (pending is not null && Stopwatch.GetElapsedTime(start) < StepBudget)
+        for (var shaped = 0; pending is not null && shaped < ModelsPerStep; shaped++)
         {
             if (pending.MoveNext())
                 _ = pending.Current();

@@ -52,7 +52,17 @@ public sealed partial class SceneObject
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new MissingContentException($"component {typeof(T).Name} on", Path);
 
-    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class
+    {
+        var found = new List<T>();
+        foreach (var component in components)
+        {
+            if (component is T each)
+                found.Add(each);
+        }
+
+        return found;
+    }
 
     /// <summary>The first match on this object or under it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class

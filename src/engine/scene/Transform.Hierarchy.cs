@@ -103,9 +103,9 @@ public partial class Transform : IEnumerable<Transform>
 
     public Enumerator GetEnumerator() => new(children);
 
-    IEnumerator<Transform> IEnumerable<Transform>.GetEnumerator() => children.ToList().GetEnumerator();
+    IEnumerator<Transform> IEnumerable<Transform>.GetEnumerator() => new List<Transform>(children).GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => children.ToList().GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => new List<Transform>(children).GetEnumerator();
 
     internal void Attach(Transform? newParent, Scene? scene = null)
     {

@@ -73,13 +73,15 @@ public sealed class AssetTests : FolderTest
     [InlineData(HttpStatusCode.OK, Reachability.None, "", true)]
     public void AServersAnswerArrivesWithoutAStep(HttpStatusCode status, Reachability network, string text, bool fails)
     {
-        (Network.Client, Network.Reachability) = (new HttpClient(new EchoServer(status)), network);
+        Network.Reachability = network;
+        Network.Route(new EchoServer(status));
         var request = UrlRequest.PostForm("https://example.invalid/", [new("name", "a b")]);
         request.BlockUntilDone();
         Assert.Equal((text, fails), (request.Text, request.Error is not null));
     }
 
-    private sealed class EchoServer(HttpStatusCode status) : HttpMessageHandler
+    /// <summary>Answers by itself, and so never reaches the connection.</summary>
+    private sealed class EchoServer(HttpStatusCode status) : DelegatingHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage sent, CancellationToken stop) =>
             new(status) { Content = new StringContent($"{sent.Method} {await sent.Content!.ReadAsStringAsync(stop)}") };

@@ -10,12 +10,11 @@ public sealed class ModelWarmUpTests : WorldTest
         ModelWarmUp.Begin(Enumerable.Range(0, 12).Select(i => (Func<Model>)(() =>
         {
             shaped.Add(i);
-            Thread.Sleep(3);
             return new Model();
         })));
 
         Step();
-        Assert.InRange(shaped.Count, 1, 11);
+        Assert.Equal(Enumerable.Range(0, ModelWarmUp.ModelsPerStep), shaped);
         Step(12);
         Assert.Equal(Enumerable.Range(0, 12), shaped);
     }

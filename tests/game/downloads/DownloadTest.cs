@@ -9,7 +9,6 @@ public abstract class DownloadTest : FarmTest
 {
     protected DownloadTest()
     {
-        ContentServer.Connect();
         Configure(
             "code_name=farmobile", "supported_languages=en", "root_download_name=farmobile",
             $"download_list_server={Server.Url}", $"download_application_server={Server.Url}",

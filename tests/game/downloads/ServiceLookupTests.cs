@@ -58,13 +58,17 @@ public sealed class ServiceLookupTests : DownloadTest
     public void TheVerifierTakesTheFirstAddressThatAnswers()
     {
         var good = Server.Url + ContentServer.ListPath;
-        var verifier = new URLVerifier(["no address", $"{Server.Url}/gone", good, Server.Url + "/never-asked"]);
+        Server.Moved["/moved"] = good;
+        var verifier = new URLVerifier(
+            ["no address", $"{Server.Url}/gone", $"{Server.Url}/moved", good, Server.Url + "/never-asked"]);
 
         verifier.Start();
         Await(() => verifier.IsDone);
 
         Assert.Equal(good, verifier.URL);
-        Assert.Equal(["/gone", ContentServer.ListPath], Server.Requests.Select(request => request.Path));
+        Assert.Equal(
+            ["/gone", "/moved", ContentServer.ListPath, ContentServer.ListPath],
+            Server.Requests.Select(request => request.Path));
     }
 
     [Fact]

@@ -16,27 +16,48 @@ public abstract class Benchmark : Journey
     private const int StepsInFrame = 6;
 
     /// <summary>The most that each figure may be.</summary>
-    private static readonly Dictionary<string, double> Budgets = new()
+    private static readonly Dictionary<string, Budget> Budgets = new()
     {
-        ["step_ms_median"] = 0.5,
-        ["step_ms_p99"] = 4,
-        ["step_alloc_bytes"] = 1024,
-        ["draw_calls"] = 250,
-        ["triangles"] = 80_000,
-        ["frame_ms_software"] = 33,
-        ["title_s"] = 2,
-        ["scene_switch_s"] = 1.5,
-        ["memory_mb"] = 450,
-        ["memory_growth_percent"] = 5,
+        ["step_ms_median"] = new(0.5, HangsOnComputer: true),
+        ["step_ms_p99"] = new(4, HangsOnComputer: true),
+        ["step_alloc_bytes"] = new(1024, HangsOnComputer: false),
+        ["draw_calls"] = new(250, HangsOnComputer: false),
+        ["triangles"] = new(80_000, HangsOnComputer: false),
+        ["frame_ms_software"] = new(33, HangsOnComputer: true),
+        ["title_s"] = new(2, HangsOnComputer: true),
+        ["scene_switch_s"] = new(1.5, HangsOnComputer: true),
+        ["memory_mb"] = new(450, HangsOnComputer: true),
+        ["memory_growth_percent"] = new(5, HangsOnComputer: false),
     };
+
+    private readonly List<string> overBudget = [];
+
+    /// <summary>
+    /// Leaves out every figure that hangs on the speed or the make of the computer, and keeps those that any computer
+    /// gives alike: what is drawn, and what is allocated and kept.
+    /// </summary>
+    public bool OnlySteadyFigures { get; set; }
+
+    /// <summary>False for one whose every figure hangs on the computer.</summary>
+    public virtual bool HasSteadyFigures => true;
+
+    /// <summary>"name value > budget", for each figure so far that was over its budget.</summary>
+    public IReadOnlyList<string> OverBudget => overBudget;
 
     protected sealed override string Kind => nameof(Benchmark);
 
     protected void Report(string figure, double value)
     {
+        var budget = Budgets.GetValueOrDefault(figure);
+        if (OnlySteadyFigures && budget is not { HangsOnComputer: false })
+            return;
+
         Console.WriteLine($"{Name}.{figure} {value:0.###}");
-        if (Budgets.TryGetValue(figure, out var budget) && value > budget)
-            Console.Error.WriteLine($"{Name}.{figure} is over its budget of {budget}");
+        if (budget is not null && value > budget.Most)
+        {
+            overBudget.Add($"{Name}.{figure} {value:0.###} > {budget.Most}");
+            Console.Error.WriteLine($"{Name}.{figure} is over its budget of {budget.Most}");
+        }
     }
 
     /// <summary>Times the steps while <paramref name="keepBusy"/> is played over and over.</summary>
@@ -97,4 +118,6 @@ public abstract class Benchmark : Journey
         var sorted = values.Order().ToList();
         return sorted[(sorted.Count - 1) * percent / 100];
     }
+
+    private sealed record Budget(double Most, bool HangsOnComputer);
 }

@@ -5,6 +5,8 @@ namespace Zentoro.Playtest;
 /// <summary>How long a first start takes, from the start of the process until the title can be used.</summary>
 public sealed class TitleBenchmark : Benchmark
 {
+    public override bool HasSteadyFigures => false;
+
     public override async Task Play(Child child)
     {
         Photographer.PackUp();

@@ -4,12 +4,12 @@ namespace Zentoro.Sounds;
 internal static class Oscillators
 {
     private const double HighestPartial = 9000;
-    private static Random _chance = new(0);
+    private static Random chance = new(0);
 
     /// <summary>Restarts chance from a clip's key, so that editing one recipe changes no other clip.</summary>
-    public static void Seed(string key) => _chance = new Random(key.Aggregate(17, (hash, next) => hash * 31 + next));
+    public static void Seed(string key) => chance = new Random(key.Aggregate(17, (hash, next) => hash * 31 + next));
 
-    public static double Between(double low, double high) => double.Lerp(low, high, _chance.NextDouble());
+    public static double Between(double low, double high) => double.Lerp(low, high, chance.NextDouble());
 
     /// <summary>A pure tone, with overtones of the given strengths from the second harmonic up.</summary>
     public static Wave Tone(double seconds, Curve hz, params double[] overtones)

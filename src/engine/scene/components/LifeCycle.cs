@@ -4,7 +4,7 @@ namespace Zentoro.Engine;
 internal static class LifeCycle
 {
     private static readonly SortedList<int, ActiveList<Component>>[] Running =
-        [.. Enum.GetValues<Phase>().Select(_ => new SortedList<int, ActiveList<Component>>())];
+        Array.ConvertAll(Enum.GetValues<Phase>(), static _ => new SortedList<int, ActiveList<Component>>());
 
     private static readonly PriorityQueue<Component, (int Order, long Arrival)> Starting = new();
     private static long arrivals;
@@ -62,10 +62,25 @@ internal static class LifeCycle
         return InOrder(components);
     }
 
-    public static List<Component> InOrder(List<Component> components) =>
-        components.TrueForAll(static component => component.Kind.Order == 0)
-            ? components
-            : [.. components.OrderBy(static component => component.Kind.Order)];
+    public static List<Component> InOrder(List<Component> components)
+    {
+        if (components.TrueForAll(static component => component.Kind.Order == 0))
+            return components;
+
+        // Within one order, they stay as they came.
+        var byOrder = new SortedList<int, List<Component>>();
+        foreach (var component in components)
+        {
+            if (!byOrder.TryGetValue(component.Kind.Order, out var alike))
+                byOrder[component.Kind.Order] = alike = [];
+            alike.Add(component);
+        }
+
+        var ordered = new List<Component>(components.Count);
+        foreach (var alike in byOrder.Values)
+            ordered.AddRange(alike);
+        return ordered;
+    }
 
     /// <summary>Works out anew which objects are active, then tells the components of those that changed.</summary>
     public static void RefreshActivity(params ReadOnlySpan<SceneObject> roots)

@@ -14,7 +14,6 @@ public sealed class TransferTests : FolderTest
 
     public TransferTests()
     {
-        ContentServer.Connect();
         new Random(1).NextBytes(bytes);
         server.Files[OnServer] = bytes;
     }
@@ -44,7 +43,6 @@ public sealed class TransferTests : FolderTest
         Cut(cutAfter);
         Assert.False(File.Exists(Installed));
         World.Reset();
-        ContentServer.Connect();
 
         var second = Fetch();
 

@@ -90,53 +90,53 @@ public sealed class FirstHarvestJourney : Journey
     /// <summary>Notes when the seeder came, when its picker opened, when it was loaded and when it drove.</summary>
     private sealed class SeederWatch
     {
-        private readonly Child _child;
-        private double? _arrived, _pickerOpened, _loaded, _drivable;
+        private readonly Child child;
+        private double? arrivedAt, pickerOpenedAt, loadedAt, drivableAt;
 
         public SeederWatch(Child child)
         {
-            _child = child;
+            this.child = child;
             child.Model<ChangeAgriculturalEndSignal>().AddListener(Arrived);
             child.Model<ChoseBoxSignal>().AddListener(
-                kind => _pickerOpened ??= kind == ItemType.Seed ? child.Seconds : null);
-            child.Model<ChoseSeedCompleteSignal>().AddListener(() => _loaded ??= child.Seconds);
+                kind => pickerOpenedAt ??= kind == ItemType.Seed ? child.Seconds : null);
+            child.Model<ChoseSeedCompleteSignal>().AddListener(() => loadedAt ??= child.Seconds);
             UpdateActionManager.Instance.AddAction(WatchDriving);
         }
 
         public void ExpectTheLoadingPaces()
         {
             UpdateActionManager.Instance.RemoveAction(WatchDriving);
-            ExpectAfter(PickerDelay, _arrived, _pickerOpened, "the picker to open after the seeder came");
-            ExpectAfter(LoadedDelay, _loaded, _drivable, "driving to open after the seed was loaded");
+            ExpectAfter(PickerDelay, arrivedAt, pickerOpenedAt, "the picker to open after the seeder came");
+            ExpectAfter(LoadedDelay, loadedAt, drivableAt, "driving to open after the seed was loaded");
         }
 
-        private void ExpectAfter(float seconds, double? from, double? to, string what) => _child.Expect(
+        private void ExpectAfter(float seconds, double? from, double? to, string what) => child.Expect(
             to - from is { } after && Math.Abs(after - seconds) < 0.05, $"{what}: {seconds} s, not {to - from:0.00}");
 
         private void Arrived()
         {
-            if (_child.Model<RoleModel>().CurrentFarmobileType == FarmobileType.播种车)
-                _arrived ??= _child.Seconds;
+            if (child.Model<RoleModel>().CurrentFarmobileType == FarmobileType.播种车)
+                arrivedAt ??= child.Seconds;
         }
 
         private void WatchDriving(float delta)
         {
-            if (_loaded is not null && _child.Driver.IsDrivingOpen)
-                _drivable ??= _child.Seconds;
+            if (loadedAt is not null && child.Driver.IsDrivingOpen)
+                drivableAt ??= child.Seconds;
         }
     }
 
     /// <summary>Notes when each plot of the lesson was sown, watered and ripe.</summary>
     private sealed class GrowthWatch
     {
-        private readonly Child _child;
-        private readonly double?[] _sown = new double?[PlantBaseGuide.Plots];
-        private readonly double?[] _watered = new double?[PlantBaseGuide.Plots];
-        private readonly double?[] _ripe = new double?[PlantBaseGuide.Plots];
+        private readonly Child child;
+        private readonly double?[] sownAt = new double?[PlantBaseGuide.Plots];
+        private readonly double?[] wateredAt = new double?[PlantBaseGuide.Plots];
+        private readonly double?[] ripeAt = new double?[PlantBaseGuide.Plots];
 
         public GrowthWatch(Child child)
         {
-            _child = child;
+            this.child = child;
             child.Model<LandDemandCompleteSignal>().AddListener(Served);
             SceneObject.FindComponents<PlantBaseMediator>().Find(each => each.DhyAreaType == AreaType.种植1区)!
                 .StateManager.UpdateSignal.AddListener(StageReached);
@@ -147,15 +147,15 @@ public sealed class FirstHarvestJourney : Journey
             var longestWait = 0.0;
             for (var plot = 0; plot < PlantBaseGuide.Plots; plot++)
             {
-                _child.Expect(_sown[plot] is not null && _watered[plot] is not null, $"plot {plot} sown and watered");
-                var (watered, ripe) = (_watered[plot]!.Value, _ripe[plot] - _watered[plot]);
-                _child.Expect(ripe is { } after && Math.Abs(after - RipeAfterWatering) < 0.1,
+                child.Expect(sownAt[plot] is not null && wateredAt[plot] is not null, $"plot {plot} sown and watered");
+                var (watered, ripe) = (wateredAt[plot]!.Value, ripeAt[plot] - wateredAt[plot]);
+                child.Expect(ripe is { } after && Math.Abs(after - RipeAfterWatering) < 0.1,
                     $"plot {plot} to ripen {RipeAfterWatering} s after its watering, not {ripe:0.00} s");
-                longestWait = Math.Max(longestWait, watered - _sown[plot]!.Value);
+                longestWait = Math.Max(longestWait, watered - sownAt[plot]!.Value);
             }
 
             // Were it shorter, a crop that grew unwatered would ripen just the same, and the check above would pass.
-            _child.Expect(
+            child.Expect(
                 longestWait > LessonGrowth, $"a plot to stand unwatered longer than it grows, not {longestWait:0.0} s");
         }
 
@@ -165,15 +165,15 @@ public sealed class FirstHarvestJourney : Journey
                 return;
 
             if (served.DemandType == DemandType.播种车)
-                _sown[served.LandIndex] ??= _child.Seconds;
+                sownAt[served.LandIndex] ??= child.Seconds;
             else if (served.DemandType == DemandType.浇水车)
-                _watered[served.LandIndex] ??= _child.Seconds;
+                wateredAt[served.LandIndex] ??= child.Seconds;
         }
 
         private void StageReached(string crop, int plot, int stage)
         {
             if (plot < PlantBaseGuide.Plots && stage == PlotStage.Ripe)
-                _ripe[plot] ??= _child.Seconds;
+                ripeAt[plot] ??= child.Seconds;
         }
     }
 }

@@ -20,11 +20,14 @@ public sealed class URLVerifier(List<string>? url_group)
     {
         try
         {
-            var handler = new HttpClientHandler { AllowAutoRedirect = false, UseDefaultCredentials = true };
-            using var client = new HttpClient(handler) { Timeout = Patience };
-            using var request = new HttpRequestMessage(HttpMethod.Head, url) { Headers = { ConnectionClose = true } };
-            using var answer = client.Send(request);
-            return answer.StatusCode == HttpStatusCode.OK;
+            using var patience = new CancellationTokenSource(Patience);
+            var address = new Uri(url);
+            using var request = new HttpRequestMessage(HttpMethod.Head, address);
+            request.Headers.ConnectionClose = true;
+            using var answer = Network.Client.Send(request, patience.Token);
+
+            // The client follows a redirection, and then answers for the address that it ended at.
+            return answer.StatusCode == HttpStatusCode.OK && answer.RequestMessage?.RequestUri == address;
         }
         catch (Exception)
         {
