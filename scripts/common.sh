@@ -22,14 +22,15 @@ run_built() {
     shift 4
     if [[ -z ${NO_BUILD:-} ]]; then
         "$root/scripts/install.sh" play
-        if ! output=$(dotnet "$verb" "$root/$project" -c "$configuration" -v quiet -clp:NoSummary 2>&1); then
+        # The compiler's server and build nodes would stay behind after a build and at times keep a processor busy: a
+        # benchmark must not share the machine with them. Compiling in the build's own process leaves nothing behind.
+        local options=(-c "$configuration" -v quiet -clp:NoSummary)
+        if [[ $verb == publish ]]; then
+            options+=(-p:UseSharedCompilation=false -nodeReuse:false)
+        fi
+        if ! output=$(dotnet "$verb" "$root/$project" "${options[@]}" 2>&1); then
             echo "$output" >&2
             exit 1
-        fi
-        # The compiler's server stays behind after a build and at times keeps a processor busy: a benchmark must not
-        # share the machine with it.
-        if [[ $verb == publish ]]; then
-            dotnet build-server shutdown >/dev/null 2>&1 || true
         fi
     fi
     local folder

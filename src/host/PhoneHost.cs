@@ -19,8 +19,10 @@ public sealed class PhoneHost : IHostPlugin
         Current = null;
     });
 
-    private PhoneHost(string languageTag)
+    private PhoneHost(HostClassNames names, string languageTag)
     {
+        Names = names;
+        Videos = new(names.Receiver);
         Language = HostLanguage.CodeOf(languageTag);
         Files = new PrivateFolder(Path.Combine(Application.PersistentDataPath, "files"), TellOfFailedWrite);
         protocol = new OpenProtocolServer(this);
@@ -38,13 +40,15 @@ public sealed class PhoneHost : IHostPlugin
 
     public PrivateFolder Files { get; }
 
-    public RewardVideos Videos { get; } = new();
+    public RewardVideos Videos { get; }
+
+    public HostClassNames Names { get; }
 
     /// <summary>Starts answering the game's calls, with its files below the application's data folder.</summary>
     /// <param name="languageTag">Such as "en" or "zh-TW".</param>
-    public static PhoneHost Install(string languageTag = "en")
+    public static PhoneHost Install(HostClassNames names, string languageTag = "en")
     {
-        var host = Current = new PhoneHost(languageTag);
+        var host = Current = new PhoneHost(names, languageTag);
         HostBridge.Attach(host);
         Application.HasQuit += host.Files.Close;
         return host;
@@ -57,16 +61,14 @@ public sealed class PhoneHost : IHostPlugin
         // Channel and language are asked for all the time. Protocol requests are logged by their sender, which
         // knows the ones to keep private. Logging a copy of the log would never end.
         bool isWorthLogging =
-            className != HostNames.MetaData && method is not ("getLanguage" or "openProtocol" or "addGameLog");
+            className != Names.MetaData && method is not ("getLanguage" or "openProtocol" or "addGameLog");
         if (Application.IsDebugBuild && isWorthLogging)
             Log.Info($"Host: {call}");
 
-        return className switch
-        {
-            HostNames.MetaData => call.Text(0) == "UMENG_CHANNEL" ? Channel : arguments[1],
-            HostNames.WebView => Done(() => page.Answer(call)),
-            _ => Answer(call),
-        };
+        if (className == Names.MetaData)
+            return call.Text(0) == "UMENG_CHANNEL" ? Channel : arguments[1];
+
+        return className == Names.WebView ? Done(() => page.Answer(call)) : Answer(call);
     }
 
     private object? Answer(HostCall call) => call.Method switch
@@ -89,7 +91,7 @@ public sealed class PhoneHost : IHostPlugin
         "showToast" or "makeText" => Done(() => HostScreens.ShowToast(call.Text(0))),
         "showAlertDialog" => Done(() => ShowAlert(call)),
         "showVerify" => Done(() => HostScreens.ShowVerification(
-            isPassed => HostBridge.Send(HostNames.Receiver, "VERIFY_CALLBACK", isPassed ? "1" : "0"))),
+            isPassed => HostBridge.Send(Names.Receiver, "VERIFY_CALLBACK", isPassed ? "1" : "0"))),
         "showExitGameDialog" => Done(() => HostScreens.ShowExitDialog(Application.Quit)),
         _ => null,
     };
@@ -100,12 +102,12 @@ public sealed class PhoneHost : IHostPlugin
         return null;
     }
 
-    private static void StartSplash()
+    private void StartSplash()
     {
         HostScreens.ShowSplash();
 
         // The splash has nothing to wait for. By the time this arrives, start-up has made its receiver.
-        HostBridge.Send(HostNames.Receiver, "END_SPLASH");
+        HostBridge.Send(Names.Receiver, "END_SPLASH");
     }
 
     /// <summary>The fifth argument, if any, hears the index of the button: 0 for ok, 1 for cancel.</summary>

@@ -16,7 +16,8 @@ public enum RewardVideoMode
 }
 
 /// <summary>Plays our own short clip where a phone would play an advert, and tells the game how it ended.</summary>
-public sealed class RewardVideos
+/// <param name="receiver">The scene object that hears how a clip ended.</param>
+public sealed class RewardVideos(string receiver)
 {
     public RewardVideoMode Mode
     {
@@ -49,7 +50,7 @@ public sealed class RewardVideos
     private void Finish(bool watched)
     {
         IsPlaying = false;
-        HostBridge.Send(HostNames.Receiver, "REWARD_INCENTIVE_VIDEO_BACK", watched ? "1" : "0");
-        HostBridge.Send(HostNames.Receiver, "REWARD_CALLBACK_CLOSE_NAME");
+        HostBridge.Send(receiver, "REWARD_INCENTIVE_VIDEO_BACK", watched ? "1" : "0");
+        HostBridge.Send(receiver, "REWARD_CALLBACK_CLOSE_NAME");
     }
 }

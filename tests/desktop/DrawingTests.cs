@@ -1,3 +1,5 @@
+using Zentoro.Farmobile;
+
 namespace Zentoro.Tests;
 
 /// <summary>Draws tiny scenes with the real renderer and reads the pixels. The camera looks along +Z.</summary>
@@ -205,6 +207,8 @@ public sealed class DrawingTests : WorldTest
     [Fact]
     public void EveryShaderCompilesWithAndWithoutTextures()
     {
+        FarmShaders.Register();
+        Assert.Contains(FarmShaders.Locked, Shaders.All);
         foreach (var shader in Shaders.All)
         {
             Card(Color.White, default, shader);
@@ -214,6 +218,23 @@ public sealed class DrawingTests : WorldTest
         }
 
         Assert.NotEqual(Color.Black, Pixel(default));
+    }
+
+    [Fact]
+    public void ALookThatTheEngineDoesNotKnowIsDrawnByItsRegisteredSurfaceRule()
+    {
+        // Chalk has no rule of its own in the renderer, so it draws as a plain surface; Soil is the farm's, dried out.
+        var chalk = Shaders.Register(Shaders.Flat("Test/Chalk", new Surface("Chalk"), BlendMode.Opaque));
+        FarmShaders.Register();
+        Card(Color.Red, (-2, 0, 0), chalk);
+        Card(Color.Red, (2, 0, 0), Shaders.Unlit);
+        Assert.Equal(Pixel((2, 0)), Pixel((-2, 0)));
+
+        var wet = Card(Color.White, (-2, 0, -1), FarmShaders.Soil);
+        var dry = Card(Color.White, (2, 0, -1), FarmShaders.Soil);
+        wet.Material.SetFloat("_DissolveThreshold", 1).SetFloat("_DissolveThreshold2", 1);
+        dry.Material.SetFloat("_DissolveThreshold", 0).SetFloat("_DissolveThreshold2", 0);
+        Assert.NotEqual(Pixel((2, 0)), Pixel((-2, 0)));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class DeliveryContent
         trip.EndPos = Start.Create("ArrivalEnd", stage.Root).Transform;
         trip.TownWhiteEffect = truck.Transform.Child(GameController.WhiteSmokeName).SceneObject;
         trip.TownBlackEffect = truck.Transform.Child(GameController.BlackSmokeName).SceneObject;
-        (trip.newCar, trip.dirtyCar, trip.Myshader) = (DeliveryTruck.Clean, DeliveryTruck.Dirty, Shaders.Dirt);
+        (trip.newCar, trip.dirtyCar, trip.Myshader) = (DeliveryTruck.Clean, DeliveryTruck.Dirty, FarmShaders.Dirt);
         (trip.wheelsList, trip.dirtyWheelsList) = ([.. Tyres.Clean], [.. Tyres.Dirty]);
     }
 

@@ -1,4 +1,5 @@
 using Zentoro.Host;
+using Zentoro.Product;
 
 namespace Zentoro.Desktop;
 
@@ -7,6 +8,12 @@ namespace Zentoro.Desktop;
 /// </summary>
 public static class Launcher
 {
+    /// <summary>The phone's identifier for the game, which its services know it by.</summary>
+    public const string Identifier = "com.zentoro.farmobile";
+
+    /// <summary>The host answers to the class names that the foundation calls.</summary>
+    public static HostClassNames HostClasses { get; } = new(HostNames.MetaData, HostNames.WebView, HostNames.Receiver);
+
     /// <summary>Makes a new world with the content registered and the host answering, but no scene loaded.</summary>
     public static void Prepare(LaunchSettings settings)
     {
@@ -15,7 +22,8 @@ public static class Launcher
         Rng.Seed(settings.Seed);
         Application.PersistentDataPath = settings.DataFolder;
         Application.IsDebugBuild = settings.Debug;
-        PhoneHost.Install(settings.Language);
+        Application.Identifier = Identifier;
+        PhoneHost.Install(HostClasses, settings.Language);
         settings.RegisterContent();
     }
 

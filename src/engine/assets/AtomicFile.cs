@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Zentoro.Engine;
 
 public static class AtomicFile
 {
+    private const int ReadOnly = 0;
+
     /// <summary>
     /// Replaces a file so that a crash, a power cut or a full disk leaves it wholly old or wholly new.
     /// Makes its folder if need be. Failures are thrown.
@@ -9,7 +14,8 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             file.Write(bytes);
@@ -17,5 +23,50 @@ public static class AtomicFile
         }
 
         File.Move(temporary, path, overwrite: true);
+        FlushFolder(folder);
+    }
+
+    /// <summary>
+    /// Until its folder reaches the disk, a rename can be lost, and a power cut would bring the old file back. Windows
+    /// cannot open a folder to flush it, and there the rename is as safe as the system makes it. A file system that
+    /// cannot flush a folder answers false, which changes nothing.
+    /// </summary>
+    internal static bool FlushFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return false;
+
+        var name = Encoding.UTF8.GetBytes(folder + '\0');
+        var handle = OperatingSystem.IsLinux() ? Linux.open(name, ReadOnly) : Mac.open(name, ReadOnly);
+        if (handle < 0)
+            return false;
+
+        var isFlushed = (OperatingSystem.IsLinux() ? Linux.fsync(handle) : Mac.fsync(handle)) == 0;
+        _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Mac.close(handle);
+        return isFlushed;
+    }
+
+    private static class Linux
+    {
+        [DllImport("libc.so.6")]
+        public static extern int open(byte[] path, int flags);
+
+        [DllImport("libc.so.6")]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc.so.6")]
+        public static extern int close(int handle);
+    }
+
+    private static class Mac
+    {
+        [DllImport("libc")]
+        public static extern int open(byte[] path, int flags);
+
+        [DllImport("libc")]
+        public static extern int fsync(int handle);
+
+        [DllImport("libc")]
+        public static extern int close(int handle);
     }
 }

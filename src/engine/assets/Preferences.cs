@@ -20,7 +20,7 @@ public static class Preferences
     static Preferences() => World.OnReset(() =>
     {
         writing.Wait();
-        (values, unwritten) = (null, null);
+        (values, unwritten, path) = (null, null, null);
     });
 
     private static JsonObject Values => values ??= Read();

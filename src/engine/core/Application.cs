@@ -17,7 +17,8 @@ public static class Application
 
     public static event Action? LowMemory;
 
-    public static string Identifier { get; set; } = "com.zentoro.farmobile";
+    /// <summary>The phone's identifier for the game, which whoever starts it sets.</summary>
+    public static string Identifier { get; set; } = "";
 
     public static string Version { get; set; } = "1.0.0";
 

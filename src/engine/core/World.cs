@@ -53,7 +53,8 @@ public static class World
 
     /// <summary>
     /// Drops the world as the death of the process would, with no callback, and leaves a new, empty one.
-    /// For an orderly end call <see cref="Application.Shutdown"/> first.
+    /// For an orderly end call <see cref="Application.Shutdown"/> first. What belongs to the process rather than to the
+    /// world stays: the listeners of <see cref="Log.Written"/>, the window's device and the application's folders.
     /// </summary>
     public static void Reset()
     {

@@ -20,7 +20,11 @@ public static partial class Overlay
     private static Vector2 pressedAt;
     private static (Rect Window, float Offset)? scroll;
 
-    static Overlay() => World.OnReset(Items.Clear);
+    static Overlay() => World.OnReset(() =>
+    {
+        Items.Clear();
+        (pressedAt, scroll) = (default, null);
+    });
 
     /// <summary>The pointer, measured from the top left.</summary>
     public static Vector2 Pointer => (Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y);

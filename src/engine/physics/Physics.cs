@@ -29,7 +29,7 @@ public static class Physics
         Triggers.Forget();
         EndTumbling();
         Array.Clear(IgnoredLayers);
-        gravityGeneration = -1;
+        (Gravity, gravityGeneration) = (EarthGravity, -1);
     });
 
     /// <summary>Back to normal with every new scene.</summary>

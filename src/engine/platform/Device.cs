@@ -27,7 +27,4 @@ public static class Device
 
     /// <summary>Whether the application would allow usage statistics. The engine gathers none either way.</summary>
     public static bool UsageAnalytics { get; set; } = true;
-
-    /// <summary>Asks the host to open an address outside the game.</summary>
-    public static void OpenUrl(string url) => new HostClass(HostNames.Activity).Call("openUrl", url);
 }

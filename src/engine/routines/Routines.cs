@@ -26,5 +26,9 @@ internal static class Routines
             routine.ResumeIfDue(phase);
     }
 
-    public static void Reset() => Paused.Clear();
+    public static void Reset()
+    {
+        Paused.Clear();
+        Pass = 0;
+    }
 }

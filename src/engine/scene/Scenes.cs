@@ -127,6 +127,7 @@ public static class Scenes
         Open.Clear();
         Open.Add(Active = new(""));
         Kept = new("Kept");
+        building = null;
         Generation++;
         (Building, Loaded, Unloaded, ActiveChanged) = (null, null, null, null);
     }

@@ -5,6 +5,17 @@ namespace Zentoro.Tests;
 public sealed class AssetTests : FolderTest
 {
     [Fact]
+    public void AReplacedFileIsWhollyNewAndItsFolderIsFlushedWhereTheSystemAllows()
+    {
+        var path = InData(Path.Combine("saves", "farm"));
+        AtomicFile.Write(path, [1, 2]);
+        AtomicFile.Write(path, [3]);
+        Assert.Equal([3], File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal(!OperatingSystem.IsWindows(), AtomicFile.FlushFolder(Path.GetDirectoryName(path)!));
+    }
+
+    [Fact]
     public void PreferencesSurviveARestartAndKeepTheirKinds()
     {
         Preferences.SetInt("count", 1);

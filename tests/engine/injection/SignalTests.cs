@@ -30,6 +30,30 @@ public sealed class SignalTests
         Assert.Equal([1, -2], heard);
     }
 
+    [Fact]
+    public void ListenersAddedThroughAScopeAllGoWithItAndOthersStay()
+    {
+        var other = new CountSignal();
+        void Doubled(int count) => heard.Add(count * 2);
+        var scope = new Subscriptions();
+        scope.Add(signal, heard.Add);
+        scope.Add(other, Doubled);
+        signal.AddListener(Negated);
+
+        signal.Dispatch(1);
+        other.Dispatch(2);
+        scope.Dispose();
+        signal.Dispatch(3);
+        other.Dispatch(4);
+        scope.Add(signal, heard.Add);
+        signal.Dispatch(5);
+
+        Assert.Equal([1, -1, 4, -3, -5, 5], heard);
+        return;
+
+        void Negated(int count) => heard.Add(-count);
+    }
+
     [Theory]
     [InlineData(CommandMode.Fresh, new[] { 5, 5, 7, 7 })]
     [InlineData(CommandMode.Once, new[] { 5, 5, 7 })]

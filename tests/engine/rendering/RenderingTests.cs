@@ -19,6 +19,21 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void AGamesOwnLookIsFoundByNameOnceOnlyAndGoesWithTheWorld()
+    {
+        var chalk = Shaders.Solid("Test/Chalk", new Surface("Chalk"));
+        Assert.Null(Shader.Find(chalk.Name));
+
+        Shaders.Register(chalk);
+        Assert.Same(chalk, Shader.Find("Test/Chalk"));
+        Assert.Throws<ArgumentException>(() => Shaders.Register(chalk));
+
+        World.Reset();
+        Assert.Null(Shader.Find("Test/Chalk"));
+        Assert.Same(Shaders.Lit, Shader.Find("Toy/Lit"));
+    }
+
+    [Fact]
     public void ARenderersOwnMaterialLeavesOthersAloneAndKeepsItsValuesAcrossShaders()
     {
         var first = new SceneObject().Add<MeshRenderer>();
@@ -26,8 +41,8 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(first.Material.LookKey, second.SharedMaterial.LookKey);
 
         first.Material.Color = Color.Red;
-        first.Material.Shader = Shaders.Locked;
-        Assert.Equal((Color.Red, 5), (first.Material.Color, first.Material.GetFloat("_Lerp")));
+        first.Material.Shader = Shaders.Cloud;
+        Assert.Equal((Color.Red, 0.3f), (first.Material.Color, first.Material.GetFloat("_Emission")));
         Assert.Equal(Color.White, second.SharedMaterial.Color);
 
         first.SceneObject.Copy().Require<MeshRenderer>().Material.Color = Color.Blue;

@@ -38,7 +38,7 @@ public sealed class WeatherMood : Component
         Atmosphere.Current.SunColor = Color.Lerp(fairSun, mood.Sun, strength);
         Butterflies.SetActive(mood == Parched || strength == 0);
         var spread = MathF.Round(strength * GroundSteps) / GroundSteps;
-        Ground.Shader = strength > 0 ? Shaders.Soil : Shaders.Lit;
+        Ground.Shader = strength > 0 ? FarmShaders.Soil : Shaders.Lit;
         if (strength > 0)
             Ground.SetColor("_DryColor", mood.Cover).SetFloat("_DissolveThreshold2", 1 - spread);
         else

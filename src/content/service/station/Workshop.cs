@@ -29,7 +29,7 @@ public static class Workshop
             dirtyWheelsList = [.. Tyres.Dirty],
             newCar = DeliveryTruck.Clean,
             dirtyCar = DeliveryTruck.Dirty,
-            Myshader = Shaders.Dirt,
+            Myshader = FarmShaders.Dirt,
         });
 
         // The filler's marker must come out as child 4: after the room, the lift, the wash and the pump.

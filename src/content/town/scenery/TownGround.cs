@@ -16,7 +16,8 @@ public static class TownGround
     private const float Reach = 300;
     private const int CornerSteps = 4;
 
-    private static Model? ground;
+    /// <summary>Cut once: the ground is the same in every world.</summary>
+    private static Model Ground => field ??= Cut();
 
     private static Texture Slabs => Repeating(Texture.Generate(64, 64, static (u, v) =>
     {
@@ -31,7 +32,7 @@ public static class TownGround
 
     public static void Build(Transform parent)
     {
-        var built = (ground ??= Cut()).Instantiate(parent, "Ground");
+        var built = Ground.Instantiate(parent, "Ground");
         foreach (var surface in built.GetAllInChildren<Renderer>())
             surface.CastsShadows = false;
     }

@@ -1,4 +1,5 @@
-// One program for each shader of Shaders.cs, chosen by defines. A float property arrives in x.
+// One program for each registered shader, chosen by defines: its surface rule by name, its blending and its features.
+// A float property arrives in x. A surface rule with no block of its own here is drawn as a plain one.
 in vec3 worldPosition;
 in vec3 worldNormal;
 in vec4 vertexColor;

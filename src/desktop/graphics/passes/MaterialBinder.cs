@@ -91,7 +91,7 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
         {
             defines.Add("LIGHT_AT_CORNERS");
             var painted = (features & (Features.Textured | Features.Masked)) != 0;
-            if (shader.Surface is Surface.Plain or Surface.Tinted && !painted)
+            if ((shader.Surface == Surface.Plain || shader.Surface == Surface.Tinted) && !painted)
                 defines.Add("COLORED_AT_CORNERS");
         }
         return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()));
@@ -132,7 +132,7 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
             if (!program.Has(name))
                 continue;
 
-            var isPaint = shader.Surface is Surface.Painted or Surface.Dirt && name.StartsWith(MainTexture);
+            var isPaint = shader.LaysTextures && name.StartsWith(MainTexture);
             var texture = name == MainTexture ? mainTexture : material.GetTexture(name);
             textures.Bind(program, name, unit, texture ?? (isPaint ? NoPaint : Texture.White));
         }

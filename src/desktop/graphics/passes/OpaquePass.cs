@@ -135,7 +135,7 @@ internal sealed class OpaquePass(
     {
         materials.Bind(batch.Material, batch.Key.Texture, batch.Key.ReceivesShadows);
         batch.DrawPicked();
-        if (batch.Material.Shader.Surface == Surface.Locked)
+        if (batch.Material.Shader.HasOutline)
         {
             materials.BindOutline(batch.Material);
             batch.DrawPicked();

@@ -7,6 +7,8 @@ public sealed class Atmosphere
 
     private readonly int generation = Scenes.Generation;
 
+    static Atmosphere() => World.OnReset(() => current = new());
+
     public static Atmosphere Current => current.generation == Scenes.Generation ? current : current = new();
 
     /// <summary>The way the sunlight travels.</summary>

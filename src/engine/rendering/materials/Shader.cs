@@ -3,13 +3,32 @@ namespace Zentoro.Engine;
 /// <summary>How a surface is combined with what is already drawn.</summary>
 public enum BlendMode { Opaque, Alpha, Additive }
 
-/// <summary>The rule by which a shader finds a surface's own colour, before any lighting.</summary>
-public enum Surface { Plain, Tinted, Painted, Dirt, Gauge, Cutoff, Soil, Puddle, Locked, Water, Haze, Opening, Blur }
+/// <summary>
+/// The rule by which a shader finds a surface's own colour, before any lighting. The renderer knows a rule by its
+/// name, so a game can add its own without a change here.
+/// </summary>
+public readonly record struct Surface(string Name)
+{
+    public static readonly Surface Plain = new(nameof(Plain));
+    public static readonly Surface Tinted = new(nameof(Tinted));
+    public static readonly Surface Painted = new(nameof(Painted));
+    public static readonly Surface Gauge = new(nameof(Gauge));
+    public static readonly Surface Cutoff = new(nameof(Cutoff));
+    public static readonly Surface Water = new(nameof(Water));
+    public static readonly Surface Haze = new(nameof(Haze));
+    public static readonly Surface Opening = new(nameof(Opening));
+    public static readonly Surface Blur = new(nameof(Blur));
 
-/// <summary>A kind of look, with the named properties that it reads. <see cref="Shaders"/> lists them all.</summary>
+    public override string ToString() => Name;
+}
+
+/// <summary>
+/// A kind of look, with the named properties that it reads. <see cref="Shaders"/> lists the engine's own and those
+/// that the game registers.
+/// </summary>
 public sealed class Shader : EngineObject
 {
-    internal Shader(string name, Surface surface, BlendMode blend, bool isLit)
+    public Shader(string name, Surface surface, BlendMode blend, bool isLit)
     {
         (Name, Surface, Blend, IsLit) = (name, surface, blend, isLit);
         WritesDepth = blend == BlendMode.Opaque;
@@ -24,7 +43,15 @@ public sealed class Shader : EngineObject
     /// </summary>
     public bool IsLit { get; }
 
-    public bool WritesDepth { get; internal init; }
+    public bool WritesDepth { get; init; }
+
+    /// <summary>Whether the renderer draws an outline around it, "_Outline2" units wide in "_OutlineColor".</summary>
+    public bool HasOutline { get; init; }
+
+    /// <summary>
+    /// Whether its main textures are laid over the vertex colours by their alpha, so that a missing one adds nothing.
+    /// </summary>
+    public bool LaysTextures { get; init; }
 
     /// <summary>The names of the float and colour properties.</summary>
     public IReadOnlyList<string> ValueNames => field ??= [.. Values.Keys];
@@ -37,17 +64,25 @@ public sealed class Shader : EngineObject
 
     internal List<string> TextureNames { get; } = [];
 
-    public static Shader? Find(string name) => Array.Find(Shaders.All, shader => shader.Name == name);
+    public static Shader? Find(string name)
+    {
+        foreach (var shader in Shaders.All)
+        {
+            if (shader.Name == name)
+                return shader;
+        }
+        return null;
+    }
 
     public bool HasProperty(string name) => Values.ContainsKey(name) || TextureNames.Contains(name);
 
-    internal Shader With(string name, float x, float y = 0, float z = 0, float w = 0)
+    public Shader With(string name, float x, float y = 0, float z = 0, float w = 0)
     {
         Values[name] = new Vector4(x, y, z, w);
         return this;
     }
 
-    internal Shader WithTextures(params string[] names)
+    public Shader WithTextures(params string[] names)
     {
         TextureNames.AddRange(names);
         return this;

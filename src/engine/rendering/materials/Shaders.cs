@@ -1,7 +1,7 @@
 namespace Zentoro.Engine;
 
 /// <summary>
-/// Every look that the game can draw, and the properties that steer it. Unless it says otherwise, a shader multiplies
+/// The looks that any game can draw, those that a game registers of its own, and the properties that steer them. Unless it says otherwise, a shader multiplies
 /// the vertex colours by "_MainTex" and "_Color", and "_Gray" (0 to 1) drains the colour from the result. On lit
 /// shaders "_RimPower" (0 off, about 1.3 strong) makes the surface glow from its edges, "_Gloss" (0 to 1) adds a
 /// highlight and "_Emission" (0 to 1) lets it shine regardless of the sun.
@@ -36,15 +36,10 @@ public static class Shaders
     /// Lit, with a texture laid over the vertex colours by its alpha: "_MainTex" at "_Transitions" 0, "_MainTex2"
     /// at 1. For tyres and bodywork that get muddy.
     /// </summary>
-    public static readonly Shader Painted =
-        Solid("Toy/Painted", Surface.Painted).With("_Transitions", 0).WithTextures("_MainTex2");
-
-    /// <summary>
-    /// Like <see cref="Painted"/>, between "_MainTex1" (clean) and "_MainTex2" (dirty). The dirt is gone wherever
-    /// "_MaskTex3", read through the second UV set, is black.
-    /// </summary>
-    public static readonly Shader Dirt =
-        Solid("Toy/Dirt", Surface.Dirt).With("_Transitions", 1).WithTextures("_MainTex1", "_MainTex2", "_MaskTex3");
+    public static readonly Shader Painted = Sunlit(new("Toy/Painted", Surface.Painted, BlendMode.Opaque, isLit: true)
+    {
+        LaysTextures = true,
+    }).With("_Transitions", 0).WithTextures("_MainTex2");
 
     /// <summary>
     /// An unlit bar that fills along U (along V with "_Vertical" 1) as "_length" goes from "_Empty" to "_Full".
@@ -56,25 +51,6 @@ public static class Shaders
 
     /// <summary>An unlit bar that loses the share "_Cutoff" of its length, from the end where U (or V) is 1.</summary>
     public static readonly Shader Cutoff = Flat("Unlit/Cutoff", Surface.Cutoff).With("_Cutoff", 0).With("_Vertical", 0);
-
-    /// <summary>
-    /// Earth, whose vertex colours are its normal look. It pales in patches to "_DryColor" as "_DissolveThreshold2"
-    /// falls to 0, and darkens in patches by "_WetColor" as "_DissolveThreshold" rises to 1.
-    /// </summary>
-    public static readonly Shader Soil = Solid("Toy/Soil", Surface.Soil)
-        .With("_DissolveThreshold", 0).With("_DissolveThreshold2", 1)
-        .With("_DryColor", 0.87f, 0.72f, 0.5f, 0.6f).With("_WetColor", 0.72f, 0.69f, 0.71f, 1);
-
-    /// <summary>Lit and see-through; spreads in patches from nothing at "_DissolveThreshold" 0 to whole at 1.</summary>
-    public static readonly Shader Puddle = Translucent("Toy/Puddle", Surface.Puddle).With("_DissolveThreshold", 0);
-
-    /// <summary>
-    /// A thing not yet owned: all in "_Color", whatever its own colours, brighter at the edges by "_Lerp" (0 to 10)
-    /// and outlined in "_OutlineColor", "_Outline2" units wide. As "_Lerp" falls below 0, its own colours rise that
-    /// many units from the ground.
-    /// </summary>
-    public static readonly Shader Locked = Solid("Toy/Locked", Surface.Locked)
-        .With("_Lerp", 5).With("_Outline2", 0.022f).With("_OutlineColor", 1, 1, 1, 1);
 
     /// <summary>Lit, see-through by its alpha, with drifting ripples, "_RippleScale" of them to a unit.</summary>
     public static readonly Shader Water = Translucent("Toy/Water", Surface.Water).With("_RippleScale", 1);
@@ -106,21 +82,45 @@ public static class Shaders
     /// <summary>The canvas of the stamping painter.</summary>
     public static readonly Shader ColorTexture = Flat("Unlit/Color Texture", Surface.Plain);
 
-    public static readonly Shader[] All =
+    private static readonly Shader[] Own =
     [
-        Lit, Glass, Unlit, Transparent, Additive, Tinted, Cloud, Painted, Dirt, Gauge, LitGauge, Cutoff, Soil, Puddle,
-        Locked, Water, Haze, Opening, Blur, Slate, Brush, ColorTexture,
+        Lit, Glass, Unlit, Transparent, Additive, Tinted, Cloud, Painted, Gauge, LitGauge, Cutoff, Water, Haze, Opening,
+        Blur, Slate, Brush, ColorTexture,
     ];
 
-    private static Shader Solid(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Opaque, true));
+    private static readonly List<Shader> Known = [.. Own];
 
-    private static Shader Translucent(string name, Surface surface) =>
+    static Shaders() => World.OnReset(() =>
+    {
+        Known.Clear();
+        Known.AddRange(Own);
+    });
+
+    /// <summary>The engine's looks, then those registered since the world was reset.</summary>
+    public static IReadOnlyList<Shader> All => Known;
+
+    /// <summary>Adds a look of the game's own, which <see cref="Shader.Find"/> then finds by its name.</summary>
+    public static Shader Register(Shader shader)
+    {
+        if (Shader.Find(shader.Name) is not null)
+            throw new ArgumentException($"The shader \"{shader.Name}\" is registered twice.");
+
+        Known.Add(shader);
+        return shader;
+    }
+
+    /// <summary>Lit and opaque.</summary>
+    public static Shader Solid(string name, Surface surface) => Sunlit(new(name, surface, BlendMode.Opaque, true));
+
+    /// <summary>Lit and see-through.</summary>
+    public static Shader Translucent(string name, Surface surface) =>
         Sunlit(new(name, surface, BlendMode.Alpha, true));
 
-    private static Shader Flat(string name, Surface surface, BlendMode blend = BlendMode.Alpha) =>
+    public static Shader Flat(string name, Surface surface, BlendMode blend = BlendMode.Alpha) =>
         Colored(new(name, surface, blend, isLit: false));
 
-    private static Shader Sunlit(Shader shader) =>
+    /// <summary>Adds the properties of the sun's light to a lit shader.</summary>
+    public static Shader Sunlit(Shader shader) =>
         Colored(shader).With("_RimPower", 0).With("_Gloss", 0).With("_Emission", 0);
 
     private static Shader Colored(Shader shader) =>

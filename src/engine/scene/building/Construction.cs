@@ -5,6 +5,8 @@ public static class Construction
 {
     private static List<SceneObject>? made;
 
+    static Construction() => World.OnReset(() => made = null);
+
     /// <summary>Runs a builder, then wakes all that it made, in execution order. Builders may nest.</summary>
     public static T Build<T>(Func<T> builder)
     {

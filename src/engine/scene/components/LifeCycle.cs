@@ -117,6 +117,7 @@ internal static class LifeCycle
     public static void Reset()
     {
         Starting.Clear();
+        arrivals = 0;
         foreach (var groups in Running)
             groups.Clear();
     }

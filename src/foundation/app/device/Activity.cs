@@ -31,6 +31,9 @@ public static class Activity
             CurrentActivity.Call("requestPermissions", missing, requestCode);
     }
 
+    /// <summary>Asks the host to open an address outside the game.</summary>
+    public static void OpenUrl(string url) => CurrentActivity.Call("openUrl", url);
+
     public static void BackPressed() => CurrentActivity.Call("onBackPressed");
 
     public static void StartActivity(string action) => Log.Guard(() => CurrentActivity.Call("startActivity", action));

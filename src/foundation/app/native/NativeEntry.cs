@@ -133,7 +133,7 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
     public void LaunchApp(string packageName)
     {
         if (Device.IsIOS)
-            Device.OpenUrl($"{packageName}://");
+            Activity.OpenUrl($"{packageName}://");
         else
             ZentoAndroidExpand.LaunchApp(packageName);
     }
@@ -145,7 +145,7 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
     public void LaunchMarket(string id)
     {
         if (Device.IsIOS)
-            Device.OpenUrl($"https://{StoreReviews}?id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
+            Activity.OpenUrl($"https://{StoreReviews}?id={id}&pageNumber=0&sortOrdering=2&type=Purple+Software&mt=8");
         else
             ZentoAndroid.LaunchMarket(id, "", "");
     }
@@ -153,7 +153,7 @@ public sealed partial class NativeEntry : LazyEasyAccess<NativeEntry>
     public void OpenStoreScore()
     {
         if (Device.IsIOS)
-            Device.OpenUrl($"itms-apps://{StoreReviews}?type=Purple+Software&id={ZentoIOS.GetSelfAppleId()}");
+            Activity.OpenUrl($"itms-apps://{StoreReviews}?type=Purple+Software&id={ZentoIOS.GetSelfAppleId()}");
     }
 
     public void JoinQQGroup() => ZentoAndroid.JoinQQGroup();

@@ -11,6 +11,8 @@ public sealed class MaskBlurEffect : Behaviour
     public static float ChangeValue2;
     public static int ChangeValue3;
 
+    static MaskBlurEffect() => World.OnReset(() => (ChangeValue, ChangeValue2, ChangeValue3) = (0, 0, 0));
+
     public string ShaderName = "Zentoro/Screen Effects/MaskBlurEffect";
     public Shader? BlurShader;
 

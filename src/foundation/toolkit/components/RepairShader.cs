@@ -5,6 +5,8 @@ public sealed class RepairShader : Behaviour
 {
     private static RepairShader? _instance;
 
+    static RepairShader() => World.OnReset(() => _instance = null);
+
     public static void Create()
     {
         if (_instance != null)

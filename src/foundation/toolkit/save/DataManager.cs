@@ -15,7 +15,10 @@ public static class DataManager
     private static bool isAutosaving;
 
     static DataManager() => World.OnReset(() =>
-        (_fileName, _appSettingsProvider, _assignAppSettingsPersistantProvider, Writing) = (null, null, null, null));
+    {
+        (_fileName, _appSettingsProvider, _assignAppSettingsPersistantProvider, Writing) = (null, null, null, null);
+        (hasUnwrittenChanges, isAutosaving) = (false, false);
+    });
 
     /// <summary>The save is about to be written.</summary>
     public static event Action? Writing;

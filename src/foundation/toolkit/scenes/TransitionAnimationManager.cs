@@ -16,6 +16,8 @@ public sealed class TransitionAnimationManager : Behaviour
     private Action? _action1;
     private Action? _action2;
 
+    static TransitionAnimationManager() => World.OnReset(() => Instance = null!);
+
     public static TransitionAnimationManager Instance { get; private set; } = null!;
 
     /// <param name="action1">Runs while the screen is covered.</param>

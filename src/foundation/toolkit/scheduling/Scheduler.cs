@@ -8,6 +8,8 @@ public abstract class Scheduler<T> : Behaviour where T : Scheduler<T>, new()
 {
     private static T? _instance;
 
+    static Scheduler() => World.OnReset(() => _instance = null);
+
     public static T Instance => _instance = _instance.OrNull() ?? new SceneObject(typeof(T).Name).Add<T>();
 
     public static bool HasInstance => _instance != null;

@@ -5,6 +5,8 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     private static T? _instance;
 
+    static Singleton() => World.OnReset(() => _instance = null);
+
     /// <summary>The component. If the scene has none, that is logged and the answer is null.</summary>
     public static T Instance
     {

@@ -9,7 +9,11 @@ public sealed class SoundManager : Component
     private static SoundManager? _instance;
     private static bool _isInit;
 
-    static SoundManager() => World.OnReset(() => (_instance, _isInit) = (null, false));
+    static SoundManager() => World.OnReset(() =>
+    {
+        (_instance, _isInit) = (null, false);
+        (AudioChannelPlayVoice, AudioChannelPlayMusic, AudioChannelPlaySound) = (null!, null!, null!);
+    });
 
     public static SoundManager Instance
     {

@@ -76,7 +76,11 @@ public sealed class FileDownloadManager : View
         Package?.RemoveAction();
     }
 
-    private void Trace(string news) => GameDownload.WindowDebug.Ins.WinDebug($"{Package}{news}");
+    private void Trace(string news)
+    {
+        if (Application.IsDebugBuild)
+            WindowDebug.Instance.Log($"{Package}{news}");
+    }
 
     private void ReplayFill()
     {

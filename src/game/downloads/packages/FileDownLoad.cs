@@ -43,7 +43,8 @@ public sealed class FileDownLoad : Component
 
     private void Show(string news, float fill)
     {
-        WindowDebug.Ins.WinDebug($"{_curGamePackageDownload}{news}");
+        if (Application.IsDebugBuild)
+            WindowDebug.Instance.Log($"{_curGamePackageDownload}{news}");
         FillImage?.FillAmount = fill;
     }
 }

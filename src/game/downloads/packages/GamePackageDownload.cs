@@ -66,7 +66,8 @@ public partial class GamePackageDownload : PackageDownloader
             return;
         }
 
-        WindowDebug.Ins.WinDebug($"网络是 {Reachability}");
+        if (Application.IsDebugBuild)
+            WindowDebug.Instance.Log($"网络是 {Reachability}");
         if (Reachability != Reachability.MobileData)
         {
             Enqueue(priority);

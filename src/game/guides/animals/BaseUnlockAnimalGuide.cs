@@ -88,13 +88,6 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
     {
         base.ClearEvent();
         StopPointing();
-        _guideManager.ChangeAgriculturalEndSignal.RemoveListener(ChangeAgriculturalEnd);
-        _guideManager.CompleteGuideDemandSignal.RemoveListener(CompleteGuideDemand);
-        _guideManager.UnlockTransferSignal.RemoveListener(UnlockTransfer);
-        _guideManager.CloseMapSignal.RemoveListener(CloseMap);
-        _guideManager.InterruptGuideSignal.RemoveListener(InterruptGuide);
-        _guideManager.ChoseBoxSignal.RemoveListener(PickerOpened);
-        _reachedTrough.RemoveListener(PPArriveCrib);
     }
 
     private void Judge()
@@ -110,14 +103,14 @@ public abstract class BaseUnlockAnimalGuide(AreaType pen, int row) : BaseUnlockG
         StopDrive();
         _guideView.DecorateButton.SetActive(false);
         Tweens.DelayedCall(StepDelay, VoiceComplete);
-        _guideManager.CompleteGuideDemandSignal.AddListener(CompleteGuideDemand);
-        _guideManager.UnlockTransferSignal.AddListener(UnlockTransfer);
-        _guideManager.CloseMapSignal.AddListener(CloseMap);
-        _guideManager.ChangeAgriculturalEndSignal.AddListener(ChangeAgriculturalEnd);
-        _guideManager.InterruptGuideSignal.AddListener(InterruptGuide);
-        _guideManager.OpenMapSignal.AddListener(OpenMap);
-        _guideManager.ChoseBoxSignal.AddListener(PickerOpened);
-        _reachedTrough.AddListener(PPArriveCrib);
+        Listen(_guideManager.CompleteGuideDemandSignal, CompleteGuideDemand);
+        Listen(_guideManager.UnlockTransferSignal, UnlockTransfer);
+        Listen(_guideManager.CloseMapSignal, CloseMap);
+        Listen(_guideManager.ChangeAgriculturalEndSignal, ChangeAgriculturalEnd);
+        Listen(_guideManager.InterruptGuideSignal, InterruptGuide);
+        Listen(_guideManager.OpenMapSignal, OpenMap);
+        Listen(_guideManager.ChoseBoxSignal, PickerOpened);
+        Listen(_reachedTrough, PPArriveCrib);
     }
 
     private void UnlockTransfer(string area) => SetPosition();

@@ -16,10 +16,11 @@ public sealed class JQGuide() : BaseUnlockAnimalGuide(AreaType.鸡圈, row: 3)
 
         (GuideModel.IsGuiding, GuideModel.IsCanClickWarehouseButton) = (true, false);
         _guideView.BackButton.SetActive(false);
-        _vehicleChanged.AddListener(SendProductChangeAgriculturalEnd);
+        Listen(_vehicleChanged, SendProductChangeAgriculturalEnd);
         SendProduct();
     }
 
+    /// <summary>The eggs are sent off: the vehicle may change again, though the guide still listens.</summary>
     public void CleanChangeAgriculturalEndSignal() => _vehicleChanged.RemoveListener(SendProductChangeAgriculturalEnd);
 
     protected override void HarvestComplete()

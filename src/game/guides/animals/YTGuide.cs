@@ -38,16 +38,6 @@ public sealed class YTGuide : BaseUnlockGuide
         PutAnimal();
     }
 
-    protected override void ClearEvent()
-    {
-        base.ClearEvent();
-        _guideManager.CompleteGuideDemandSignal.RemoveListener(CompleteGuideDemand);
-        _guideManager.UnlockTransferSignal.RemoveListener(UnlockTransfer);
-        _guideManager.CloseMapSignal.RemoveListener(CloseMap);
-        _guideManager.InterruptGuideSignal.RemoveListener(InterruptGuide);
-        _needTapped.RemoveListener(CloseDemand);
-    }
-
     private void Judge()
     {
         if (Progress.IsCompleteUnlock ? Progress.IsCompleteHarvestGuide : !MayUnlock(Row, Progress))
@@ -60,18 +50,18 @@ public sealed class YTGuide : BaseUnlockGuide
             _mapTakesTaps.Dispatch(false);
 
         Tweens.DelayedCall(0.5f, VoiceComplete);
-        _guideManager.CompleteGuideDemandSignal.AddListener(CompleteGuideDemand);
+        Listen(_guideManager.CompleteGuideDemandSignal, CompleteGuideDemand);
         if (!Progress.IsCompleteUnlock)
         {
-            _guideManager.UnlockTransferSignal.AddListener(UnlockTransfer);
-            _guideManager.CloseMapSignal.AddListener(CloseMap);
+            Listen(_guideManager.UnlockTransferSignal, UnlockTransfer);
+            Listen(_guideManager.CloseMapSignal, CloseMap);
             AreaTrigger(false);
         }
 
         LockHud();
-        _needTapped.AddListener(CloseDemand);
-        _guideManager.OpenMapSignal.AddListener(OpenMap);
-        _guideManager.InterruptGuideSignal.AddListener(InterruptGuide);
+        Listen(_needTapped, CloseDemand);
+        Listen(_guideManager.OpenMapSignal, OpenMap);
+        Listen(_guideManager.InterruptGuideSignal, InterruptGuide);
     }
 
     private void AreaTrigger(bool open) => _guideView.Areas.ForEach(area => area.SetActive(open));

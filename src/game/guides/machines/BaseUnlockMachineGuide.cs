@@ -13,7 +13,7 @@ public abstract class BaseUnlockMachineGuide : BaseUnlockGuide
         StopDrive();
 
         // The end of a change of vehicle would otherwise let it drive again.
-        _guideManager.ChangeAgriculturalEndSignal.AddListener(ChangeAgriculturalEnd);
+        Listen(_guideManager.ChangeAgriculturalEndSignal, ChangeAgriculturalEnd);
     }
 
     protected void StartSoon() => Tweens.DelayedCall(StartDelay, VoiceComplete).WithTarget(_guideView);

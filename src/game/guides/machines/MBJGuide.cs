@@ -27,7 +27,7 @@ public sealed class MBJGuide : BaseUnlockMachineGuide
         }
 
         StartSoon();
-        _breadCollected.AddListener(Harvest);
+        Listen(_breadCollected, Harvest);
     }
 
     protected override void Start()

@@ -25,7 +25,7 @@ public sealed class OtherUnlockMachineGuide : BaseUnlockMachineGuide
 
         Begin();
         StartSoon();
-        guideManager.CloseMapSignal.AddListener(CloseMap);
+        Listen(guideManager.CloseMapSignal, CloseMap);
         LockHud();
     }
 

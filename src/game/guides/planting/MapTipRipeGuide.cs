@@ -2,7 +2,7 @@ namespace Zentoro.Farmobile;
 
 /// <summary>Shows once how the map leads to something ripe that is far away.</summary>
 [Singleton]
-public sealed class MapTipRipeGuide
+public sealed class MapTipRipeGuide : Guide
 {
     private const float FarAway = 20;
 
@@ -29,9 +29,9 @@ public sealed class MapTipRipeGuide
     private void Enter()
     {
         StopDrive();
-        _guideManager.CloseMapSignal.AddListener(CloseMap);
-        _guideManager.OpenMapSignal.AddListener(OpenMap);
-        _guideManager.ChangeAgriculturalEndSignal.AddListener(StopDrive);
+        Listen(_guideManager.CloseMapSignal, CloseMap);
+        Listen(_guideManager.OpenMapSignal, OpenMap);
+        Listen(_guideManager.ChangeAgriculturalEndSignal, StopDrive);
         _guide.CurrentGuideModel = _mapArea;
         _guideView.InvokeWaitForEndOfFrame(() =>
         {
@@ -54,7 +54,7 @@ public sealed class MapTipRipeGuide
     {
         _guide.IsGuiding = _guide.IsGuideRipeTip = false;
         _guide.CurrentGuideModel = "";
-        _guideManager.CloseMapSignal.RemoveListener(CloseMap);
+        StopListening();
         _ripeTip.StartCountTime();
         _guide.GuideData.IsCompleteRipeTip = true;
     }

@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>
 /// The first lesson: plough, sow, water and harvest one block of nine plots, then on to the warehouse.
 /// </summary>
-public abstract class PlantBaseGuide
+public abstract class PlantBaseGuide : Guide
 {
     /// <summary>The lesson's block is the first nine plots of the first crop area.</summary>
     public const int Plots = 9;
@@ -48,9 +48,9 @@ public abstract class PlantBaseGuide
         _stateManager = _binder.GetInstance<IIStateManager>("Plant1StateManager");
         _path ??= guideManager.NewPath();
 
-        _needServed.AddListener(CompleteGuideDemand);
-        guideManager.ChangeAgriculturalEndSignal.AddListener(ChangeFarmobileEnd);
-        guideManager.MouseButtonUpSignal.AddListener(MouseButtonUp);
+        Listen(_needServed, CompleteGuideDemand);
+        Listen(guideManager.ChangeAgriculturalEndSignal, ChangeFarmobileEnd);
+        Listen(guideManager.MouseButtonUpSignal, MouseButtonUp);
         GuideModel.IsCanChoseSeed = GuideModel.IsCanClickWarehouseButton = false;
         if (plantStep.IsCompleteHarvestGuide)
         {

@@ -25,8 +25,8 @@ public sealed class PlantGuide1 : PlantBaseGuide
     public override void Enter(GuideManager guideManager, GuideView guideView, PlantStep plantStep)
     {
         base.Enter(guideManager, guideView, plantStep);
-        _seedLoaded.AddListener(StartWork);
-        _seedAskedFor.AddListener(ExplainSeeds);
+        Listen(_seedLoaded, StartWork);
+        Listen(_seedAskedFor, ExplainSeeds);
     }
 
     protected override void Open()

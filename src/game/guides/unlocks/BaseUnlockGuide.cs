@@ -1,7 +1,7 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>What the guides that open a building share: the way there by the map, and the unlock itself.</summary>
-public abstract class BaseUnlockGuide
+public abstract class BaseUnlockGuide : Guide
 {
     private const float MapOpeningSeconds = 0.5f;
 
@@ -26,8 +26,8 @@ public abstract class BaseUnlockGuide
 
     protected virtual void VoiceComplete()
     {
-        _guideManager.UnlockModelSuccessSignal.AddListener(UnlockModelSuccess);
-        _guideManager.UnlockModelEndSignal.AddListener(UnlockModelEnd);
+        Listen(_guideManager.UnlockModelSuccessSignal, UnlockModelSuccess);
+        Listen(_guideManager.UnlockModelEndSignal, UnlockModelEnd);
         Start();
     }
 
@@ -45,7 +45,7 @@ public abstract class BaseUnlockGuide
             _guideManager.Say(AudioKeys.voice.TapMap);
         }
 
-        _guideManager.OpenMapSignal.AddListener(OpenMap);
+        Listen(_guideManager.OpenMapSignal, OpenMap);
     }
 
     protected virtual void Unlock()
@@ -62,12 +62,8 @@ public abstract class BaseUnlockGuide
     {
     }
 
-    protected virtual void ClearEvent()
-    {
-        _guideManager.UnlockModelSuccessSignal.RemoveListener(UnlockModelSuccess);
-        _guideManager.UnlockModelEndSignal.RemoveListener(UnlockModelEnd);
-        _guideManager.OpenMapSignal.RemoveListener(OpenMap);
-    }
+    /// <summary>Ends the guide: it stops listening.</summary>
+    protected virtual void ClearEvent() => StopListening();
 
     protected void OpenMap(OpenMapType type) => _guideView.InvokeWaitForSeconds(CircleArea, MapOpeningSeconds);
 

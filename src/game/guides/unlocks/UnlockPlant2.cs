@@ -25,10 +25,10 @@ public sealed class UnlockPlant2 : BaseUnlockGuide
         StopDrive();
         LockHud();
         Tweens.DelayedCall(EntryDelay, VoiceComplete).WithTarget(guideView);
-        guideManager.OpenMapSignal.AddListener(OpenMap);
-        guideManager.CloseMapSignal.AddListener(CloseMap);
-        guideManager.ChangeAgriculturalEndSignal.AddListener(StopDrive);
-        guideManager.InterruptGuideSignal.AddListener(InterruptGuide);
+        Listen(guideManager.OpenMapSignal, OpenMap);
+        Listen(guideManager.CloseMapSignal, CloseMap);
+        Listen(guideManager.ChangeAgriculturalEndSignal, StopDrive);
+        Listen(guideManager.InterruptGuideSignal, InterruptGuide);
     }
 
     protected override void Start() => ShowMap(needMask: !clickMapIn);
@@ -44,14 +44,6 @@ public sealed class UnlockPlant2 : BaseUnlockGuide
         ClearEvent();
         _guideManager.UnlockEndPushDemandSignal.Dispatch();
         RestoreHud();
-    }
-
-    protected override void ClearEvent()
-    {
-        base.ClearEvent();
-        _guideManager.CloseMapSignal.RemoveListener(CloseMap);
-        _guideManager.ChangeAgriculturalEndSignal.RemoveListener(StopDrive);
-        _guideManager.InterruptGuideSignal.RemoveListener(InterruptGuide);
     }
 
     private void CloseMap()

@@ -25,18 +25,10 @@ public sealed class UpgradeGuide : BaseUnlockGuide
         guideManager.Role.SetPosition(RoleMediator.HomePreset);
         guideView.FarmCameraView.FocusRole();
         guideView.InvokeWaitForSeconds(() => ShowMap(needMask: !clickMapIn), MapDelay);
-        guideManager.OpenMapSignal.AddListener(OpenMap);
-        guideManager.CloseMapSignal.AddListener(CloseMap);
-        guideManager.UnlockTransferSignal.AddListener(UnlockTransfer);
-        guideManager.InterruptGuideSignal.AddListener(InterruptGuide);
-    }
-
-    protected override void ClearEvent()
-    {
-        base.ClearEvent();
-        _guideManager.CloseMapSignal.RemoveListener(CloseMap);
-        _guideManager.UnlockTransferSignal.RemoveListener(UnlockTransfer);
-        _guideManager.InterruptGuideSignal.RemoveListener(InterruptGuide);
+        Listen(guideManager.OpenMapSignal, OpenMap);
+        Listen(guideManager.CloseMapSignal, CloseMap);
+        Listen(guideManager.UnlockTransferSignal, UnlockTransfer);
+        Listen(guideManager.InterruptGuideSignal, InterruptGuide);
     }
 
     private void UnlockTransfer(string area)

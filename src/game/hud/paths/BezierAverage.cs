@@ -11,7 +11,11 @@ public static class BezierAverage
     private static float _totalLength;
     private static int _step;
 
-    static BezierAverage() => World.OnReset(() => _step = -1);
+    static BezierAverage() => World.OnReset(() =>
+    {
+        (_p0, _p1, _p2, _a, _b, _c, _totalLength) = (default, default, default, 0, 0, 0, 0);
+        _step = -1;
+    });
 
     /// <summary>
     /// With its points in a line, the closed form of the length divides by zero or takes the log of it.

@@ -16,7 +16,7 @@ internal sealed class LockedLook
     {
         foreach (var part in machine.GetAllInChildren<MeshRenderer>())
         {
-            var locked = new Material(Shaders.Locked) { Color = _parts.Count == 0 ? first : rest }
+            var locked = new Material(FarmShaders.Locked) { Color = _parts.Count == 0 ? first : rest }
                 .SetColor("_OutlineColor", Color.White)
                 .SetFloat("_Lerp", Unpainted)
                 .SetFloat("_Outline2", OutlineWidth);

@@ -32,7 +32,8 @@ public sealed class TrifficLightFour : RoadLight
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (Input.KeyDown(Key.I))
+        // A developer's key: whether walkers may cross here.
+        if (Application.IsDebugBuild && Input.KeyDown(Key.I))
             Log.Info($"{IsPeopleGo}");
     }
 }

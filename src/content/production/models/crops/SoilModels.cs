@@ -28,7 +28,7 @@ public static class SoilModels
 
     /// <summary>Ridges along x in the child "soil", and "puddle0" to "puddle2", of which one is filled.</summary>
     public static Model Ploughed => field ??= new Model()
-        .Part("soil", new Material(Shaders.Soil, "Soil"), soil => soil
+        .Part("soil", new Material(FarmShaders.Soil, "Soil"), soil => soil
             .Box("bed", (Side, 0.08f, Side), Palette.Soil.Darker(0.3f), (0, 0.01f, 0), round: 0)
             .Repeat(3, (bed, i) => bed.Lathe(
                 "ridge", [(0, -0.81f), (0.26f, -0.74f), (0.26f, 0.74f), (0, 0.81f)], Ridge,
@@ -47,5 +47,5 @@ public static class SoilModels
     private static Coat Ridge =>
         new(static place => Color.Lerp(Palette.WetSoil, Palette.Soil.Lighter(0.14f), place.X * place.X));
 
-    private static Material PuddleMaterial => field ??= new(Shaders.Puddle, "Puddle");
+    private static Material PuddleMaterial => field ??= new(FarmShaders.Puddle, "Puddle");
 }

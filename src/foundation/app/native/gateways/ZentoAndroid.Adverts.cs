@@ -79,7 +79,7 @@ public static partial class ZentoAndroid
         if (IsBound)
             CallStatic("openLink", link, jump, key, shortName, ad_type, openType);
         else
-            Device.OpenUrl(link);
+            Activity.OpenUrl(link);
     }
 
     public static void OpenMarketOrTip(string key, string name, string adInfo) =>

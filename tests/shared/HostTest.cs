@@ -88,7 +88,7 @@ public abstract class HostTest : WorldTest, IHostPlugin
     private PhoneHost Attach()
     {
         Application.PersistentDataPath = DataFolder;
-        var host = PhoneHost.Install();
+        var host = PhoneHost.Install(new(HostNames.MetaData, HostNames.WebView, HostNames.Receiver));
         HostBridge.Attach(this);
         return host;
     }

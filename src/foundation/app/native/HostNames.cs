@@ -1,6 +1,9 @@
-namespace Zentoro.Engine;
+namespace Zentoro.Product;
 
-/// <summary>The names that both sides of the <see cref="HostBridge"/> have to agree on.</summary>
+/// <summary>
+/// The names that both sides of the <see cref="HostBridge"/> have to agree on. They are the game's to choose, so they
+/// live here rather than in the engine; the launcher hands the host those that it answers to.
+/// </summary>
 public static class HostNames
 {
     public const string PlatformSystem = "com.zentoro.ztmodule.system.jni.PlatformSystem";

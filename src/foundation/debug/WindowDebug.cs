@@ -1,6 +1,9 @@
 namespace Zentoro.HarlTools;
 
-/// <summary>Shows the last few lines given to it over the whole game, across scenes.</summary>
+/// <summary>
+/// Shows the last few lines given to it over the whole game, across scenes: statistics and downloads write to it in a
+/// debug run.
+/// </summary>
 public sealed class WindowDebug : Component
 {
     private const int LinesShown = 4;
