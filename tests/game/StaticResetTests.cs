@@ -165,9 +165,11 @@ public sealed class StaticResetTests
             return Expression.Lambda(type, Expression.Default(invoke.ReturnType), parameters).Compile();
         }
 
+        // Types of the runtime's own, such as a handler of requests, find a made-up kind among this file's.
         var concrete = type.IsAbstract || type.IsInterface
-            ? Assemblies.SelectMany(assembly => assembly.GetTypes()).FirstOrDefault(each =>
-                !each.IsAbstract && !each.ContainsGenericParameters && type.IsAssignableFrom(each))
+            ? Assemblies.Append(typeof(StaticResetTests).Assembly).SelectMany(assembly => assembly.GetTypes())
+                .FirstOrDefault(each =>
+                    !each.IsAbstract && !each.ContainsGenericParameters && type.IsAssignableFrom(each))
             : type;
         return concrete is null ? null : RuntimeHelpers.GetUninitializedObject(concrete);
     }
@@ -195,4 +197,6 @@ public sealed class StaticResetTests
         first.SetValue(boxed, Shifted(first.FieldType, first.GetValue(fresh)!));
         return boxed;
     }
+
+    private sealed class MadeUpHandler : DelegatingHandler;
 }
