@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>One area a line. Scenes get their build indices in this order, so start-up comes first.</summary>
     public static void Register()
     {
+        FarmSave.Register();
         ProductContent.Register();
         StartContent.Register();
         DebugTools.Register();
