@@ -11,7 +11,8 @@ namespace Zentoro.HarlTools;
 /// </summary>
 /// <remarks>
 /// Inside a value, what the records' own types say is checked for every key alike: a field of a class record that is
-/// not declared nullable holds something, a list holds no gaps, and an enumeration holds one of its names.
+/// not declared nullable holds something of just the type declared, a list holds no gaps, and an enumeration holds one
+/// of its names.
 /// </remarks>
 public sealed class SaveCheck
 {
@@ -113,6 +114,9 @@ public sealed class SaveCheck
                             return $"lacks the {field.Name} of its {type.Name}";
                         continue;
                     }
+                    // A record holds the record that its field names, and none derived from it.
+                    if (!type.IsValueType && inner.GetType() != field.FieldType && IsExact(field.FieldType))
+                        return $"holds {inner.GetType().Name} as the {field.Name} of its {type.Name}";
                     if (GapIn(inner, seen) is { } gap)
                         return gap;
                 }
@@ -129,6 +133,9 @@ public sealed class SaveCheck
             }
             return null;
         }
+
+        private static bool IsExact(Type declared) =>
+            !declared.IsAbstract && !declared.IsInterface && declared != typeof(object) && !declared.IsValueType;
 
         private static bool IsDeclaredNotNull(FieldInfo field) =>
             new NullabilityInfoContext().Create(field).WriteState == NullabilityState.NotNull;
