@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register()
     {
         FarmShaders.Register();
+        FarmSave.Register();
         ProductContent.Register();
         StartContent.Register();
         DebugTools.Register();

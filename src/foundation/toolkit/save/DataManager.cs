@@ -13,11 +13,13 @@ public static class DataManager
     private static AssignAppSettingsPersistantProvider? _assignAppSettingsPersistantProvider;
     private static bool hasUnwrittenChanges;
     private static bool isAutosaving;
+    private static readonly Dictionary<string, SaveCheck> Checks = [];
 
     static DataManager() => World.OnReset(() =>
     {
         (_fileName, _appSettingsProvider, _assignAppSettingsPersistantProvider, Writing) = (null, null, null, null);
         (hasUnwrittenChanges, isAutosaving) = (false, false);
+        Checks.Clear();
     });
 
     /// <summary>The save is about to be written.</summary>
@@ -34,7 +36,7 @@ public static class DataManager
             if (_fileName is null)
                 Application.HasQuit += WriteIfUnwritten;
 
-            _appSettingsProvider = new MyBinaryDataStorage();
+            _appSettingsProvider = new MyBinaryDataStorage(Checks.GetValueOrDefault(value));
             _assignAppSettingsPersistantProvider = new AssignAppSettingsPersistantProvider(value);
             _appSettingsProvider.Load(_assignAppSettingsPersistantProvider);
             _appSettingsProvider.OnSave += Autosave;
@@ -42,6 +44,12 @@ public static class DataManager
             AddSave();
         }
     }
+
+    /// <summary>
+    /// Makes a save pass a check before it is loaded: one that fails counts as unreadable. Every read of a key that
+    /// the check does not cover is logged as an error.
+    /// </summary>
+    public static void Check(string fileName, SaveCheck check) => Checks[fileName] = check;
 
     /// <summary>The current save. There is none before <see cref="FileName"/> has been set.</summary>
     public static IAppSettingsProvider Prefs
@@ -104,7 +112,7 @@ public static class DataManager
     public static void Use(string fileName, string oldName)
     {
         FileName = oldName;
-        var snapshot = new MyBinaryDataStorage();
+        var snapshot = new MyBinaryDataStorage(Checks.GetValueOrDefault(oldName));
         snapshot.Load(new AssignAppSettingsPersistantProvider(fileName));
         if ((snapshot.GetDict().Count > 0 ? snapshot.GetDict() : LevelIfReadable(fileName)) is not { } content)
         {

@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class TimeStamp
 {
-    private const string Key = "TimeStamp";
+    internal const string Key = "TimeStamp";
     private const float ArrivalSeconds = 0.1f;
     private const float RechargeCooldown = 15f;
 

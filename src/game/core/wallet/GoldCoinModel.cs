@@ -9,10 +9,10 @@ public sealed class GoldCoinModel
     public const int TopLevel = 19;
 
     internal const string CoinsKey = "GoldCoin";
-    private const string ExpKey = "EXP";
-    private const string LevelKey = "Level";
-    private const string LightningKey = "LightingItem";
-    private const string GrantKey = "GoldCoinInit";
+    internal const string ExpKey = "EXP";
+    internal const string LevelKey = "Level";
+    internal const string LightningKey = "LightingItem";
+    internal const string GrantKey = "GoldCoinInit";
 
     private const int StartCoins = 30;
     private const int StartLightning = 5;

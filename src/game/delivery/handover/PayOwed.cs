@@ -6,10 +6,10 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public static class PayOwed
 {
-    private const string CoinsKey = "OwedCoins";
+    internal const string CoinsKey = "OwedCoins";
 
     /// <summary>Holds the total that is due, not the gain, since the gain may have been saved already.</summary>
-    private const string ExpKey = "OwedExp";
+    internal const string ExpKey = "OwedExp";
 
     public static void Note(GoldCoinModel wallet, int value)
     {

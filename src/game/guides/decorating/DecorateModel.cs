@@ -4,8 +4,8 @@ namespace Zentoro.Farmobile;
 [Singleton<IDecorateModel>(CrossContext = true)]
 public sealed class DecorateModel : IDecorateModel
 {
-    private const string OrnamentsKey = "Decorate";
-    private const string FencesKey = "Fence";
+    internal const string OrnamentsKey = "Decorate";
+    internal const string FencesKey = "Fence";
 
     [Inject] private readonly IConfig _config = null!;
 

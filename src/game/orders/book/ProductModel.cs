@@ -4,8 +4,8 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class ProductModel
 {
-    private const string StockKey = "Product";
-    private const string CapacityKey = "最大库存";
+    internal const string StockKey = "Product";
+    internal const string CapacityKey = "最大库存";
     private const int FirstCapacity = 10;
     private const int GuideWheat = 10;
     private const string FullVoice = AudioKeys.voice.v01051;

@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class PushOrder
 {
-    private const string Key = "PushOrder";
+    internal const string Key = "PushOrder";
     private const int MaxOrders = 3;
     private const int PoorUpTo = 20;
     private const float FirstSeconds = 40f;

@@ -5,7 +5,7 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public sealed partial class RoleDemandMediator
 {
-    private const string AllUnlockedKey = "PlayAllUnlockVoice";
+    internal const string AllUnlockedKey = "PlayAllUnlockVoice";
     private const string EmptyReturnAdvert = "插屏-不送货回农场";
 
     private static readonly Vector3 ArrivalOffset = (25, 24, 25);

@@ -5,8 +5,8 @@ public sealed partial class WarehouseView
 {
     public const string FullVoice = AudioKeys.voice.v01051;
 
-    private const string UnlockedKey = "已解锁仓库格子数";
-    private const string LeftTodayKey = "今日剩余锁格子数量";
+    internal const string UnlockedKey = "已解锁仓库格子数";
+    internal const string LeftTodayKey = "今日剩余锁格子数量";
     private const string UnlockSound = AudioKeys.Sound.h04fmb05002;
     private const int UnlocksPerDay = 3;
     private const float ReminderSeconds = 7;

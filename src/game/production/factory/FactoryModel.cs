@@ -6,7 +6,7 @@ public sealed class FactoryModel
 {
     public const string BreadMachine = "面包机";
 
-    private const string Key = "Factory";
+    internal const string Key = "Factory";
 
     [Inject] private readonly GuideModel _guide = null!;
 

@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class CribModel
 {
-    private const string Key = "Crib";
+    internal const string Key = "Crib";
     private const int TroughsPerPen = 2;
     private const int FirstWheat = 5;
     private const int FirstCarrots = 3;

@@ -4,10 +4,10 @@ namespace Zentoro.Farmobile;
 public sealed partial class RoleModel
 {
     internal const string VehiclesKey = "FarmobileDatas";
-    private const string DurabilityKey = "VehicleDurabilityDatas";
-    private const string BrokenKey = "BrokenVehicle";
-    private const string PositionKey = "RolePosition";
-    private const string AnglesKey = "RoleEulerAngles";
+    internal const string DurabilityKey = "VehicleDurabilityDatas";
+    internal const string BrokenKey = "BrokenVehicle";
+    internal const string PositionKey = "RolePosition";
+    internal const string AnglesKey = "RoleEulerAngles";
 
     private readonly AllFarmobileData _saved;
 

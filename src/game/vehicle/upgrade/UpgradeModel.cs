@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class UpgradeModel
 {
-    private const string Key = "Upgrade";
+    internal const string Key = "Upgrade";
 
     /// <summary>The owned grades, named like "播种车默认".</summary>
     public List<string> Buyed { get; } =

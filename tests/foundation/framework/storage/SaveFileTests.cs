@@ -97,6 +97,51 @@ public sealed class SaveFileTests : FolderTest
     }
 
     [Fact]
+    public void ASaveThatFailsItsCheckIsSetAsideAndNeverBecomesTheBackup()
+    {
+        var good = SaveOneThenTwo();
+        DataManager.Prefs.SetValue("k", 2.5f);
+        var wrongKind = host.Files[Save];
+        DataManager.Prefs.SetValue("k", -3);
+        var tooFew = host.Files[Save];
+
+        foreach (var damaged in new[] { wrongKind, tooFew })
+        {
+            (host.Files[Save], host.Files[Backup]) = (damaged, good);
+            Restart(Checked);
+            Assert.Equal(2, K);
+            K = 4;
+            Assert.Equal(good, host.Files[Backup]);
+            Assert.Equal(damaged, host.Files[".farmobile.unreadable"]);
+            host.Files.Remove(".farmobile.unreadable");
+        }
+
+        ExpectLogged("\"k\" holds Single in place of Int32");
+        ExpectLogged("\"k\" is -3, less than none");
+
+        // With both unfit, a new game starts and keeps them.
+        (host.Files[Save], host.Files[Backup]) = (wrongKind, tooFew);
+        Restart(Checked);
+        Assert.Equal(-1, K);
+        K = 1;
+        Assert.Equal((wrongKind, tooFew), (host.Files[".farmobile.unreadable"], host.Files[".farmobile.bak.unreadable"]));
+        ExpectLogged("not fit to play");
+        ExpectLogged("It is kept as");
+    }
+
+    [Fact]
+    public void AReadThatTheCheckDoesNotCoverIsAnError()
+    {
+        Restart(Checked);
+        K = 1;
+        Assert.Equal(0, DataManager.Prefs.GetInt("unknown"));
+        Assert.Equal(0, DataManager.Prefs.GetInt("unknown"));
+        Assert.Throws<InvalidCastException>(() => DataManager.Prefs.GetString("k"));
+        ExpectLogged("does not know \"unknown\", which is read as a Int32");
+        ExpectLogged("does not know \"k\", which is read as a String");
+    }
+
+    [Fact]
     public void ChangesMadeTogetherAreWrittenOnceAtTheEndOfTheOutermost()
     {
         var whole = SaveOneThenTwo();
@@ -194,10 +239,14 @@ public sealed class SaveFileTests : FolderTest
         return host.Files[Save];
     }
 
-    private void Restart()
+    private static readonly SaveCheck Checked = new SaveCheck().Key<int>("k", SaveCheck.Count);
+
+    private void Restart(SaveCheck? check = null)
     {
         World.Reset();
         HostBridge.Attach(host);
+        if (check != null)
+            DataManager.Check(Save, check);
         DataManager.FileName = Save;
     }
 }

@@ -1,0 +1,57 @@
+using Zentoro.GameDownload;
+
+namespace Zentoro.Farmobile;
+
+/// <summary>
+/// Every key of the save that the farm, the town and the station read, with its kind and the values that they can
+/// live with. A read of a key that is missing here is logged as an error, so a new key cannot be forgotten.
+/// </summary>
+public static class FarmSave
+{
+    /// <summary>The plots of each area, under the names that their models give them.</summary>
+    public static readonly IReadOnlyList<string> LandKeys = ["Plant1", "Plant2", "Chicken", "Pig", "Cow", "Sheep", "Fish"];
+
+    public static SaveCheck Check { get; } = new SaveCheck()
+        .Key<int>(GoldCoinModel.CoinsKey, SaveCheck.Count)
+        .Key<int>(GoldCoinModel.ExpKey, SaveCheck.Count)
+        .Key<int>(GoldCoinModel.LevelKey, SaveCheck.Between(1, GoldCoinModel.TopLevel))
+        .Key<int>(GoldCoinModel.LightningKey, SaveCheck.Count)
+        .Key<bool>(GoldCoinModel.GrantKey)
+        .Key<int>(PayOwed.CoinsKey, SaveCheck.Count)
+        .Key<int>(PayOwed.ExpKey, SaveCheck.Count)
+        .Key<int>(OrderModel.CompletedKey, SaveCheck.Count)
+        .Key<List<Order>>(OrderModel.OrdersKey)
+        .Key<string>(OrderModel.AreaProductKey)
+        .Key<string>(PushOrder.Key)
+        .Key<List<Product>>(ProductModel.StockKey)
+        .Key<int>(ProductModel.CapacityKey, SaveCheck.Count)
+        .Key<int>(WarehouseView.UnlockedKey)
+        .Key<int>(WarehouseView.LeftTodayKey)
+        .Key<GuideData>(GuideModel.Key)
+        .Key<UnlockModelData>(UnlockModel.Key)
+        .Key<bool>(RoleDemandMediator.AllUnlockedKey)
+        .Key<int>(FarmCameraView.FirstEnterKey)
+        .Key<List<CribData>>(CribModel.Key)
+        .Key<List<FactoryData>>(FactoryModel.Key)
+        .Key<List<DecorateData>>(DecorateModel.OrnamentsKey)
+        .Key<List<FenceData>>(DecorateModel.FencesKey)
+        .Key<AllFarmobileData>(RoleModel.VehiclesKey)
+        .Key<FarmobilesDurability>(RoleModel.DurabilityKey)
+        .Key<FarmobileData>(RoleModel.BrokenKey)
+        .Key<string>(RoleModel.PositionKey)
+        .Key<string>(RoleModel.AnglesKey)
+        .Key<List<string>>(UpgradeModel.Key)
+        .Key<TruckData>(TruckModel.Key)
+        .Key<int>(GameController._enterTownTimes, SaveCheck.Count)
+        .Key<int>(TimeStamp.Key)
+        .Key<string>(GiftCalendar.DayKey)
+        .Key<int>(EveryDayReward.CounterKey, SaveCheck.Count)
+        .Key<int>(WorkBonusControlModel.TodayGetBonusCountKey, SaveCheck.Count)
+        .Key<int>(SendProductByAD.HiresKey)
+        .Keys<List<LandData>>(LandKeys.Contains)
+        .Keys<string>(key => key.StartsWith(FarmTriggerCommand.Door, StringComparison.Ordinal))
+        .Keys<bool>(key => GlobalData.ADLockItemsNames.Contains(key) || Enum.GetNames<GameType>().Contains(key));
+
+    /// <summary>Makes the farm's save pass <see cref="Check"/> whenever it is opened.</summary>
+    public static void Register() => DataManager.Check(FarmBaseContext.SaveName, Check);
+}
