@@ -83,9 +83,14 @@ public sealed class Recording
         }
     }
 
-    /// <summary>The folder of a spoken line's language, as the bundle that it came from has it; "-" for other clips.</summary>
+    /// <summary>
+    /// The folder of a spoken line's language, as the bundle that it came from has it, or the language of a line of the
+    /// product layer; "-" for other clips.
+    /// </summary>
     private static string LanguageOf(SoundClip clip) =>
-        Bundle.PathOf(clip)?.Split('/') is ["sounds", "voice", var language, _] ? language : "-";
+        Bundle.PathOf(clip)?.Split('/') is ["sounds", "voice", var language, _]
+            ? language
+            : ProductVoices.LanguageOf(clip) ?? "-";
 
     private sealed record Cue(SoundClip Clip, double Start, bool Loops, string Language)
     {

@@ -2,7 +2,7 @@ namespace Zentoro.Engine;
 
 /// <summary>
 /// The built-in content, by path and type. A path has no extension and ignores case. Nothing is made
-/// until it is first asked for.
+/// until it is first asked for, and then it is kept, unless it was added to be made each time.
 /// </summary>
 public static class Resources
 {
@@ -12,14 +12,15 @@ public static class Resources
 
     public static void Add<T>(string path, Func<T> make) where T : class
     {
-        if (!Entries.TryGetValue(path, out var entries))
-            Entries[path] = entries = [];
-
-        if (entries.Exists(static entry => entry.Type == typeof(T)))
-            throw new ArgumentException($"The {typeof(T).Name} \"{path}\" is registered twice.");
-
-        entries.Add(new(typeof(T), new(make, LazyThreadSafetyMode.None)));
+        var made = new Lazy<T>(make, LazyThreadSafetyMode.None);
+        AddEntry(path, typeof(T), () => made.Value);
     }
+
+    /// <summary>
+    /// Content that depends on the moment that it is asked for, such as the language of the day: each asking calls
+    /// <paramref name="make"/> again, which may keep what it has made.
+    /// </summary>
+    public static void AddEachTime<T>(string path, Func<T?> make) where T : class => AddEntry(path, typeof(T), make);
 
     /// <summary>Registers a template, named after the last part of its path.</summary>
     public static Template AddTemplate(string path, Func<SceneObject> builder)
@@ -46,7 +47,7 @@ public static class Resources
     /// <summary>Content that may rightly be absent.</summary>
     public static T? TryLoad<T>(string path) where T : class => (T?)TryLoad(path, typeof(T));
 
-    public static object? TryLoad(string path, Type type) => Find(path, type)?.Content.Value;
+    public static object? TryLoad(string path, Type type) => Find(path, type)?.Content();
 
     /// <summary>The paths of all content of a type, or of that in one folder and below.</summary>
     public static List<string> Paths<T>(string folder = "") where T : class
@@ -59,8 +60,19 @@ public static class Resources
     /// <summary>Collects what the last scene left behind, at a moment when a pause goes unnoticed.</summary>
     public static void UnloadUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
+    private static void AddEntry(string path, Type type, Func<object?> content)
+    {
+        if (!Entries.TryGetValue(path, out var entries))
+            Entries[path] = entries = [];
+
+        if (entries.Exists(entry => entry.Type == type))
+            throw new ArgumentException($"The {type.Name} \"{path}\" is registered twice.");
+
+        entries.Add(new(type, content));
+    }
+
     private static Entry? Find(string path, Type type) =>
         Entries.GetValueOrDefault(path)?.Find(entry => type.IsAssignableFrom(entry.Type));
 
-    private sealed record Entry(Type Type, Lazy<object> Content);
+    private sealed record Entry(Type Type, Func<object?> Content);
 }

@@ -57,6 +57,19 @@ public sealed class ExitWindowTests : AppServerTest
         Assert.False(GroveoEscapeWindow.IsOpen);
     }
 
+    [Fact]
+    public void TheRecommendationIsIntroducedInTheLanguageOfTheGame()
+    {
+        Recommend("https://cdn.invalid/picture", "https://apps.invalid/world");
+        var module = PlaceModule();
+        Await(() => module.HasRecommendation);
+        Host.Language = "fr";
+        Open();
+        var intro = ZTAudio.Voice.GetAudio(GroveoEscapeWindow.IntroVoice)!;
+        Assert.True(intro.IsPlaying);
+        Assert.Equal("fr", ProductVoices.LanguageOf(intro.Source!.Clip!));
+    }
+
     [Theory]
     [InlineData("file:///picture.png", "not at a web address")]
     [InlineData("https://cdn.invalid/text", "No picture came")]

@@ -8,6 +8,16 @@ public sealed class ProductContentTests : PointerTest
 
     private static float Opening => Mask.GetFloat("_MaskScale");
 
+    private static string? Subtitle => SceneObject.Find("SubtitlesCanvas(Clone)/Text")?.Require<Text>().Value;
+
+    /// <summary>Plays a line on the product layer's voice channel, and gives the language of the clip that sounds.</summary>
+    private static string? LanguageHeard(string path)
+    {
+        var heard = ZTAudio.Voice.Play(path);
+        Assert.True(heard.IsPlaying, path);
+        return ProductVoices.LanguageOf(heard.Source!.Clip!);
+    }
+
     [Fact]
     public void TheIrisClosesOntoAPointAndOpensByItself()
     {
@@ -75,6 +85,48 @@ public sealed class ProductContentTests : PointerTest
         WelcomeSceneAudio.PlayTapAudio();
         WelcomeSceneAudio.PlayLostWifiAudio();
         Assert.Equal(2, SoundSource.All.Count(source => source.IsPlaying));
+    }
+
+    /// <summary>
+    /// Traditional Chinese has its own welcome line and shares the exit window's with simplified Chinese; German is
+    /// not among the game's languages.
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "fr", "Il y a plein", "fr", "Voici un autre jeu")]
+    [InlineData("zht", "zht", "這裡還有", "zh", "這個遊戲")]
+    [InlineData("de", "en", "There are lots", "en", "Here is another game")]
+    public void TheProductLayersLinesAreSaidAndShownInTheLanguageOfTheGame(
+        string language, string welcomeClip, string welcomeWords, string exitClip, string exitWords)
+    {
+        Configure("am_display_subtitles=true");
+        Host.Language = language;
+        StartUp();
+
+        Assert.Equal(welcomeClip, LanguageHeard("Audio/这里还有好多好玩的"));
+        Assert.StartsWith($"这里还有好多好玩的:{welcomeWords}", Subtitle);
+        Assert.Equal(exitClip, LanguageHeard(GroveoEscapeWindow.IntroVoice));
+        Assert.StartsWith($"intro:{exitWords}", Subtitle);
+    }
+
+    [Fact]
+    public void TheWelcomePageSpeaksTraditionalChineseInItsOwnClip()
+    {
+        Host.Language = "zht";
+        StartUp();
+        WelcomeSceneAudio.PlayLostWifiAudio();
+        Assert.Equal("zht", ProductVoices.LanguageOf(ZTAudio.Voice.CurrentAudio!.Source!.Clip!));
+    }
+
+    [Fact]
+    public void AChangeOfLanguageIsHeardAtTheNextPlay()
+    {
+        Host.Language = "fr";
+        StartUp();
+        Assert.Equal("fr", LanguageHeard(DownloadSoundManager.NoSpaceClip));
+        ZTAudio.Voice.StopAll(force: true);
+        Step();
+        Host.Language = "ru";
+        Assert.Equal("ru", LanguageHeard(DownloadSoundManager.NoSpaceClip));
     }
 
     [Fact]

@@ -5,13 +5,16 @@ using Zentoro.Sounds;
 namespace Zentoro.Playtest;
 
 /// <summary>
-/// Every voice key that the code can play has a clip in every language that the game offers, its own or that of the
-/// language whose clips it shares; no clip is longer than its line allows, and each is as loud as the English lines.
+/// Every voice key that the code can play, and every line of the product layer, has a clip in every language that the
+/// game offers, its own or that of the language whose clips it shares; no clip is longer than its line allows, and
+/// each is as loud as the English lines.
 /// </summary>
 public sealed partial class VoicesInEveryLanguage : IRule
 {
-    public IEnumerable<string> Faults() =>
-        VoiceAudit.Faults(Repository.PathOf(""), Offered(), [.. PlayedKeys().Order(StringComparer.Ordinal)]);
+    public IEnumerable<string> Faults() => VoiceAudit.Faults(
+        Repository.PathOf(""),
+        Offered(),
+        [.. PlayedKeys().Union(ProductVoices.Lines.Select(line => line.Key)).Order(StringComparer.Ordinal)]);
 
     /// <summary>The file names of the voice keys that the code names, by constant or in full.</summary>
     public static IEnumerable<string> PlayedKeys()
