@@ -30,7 +30,8 @@ internal abstract partial record Voice
         ["ar"] = new Espeak("ar+f3"),
         ["vi"] = new Espeak("vi+f3"),
         ["in"] = new Espeak("id+f3"),
-        ["th"] = new Espeak("th+f3"),
+        // Its Thai reads the letters nearly one by one, so every word is given to it in sounds, from the table.
+        ["th"] = new Espeak("th+f3") { NeedsReading = ThaiWord() },
     };
 
     /// <summary>
@@ -40,6 +41,12 @@ internal abstract partial record Voice
 
     public static Voice Of(string language) => All.GetValueOrDefault(language)
         ?? throw new FormatException($"There is no voice for the language \"{language}\".");
+
+    /// <summary>
+    /// Words that the synthesiser cannot read for itself, so that the language's table of readings must give each of
+    /// them; null where it reads every word.
+    /// </summary>
+    public Regex? NeedsReading { get; private init; }
 
     /// <summary>Mono samples at <see cref="Wave.Rate"/>, read faster by the factor <paramref name="pace"/>.</summary>
     public abstract float[] Say(string words, double pace);
@@ -151,6 +158,9 @@ internal abstract partial record Voice
         [GeneratedRegex(@"Unknown recovery for (\S+)-(\S+) segment")]
         private static partial Regex Missing();
     }
+
+    [GeneratedRegex(@"\p{IsThai}+")]
+    private static partial Regex ThaiWord();
 
     private static float[] Pcm(byte[] raw) =>
         [.. MemoryMarshal.Cast<byte, short>(raw).ToArray().Select(sample => (float)sample)];

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zentoro.Sounds;
 
 /// <summary>One line of a voice script.</summary>
@@ -56,10 +58,35 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
             throw new FormatException(string.Join(Environment.NewLine, faults));
 
         var readings = Readings(Path.Combine(folder, ReadingsOf(language)));
-        return [.. lines.Select(line => line with
+        var said = lines.Select(line => line with { Said = Reading(line.Words, readings) }).ToList();
+        var unread = Voice.Of(language).NeedsReading is { } needs
+            ? said.SelectMany(line => needs.Matches(line.Said).Select(word =>
+                $"{ReadingsOf(language)} has no reading for \"{word.Value}\", which {language} {line.Key} says"))
+            : [];
+        return unread.Distinct().ToList() is [_, ..] missing
+            ? throw new FormatException(string.Join(Environment.NewLine, missing))
+            : said;
+    }
+
+    /// <summary>The words read from the left, each time as the longest written form that begins there.</summary>
+    private static string Reading(string words, List<(string Written, string Said)> readings)
+    {
+        var said = new StringBuilder();
+        for (int at = 0; at < words.Length;)
         {
-            Said = readings.Aggregate(line.Words, (said, reading) => said.Replace(reading.Written, reading.Said)),
-        })];
+            var longest = readings.Where(reading => words.AsSpan(at).StartsWith(reading.Written, StringComparison.Ordinal))
+                .OrderByDescending(reading => reading.Written.Length).FirstOrDefault();
+            if (longest.Written is null)
+            {
+                said.Append(words[at++]);
+                continue;
+            }
+
+            said.Append(longest.Said);
+            at += longest.Written.Length;
+        }
+
+        return said.ToString();
     }
 
     public Wave Render(string language)
