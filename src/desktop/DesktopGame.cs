@@ -8,6 +8,7 @@ public static class DesktopGame
 
     public static int Run(IEnumerable<string> commandLine, Action registerContent)
     {
+        FaultReport.Watch();
         try
         {
             var arguments = new Arguments(commandLine, Usage);
@@ -19,8 +20,12 @@ public static class DesktopGame
         }
         catch (PlatformException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            FaultReport.Stop(problem.Message);
             return 1;
+        }
+        finally
+        {
+            FaultReport.Close();
         }
     }
 
@@ -37,10 +42,13 @@ public static class DesktopGame
         arguments.End();
 
         using var claim = DataFolder.Claim(settings.DataFolder);
+        FaultReport.KeepIn(settings.DataFolder);
         using var display = Display.Open(width, height);
         Log.Written += entry =>
         {
-            if (entry.IsFault || settings.Debug)
+            if (entry.IsFault)
+                FaultReport.Write(entry.ToString());
+            else if (settings.Debug)
                 Console.Error.WriteLine(entry);
         };
         Launcher.Start(settings);
