@@ -7,7 +7,7 @@ packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcu
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
 case ${1:-play} in
     test) packages+=(xvfb xauth xdotool) ;;
-    release) packages+=(zip) ;;
+    release) packages+=(zip unzip binutils) ;;
     windows) packages+=(xvfb xauth xdotool zip unzip imagemagick wine wine64) ;;
 esac
 
