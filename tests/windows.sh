@@ -7,7 +7,7 @@ source "$(dirname "$0")/../scripts/common.sh"
 
 if [[ ${1:-} != --on-own-display ]]; then
     "$root/scripts/install.sh" windows || {
-        echo "FAILED windows: Wine cannot be installed here, so the Windows release cannot be tried" >&2
+        echo "FAILED windows: Wine, or another package that this test needs, cannot be installed here" >&2
         exit 1
     }
     exec xvfb-run --auto-servernum --server-args="-screen 0 1920x1080x24" "$0" --on-own-display
@@ -105,6 +105,14 @@ echo "the Windows release played in $((SECONDS - started)) s" >&2
 
 [[ -s $WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Farmobile/log.txt ]] ||
     fail "the Windows release kept no log in its data folder"
+
+# Started as by a double click, with no console and no error stream, a game that cannot start says why in a box.
+: >"$log"
+wine start /unix "$unpacked/Farmobile-$version-win-x64/Farmobile.exe" --size huge >>"$log" 2>&1
+box=$(timeout 60 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "no message box showed"
+import -window "$box" "$pictures/message-box.png"
+xdotool windowfocus --sync "$box" key Return
+timeout 30 wineserver --wait || fail "the game did not end when its message box was closed"
 
 # The mean difference of the two titles, from 0 to 1. The clouds and animals move, and the two started at other
 # moments, so the pictures are not quite equal.
