@@ -21,8 +21,9 @@ game=
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
 # Wine would offer to download its own runtime and browser on its first start, which the game needs neither of.
 export WINEDLLOVERRIDES="mscoree,mshtml="
-# Wine cannot map a page both writable and executable in turn as the runtime's compiler asks by default, and the
-# runtime then fails to start; this way the compiler keeps its pages writable and executable at once.
+# The runtime keeps the code that it generates from being writable and executable at once, with memory mapped twice,
+# which Wine does not do as Windows does: within seconds the game ends with "Internal CLR error". This turns that
+# protection off, here only; on Windows the release needs nothing of the kind.
 export DOTNET_EnableWriteXorExecute=0
 trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
 
