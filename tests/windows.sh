@@ -25,7 +25,7 @@ export WINEDLLOVERRIDES="mscoree,mshtml="
 # which Wine does not do as Windows does: within seconds the game ends with "Internal CLR error". This turns that
 # protection off, here only; on Windows the release needs nothing of the kind.
 export DOTNET_EnableWriteXorExecute=0
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; wineserver -k 2>/dev/null; rm -rf "$scratch"' EXIT
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true; wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 fail() {
     cat "$log" >&2
