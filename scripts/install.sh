@@ -1,13 +1,16 @@
 #!/usr/bin/env bash
-# Installs whatever is missing to play (install.sh play) or to play and test (install.sh test).
+# Installs whatever is missing to play (install.sh play), to play and test (install.sh test), to make the releases
+# (install.sh release) or to try the Windows release here (install.sh windows).
 set -euo pipefail
 
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
-if [[ ${1:-play} == test ]]; then
-    # A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto.
-    packages+=(xvfb xauth xdotool openbox fonts-wqy-microhei fonts-tlwg-loma-otf)
-fi
+# A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto.
+case ${1:-play} in
+    test) packages+=(xvfb xauth xdotool openbox fonts-wqy-microhei fonts-tlwg-loma-otf) ;;
+    release) packages+=(zip unzip binutils) ;;
+    windows) packages+=(xvfb xauth xdotool zip unzip imagemagick wine wine64) ;;
+esac
 
 has_dotnet() {
     command -v dotnet >/dev/null && [[ $(dotnet --list-sdks) =~ (^|$'\n')10\. ]]

@@ -4,11 +4,12 @@ namespace Zentoro.Desktop;
 public static class DesktopGame
 {
     private const string Usage =
-        "./play.sh [--data-dir DIR] [--lang CODE] [--size WxH] [--fullscreen | --window] [--debug]";
+        "Farmobile [--data-dir DIR] [--lang CODE] [--size WxH] [--fullscreen | --window] [--debug]";
     private const string Icon = "window-icon";
 
     public static int Run(IEnumerable<string> commandLine, Action registerContent)
     {
+        FaultReport.Watch();
         try
         {
             var arguments = new Arguments(commandLine, Usage);
@@ -20,8 +21,12 @@ public static class DesktopGame
         }
         catch (PlatformException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            FaultReport.Stop(problem.Message);
             return 1;
+        }
+        finally
+        {
+            FaultReport.Close();
         }
     }
 
@@ -42,9 +47,12 @@ public static class DesktopGame
         arguments.End();
 
         using var claim = DataFolder.Claim(settings.DataFolder);
+        FaultReport.KeepIn(settings.DataFolder);
         Log.Written += entry =>
         {
-            if (entry.IsFault || settings.Debug)
+            if (entry.IsFault)
+                FaultReport.Write(entry.ToString());
+            else if (settings.Debug)
                 Console.Error.WriteLine(entry);
         };
 

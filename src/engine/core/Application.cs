@@ -25,7 +25,18 @@ public static class Application
     public static bool IsDebugBuild { get; set; }
 
     /// <summary>The read-only files that ship with the program.</summary>
-    public static string AssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string AssetsPath { get; set; } = FindAssets(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The "assets" folder beside the program, or, in a macOS application bundle, where the program runs from
+    /// Contents/MacOS, the one in Contents/Resources: the bundle keeps its code and its other files apart.
+    /// </summary>
+    public static string FindAssets(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "assets");
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "assets"));
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
+    }
 
     /// <summary>The folder that the game may write to. Set before the first scene loads.</summary>
     public static string PersistentDataPath { get; set; } = "";

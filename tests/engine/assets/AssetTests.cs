@@ -61,6 +61,21 @@ public sealed class AssetTests : FolderTest
         Assert.Equal(!destroyLoaded, clip.IsAlive);
     }
 
+    [Theory]
+    [InlineData("game", "game/assets", "game/assets")]
+    [InlineData("Game.app/Contents/MacOS", "Game.app/Contents/Resources/assets", "Game.app/Contents/Resources/assets")]
+    [InlineData("Game.app/Contents/MacOS", "Game.app/Contents/MacOS/assets Game.app/Contents/Resources/assets",
+        "Game.app/Contents/MacOS/assets")]
+    [InlineData("Game.app/Contents/MacOS", "", "Game.app/Contents/MacOS/assets")]
+    public void TheAssetsAreFoundBesideTheProgramOrInItsBundlesResources(string program, string folders, string found)
+    {
+        foreach (var folder in folders.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Directory.CreateDirectory(InData(folder));
+        Directory.CreateDirectory(InData(program));
+
+        Assert.Equal(Path.GetFullPath(InData(found)), Application.FindAssets(InData(program) + "/"));
+    }
+
     [Fact]
     public void AFileThatIsNoBundleIsReported()
     {

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zentoro.Desktop;
+
+/// <summary>
+/// Where the game's faults go besides the error stream, which nobody reads when the game was started from a menu or a
+/// double click: a log in the data folder, and a message box when the game cannot start or stops.
+/// </summary>
+public static unsafe partial class FaultReport
+{
+    /// <summary>The log's name in the data folder.</summary>
+    public const string LogName = "log.txt";
+
+    /// <summary>A log that has grown past this starts afresh, the last one kept beside it.</summary>
+    private const long LargestLog = 1 << 20;
+
+    private static readonly Lock Writing = new();
+    private static StreamWriter? log;
+
+    /// <summary>Writes the faults into the data folder's log from now on, after a line that says when it started.</summary>
+    public static void KeepIn(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, LogName);
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: > LargestLog })
+                File.Move(path, path + ".old", overwrite: true);
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            lock (Writing)
+                log = new StreamWriter(stream) { AutoFlush = true };
+            Append($"Farmobile {typeof(FaultReport).Assembly.GetName().Version} started at {DateTime.Now:s}");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log cannot be kept in \"{path}\": {problem.Message}");
+        }
+    }
+
+    /// <summary>Writes a line to the error stream and the log.</summary>
+    public static void Write(string text)
+    {
+        Console.Error.WriteLine(text);
+        Append(text);
+    }
+
+    /// <summary>Tells why the game cannot go on: in the error stream, the log, and a box where nobody reads those.</summary>
+    public static void Stop(string why)
+    {
+        Write(why);
+        Show(why);
+    }
+
+    /// <summary>
+    /// Reports a fault that nothing caught in the log and a box; the runtime writes it to the error stream itself as it
+    /// ends the game.
+    /// </summary>
+    public static void Watch() => AppDomain.CurrentDomain.UnhandledException += (_, fault) =>
+    {
+        Append($"Farmobile stopped: {fault.ExceptionObject}");
+        Show($"Farmobile stopped: {(fault.ExceptionObject as Exception)?.Message}");
+    };
+
+    private static void Append(string text)
+    {
+        lock (Writing)
+            log?.WriteLine(text);
+    }
+
+    private static void Show(string message)
+    {
+        if (NobodyReadsErrors())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Farmobile", message, null);
+    }
+
+    public static void Close()
+    {
+        lock (Writing)
+        {
+            log?.Dispose();
+            log = null;
+        }
+    }
+
+    /// <summary>
+    /// A windowed program on Windows has no console and, started with a double click, no error stream. A program
+    /// started from a Linux menu writes into the system's journal or nowhere; one started from the Finder, nowhere.
+    /// </summary>
+    private static bool NobodyReadsErrors()
+    {
+        const int ErrorHandle = -12;
+        if (OperatingSystem.IsWindows())
+            return GetConsoleWindow() == 0 && GetStdHandle(ErrorHandle) is 0 or -1;
+        if (OperatingSystem.IsLinux())
+            return new FileInfo("/proc/self/fd/2").LinkTarget is not { } stream || stream == "/dev/null" ||
+                stream.StartsWith("socket:");
+        return Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS");
+    }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetConsoleWindow();
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int which);
+}
