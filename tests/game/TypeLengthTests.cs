@@ -14,7 +14,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.Demand"] = 477,
         ["Zentoro.Farmobile.FactoryMediator"] = 431,
         ["Zentoro.Farmobile.FactoryView"] = 647,
-        ["Zentoro.Farmobile.FarmCameraView"] = 420,
         ["Zentoro.Farmobile.FarmUIMediator"] = 599,
         ["Zentoro.Farmobile.FarmUIView"] = 674,
         ["Zentoro.Farmobile.GameController"] = 595,
@@ -129,7 +128,7 @@ public sealed partial class TypeLengthTests
     [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
     private static partial Regex Namespace();
 
-    [GeneratedRegex(
-        @"[{};]|\b(?:class|struct|interface|enum|record(?:\s+(?:class|struct))?)\s+(?<name>\w+)(?<parameters>\s*<[^>{(;]*>)?")]
+    [GeneratedRegex(@"[{};]|\b(?:class|struct|interface|enum|record(?:\s+(?:class|struct))?)\s+"
+        + @"(?<name>\w+)(?<parameters>\s*<[^>{(;]*>)?")]
     private static partial Regex Token();
 }

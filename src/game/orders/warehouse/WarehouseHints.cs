@@ -1,6 +1,6 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The warehouse's pulses that point at the goods which the orders need, or at the page that they are on.</summary>
+/// <summary>The warehouse's pulses that point at the goods which the orders need, or at their page.</summary>
 internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, WarehouseLogic logic)
 {
     private const string TipSound = AudioKeys.Sound.h03fmb01079;

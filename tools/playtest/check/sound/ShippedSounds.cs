@@ -3,13 +3,13 @@ using System.Text.Json;
 
 namespace Zentoro.Playtest;
 
-/// <summary>The sounds as the game beside this tool finds them: listed in the bundles' manifest and packed in them.</summary>
+/// <summary>The sounds as the game beside this tool finds them: in the bundles' manifest and packed in them.</summary>
 public static class ShippedSounds
 {
     /// <summary>Each sound's path inside its bundle, such as "sounds/effects/h03fmb00001.ogg".</summary>
     public static IEnumerable<string> Paths() => Bundles().SelectMany(bundle => bundle.Assets);
 
-    /// <summary>Unpacks every sound that the manifest lists under <paramref name="folder"/>, and the faults found.</summary>
+    /// <summary>Unpacks each sound that the manifest lists under <paramref name="folder"/>, and gives its faults.</summary>
     public static IEnumerable<string> Unpack(string folder)
     {
         foreach (var (file, assets) in Bundles())
