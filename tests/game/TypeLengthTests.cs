@@ -23,7 +23,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.RoleMediator"] = 684,
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
-        ["Zentoro.Farmobile.UpgradeView"] = 413,
         ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
         ["Zentoro.Olvo.AssetBundleManager"] = 451,
     };
