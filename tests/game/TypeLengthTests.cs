@@ -20,7 +20,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.NewUpgradeView"] = 431,
         ["Zentoro.Farmobile.RoleDemandMediator"] = 425,
-        ["Zentoro.Farmobile.RoleMediator"] = 684,
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
         ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
