@@ -15,7 +15,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.FactoryMediator"] = 431,
         ["Zentoro.Farmobile.FactoryView"] = 647,
         ["Zentoro.Farmobile.FarmUIMediator"] = 599,
-        ["Zentoro.Farmobile.FarmUIView"] = 674,
         ["Zentoro.Farmobile.GameController"] = 595,
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.NewUpgradeView"] = 431,
