@@ -13,7 +13,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Content.Model"] = 587,
         ["Zentoro.Farmobile.Demand"] = 477,
         ["Zentoro.Farmobile.FactoryMediator"] = 431,
-        ["Zentoro.Farmobile.FarmUIMediator"] = 599,
         ["Zentoro.Farmobile.GameController"] = 595,
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.NewUpgradeView"] = 431,
