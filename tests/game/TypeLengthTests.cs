@@ -15,7 +15,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.FactoryMediator"] = 431,
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.NewUpgradeView"] = 431,
-        ["Zentoro.Farmobile.RoleDemandMediator"] = 425,
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
         ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
