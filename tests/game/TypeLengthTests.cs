@@ -12,7 +12,6 @@ public sealed partial class TypeLengthTests
     {
         ["Zentoro.Content.Model"] = 587,
         ["Zentoro.Farmobile.Demand"] = 477,
-        ["Zentoro.Farmobile.FactoryMediator"] = 431,
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.NewUpgradeView"] = 431,
         ["Zentoro.Farmobile.RoleView"] = 523,
