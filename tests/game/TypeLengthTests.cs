@@ -13,7 +13,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Content.Model"] = 587,
         ["Zentoro.Farmobile.Demand"] = 477,
         ["Zentoro.Farmobile.GuideManager"] = 571,
-        ["Zentoro.Farmobile.NewUpgradeView"] = 431,
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
         ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
