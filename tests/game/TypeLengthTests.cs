@@ -16,7 +16,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
         ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
-        ["Zentoro.Olvo.AssetBundleManager"] = 451,
     };
 
     [Fact]
