@@ -15,7 +15,6 @@ public sealed partial class TypeLengthTests
         ["Zentoro.Farmobile.GuideManager"] = 571,
         ["Zentoro.Farmobile.RoleView"] = 523,
         ["Zentoro.Farmobile.TownSmoleMap"] = 568,
-        ["Zentoro.HarlTools.ChoseBoxBase"] = 463,
     };
 
     [Fact]
