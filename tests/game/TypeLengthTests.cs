@@ -12,7 +12,6 @@ public sealed partial class TypeLengthTests
     {
         ["Zentoro.Content.Model"] = 587,
         ["Zentoro.Farmobile.GuideManager"] = 571,
-        ["Zentoro.Farmobile.TownSmoleMap"] = 568,
     };
 
     [Fact]
