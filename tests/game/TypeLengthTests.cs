@@ -11,7 +11,6 @@ public sealed partial class TypeLengthTests
     private static readonly Dictionary<string, int> NotYetSplit = new()
     {
         ["Zentoro.Content.Model"] = 587,
-        ["Zentoro.Farmobile.GuideManager"] = 571,
     };
 
     [Fact]
