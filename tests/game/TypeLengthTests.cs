@@ -7,21 +7,14 @@ public sealed partial class TypeLengthTests
 {
     private const int Cap = 400;
 
-    /// <summary>Types still over the cap, each held to the length it has now until it is split.</summary>
-    private static readonly Dictionary<string, int> NotYetSplit = new()
-    {
-        ["Zentoro.Content.Model"] = 587,
-    };
-
     [Fact]
     public void NoTypeIsLongerThanTheCap()
     {
         var lengths = TypeLengths(SourceFolder());
         Assert.True(lengths.Count > 100, "The source folder holds almost no types: is it the right one?");
-        var over = lengths.Where(type => type.Value > NotYetSplit.GetValueOrDefault(type.Key, Cap))
-            .Select(type => $"{type.Key}: {type.Value} lines").Order().ToList();
+        var over = lengths.Where(type => type.Value > Cap).Select(type => $"{type.Key}: {type.Value} lines")
+            .Order().ToList();
         Assert.True(over.Count == 0, $"Split these by what they do:\n{string.Join("\n", over)}");
-        Assert.All(NotYetSplit.Keys, name => Assert.True(lengths.GetValueOrDefault(name) > Cap, $"{name} fits now"));
     }
 
     [Fact]
