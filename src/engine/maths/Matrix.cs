@@ -52,6 +52,9 @@ public readonly record struct Matrix(Matrix4x4 Value)
 
     public static Matrix operator *(in Matrix parent, in Matrix child) => child.Value * parent.Value;
 
+    // The record's own text would print Inverse, whose text prints its Inverse, until the stack runs out.
+    public override string ToString() => Value.ToString();
+
     public static implicit operator Matrix(Matrix4x4 value) => new(value);
     public static implicit operator Matrix4x4(Matrix matrix) => matrix.Value;
 }

@@ -54,6 +54,10 @@ public sealed class SpaceTests : WorldTest
         Assert.Equal((hits, distance), (new Plane(Vector3.Up, Vector3.Zero).Raycast(ray, out var found), found));
     }
 
+    [Fact]
+    public void AMatrixWritesItsValues() => Assert.Equal(
+        System.Numerics.Matrix4x4.CreateTranslation(1, 2, 3).ToString(), Matrix.Translate((1, 2, 3)).ToString());
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.002f, $"expected {expected}, got {actual}");
 }

@@ -20,6 +20,20 @@ public sealed class PickerTests : FarmTest
     }
 
     [Fact]
+    public void TheSeedTableSaysFromWhenTheBarOffersASeed()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        Want();
+        Assert.False(Get<UnlockModel>().IsUnlock(AreaType.种植2区));
+        Assert.Contains("玉米", Names(ItemType.Seed));
+
+        var seeds = Get<IConfig>().Get<PlantSeedConfig>(DataConfig.PlantSeed).List;
+        var corn = seeds.FindIndex(seed => seed.Name == "玉米");
+        seeds[corn] = seeds[corn] with { Offered = SeedOffer.SecondArea };
+        Assert.DoesNotContain("玉米", Names(ItemType.Seed));
+    }
+
+    [Fact]
     public void WhatTheOrdersLackIsMarkedAndComesFirst()
     {
         Enter(PreparedFarm.AtLevel(3));

@@ -27,7 +27,7 @@ public sealed partial class Model
     /// <summary>Merges a mesh that was made by hand, with normals and colours, into this joint.</summary>
     public Model Add(Mesh source)
     {
-        Append(source, Matrix.Identity);
+        own.Append(source, Matrix.Identity);
         return this;
     }
 
@@ -77,23 +77,16 @@ public sealed partial class Model
     /// <param name="build">If given, it adds the only shapes that move: a door in a body.</param>
     public Model Blend(string name, Func<Vector3, Vector3> move, Action<Model>? build = null)
     {
-        var first = build is null ? 0 : geometry.Positions.Count;
+        var first = build is null ? 0 : own.VertexCount;
         build?.Invoke(this);
-        morphs.Add(new(name, first, geometry.Positions.Count - first, move));
-        MarkChanged();
+        own.Blend(name, first, move);
         return this;
     }
 
     /// <summary>Moves each point of this joint's shapes so far: to bend a banana, or to rumple a sack.</summary>
     public Model Bend(Func<Vector3, Vector3> move)
     {
-        for (var i = 0; i < geometry.Positions.Count; i++)
-        {
-            geometry.Normals[i] = Morph.MovedNormal(move, geometry.Positions[i], geometry.Normals[i]);
-            geometry.Positions[i] = move(geometry.Positions[i]);
-        }
-
-        MarkChanged();
+        own.Bend(move);
         return this;
     }
 
@@ -106,7 +99,7 @@ public sealed partial class Model
             var target =
                 group.Key == Material.Lit ? merged : merged.Part(group.Key.Name, group.Key, _ => { }).joints[^1];
             foreach (var piece in group)
-                target.Append(piece.Mesh, piece.Placement);
+                target.own.Append(piece.Mesh, piece.Placement);
         }
 
         return merged;
@@ -114,22 +107,21 @@ public sealed partial class Model
 
     private Model Draft(Action<Model> build)
     {
-        var draft = new Model(detail) { host = this };
+        var draft = new Model(detail) { markings = new() { Host = markings } };
         build(draft);
         return draft;
     }
 
     private void Adopt(Model source, Matrix placement, string suffix)
     {
-        (Material, Controller, IsHidden, uvAt) = (source.Material, source.Controller, source.IsHidden, source.uvAt);
+        (Material, Controller, IsHidden) = (source.Material, source.Controller, source.IsHidden);
+        own.UvAt = source.own.UvAt;
         Merge(source, placement, suffix);
     }
 
     private Model Merge(Model source, Matrix placement, string suffix = "")
     {
-        var offset = geometry.Positions.Count;
-        morphs.AddRange(source.morphs.Select(morph => morph.Carried(placement, offset)));
-        Append(source.geometry, placement);
+        own.Merge(source.own, placement);
         foreach (var joint in source.joints)
         {
             // Scale and mirroring are baked into the joint's shapes, so that the joint itself only moves and turns.
@@ -146,22 +138,5 @@ public sealed partial class Model
         }
 
         return this;
-    }
-
-    private void Append(Mesh source, Matrix placement)
-    {
-        var (first, isMirrored) = (geometry.Positions.Count, placement.Determinant < 0);
-        Matrix forNormals = System.Numerics.Matrix4x4.Transpose(placement.Inverse);
-        geometry.Positions.EnsureCapacity(first + source.Positions.Count);
-        foreach (var position in source.Positions)
-            geometry.Positions.Add(placement.TransformPoint(position));
-        geometry.Normals.EnsureCapacity(first + source.Normals.Count);
-        foreach (var normal in source.Normals)
-            geometry.Normals.Add(forNormals.TransformVector(normal).Normalized);
-        geometry.Colors.AddRange(source.Colors);
-        geometry.Indices.EnsureCapacity(geometry.Indices.Count + source.Indices.Count);
-        for (var i = 0; i < source.Indices.Count; i++)
-            geometry.Indices.Add(first + source.Indices[isMirrored ? i + 2 - 2 * (i % 3) : i]);
-        MarkChanged();
     }
 }

@@ -9,13 +9,10 @@ namespace Zentoro.Content;
 /// </param>
 public sealed partial class Model(float detail = 1)
 {
-    private readonly Mesh geometry = new();
-    private readonly List<Morph> morphs = [];
+    private readonly JointMesh own = new();
     private readonly List<Model> joints = [];
 
     private float detail = detail;
-    private Func<Vector3, Vector3, Vector2>? uvAt;
-    private Mesh? mesh;
 
     public string Name { get; private set; } = "Model";
 
@@ -33,7 +30,7 @@ public sealed partial class Model(float detail = 1)
     public IReadOnlyList<Model> Joints => joints;
 
     /// <summary>This joint's own shapes, without those of the joints below it.</summary>
-    public Mesh Mesh => mesh ??= BuildMesh();
+    public Mesh Mesh => own.Build(Name);
 
     /// <summary>Of all joints that show.</summary>
     public int TriangleCount => Pieces().Sum(static piece => piece.Mesh.TriangleCount);
@@ -52,37 +49,18 @@ public sealed partial class Model(float detail = 1)
         }
     }
 
+    /// <summary>This joint has shapes of its own, besides those of the joints below it.</summary>
+    internal bool HasOwnShapes => !own.IsEmpty;
+
     private Matrix Placement => Matrix.Compose(Position, Rotation, Vector3.One);
 
     /// <summary>Makes an object with a child for each joint, and an animator if the model has a controller.</summary>
     public SceneObject Instantiate(
-        Transform? parent = null, string? name = null, Vector3 at = default, Vector3 turn = default, float scale = 1)
-    {
-        var instance = new SceneObject(name ?? Name, parent);
-        instance.Transform.LocalPosition = at;
-        instance.Transform.LocalEulerAngles = turn;
-        instance.Transform.LocalScale = Vector3.One * scale;
-        return Dress(instance);
-    }
+        Transform? parent = null, string? name = null, Vector3 at = default, Vector3 turn = default, float scale = 1) =>
+        ModelObjects.Instantiate(this, parent, name, at, turn, scale);
 
     /// <summary>Puts the model on an object that exists already. Its joints follow the children that it has.</summary>
-    public SceneObject Dress(SceneObject target)
-    {
-        if (geometry.Indices.Count > 0)
-            target.Add(new MeshRenderer { Mesh = Mesh, SharedMaterial = Material });
-
-        foreach (var joint in joints)
-        {
-            var child = new SceneObject(joint.Name, target.Transform) { Layer = target.Layer };
-            (child.Transform.LocalPosition, child.Transform.LocalRotation) = (joint.Position, joint.Rotation);
-            child.SetActive(!joint.IsHidden);
-            joint.Dress(child);
-        }
-
-        if (Controller is not null)
-            target.Add(new Animator { Controller = Controller });
-        return target;
-    }
+    public SceneObject Dress(SceneObject target) => ModelObjects.Dress(this, target);
 
     /// <summary>The joint of that name, at any depth.</summary>
     public Model JointNamed(string name) => FindJoint(name) ?? throw new MissingContentException("joint", name);
@@ -120,12 +98,12 @@ public sealed partial class Model(float detail = 1)
     /// <summary>Gives this joint's mesh both UV sets, from each vertex's position and its face's normal.</summary>
     public Model Mapped(Func<Vector3, Vector3, Vector2> uv)
     {
-        (uvAt, mesh) = (uv, null);
+        own.UvAt = uv;
         return this;
     }
 
     /// <summary>Lays the six sides of this joint's mesh out in a 3 x 2 atlas, in both UV sets.</summary>
-    public Model Unwrapped() => Mapped((position, facing) => Unwrapping.BoxAtlas(geometry.Bounds, position, facing));
+    public Model Unwrapped() => Mapped((position, facing) => Unwrapping.BoxAtlas(own.Bounds, position, facing));
 
     /// <summary>Every mesh that shows, placed as it stands at rest.</summary>
     public IEnumerable<PlacedMesh> Pieces() => Pieces(Matrix.Identity);
@@ -134,24 +112,10 @@ public sealed partial class Model(float detail = 1)
     {
         var below = joints.Where(static joint => !joint.IsHidden)
             .SelectMany(joint => joint.Pieces(placement * joint.Placement));
-        return geometry.Indices.Count > 0 ? below.Prepend(new(Mesh, Material, placement)) : below;
+        return HasOwnShapes ? below.Prepend(new(Mesh, Material, placement)) : below;
     }
 
     private Model? FindJoint(string name) => joints
         .Select(joint => joint.Name == name ? joint : joint.FindJoint(name))
         .FirstOrDefault(static found => found is not null);
-
-    private Mesh BuildMesh()
-    {
-        var built = new Mesh(Name);
-        built.CopyFrom(geometry);
-        morphs.ForEach(morph => morph.AddTo(built));
-        return uvAt is null ? built : Unwrapping.Apply(built, uvAt);
-    }
-
-    private void MarkChanged()
-    {
-        geometry.MarkChanged();
-        mesh = null;
-    }
 }

@@ -20,4 +20,8 @@ public struct PlantSeed
     public int IntervalTime;
 
     public int Output;
+
+    /// <summary>Only the picker asks, and it asks the table, so the seeder's copy need not keep it.</summary>
+    [NonSerialized]
+    public SeedOffer Offered;
 }

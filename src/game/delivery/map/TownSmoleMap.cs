@@ -65,11 +65,13 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
     /// <summary>The wheel's shaking waits while this is set.</summary>
     public bool IsMapCloseShackCamera { get; private set; }
 
+    internal GameController Trip => trip;
+
     private static NavMoveCar Routes => NavMoveCar.instance;
 
     private static ButtonController Buttons => ButtonController.instance;
 
-    private static List<Transform> Heads => NPCController.instance.spritesPosList;
+    internal static List<Transform> Heads => NPCController.instance.spritesPosList;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -221,13 +223,13 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
         base.OnDestroy();
     }
 
-    private static void AllowWaitingHeads()
+    internal static void AllowWaitingHeads()
     {
         foreach (var head in Heads)
             head.AllowChoosing(head.AwaitsGoods());
     }
 
-    private static void ForbidHeads() => Heads.ForEach(static head => head.AllowChoosing(false));
+    internal static void ForbidHeads() => Heads.ForEach(static head => head.AllowChoosing(false));
 
     private void Open()
     {

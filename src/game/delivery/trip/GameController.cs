@@ -127,7 +127,7 @@ public sealed partial class GameController : TownFixture<GameController>
         base.OnDestroy();
     }
 
-    private void OFFCameraMapLayer()
+    internal void OFFCameraMapLayer()
     {
         MainCamera.CloseLayerMask(CabLayer);
         MainCamera.CloseLayerMask(MapLayer);

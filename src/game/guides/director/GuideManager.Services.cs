@@ -5,11 +5,11 @@ namespace Zentoro.Farmobile;
 // What the director lends to its guides.
 public sealed partial class GuideManager
 {
-    private const float CardPressDelay = 0.2f;
-
     [Inject] private readonly UnlockModelSignal _unlockModel = null!;
 
     private Routine? _pendingLine;
+
+    private UnlockCeremony Unlocking => field ??= new(this, _unlockModel);
 
     [Inject] public GuideModel GuideModel { get; } = null!;
     [Inject] public GoldCoinModel GoldCoinModel { get; } = null!;
@@ -51,31 +51,10 @@ public sealed partial class GuideManager
     }
 
     /// <summary>Unlocks a building that the vehicle is put beside, after the level-up if one is due.</summary>
-    public void ShowUnlock(string modelName)
-    {
-        var card = CardOf(modelName);
-        _unlockModel.Dispatch(card);
-        ClearHud();
-        PressCard(card, levelUpDelay: 0, delayAfterLevelUp: CardPressDelay);
-    }
+    public void ShowUnlock(string modelName) => Unlocking.ShowUnlock(modelName);
 
     /// <summary>Whisks the vehicle to a building, flies the camera after it and unlocks the building.</summary>
-    public void ShowUnlockMove(string modelName)
-    {
-        ClearHud();
-        var card = CardOf(modelName);
-        card.SetActive(false);
-        Role.TweenScale(0, 0.3f).OnComplete(() =>
-        {
-            Role.LocalScale = Vector3.One;
-            PlaceRoleAt(modelName);
-            View.FarmCameraView.MoveModel(card, () =>
-            {
-                _unlockModel.Dispatch(card);
-                PressCard(card, levelUpDelay: 1, delayAfterLevelUp: 0.15f);
-            });
-        });
-    }
+    public void ShowUnlockMove(string modelName) => Unlocking.ShowUnlockMove(modelName);
 
     /// <summary>Puts the vehicle where it stands while a building is unlocked.</summary>
     public void PlaceRoleAt(string modelName)
@@ -134,36 +113,5 @@ public sealed partial class GuideManager
         if (snapCamera)
             View.FarmCameraView.FollowTargetPosition.Focus();
         View.ShowMask(View.FarmCameraView.MainCamera.WorldToScreenPoint(bubbles.OneDemand.Position), isBlack);
-    }
-
-    private SceneObject CardOf(string modelName) => View.UnlockModelView.ShowUnlockCard(modelName)?.SceneObject
-        ?? throw new MissingContentException("unlock card", modelName);
-
-    private void ClearHud()
-    {
-        FarmPushOrder.Disappear?.Invoke();
-        View.FarmUIView.WarehouseButtonOut(true);
-        View.BackButton.SetActive(false);
-    }
-
-    private void PressCard(SceneObject card, float levelUpDelay, float delayAfterLevelUp)
-    {
-        if (!GoldCoinModel.LevelUpCheck())
-        {
-            PressAfter(CardPressDelay);
-            return;
-        }
-
-        TakeLevelUp();
-        GoldCoinModel.IsLevelUping = true;
-        View.InvokeWaitForSeconds(ShowLevel, levelUpDelay);
-
-        void ShowLevel() => NewEffectCreator.Ins!.ShowLevelUpEffect(GoldCoinModel.Level, () =>
-        {
-            GoldCoinModel.UpdateEXP(true);
-            PressAfter(delayAfterLevelUp);
-        });
-
-        void PressAfter(float delay) => View.InvokeWaitForSeconds(() => View.UnlockModelView.Press(card), delay);
     }
 }

@@ -7,10 +7,9 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed partial class GuideManager
 {
-    private const int UpgradeLevel = 4;
-    private const int DecorateLevel = 6;
-    private const int ThiefLevel = 9;
-    private const float CelebrationSeconds = 6.8f;
+    internal const int UpgradeLevel = 4;
+    internal const int DecorateLevel = 6;
+    internal const int ThiefLevel = 9;
 
     [Inject] private readonly InjectionBinder _binder = null!;
     [Inject] private readonly MyCoroutine _routines = null!;
@@ -26,7 +25,9 @@ public sealed partial class GuideManager
     /// <summary>The player's vehicle.</summary>
     public Transform Role => View.RoleView.Transform;
 
-    private GuideData Progress => GuideModel.GuideData;
+    private LevelMilestones Milestones => field ??= new(this, _thief, _judgeThief, _celebrate, _decorations);
+
+    internal GuideData Progress => GuideModel.GuideData;
 
     /// <param name="clickMapIn">The map button was pressed.</param>
     /// <param name="clickBackIn">The warehouse was closed.</param>
@@ -54,7 +55,7 @@ public sealed partial class GuideManager
         }
         else if (GoldCoinModel.WillLevel >= DecorateLevel && !Progress.IsCompleteDecorate)
         {
-            IntroduceDecorating();
+            Milestones.IntroduceDecorating();
         }
         else
         {
@@ -117,7 +118,7 @@ public sealed partial class GuideManager
     private void EnterFarm()
     {
         StopDriveSignal.Dispatch();
-        CatchUpLevel();
+        Milestones.CatchUpLevel();
         if (!GoldCoinModel.IsUnlockDontTransfer())
         {
             GoldCoinModel.IsLevelUping = false;
@@ -134,7 +135,7 @@ public sealed partial class GuideManager
         // These two levels open no building, so no unlock guide would raise them.
         if (GoldCoinModel.Level + 1 is DecorateLevel or ThiefLevel)
         {
-            CelebrateLevel();
+            Milestones.CelebrateLevel();
             return;
         }
 
@@ -142,99 +143,25 @@ public sealed partial class GuideManager
         Begin();
     }
 
-    private void Begin()
+    internal void Begin()
     {
         EnterGuide(clickMapIn: false, clickBackIn: false);
         _roleDemandInit.Dispatch();
-    }
-
-    private void CelebrateLevel()
-    {
-        TakeLevelUp();
-        GoldCoinModel.IsLevelUping = ButtonEffect.State = true;
-        NewEffectCreator.Ins!.ShowLevelUpEffect(GoldCoinModel.Level, () =>
-        {
-            View.InvokeWaitForSeconds(_celebrate.Dispatch, 2);
-            View.InvokeWaitForSeconds(() => GoldCoinModel.UpdateEXP(true), 0.1f);
-            View.InvokeWaitForSeconds(End, CelebrationSeconds);
-        });
-
-        void End()
-        {
-            GoldCoinModel.IsLevelUping = ButtonEffect.State = false;
-            Begin();
-        }
-    }
-
-    // Only a level's guide raises the level. A save that has the guide done and the bar still full would stay so.
-    private void CatchUpLevel()
-    {
-        var level = GoldCoinModel.WillLevel;
-        var isGuideDone = level switch
-        {
-            UpgradeLevel => Progress.IsOpenUpgrade,
-            DecorateLevel => Progress.IsCompleteDecorate,
-            ThiefLevel => Progress.IsCompleteThiefGuide,
-            _ => UnlockModel.ModelUnlockConfig.List.Exists(row => row.Cost == level && UnlockModel.IsUnlock(row.Name)),
-        };
-        if (!isGuideDone || !GoldCoinModel.LevelUpCheck())
-            return;
-
-        TakeLevelUp();
-        GoldCoinModel.UpdateEXP(false);
     }
 
     private void EnterEverydayGuide(bool clickMapIn, bool isArrival)
     {
         var hasCoop = UnlockModel.IsUnlock(AreaType.鸡圈);
         EnterAddOilGuide();
-        if (!Progress.IsCompleteThiefGuide && !clickMapIn && TryThief())
+        if (!Progress.IsCompleteThiefGuide && !clickMapIn && Milestones.TryThief())
             return;
 
         ModelGuide(clickMapIn);
-        if (isArrival && TryThief())
+        if (isArrival && Milestones.TryThief())
             return;
 
         if (!Progress.IsCompleteRipeTip && hasCoop && !clickMapIn && !GuideModel.IsGuiding)
             Step<MapTipRipeGuide>().Judge(this, View);
-    }
-
-    private bool TryThief()
-    {
-        // A thief that is still about keeps the other guides waiting, and gets no company.
-        if (_thief.HasThief)
-            return true;
-        if (GoldCoinModel.WillLevel < ThiefLevel || GuideModel.IsGuiding || IsAddOil())
-            return false;
-
-        _judgeThief.Dispatch(Role, View.Areas);
-        if (!_thief.HasThief)
-            return false;
-
-        GuideModel.IsCanClickWarehouseButton = false;
-        View.InvokeWaitForSeconds(() => GuideModel.IsGuideChangeStopDrive = false, 0.1f);
-        return true;
-    }
-
-    /// <summary>Presents the decorate button. Decoration mode takes the guide from there, and ends it.</summary>
-    private void IntroduceDecorating()
-    {
-        SoundManager.Instance.PlayVoice(AudioKeys.voice.v03032);
-        View.InvokeWaitForEndOfFrame(StopDriveSignal.Dispatch);
-        ButtonEffect.State = true;
-        View.BackButton.SetActive(false);
-        EnsureCoins(_decorations.DecorateConfig.List
-            .Where(item => !GlobalData.ADLockItemsNames.Contains(item.Name)).Min(item => item.Cost));
-        GuideModel.IsGuiding = GuideModel.IsGuideChangeStopDrive = true;
-        GuideModel.IsCanClickMapButton = GuideModel.IsCanClickDecorate = false;
-        View.InvokeWaitForSeconds(() => View.ShowDecoreateButton(Circle), 0.1f);
-
-        void Circle()
-        {
-            ButtonEffect.State = false;
-            GuideModel.IsCanClickDecorate = true;
-            View.ShowDecoreateMask(true);
-        }
     }
 
     [Listens<ChangeAgriculturalEndSignal>]
@@ -252,7 +179,7 @@ public sealed partial class GuideManager
 
         if (IsAddOilGuide)
         {
-            View.InvokeWaitForSeconds(RepeatAlarm, 1.5f);
+            View.InvokeWaitForSeconds(Breakdown.RepeatAlarm, 1.5f);
             return;
         }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zentoro.Farmobile;
 
 // The two scenes with which the farm opens. Both end on the default shot, from which following then starts.
@@ -17,7 +15,7 @@ public sealed partial class FarmCameraView
     [Inject] private readonly MyCoroutine _routines = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
 
-    private TweenPlayer? _pathTween;
+    private FarmFlyThrough FlyThrough => field ??= new(this);
 
     /// <summary>
     /// The first visit: the tractor leaves the barn, and the camera tours the farm as its clouds gather.
@@ -26,10 +24,10 @@ public sealed partial class FarmCameraView
     {
         EventCollect.Sends("FMEV043");
         JCamera.SetCamera("贴地3");
-        _routines.StartCoroutine(FlyThrough(complete));
+        _routines.StartCoroutine(FlyThrough.Play(complete));
         RoleView.PlayAnimator(FarmobileState.移动, false, false);
         RoleView.Transform.SetPosition("初始1");
-        this.InvokeWaitForSeconds(() => (_pathTween = RoleView.Require<TweenPlayer>()).Play(), 0.1f);
+        this.InvokeWaitForSeconds(() => (FlyThrough.PathTween = RoleView.Require<TweenPlayer>()).Play(), 0.1f);
         this.InvokeWaitForSeconds(() => TurnDoors(DoorOpen), 1.2f);
         this.InvokeWaitForSeconds(() => TurnDoors(InformationBase.Initial), 6.2f);
     }
@@ -69,41 +67,6 @@ public sealed partial class FarmCameraView
             Car.SceneObject.SetActive(false);
         }
     }
-
-    private IEnumerator FlyThrough(Action complete)
-    {
-        yield return Wait.Seconds(0.2f);
-        JCamera.MoveRotate("贴地4", 5, ease: Ease.Linear);
-        yield return Wait.Seconds(5);
-        SweepTo("全景", 2.5f);
-        yield return Wait.Seconds(2);
-        ShowClouds("加工区");
-        yield return Wait.Seconds(1);
-        SweepTo("测试1", 2);
-        yield return Wait.Seconds(1.5f);
-        ShowClouds("鸡圈", "猪圈");
-        yield return Wait.Seconds(2);
-        RoleView.PlayAnimator(FarmobileState.待机, false, false);
-        JCamera.SetCamera("测试2");
-        ShowClouds("鱼塘", "羊圈", "牛圈");
-        yield return Wait.Seconds(0.8f);
-        SweepTo("测试3", 2);
-        yield return Wait.Seconds(1.3f);
-        ShowClouds("种植2区", UnlockModel.RestOfFirstField);
-        CloudObstacle.ShowLimit();
-        yield return Wait.Seconds(1);
-        SweepTo("测试4", 0.2f);
-        yield return Wait.Seconds(0.21f);
-        SweepTo(DefaultShot, 0.5f);
-        yield return Wait.Seconds(3.5f);
-        DataManager.Prefs.SetValue(FirstEnterKey, 1);
-        _pathTween?.Destroy();
-        complete();
-    }
-
-    private void SweepTo(string shot, float seconds) => JCamera.MoveRotate(shot, seconds, ease: Ease.InOutQuad);
-
-    private void ShowClouds(params string[] names) => Array.ForEach(names, CloudObstacle.ShowCloud);
 
     private void TurnDoors(string preset)
     {

@@ -3,177 +3,56 @@ namespace Zentoro.Farmobile;
 // The HUD clears the screen while the child is busy with something else, and comes back afterwards.
 public sealed partial class FarmUIMediator
 {
-    private const float SeedDropSeconds = 1;
-
-    private bool _isHideAll;
-    private FarmobileType _farmobileType;
-    private ItemType _currentItemType = ItemType.Decorate;
-
-    private void HideAll()
-    {
-        _isHideAll = true;
-        View.WarehouseButtonOut(true);
-        View.DecorateButtonOut(true, true);
-        StopOrderCard();
-        HideUnlockTip(false);
-        _ripeTip.StopCountTime();
-    }
-
-    private void ShowAll(bool isExitUpgrade = false)
-    {
-        _isHideAll = false;
-        View.MapButtonIn(true);
-        var mustRepair = isExitUpgrade
-            && (_role.IsAnyVehicleBroken() != FarmobileType.Null || _role.BrokenFarmobileType != FarmobileType.Null);
-        if (!mustRepair)
-            ShowProductUI();
-        _ripeTip.StartCountTime();
-    }
-
-    private void EnterSubScreen()
-    {
-        View.EnterSecond();
-        if (!_isHideAll)
-            HideAll();
-    }
+    private HudClearing Clearing => field ??= new(this, View, _role, _ripeTip, _pushOrder);
 
     [Listens<HideProductUISignal>]
-    private void HideProductUI()
-    {
-        View.WarehouseButtonOut(true);
-        View.DecorateButtonOut(true, false);
-        StopOrderCard();
-    }
+    private void HideProductUI() => Clearing.HideProductUI();
 
     [Listens<ShowProductUISignal>]
-    private void ShowProductUI()
-    {
-        View.WarehouseButtonIn();
-        if (!_role.IsFishPond)
-            View.DecorateButtonIn();
-        _pushOrder.StartCountTime();
-    }
+    private void ShowProductUI() => Clearing.ShowProductUI();
 
     [Listens<DecorateSignal>]
-    private void Decorate(bool isOn)
-    {
-        if (!isOn)
-        {
-            ShowAll();
-            return;
-        }
-
-        EventCollect.Sends("FMEV068");
-        View.EnterSecond();
-        HideAll();
-    }
+    private void Decorate(bool isOn) => Clearing.Decorate(isOn);
 
     [Listens<ChangeFarmobileSignal>]
-    private void ChangeFarmobile(FarmobileData vehicle)
-    {
-        var type = vehicle.FarmobileType;
-        if ((type == FarmobileType.播种车 || _role.IsFishPond) && !_isHideAll && type != _farmobileType)
-            HideAll();
-        _farmobileType = type;
-    }
+    private void ChangeFarmobile(FarmobileData vehicle) => Clearing.ChangeFarmobile(vehicle);
 
     [Listens<ChangeAgriculturalEndSignal>]
-    private void ChangeAgriculturalEnd()
-    {
-        var type = _role.CurrentFarmobileType;
-        var isChoosingAnimal = type == FarmobileType.Null && _role.Breed.IsBuyingAnimal;
-        var isChoosingSeed = type == FarmobileType.播种车 && !_role.Sow.HasSeed && _role.Oil > 0;
-        var isBackOnWheels = _role.CurrentAreaType == AreaType.鱼塘 && type != FarmobileType.Null;
-        if (_isHideAll ? !isChoosingAnimal && !isChoosingSeed : isBackOnWheels)
-            ShowAll();
-    }
+    private void ChangeAgriculturalEnd() => Clearing.ChangeAgriculturalEnd();
 
     [Listens<ChoseSeedSignal>]
-    private void ChoseSeed()
-    {
-        _currentItemType = ItemType.Seed;
-        EnterSubScreen();
-    }
+    private void ChoseSeed() => Clearing.ChoseSeed();
 
     [Listens<ChoseAnimalSignal>]
-    private void ChoseAnimal() => EnterSubScreen();
+    private void ChoseAnimal() => Clearing.ChoseAnimal();
 
     [Listens<ChoseBoxHideSignal>]
-    private void ChoseBoxHide()
-    {
-        if (!_isHideAll || _role.Changing)
-            return;
-
-        if (_currentItemType == ItemType.Seed)
-            this.InvokeWaitForSeconds(() => ShowAll(), SeedDropSeconds);
-        else
-            ShowAll();
-    }
+    private void ChoseBoxHide() => Clearing.ChoseBoxHide();
 
     [Listens<ChoseBoxHideEndSignal>]
-    private void ChoseBoxHideEnd() => View.BackFirst();
+    private void ChoseBoxHideEnd() => Clearing.ChoseBoxHideEnd();
 
     [Listens<UnlockModelEndSignal>]
-    private void UnlockModelEnd()
-    {
-        if (_isHideAll)
-            ShowAll();
-    }
+    private void UnlockModelEnd() => Clearing.UnlockModelEnd();
 
     [Listens<PetrolStationEnterSignal>]
-    private void PetrolStationEnter()
-    {
-        View.EnterSecond();
-        _role.IsAddOil = true;
-        HideAll();
-    }
+    private void PetrolStationEnter() => Clearing.PetrolStationEnter();
 
     [Listens<PetrolStationExitEndSignal>]
-    private void PetrolStationExitEnd()
-    {
-        _role.IsAddOil = false;
-        View.BackFirst();
-        ShowAll();
-    }
+    private void PetrolStationExitEnd() => Clearing.PetrolStationExitEnd();
 
     [Listens<UpgradeSignal>]
-    private void Upgrade(bool isEntering)
-    {
-        if (!isEntering)
-            return;
-
-        _role.IsUpgrade = true;
-        View.EnterSecond();
-        HideAll();
-    }
+    private void Upgrade(bool isEntering) => Clearing.Upgrade(isEntering);
 
     [Listens<UpgradeExitEndSignal>]
-    private void UpgradeExitEnd()
-    {
-        _role.IsUpgrade = false;
-        View.BackFirst();
-        ShowAll(isExitUpgrade: true);
-    }
+    private void UpgradeExitEnd() => Clearing.UpgradeExitEnd();
 
     [Listens<FishSignal>]
-    private void Fish() => View.EnterSecond();
+    private void Fish() => Clearing.Fish();
 
     [Listens<ThiefCreateSignal>]
-    private void ThiefCreate()
-    {
-        View.DecorateButtonOut(false, true);
-        StopOrderCard();
-        HideUnlockTip(false);
-    }
+    private void ThiefCreate() => Clearing.ThiefCreate();
 
     [Listens<ThiefStepEndSignal>]
-    private void ThiefStepEnd(ThiefStpeEndType ending)
-    {
-        if (ending == ThiefStpeEndType.NO)
-            return;
-
-        View.WarehouseButtonIn();
-        View.DecorateButtonIn();
-        _pushOrder.StartCountTime();
-    }
+    private void ThiefStepEnd(ThiefStpeEndType ending) => Clearing.ThiefStepEnd(ending);
 }

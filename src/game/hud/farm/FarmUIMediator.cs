@@ -46,7 +46,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         _pushOrder.Disappear = () => HidePushOrderView(true);
         _pushUnlock.PushAction = ShowUnlockTip;
         _pushUnlock.HideAction = () => HideUnlockTip(true);
-        _farmobileType = _role.CurrentFarmobileType;
+        Clearing.RememberVehicle(_role.CurrentFarmobileType);
         _binder.BindValue(View.GuideMask, GuideMaskName);
         CheckOrders();
         _ripeTip.StartCountTime();
@@ -160,7 +160,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         View.HidePushOrderView(animation);
     }
 
-    private void StopOrderCard()
+    internal void StopOrderCard()
     {
         HidePushOrderView(false);
         _pushOrder.StopCountTime();
@@ -172,7 +172,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
         View.ShowUnlockModelTipView(sprite, price);
     }
 
-    private void HideUnlockTip(bool animation)
+    internal void HideUnlockTip(bool animation)
     {
         _unlocks.TipState = false;
         View.HideUnlockModelTipView(animation);

@@ -5,7 +5,7 @@ public sealed partial class FarmUIView : View
 {
     public const float WarehouseButtonX = 103;
 
-    private const float PopSeconds = 0.3f;
+    internal const float PopSeconds = 0.3f;
     private const float BackAwaySeconds = 2f;
     private const float SparklePause = 0.1f;
 
@@ -61,7 +61,7 @@ public sealed partial class FarmUIView : View
     public bool MapIn { get; private set; } = true;
 
     /// <summary>A picker, the warehouse or decorating has the screen.</summary>
-    private bool IsPanelOpen =>
+    internal bool IsPanelOpen =>
         WarehouseModel.OpenState || DecorateModel.OpenState || RoleModel.Sow.State || RoleModel.Breed.IsBuyingAnimal;
 
     public void Init()
@@ -192,7 +192,7 @@ public sealed partial class FarmUIView : View
 
     public void BackFirst() => BaseUIView.BackFirst();
 
-    private static Tween PopUp(Transform element) => element.TweenScale(1, PopSeconds).WithEase(Ease.OutBounce);
+    internal static Tween PopUp(Transform element) => element.TweenScale(1, PopSeconds).WithEase(Ease.OutBounce);
 
     private void ShowEarnedButtons(bool show)
     {

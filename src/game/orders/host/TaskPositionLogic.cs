@@ -4,8 +4,6 @@ namespace Zentoro.Farmobile;
 [Singleton]
 public sealed class TaskPositionLogic
 {
-    public const string Crops = "小麦、胡萝卜、玉米、黄瓜、葡萄、茄子、草莓、南瓜、苹果、香蕉、火龙果、樱桃";
-
     [Inject] private readonly ProductModel _stock = null!;
     [Inject] private readonly OrderModel _orders = null!;
     [Inject] private readonly IConfig _config = null!;
@@ -20,7 +18,7 @@ public sealed class TaskPositionLogic
 
         pp.LocalRotation = Quaternion.Identity;
         var maker = _config.Get<ProductConfig>(DataConfig.ProductConfig).Make(lacking.Name, 0).Model;
-        var area = FMB.KeepsAnimals(maker) ? maker : Crops.Contains(lacking.Name) ? nameof(AreaType.种植1区) : null;
+        var area = FMB.KeepsAnimals(maker) ? maker : IsCrop(lacking.Name) ? nameof(AreaType.种植1区) : null;
         if (area is null)
         {
             roleParent.EulerAngles = (0, 30, 0);
@@ -30,4 +28,7 @@ public sealed class TaskPositionLogic
         roleParent.SetEulerAngles(area);
         return roleParent.GetPosition(area);
     }
+
+    private bool IsCrop(string product) =>
+        _config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.Exists(seed => seed.Name == product);
 }

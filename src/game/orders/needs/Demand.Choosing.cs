@@ -6,8 +6,6 @@ public sealed partial class Demand
     /// <summary>The step that is left when the seed picker closes. Other steps are named after their area.</summary>
     public const string SeedStep = "Plant";
 
-    private const string BuyAnimalEvent = "FMEV066";
-
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
     [Inject] private readonly FishPondManager _pond = null!;
     [Inject] private readonly ClickDemandSignal _chosen = null!;
@@ -24,6 +22,9 @@ public sealed partial class Demand
 
     /// <summary>False until the opening flight over the farm has ended.</summary>
     private bool _isClick;
+
+    private NeedStart Start => field ??=
+        new(_role, _pond, _stopDrive, _openPicker, _chooseAnimal, _startFishing, _endFishing, _releaseFollowers);
 
     /// <summary>A bubble over the vehicle was tapped, and the switch is about to be made.</summary>
     public Signal DownDemandSignal { get; } = new();
@@ -60,87 +61,19 @@ public sealed partial class Demand
 
         if (isAtPond)
         {
-            StartAtPond(demandType);
+            Start.AtPond(demandType);
         }
         else
         {
-            StartOnLand(demandType);
-            LeavePond();
+            Start.OnLand(demandType);
+            Start.LeavePond();
         }
 
         if (demandType is not (DemandType.小麦 or DemandType.胡萝卜 or DemandType.鱼食))
-            PutFeedAway();
+            Start.PutFeedAway();
         if (demandType == DemandType.Null)
             _role.ChangeFarmobile(farmobileType);
         CreateArrow(demandType);
-    }
-
-    /// <summary>Where a young animal lives. Null for fish, and for needs that are no animal.</summary>
-    private static AreaType? PenOf(DemandType kind) => kind switch
-    {
-        DemandType.Chicken => AreaType.鸡圈,
-        DemandType.Rabbit => AreaType.兔圈,
-        DemandType.Cow => AreaType.牛圈,
-        DemandType.Sheep => AreaType.羊圈,
-        _ => null,
-    };
-
-    private void StartOnLand(DemandType kind)
-    {
-        if (kind is DemandType.小麦 or DemandType.胡萝卜)
-        {
-            _role.Feed.FeedType = kind;
-            _role.ChangeFarmobile(FarmobileType.杆子);
-        }
-        else if (kind.NeedsVehicle() || kind == DemandType.盒子)
-        {
-            _role.ChangeFarmobile(Enum.Parse<FarmobileType>(kind.ToString()));
-        }
-        else if (PenOf(kind) is { } pen)
-        {
-            EventCollect.Sends(BuyAnimalEvent);
-            if (IsOnFoot)
-                _stopDrive.Dispatch();
-            else
-                _role.ChangeFarmobile(FarmobileType.Null);
-
-            _openPicker.Dispatch(Enum.Parse<ItemType>(kind.ToString()));
-            _chooseAnimal.Dispatch(pen);
-        }
-    }
-
-    private void StartAtPond(DemandType activity)
-    {
-        _startFishing.Dispatch(activity);
-        if (activity == DemandType.Fish)
-            EventCollect.Sends(BuyAnimalEvent);
-
-        (_role.IsFishPond, _role.FishDemand) = (true, activity);
-        if (!IsOnFoot)
-            _role.ChangeFarmobile(FarmobileType.Null);
-        else if (_pond.CurrentDemandType != DemandType.Null)
-            _pond.ChangeEnd();
-    }
-
-    private void LeavePond()
-    {
-        if (_role.FishDemand != DemandType.Null)
-        {
-            _role.FishDemand = DemandType.Null;
-            _endFishing.Dispatch();
-        }
-
-        _role.IsFishPond = false;
-    }
-
-    private void PutFeedAway()
-    {
-        if (_role.Feed.FeedType == DemandType.Null)
-            return;
-
-        _role.Feed.FeedType = DemandType.Null;
-        if (_role.FollowAnimalCount > 0)
-            _releaseFollowers.Dispatch(_role.Feed.AreaType);
     }
 
     private void DownDemand(SceneObject bubble, DownEvent press)

@@ -64,7 +64,7 @@ public sealed partial class Demand
     private bool IsWorkable(DemandData need)
     {
         var kind = need.DemandType;
-        var isDropped = kind == DemandType.Fish || PenOf(kind) is not null;
+        var isDropped = kind == DemandType.Fish || NeedStart.PenOf(kind) is not null;
         if (isDropped || IsUnderCoinBag(need.Area, need.LandIndex))
             return false;
 

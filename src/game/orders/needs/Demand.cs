@@ -30,7 +30,7 @@ public sealed partial class Demand
     /// <summary>The kind of need that the player serves now.</summary>
     public DemandType GetRoleDemand()
     {
-        if (CurrentClickDemandType == DemandType.Fish || PenOf(CurrentClickDemandType) is not null)
+        if (CurrentClickDemandType == DemandType.Fish || NeedStart.PenOf(CurrentClickDemandType) is not null)
             return CurrentClickDemandType;
 
         return _role.CurrentFarmobileType switch
@@ -59,8 +59,8 @@ public sealed partial class Demand
 
     public void RemoveDemand(AreaType areaType, int landIndex)
     {
-        RemoveAt(DemandDatas, IndexIn(DemandDatas, areaType, landIndex));
-        RemoveAt(ArrowDemandDatas, IndexIn(ArrowDemandDatas, areaType, landIndex));
+        RemoveAt(DemandDatas, NeedLists.IndexIn(DemandDatas, areaType, landIndex));
+        RemoveAt(ArrowDemandDatas, NeedLists.IndexIn(ArrowDemandDatas, areaType, landIndex));
     }
 
     /// <summary>Sorts the needs anew, because another kind has been chosen, or with <c>Null</c> none.</summary>
@@ -85,14 +85,16 @@ public sealed partial class Demand
     }
 
     public bool HasDemand(AreaType areaType, DemandType demandType) =>
-        Holds(DemandDatas, areaType, demandType, null) || Holds(ArrowDemandDatas, areaType, demandType, null);
+        NeedLists.Holds(DemandDatas, areaType, demandType, null)
+        || NeedLists.Holds(ArrowDemandDatas, areaType, demandType, null);
 
     public bool HasDemand(AreaType areaType, DemandType demandType, int landIndex) =>
-        Holds(DemandDatas, areaType, demandType, landIndex) || Holds(ArrowDemandDatas, areaType, demandType, landIndex);
+        NeedLists.Holds(DemandDatas, areaType, demandType, landIndex)
+        || NeedLists.Holds(ArrowDemandDatas, areaType, demandType, landIndex);
 
     /// <summary>The arrowed need of a plot, if it has one.</summary>
     public DemandData? ArrowOf(AreaType areaType, int landIndex) =>
-        IndexIn(ArrowDemandDatas, areaType, landIndex) is >= 0 and var index ? ArrowDemandDatas[index] : null;
+        NeedLists.IndexIn(ArrowDemandDatas, areaType, landIndex) is >= 0 and var index ? ArrowDemandDatas[index] : null;
 
     /// <summary>Whether a plot has an arrowed need.</summary>
     public bool IsDispose(AreaType areaType, int landIndex) => ArrowOf(areaType, landIndex) is not null;
@@ -142,28 +144,6 @@ public sealed partial class Demand
     {
         DemandDatas.ForEach(DemandBubbles.Look);
         ArrowDemandDatas.ForEach(DemandBubbles.Look);
-    }
-
-    private static int IndexIn(List<DemandData> needs, AreaType area, int landIndex)
-    {
-        for (var i = 0; i < needs.Count; i++)
-        {
-            if (needs[i].Area == area && needs[i].LandIndex == landIndex)
-                return i;
-        }
-
-        return -1;
-    }
-
-    private static bool Holds(List<DemandData> needs, AreaType area, DemandType kind, int? landIndex)
-    {
-        foreach (var need in needs)
-        {
-            if (need.Area == area && need.DemandType == kind && (landIndex is null || need.LandIndex == landIndex))
-                return true;
-        }
-
-        return false;
     }
 
     private void AddArrow(DemandData need, bool isInit)

@@ -33,14 +33,14 @@ public abstract partial class ChoseBoxBase
         _chosedItem = null;
         AnyDownSignal.Dispatch();
         _press = pointer;
-        _snap?.Kill();
+        Scroll.Stop();
 
         if (pointer.PressHit.SceneObject is not { } hit)
             return;
 
         if (hit == PrevButton || hit == NextButton)
         {
-            PressArrow(hit.Transform, hit == NextButton ? 1 : -1);
+            Scroll.PressArrow(hit.Transform, hit == NextButton ? 1 : -1);
             return;
         }
 
@@ -69,7 +69,7 @@ public abstract partial class ChoseBoxBase
             return;
 
         CanMoving = false;
-        AutoMove(0, SnapTime);
+        Scroll.AutoMove(0, StripScrolling.SnapTime);
         if (_chosedItem == null)
             return;
 
@@ -96,7 +96,7 @@ public abstract partial class ChoseBoxBase
             return;
 
         var point = GetUIPosition(pointer.Position);
-        ScrollBy(point - _dragOrigin);
+        Scroll.ScrollBy(point - _dragOrigin);
         _dragOrigin = point;
         OnDrag();
     }
@@ -145,13 +145,13 @@ public abstract partial class ChoseBoxBase
         _press = null;
         if (DragObject is not { } carried)
         {
-            Fling(lastMove);
+            Scroll.Fling(lastMove);
             return;
         }
 
         DragObject = null;
         if (carried.IsAlive)
             DragEndSignal.Dispatch(carried);
-        AutoMove(0, SnapTime);
+        Scroll.AutoMove(0, StripScrolling.SnapTime);
     }
 }

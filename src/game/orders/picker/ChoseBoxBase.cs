@@ -66,7 +66,11 @@ public abstract partial class ChoseBoxBase : View
     public float ShowTime { get; set; }
 
     /// <summary>How many cells do not fit. Zero or less when all do.</summary>
-    private int Surplus => _itemCount - Num;
+    internal Vector2 ContainerOrigin => _containerOrigin;
+
+    internal int ItemCount => _itemCount;
+
+    internal int Surplus => _itemCount - Num;
 
     /// <param name="items">New cells, which stand under <see cref="ItemContainer"/> already.</param>
     /// <param name="isShow">Scrolls a little way and back, if there are more cells than fit.</param>
@@ -95,7 +99,7 @@ public abstract partial class ChoseBoxBase : View
     /// <summary>Scrolls to where the bar last came to rest, and takes touches at once.</summary>
     public void SetToLastPosition()
     {
-        Scrolled = _lastPosition;
+        Scroll.Scrolled = Scroll.LastPosition;
         AddEvent(true);
         _isSetToLastPosition = true;
     }
@@ -144,7 +148,7 @@ public abstract partial class ChoseBoxBase : View
         }
 
         ShowMove();
-        ScrollTo(Math.Min(Surplus, LongestDemonstration) * ItemDis, ShowTime)
+        Scroll.ScrollTo(Math.Min(Surplus, LongestDemonstration) * ItemDis, ShowTime)
             .WithEase(Ease.Linear).WithLoops(2, LoopMode.Yoyo).OnComplete(() => AddEvent(true));
     }
 

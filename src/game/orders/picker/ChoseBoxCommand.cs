@@ -11,12 +11,6 @@ public sealed class ChoseBoxCommand : Command<ItemType>
     private const int NewSeedsPoppingIn = 3;
     private const float TerraceHeight = 1.8f;
 
-    /// <summary>Held back until the new-player guide ends. A seed in neither list is offered from the start.</summary>
-    public static readonly string[] SeedsAfterTutorial = ["玉米", "黄瓜", "葡萄", "草莓", "香蕉", "胡萝卜"];
-
-    /// <summary>Held back until the second crop area opens.</summary>
-    public static readonly string[] SeedsOfSecondArea = ["茄子", "南瓜", "火龙果", "苹果", "樱桃"];
-
     [Inject] private readonly IConfig _config = null!;
     [Inject] private readonly InjectionBinder _binder = null!;
     [Inject] private readonly CreateChoseBoxSignal _create = null!;
@@ -64,6 +58,9 @@ public sealed class ChoseBoxCommand : Command<ItemType>
 
     private static IEnumerable<ItemData> NeededFirst(IEnumerable<ItemData> items) =>
         items.OrderBy(item => item.IsNeed ? 0 : item.IsIndirectNeed ? 1 : 2);
+
+    private static string[] Offered(List<PlantSeed> table, SeedOffer from) =>
+        [.. table.Where(row => row.Offered == from).Select(row => row.Name)];
 
     /// <summary>Takes a group of seeds out until it is earned. The first time after that it is shown as new.</summary>
     private static void Introduce(List<ItemData> seeds, string[] group, bool isEarned, ref bool wasShown)
@@ -118,10 +115,11 @@ public sealed class ChoseBoxCommand : Command<ItemType>
     {
         var (guide, unlocks) = (_binder.GetInstance<GuideModel>(), _binder.GetInstance<UnlockModel>());
         var progress = guide.GuideData;
-        var prices = _config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.Select(row => (row.Name, row.Cost));
-        var seeds = Items(nameof(ItemType.Seed), prices);
-        Introduce(seeds, SeedsAfterTutorial, progress.NewGuideEnd, ref progress.IsCompleteGetSeed1);
-        Introduce(seeds, SeedsOfSecondArea, unlocks.IsUnlock(AreaType.种植2区), ref progress.IsCompleteGetSeed2);
+        var table = _config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List;
+        var seeds = Items(nameof(ItemType.Seed), table.Select(row => (row.Name, row.Cost)));
+        Introduce(seeds, Offered(table, SeedOffer.GuideEnd), progress.NewGuideEnd, ref progress.IsCompleteGetSeed1);
+        Introduce(seeds, Offered(table, SeedOffer.SecondArea), unlocks.IsUnlock(AreaType.种植2区),
+            ref progress.IsCompleteGetSeed2);
 
         // The second planting lesson asks for the seed that the first did not use, when there is a choice.
         var isSteered = progress.PlantStep1.IsCompleteHarvestGuide && !progress.PlantStep2.IsCompleteHarvestGuide

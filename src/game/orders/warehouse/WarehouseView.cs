@@ -58,21 +58,27 @@ public sealed partial class WarehouseView : View
         foreach (var handle in DragPoints)
         {
             _dragGestures3Ds.Add(handle.Add<DragGestures3D>()
-                .SetAction(onDown: DownProduct, onEndDrag: OnEndDrag)
+                .SetAction(onDown: Packing.DownProduct, onEndDrag: Packing.OnEndDrag)
                 .SetCamera(DragModelCamera)
                 .SetOffset((0, Screen.Height / LiftDivisor)));
         }
 
         PrevButton.WhenPressed(() => TurnPage(PrevButton, -1));
         NextButton.WhenPressed(() => TurnPage(NextButton, 1));
-        InitExtension();
+        Room.Load();
     }
+
+    /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
+    internal bool HoldsPresses => _holdsPresses;
+
+    /// <summary>The send button is in, or on its way in.</summary>
+    internal bool IsShowingSendButton => _isShowSendProductButton;
 
     /// <summary>Redraws every cell from the stock, and shows the first page.</summary>
     public void RefreshProductsList()
     {
         var stock = _stock.Products;
-        var firstLocked = Math.Max(stock.Count, _hasLockedCount + WarehouseLogic.CellsPerPage);
+        var firstLocked = Math.Max(stock.Count, Room.UnlockedCount + WarehouseLogic.CellsPerPage);
         for (var i = 0; i < _productItems.Count; i++)
         {
             if (i < stock.Count)
@@ -136,11 +142,11 @@ public sealed partial class WarehouseView : View
         ExtentionPanel.Hide();
         if (_holdsPresses)
             HoldPresses(false);
-        (_isShowSendProductButton, _isPlayRefresh) = (false, false);
+        (_isShowSendProductButton, Packing.IsPlayRefresh) = (false, false);
         CloseTip();
         ProductContainer.KillTweens();
         _sendProductButton.Transform.Settle();
-        DragPoints.ForEach(SendHome);
+        DragPoints.ForEach(Packing.SendHome);
     }
 
     public void UpdatePageButton()
@@ -161,7 +167,7 @@ public sealed partial class WarehouseView : View
         ProductContainer.TweenLocalMove(ProductContainer.GetLocalPosition(desc), PageSeconds).OnComplete(() =>
         {
             UpdatePageButton();
-            if (!_isPlayRefresh)
+            if (!Packing.IsPlayRefresh)
                 OpenAllEvent();
         });
     }
@@ -174,7 +180,7 @@ public sealed partial class WarehouseView : View
         box.Products.Transform.Settle();
         box.Box.Play(order.Full ? OrderItem.ClosedState : OrderItem.OpenState);
         if (_isFirstOpen && order is { Full: false, PutProducts: [.., var last] })
-            CreatePutProduct(last.Name, index, full: false, firstOpen: true);
+            Packing.CreatePutProduct(last.Name, index, full: false, firstOpen: true);
     }
 
     private void TurnPage(SceneObject button, int step)
@@ -193,7 +199,7 @@ public sealed partial class WarehouseView : View
         });
     }
 
-    private List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
+    internal List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
 
     private void EnableHandles(bool enabled)
     {

@@ -26,9 +26,9 @@ public sealed partial class FactoryMediator : Mediator<FactoryView>
 
     private int _unlockModelIndex = None;
 
-    private List<FactoryData> Records => _model.FactoryDatas;
+    internal List<FactoryData> Records => _model.FactoryDatas;
 
-    private BreadModelGuideData Bread => _guide.GuideData.MBJ;
+    internal BreadModelGuideData Bread => _guide.GuideData.MBJ;
 
     protected override void OnRegister()
     {
@@ -40,13 +40,13 @@ public sealed partial class FactoryMediator : Mediator<FactoryView>
 
         AddTimeAway();
         View.InitFactory();
-        View.DownMaterialSignal.AddListener(DownMaterial);
-        View.UpMaterialSignal.AddListener(UpMaterial);
+        View.DownMaterialSignal.AddListener(Loading.DownMaterial);
+        View.UpMaterialSignal.AddListener(Loading.UpMaterial);
         View.DownCompleteProduct.AddListener(DownCompleteProduct);
         UpdateActionManager.Instance.AddAction(UpdateProgress);
     }
 
-    private List<ProductCompound> RecipesOf(int index) =>
+    internal List<ProductCompound> RecipesOf(int index) =>
         _machines.Find(machine => machine.Name == Records[index].Name)?.Products
         ?? throw new MissingContentException("recipes of the machine", Records[index].Name);
 
@@ -105,7 +105,7 @@ public sealed partial class FactoryMediator : Mediator<FactoryView>
             View.ShowOption(index);
     }
 
-    private void HideOption(int index)
+    internal void HideOption(int index)
     {
         View.HideOption(index);
         if (_enterFactory == index)
@@ -118,7 +118,13 @@ public sealed partial class FactoryMediator : Mediator<FactoryView>
             ShowOption(_currentEnterFactory);
     }
 
-    private void OpenDrive()
+    internal void OpenDriveAfterBreadGuide()
+    {
+        if (Bread.IsCompleteOrder)
+            OpenDrive();
+    }
+
+    internal void OpenDrive()
     {
         if (!_decorating.OpenState)
             _openDrive.Dispatch();

@@ -3,7 +3,6 @@ namespace Zentoro.Farmobile;
 // The panels of materials, and dragging a material off one.
 public sealed partial class FactoryView
 {
-    private const string MaterialTipTimer = "原料提示";
     private const float CarriedScale = 1.2f;
 
     /// <summary>The panels with one, two and three slots.</summary>
@@ -18,6 +17,8 @@ public sealed partial class FactoryView
     [Inject] private readonly ProductModel _stock = null!;
     [Inject] private readonly OrderModel _orders = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
+
+    private MaterialTips Tips => field ??= new(this, _decorating, _guide, _model, _buttonEffect);
 
     public Signal<SceneObject, DragGestures3D> DownMaterialSignal { get; } = new();
 
@@ -102,7 +103,7 @@ public sealed partial class FactoryView
 
         // An opening lid says where the material goes better than any mark.
         var machine = Factorys[MachineItem.Of(icon).Machine].Name;
-        if (HasLid(machine))
+        if (MachineWork.HasLid(machine))
             return;
 
         DropPositionEffect.Transform.SetPosition(machine);
@@ -128,38 +129,9 @@ public sealed partial class FactoryView
         order.Products.FindIndex(line => line.Name == product) is >= 0 and var line ? order.Missing(line) : 0);
 
     /// <summary>Pulses the materials of which there are enough, again and again.</summary>
-    public void MaterialTip(int index, bool isUrgent = false)
-    {
-        if (_decorating.OpenState || (_guide.IsGuiding && _guide.GuideData.MBJ.IsCompleteOrder))
-            return;
+    public void MaterialTip(int index, bool isUrgent = false) => Tips.MaterialTip(index, isUrgent);
 
-        var (delay, repeat) = isUrgent ? (2f, 4f) : (3f, 5f);
-        foreach (var slot in _stations[index].Slots.FindAll(slot => slot.IsReady))
-        {
-            slot.Transform.Beckon(delay);
-            if (!HasCollectedBread)
-                this.InvokeWaitForSeconds(() => PointAtIdle(index, slot), delay);
-        }
-
-        WaitActionManager.Instance.RemoveWaitAction(MaterialTipTimer);
-        WaitActionManager.Instance.AddWaitAction(() => MaterialTip(index), repeat, MaterialTipTimer);
-    }
-
-    private void PointAtIdle(int index, NumText slot)
-    {
-        if (slot.IsRunning && !IsPlayAnimation && !_model.FactoryDatas[index].IsWorking && !Input.PointerHeld)
-            PointAt(slot.Image.Transform);
-    }
-
-    private void RemoveMaterialTip(int index)
-    {
-        Hand.SetActive(false);
-
-        // A slot in mid-bounce holds the scene's press flag, which only the end of the bounce lets go.
-        if (!_buttonEffect.State)
-            _stations[index].Slots.ForEach(slot => slot.Transform.Settle());
-        WaitActionManager.Instance.RemoveWaitAction(MaterialTipTimer);
-    }
+    private void RemoveMaterialTip(int index) => Tips.RemoveMaterialTip(index);
 
     private void DownMaterial(PointerEvent pointer, SceneObject icon, DragGestures3D drag)
     {

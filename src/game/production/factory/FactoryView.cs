@@ -44,7 +44,7 @@ public sealed partial class FactoryView : View
     /// <summary>Points at what to touch while the first loaf is made.</summary>
     public Transform Hand = null!;
 
-    private readonly List<Station> _stations = [];
+    private readonly List<MachineStation> _stations = [];
 
     [Inject] private readonly IIcon _icon = null!;
     [Inject] private readonly GuideModel _guide = null!;
@@ -55,10 +55,14 @@ public sealed partial class FactoryView : View
 
     private Transform _container = null!;
 
+    internal List<MachineStation> Stations => _stations;
+
+    internal Transform Container => _container;
+
     /// <summary>Whether the vehicle stands at each machine.</summary>
     public bool[] EnterState { get; private set; } = [];
 
-    private bool HasCollectedBread => _guide.GuideData.MBJ.IsCompleteHarvestGuide;
+    internal bool HasCollectedBread => _guide.GuideData.MBJ.IsCompleteHarvestGuide;
 
     public void Init()
     {
@@ -98,21 +102,21 @@ public sealed partial class FactoryView : View
         UpdateText(index);
     }
 
-    private static Tween PopIn(Component sign, float scale)
+    internal static Tween PopIn(Component sign, float scale)
     {
         sign.Transform.Settle(Vector3.Zero);
         sign.SetActive(true);
         return sign.Transform.TweenScale(scale, PopSeconds);
     }
 
-    private static void ShrinkAway(Component sign)
+    internal static void ShrinkAway(Component sign)
     {
         sign.Transform.KillTweens();
         sign.Transform.TweenScale(0, PopSeconds).OnComplete(() => sign.SetActive(false));
     }
 
     /// <summary>Makes a hidden sign at a machine's preset.</summary>
-    private SceneObject CreateSign(Template template, Transform presets, int index)
+    internal SceneObject CreateSign(Template template, Transform presets, int index)
     {
         var sign = template.Instantiate(_container);
         sign.Transform.Position = presets.GetPosition(Factorys[index].Name);
@@ -120,7 +124,7 @@ public sealed partial class FactoryView : View
         return sign;
     }
 
-    private void PointAt(Transform target)
+    internal void PointAt(Transform target)
     {
         Hand.Position = target.Position;
         Hand.SetActive(true);
@@ -134,18 +138,5 @@ public sealed partial class FactoryView : View
 
         var text = KerrowExtention.LanguageChange(ContentType.点击未开放加工机器时提示, BasicEntry.Ins.GetLanguage());
         Kerrowtoast.Instance.OlvoShowToast(text);
-    }
-
-    /// <summary>
-    /// What has been made for one machine in this visit. All but the panel come with their first use.
-    /// </summary>
-    private sealed class Station
-    {
-        public LockedLook? Locked;
-        public Transform Panel = null!;
-        public List<NumText> Slots = [];
-        public MachineBar? Bar;
-        public Transform? Lightning;
-        public SpriteRenderer? Product;
     }
 }

@@ -37,14 +37,18 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     public NavAgent NavMeshAgent { get; private set; } = null!;
 
     /// <summary>A held finger steers.</summary>
-    public bool OpenDrag { get; private set; }
+    public bool OpenDrag { get; internal set; }
 
     /// <summary>A new press would drive.</summary>
     public bool IsDrivingOpen => _pointer.Enabled && (OpenDrag || !ButtonEffect.State);
 
-    private FarmobileType Driven => RoleModel.CurrentFarmobileType;
+    internal MouseState Pointer => _pointer;
 
-    private bool IsAnyBroken => RoleModel.IsAnyVehicleBroken() != FarmobileType.Null;
+    internal RoleMove Move => _move;
+
+    internal FarmobileType Driven => RoleModel.CurrentFarmobileType;
+
+    internal bool IsAnyBroken => RoleModel.IsAnyVehicleBroken() != FarmobileType.Null;
 
     [Listens<OpenDriveSignal>]
     [Listens<UnlockModelEndSignal>]
@@ -114,10 +118,10 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     }
 
     /// <summary>Runs an action after some game time, unless the farm has closed by then.</summary>
-    private void After(float seconds, Action action) => this.InvokeWaitForSeconds(action, seconds);
+    internal void After(float seconds, Action action) => this.InvokeWaitForSeconds(action, seconds);
 
     /// <summary>Leaves the need being served, and goes on with the given vehicle.</summary>
-    private void LeaveNeed(FarmobileType vehicle) => _demand.DownRoleDemand(nameof(DemandType.Null), vehicle);
+    internal void LeaveNeed(FarmobileType vehicle) => _demand.DownRoleDemand(nameof(DemandType.Null), vehicle);
 
     [Listens<CloseMapSignal>]
     private void CloseMap()
@@ -154,7 +158,7 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     {
         RoleModel.Changing = false;
         ShowSeed();
-        var isHeld = RoleModel.Breed.IsBuyingAnimal || RoleModel.EnterFarmCameraMove || _isBeingCarried
+        var isHeld = RoleModel.Breed.IsBuyingAnimal || RoleModel.EnterFarmCameraMove || Transfer.IsBeingCarried
             || _wallet.IsLevelUping || _warehouse.OpenState;
         if (!isHeld)
         {
@@ -240,5 +244,5 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     private void HideTrace() => View.HideTrace();
 
     [Listens<PPLookCameraSignal>]
-    private void PPLookCamera() => Transform.EulerAngles = FacingCamera;
+    internal void PPLookCamera() => Transform.EulerAngles = FacingCamera;
 }

@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>A screen of the upgrade station, with the panel that shows one grade close up and asks yes or no.</summary>
 public abstract class UpgradeScreenView : View
 {
-    protected const float Quick = 0.3f;
+    protected internal const float Quick = 0.3f;
 
     private const string Page = "Farmobile-农场-升级站";
     private const float DimAlpha = 0.6f;

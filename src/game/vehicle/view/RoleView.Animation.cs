@@ -15,6 +15,8 @@ public sealed partial class RoleView
     /// <summary>One for each <see cref="FarmobileState"/>, by name, and the <see cref="DroughtEffect"/>.</summary>
     public List<SceneObject> Effects = [];
 
+    private VehicleEffects Dust => field ??= new(this);
+
     public static string DriverStateName(FarmobileType type, FarmobileState state) =>
         $"{AnimationPrefix(type)}{OnFarm}{state}";
 
@@ -56,13 +58,7 @@ public sealed partial class RoleView
         _vehicleAnimator?.Speed = speed;
     }
 
-    public void Dry(bool on)
-    {
-        if (on)
-            Effect(DroughtEffect).PlayEffect();
-        else
-            Effect(DroughtEffect).StopEffect();
-    }
+    public void Dry(bool on) => Dust.Dry(on);
 
     /// <summary>The driver drops to the ground where his vehicle was.</summary>
     public void VehicleBrokenEffect(Action landed)
@@ -74,18 +70,7 @@ public sealed partial class RoleView
 
     private static string AnimationPrefix(FarmobileType type) => type == FarmobileType.Null ? Walker : type.ToString();
 
-    private SceneObject Effect(string name) =>
-        Effects.Find(effect => effect.Name == name) ?? throw new MissingContentException("vehicle effect", name);
+    private SceneObject Effect(string name) => Dust.Named(name);
 
-    // The drought shimmer is the weather's, and outlasts stopping and starting.
-    private void PlayEffect(FarmobileState state)
-    {
-        foreach (var effect in Effects)
-        {
-            if (effect.Name == state.ToString() && _vehicleAnimator != null && !IsOnFoot)
-                effect.PlayEffect();
-            else if (effect.Name != DroughtEffect)
-                effect.StopEffect();
-        }
-    }
+    private void PlayEffect(FarmobileState state) => Dust.Play(state, onVehicle: _vehicleAnimator != null && !IsOnFoot);
 }

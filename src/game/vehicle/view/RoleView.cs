@@ -62,7 +62,10 @@ public sealed partial class RoleView : View
 
     public CarSelfEffect? CarSelfEffect { get; private set; }
 
-    private bool IsOnFoot => _type is FarmobileType.Null or FarmobileType.杆子 or FarmobileType.盒子;
+    /// <summary>The vehicle that the view shows now, which lags behind the record during a change.</summary>
+    internal FarmobileType Driven => _type;
+
+    internal bool IsOnFoot => _type is FarmobileType.Null or FarmobileType.杆子 or FarmobileType.盒子;
 
     /// <summary>The driver's controller for a type of vehicle.</summary>
     public static AnimatorController? DriverController(FarmobileType type) =>

@@ -3,22 +3,9 @@ namespace Zentoro.Playtest;
 /// <summary>What the game's code takes for granted about goods, whatever the tables say.</summary>
 public static class Goods
 {
-    /// <summary>Every crop, with the area whose opening puts its seed in the picker.</summary>
-    public static readonly Dictionary<string, string> Crops = new()
-    {
-        ["小麦"] = "种植1区",
-        ["胡萝卜"] = "种植1区",
-        ["玉米"] = "种植1区",
-        ["黄瓜"] = "种植1区",
-        ["葡萄"] = "种植1区",
-        ["草莓"] = "种植1区",
-        ["香蕉"] = "种植1区",
-        ["茄子"] = "种植2区",
-        ["南瓜"] = "种植2区",
-        ["火龙果"] = "种植2区",
-        ["苹果"] = "种植2区",
-        ["樱桃"] = "种植2区",
-    };
+    /// <summary>The area whose opening puts a seed in the picker: the second for the seeds held back for it.</summary>
+    public static string AreaOf(Row seed) =>
+        seed.Text(nameof(PlantSeed.Offered)) == nameof(SeedOffer.SecondArea) ? "种植2区" : "种植1区";
 
     public static readonly Species[] Animals =
     [

@@ -33,8 +33,7 @@ public sealed class ProductsCanBeMade : IRule
         List<Source> raw =
         [
             .. from seed in Table.Seeds
-               where Goods.Crops.ContainsKey(seed.Name)
-               select new Source(seed.Name, unlocks[Goods.Crops[seed.Name]].Cost, seed.Cost),
+               select new Source(seed.Name, unlocks[Goods.AreaOf(seed)].Cost, seed.Cost),
             .. from animal in Table.Animals
                let species = Goods.SpeciesOf(animal)
                let gives = species.YieldOf(animal)

@@ -7,8 +7,13 @@ public sealed class SeedsAndAnimals : IRule
     private const int LongestGrowth = 180;
     private const int FirstCropGrowth = 40;
 
+    private const string Offered = nameof(PlantSeed.Offered);
+
     /// <summary>The one seed of the first lesson, which the picker always offers.</summary>
     private const string FirstSeed = "小麦";
+
+    /// <summary>Feed, and all that a player without coins can grow.</summary>
+    private static readonly string[] FreeSeeds = [FirstSeed, "胡萝卜"];
 
     /// <summary>The only crops whose growth bar has a button to hurry it: they must be the slowest.</summary>
     private static readonly string[] HurriedCrops = ["葡萄", "茄子"];
@@ -25,14 +30,13 @@ public sealed class SeedsAndAnimals : IRule
         var smallOrder = GuideAnimals * Table.Products["鸡蛋"].Number("Price");
         return
         [
-            .. seeds.MustInclude(Goods.Crops.Keys),
-            .. seeds.Require(row => Goods.Crops.ContainsKey(row.Name), "is no crop that the game knows"),
-            .. seeds.Require(row => row.Name == FirstSeed || HeldBackWith(row.Name).Contains(row.Name),
-                "is offered from the first lesson on: add it to the list of seeds in ChoseBoxCommand for its area"),
-            .. seeds.Require(row => TaskPositionLogic.Crops.Contains(row.Name),
-                "is missing from the crops of TaskPositionLogic, which then starts the vehicle nowhere near it"),
+            .. seeds.MustInclude(FreeSeeds),
+            .. seeds.Require(row => row.Name == FirstSeed || row.Text(Offered) != nameof(SeedOffer.FirstLesson),
+                $"is offered from the first lesson on: give it an {Offered} of its own area"),
+            .. seeds.Require(row => row.Name != FirstSeed || row.Text(Offered) == nameof(SeedOffer.FirstLesson),
+                $"is the first lesson's seed, so its {Offered} must be {nameof(SeedOffer.FirstLesson)}"),
             .. Growth(seeds, "WateringTime"),
-            .. seeds.Require(row => row.Name is not ("小麦" or "胡萝卜") || row.Cost == 0,
+            .. seeds.Require(row => !FreeSeeds.Contains(row.Name) || row.Cost == 0,
                 "must be free: it is feed, and all that a player without coins can grow"),
             .. seeds.Require(row => row.Name != "小麦" || row.Decimal("GrowupTime") <= FirstCropGrowth,
                 $"the first crop must ripen within {FirstCropGrowth} s"),
@@ -50,10 +54,6 @@ public sealed class SeedsAndAnimals : IRule
                 "must cost more than the kind before it, as the picker sorts by Cost"),
         ];
     }
-
-    private static string[] HeldBackWith(string crop) => Goods.Crops.GetValueOrDefault(crop) == "种植2区"
-        ? ChoseBoxCommand.SeedsOfSecondArea
-        : ChoseBoxCommand.SeedsAfterTutorial;
 
     private static bool CostsMoreThanKindBefore(Row animal, Table animals) =>
         animals.Find($"{animal.Name[0]}{animal.Name[1] - '1'}") is not { } before || before.Cost < animal.Cost;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zentoro.Playtest;
 
-/// <summary>One list of rows from a file in the assets folder.</summary>
+/// <summary>One list of rows from a file in the assets folder that the game beside this tool reads.</summary>
 public sealed class Table(string place, JsonElement array) : IEnumerable<Row>
 {
     private readonly List<Row> rows =
@@ -63,15 +63,16 @@ public sealed class Table(string place, JsonElement array) : IEnumerable<Row>
     private static Table Read(string name, string list = "List")
     {
         var file = $"assets/{name}.json";
+        var shipped = Path.Combine(Application.AssetsPath, $"{name}.json");
         try
         {
-            return new Row(file, JsonElement.Parse(File.ReadAllText(Repository.PathOf(file)))).Rows(list);
+            return new Row(file, JsonElement.Parse(File.ReadAllText(shipped))).Rows(list);
         }
         catch (JsonException error)
         {
             throw new TableException($"{file}:{error.LineNumber + 1}: is not valid JSON");
         }
-        catch (FileNotFoundException)
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new TableException($"{file}: is missing");
         }

@@ -11,11 +11,11 @@ public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManag
     /// <summary>Opens the voices from the store's language packs in place of bundle files.</summary>
     public static bool EnableGoogleBundle { get; set; }
 
-    public int Version { get; private set; }
+    public int Version { get; internal set; }
 
-    public bool IsReady { get; private set; }
+    public bool IsReady { get; internal set; }
 
-    public emErrorCode ErrorCode { get; private set; }
+    public emErrorCode ErrorCode { get; internal set; }
 
     public bool IsFailed => ErrorCode != emErrorCode.None;
 

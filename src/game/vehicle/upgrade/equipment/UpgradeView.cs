@@ -8,11 +8,8 @@ public sealed partial class UpgradeView : UpgradeScreenView
 {
     private const string TurnTween = "TurnTable";
     private const string AppearWait = "车出现";
-    private const float MoveCoefficient = -0.6f;
     private const float AppearDelay = 1;
     private const float AppearSeconds = 0.5f;
-
-    private static readonly List<FarmobileType> Types = [.. NewUpgradeView.WorkVehicles, FarmobileType.清洁车];
 
     /// <summary>Has a local Euler preset for each type, which brings it to the front.</summary>
     public Transform TurnTable = null!;
@@ -43,20 +40,10 @@ public sealed partial class UpgradeView : UpgradeScreenView
 
     private bool IsLearning => !_guide.GuideData.IsCompleteUpgradeGuide;
 
-    /// <summary>The vehicle that is nearest the front when the table is let go at an angle from 0 to 360.</summary>
-    public static FarmobileType FrontAt(float degrees) => degrees switch
-    {
-        > 15 and <= 45 => FarmobileType.收获车,
-        > 45 and < 180 => FarmobileType.清洁车,
-        > 200 and <= 315 => FarmobileType.耕地车,
-        > 315 and <= 345 => FarmobileType.播种车,
-        _ => FarmobileType.浇水车,
-    };
-
     public override void Init(List<Farmobile> prices)
     {
         base.Init(prices);
-        foreach (var type in Types.Where(type => type != RoleModel.CurrentFarmobileType))
+        foreach (var type in TurntableAngles.Vehicles.Where(type => type != RoleModel.CurrentFarmobileType))
             ShowOwnedModel(type);
         _turn = TurnTableBoxCollider.Require<TurnGestures3D>().SetTurnDirection(0).SetShaft(1)
             .SetAction((_, _, degrees) => TurnBy(degrees), _ => BeginTurn(), _ => LetGo());
@@ -130,7 +117,7 @@ public sealed partial class UpgradeView : UpgradeScreenView
 
     private FarmobileGrade OwnedGrade(FarmobileType type) => RoleModel.GetFarmobile(type).FarmobileGrade;
 
-    private Transform PlaceOf(FarmobileType type) => FarmobilePoints[Types.IndexOf(type)];
+    private Transform PlaceOf(FarmobileType type) => FarmobilePoints[TurntableAngles.Vehicles.IndexOf(type)];
 
     private SceneObject PlaceModel(FarmobileType type, FarmobileGrade grade)
     {
@@ -154,11 +141,10 @@ public sealed partial class UpgradeView : UpgradeScreenView
     private void TurnBy(float degrees)
     {
         SoundManager.Instance.PlaySound(AudioKeys.Sound.h03fmb01022);
-        var yaw = Maths.Repeat(TurnTable.LocalEulerAngles.Y + MoveCoefficient * degrees, 360);
-        TurnTable.LocalEulerAngles = (0, yaw switch { > 90 and < 180 => 90, > 200 and < 270 => 270, _ => yaw }, 0);
+        TurnTable.LocalEulerAngles = (0, TurntableAngles.Turned(TurnTable.LocalEulerAngles.Y, degrees), 0);
     }
 
-    private void LetGo() => TurnTo(FrontAt(Maths.Repeat(TurnTable.LocalEulerAngles.Y, 360)));
+    private void LetGo() => TurnTo(TurntableAngles.FrontAt(Maths.Repeat(TurnTable.LocalEulerAngles.Y, 360)));
 
     private void TurnTo(FarmobileType type)
     {
@@ -175,7 +161,7 @@ public sealed partial class UpgradeView : UpgradeScreenView
     private void EndTurn()
     {
         for (var i = 0; i < useds.Count; i++)
-            useds[i].Enabled = Types[i] != centerType;
+            useds[i].Enabled = TurntableAngles.Vehicles[i] != centerType;
         Chosed.SetActive(true);
         ButtonEffect.State = false;
         FillBelt();

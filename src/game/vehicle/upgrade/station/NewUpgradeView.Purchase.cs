@@ -14,7 +14,7 @@ public sealed partial class NewUpgradeView
     public void ShowPanel(FarmobileType type, FarmobileGrade grade)
     {
         _selectedGrade = grade;
-        if (_couldAD && grade == FarmobileGrade.中级 && !UpgradeModel.IsBuyed(type.NameAt(grade)))
+        if (Signs.CouldAD && grade == FarmobileGrade.中级 && !UpgradeModel.IsBuyed(type.NameAt(grade)))
         {
             OfferAdvert();
             return;
@@ -38,7 +38,7 @@ public sealed partial class NewUpgradeView
         UpgradeModel.Buy(type.NameAt(grade));
         RoleModel.BuyFarmobile(type, grade, changeToTargetVehicle);
         if (enterUpgrade)
-            ShowBar(grade, animation: true);
+            Signs.ShowBar(grade, animation: true);
     }
 
     public void GetAllVehicle(FarmobileGrade grade, bool isSendEvent)
@@ -88,7 +88,7 @@ public sealed partial class NewUpgradeView
             if (!enterUpgrade)
                 return;
 
-            ShowBar(grade, animation: true);
+            Signs.ShowBar(grade, animation: true);
             ShowTaken(type, grade);
             OfferToLeave(type, wasBroken);
         });

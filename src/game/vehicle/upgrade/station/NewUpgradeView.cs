@@ -61,7 +61,7 @@ public sealed partial class NewUpgradeView : UpgradeScreenView
 
         _tablePlace = selectTable.LocalPosition;
         selectTable.SetActive(false);
-        _panelHeight = Panels[0].Position.Y;
+        Signs.Measure();
         HideVehicleUI(animation: false);
         GetAllVehicle(FarmobileGrade.高级, isSendEvent: false);
     }
