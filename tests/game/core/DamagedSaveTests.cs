@@ -42,7 +42,10 @@ public sealed class DamagedSaveTests : FarmTest
                 {
                     lock (reshaped)
                     {
-                        if (!reshaped.TryGetValue(change, out var kept) || size > kept.Size)
+                        // The biggest change of each, and of those the first, whichever thread sees it first.
+                        var isBigger = !reshaped.TryGetValue(change, out var kept)
+                            || (size, -bit).CompareTo((kept.Size, -kept.Bit)) > 0;
+                        if (isBigger)
                             reshaped[change] = (bit, size);
                     }
                 }
@@ -65,10 +68,13 @@ public sealed class DamagedSaveTests : FarmTest
             .Where(each => each.Faults is not null)
             .Select(each => $"{each.Key}: {each.Faults}").ToList();
         Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
-        Console.WriteLine($"{changedKinds.Count} farms opened from the backup and {reshaped.Count} as they were in {watch.Elapsed}");
+        Console.WriteLine(
+            $"{changedKinds.Count} farms opened from the backup and {reshaped.Count} as they were in {watch.Elapsed}");
     }
 
-    /// <summary>After the first harvest the guide leads to the warehouse, and the child is asked for nothing else.</summary>
+    /// <summary>
+    /// After the first harvest the guide circles the warehouse button; the row of needs waits for the lessons to end.
+    /// </summary>
     private static bool LedToTheWarehouse() =>
         SceneObject.FindComponent<GuidePostEvent>()?.Get<Image>() is { CatchesTouches: true } circle
         && Vector2.Distance(circle.Transform.Position, FarmUIView.WarehouseButton.Position) < 10;
@@ -192,12 +198,17 @@ public sealed class DamagedSaveTests : FarmTest
         }
         else
         {
-            const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            for (var level = type; level != null && level != typeof(object) && level != typeof(ValueType); level = level.BaseType)
+            const BindingFlags own =
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            for (var level = type; level != null && level != typeof(object) && level != typeof(ValueType);
+                 level = level.BaseType)
             {
                 foreach (var field in level.GetFields(own))
-                    foreach (var change in Reshapings($"{at}.{field.Name}", field.GetValue(original), field.GetValue(value)))
+                {
+                    var (was, now) = (field.GetValue(original), field.GetValue(value));
+                    foreach (var change in Reshapings($"{at}.{field.Name}", was, now))
                         yield return change;
+                }
             }
         }
     }
