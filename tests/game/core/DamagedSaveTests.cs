@@ -21,6 +21,7 @@ public sealed class DamagedSaveTests : FarmTest
 
         var changedKinds = new List<byte[]>();
         var misfits = new List<string>();
+        var reshaped = new Dictionary<string, (int Bit, long Size)>();
         Parallel.For(0, good.Length * 8, bit =>
         {
             var flipped = Flip(good, bit);
@@ -37,6 +38,17 @@ public sealed class DamagedSaveTests : FarmTest
                 if (FarmSave.Check.Covers(key, original[key]!.GetType()) && !IsLike(taken[key], original[key]))
                     lock (misfits)
                         misfits.Add($"bit {bit}: \"{key}\" holds other kinds");
+                foreach (var (change, size) in Reshapings(key, original[key], taken[key]))
+                {
+                    lock (reshaped)
+                    {
+                        // The biggest change of each, and of those the first, whichever thread sees it first.
+                        var isBigger = !reshaped.TryGetValue(change, out var kept)
+                            || (size, -bit).CompareTo((kept.Size, -kept.Bit)) > 0;
+                        if (isBigger)
+                            reshaped[change] = (bit, size);
+                    }
+                }
             }
         });
         Assert.Empty(misfits);
@@ -45,24 +57,36 @@ public sealed class DamagedSaveTests : FarmTest
         // Whatever was in the file, the farm opens from the backup as it was.
         Assert.NotEmpty(changedKinds);
         var watch = Stopwatch.StartNew();
+        Func<bool> seesTheFarm = name == "top level" ? AskingForSomething : LedToTheWarehouse;
         foreach (var flipped in changedKinds)
-            OpensFromTheBackup(flipped, good, needsAsking: name == "top level");
-        Console.WriteLine($"{changedKinds.Count} farms opened in {watch.Elapsed}");
+            OpensFromTheBackup(flipped, good, seesTheFarm);
+
+        // A file that passed opens as the farm that it holds, however its lists, choices and numbers were changed.
+        Assert.NotEmpty(reshaped);
+        var faults = reshaped.OrderBy(each => each.Value.Bit)
+            .Select(each => (each.Key, Faults: OpensAsItIs(Flip(good, each.Value.Bit), seesTheFarm)))
+            .Where(each => each.Faults is not null)
+            .Select(each => $"{each.Key}: {each.Faults}").ToList();
+        Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
+        Console.WriteLine(
+            $"{changedKinds.Count} farms opened from the backup and {reshaped.Count} as they were in {watch.Elapsed}");
     }
 
-    /// <param name="needsAsking">Whether the farm asks for something at once; after the first harvest a guide leads.</param>
-    private void OpensFromTheBackup(byte[] flipped, byte[] good, bool needsAsking)
+    /// <summary>
+    /// After the first harvest the guide circles the warehouse button; the row of needs waits for the lessons to end.
+    /// </summary>
+    private static bool LedToTheWarehouse() =>
+        SceneObject.FindComponent<GuidePostEvent>()?.Get<Image>() is { CatchesTouches: true } circle
+        && Vector2.Distance(circle.Transform.Position, FarmUIView.WarehouseButton.Position) < 10;
+
+    /// <summary>A farm with no guide to follow asks for a vehicle in a row of bubbles.</summary>
+    private static bool AskingForSomething() =>
+        SceneObject.FindComponent<RoleDemandView>() is { IsShow: true } needs
+        && needs.GetAllInChildren<DownEvent>().Exists(bubble => bubble.SceneObject.ActiveInHierarchy);
+
+    private void OpensFromTheBackup(byte[] flipped, byte[] good, Func<bool> seesTheFarm)
     {
-        Restart();
-        Directory.CreateDirectory(FilesFolder);
-        File.WriteAllBytes(Path.Combine(FilesFolder, ".farmobile"), flipped);
-        File.WriteAllBytes(Path.Combine(FilesFolder, ".farmobile.bak"), good);
-        GameContent.Register();
-        StartUp();
-        Scenes.Load(nameof(SceneName.FMBFarm));
-        SecondsUntil(() => FarmUIView.Instance?.SceneObject.ActiveInHierarchy == true
-            && (!needsAsking || SceneObject.FindComponent<RoleDemandView>() is { IsShow: true } needs
-            && needs.GetAllInChildren<DownEvent>().Exists(bubble => bubble.SceneObject.ActiveInHierarchy)));
+        Open(flipped, good, seesTheFarm);
         Assert.DoesNotContain(Logged, entry => entry.IsFault);
         ExpectLogged("not fit to play");
 
@@ -70,6 +94,41 @@ public sealed class DamagedSaveTests : FarmTest
         Assert.Equal(flipped, File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile.unreadable")));
         Assert.NotNull(Take(File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile.bak"))));
         File.Delete(Path.Combine(FilesFolder, ".farmobile.unreadable"));
+    }
+
+    /// <summary>The faults of a farm opened from a file that passed, or null when it opened well.</summary>
+    private string? OpensAsItIs(byte[] flipped, Func<bool> seesTheFarm)
+    {
+        string? failure = null;
+        try
+        {
+            Open(flipped, flipped, seesTheFarm);
+            Application.Shutdown();
+        }
+        catch (Exception e)
+        {
+            failure = e.Message.Split('\n')[0];
+        }
+
+        var faults = Logged.Where(entry => entry.IsFault).Select(entry => entry.Message.Split('\n')[0]).ToList();
+        if (failure != null)
+            faults.Insert(0, failure);
+        if (Logged.Count > 0)
+            ExpectLogged("");
+        return faults.Count > 0 ? string.Join(" / ", faults.Distinct()) : null;
+    }
+
+    /// <param name="seesTheFarm">What a child sees once the farm has opened.</param>
+    private void Open(byte[] file, byte[] backup, Func<bool> seesTheFarm)
+    {
+        Restart();
+        Directory.CreateDirectory(FilesFolder);
+        File.WriteAllBytes(Path.Combine(FilesFolder, ".farmobile"), file);
+        File.WriteAllBytes(Path.Combine(FilesFolder, ".farmobile.bak"), backup);
+        GameContent.Register();
+        StartUp();
+        Scenes.Load(nameof(SceneName.FMBFarm));
+        SecondsUntil(() => FarmUIView.Instance?.SceneObject.ActiveInHierarchy == true && seesTheFarm());
     }
 
     /// <summary>A farm at the top level, as it is written once the farm has opened on it.</summary>
@@ -90,6 +149,69 @@ public sealed class DamagedSaveTests : FarmTest
     private static List<string>? Changes(Dictionary<string, object?> original, Dictionary<string, object?>? flipped) =>
         flipped is null ? null
             : [.. original.Keys.Where(key => flipped.TryGetValue(key, out var value) && value?.GetType() != original[key]?.GetType())];
+
+    /// <summary>
+    /// What a flip changed in a value that kept its kind: the length of a list, a choice, a number that is no longer
+    /// finite, or another number, each by where it is and with the size of the change.
+    /// </summary>
+    private static IEnumerable<(string Change, long Size)> Reshapings(string at, object? original, object? value)
+    {
+        if (original is null || value is null || original.GetType() != value.GetType() || value is string or bool)
+            yield break;
+        var type = value.GetType();
+        if (type.IsEnum)
+        {
+            if (!value.Equals(original))
+                yield return ($"{at} as {value}", 0);
+        }
+        else if (value is float or double)
+        {
+            if (!double.IsFinite(Convert.ToDouble(value)))
+                yield return ($"{at} as {value}", 0);
+        }
+        else if (type.IsPrimitive)
+        {
+            var (was, now) = (Convert.ToInt64(original), Convert.ToInt64(value));
+            if (now != was)
+                yield return ($"{at} changed", Math.Abs(now - was));
+        }
+        else if (value is IDictionary dictionary)
+        {
+            var originals = (IDictionary)original;
+            if (dictionary.Count != originals.Count)
+                yield return ($"{at} resized", Math.Abs(dictionary.Count - originals.Count));
+            foreach (var key in originals.Keys)
+            {
+                if (dictionary.Contains(key))
+                    foreach (var change in Reshapings($"{at}[{key}]", originals[key], dictionary[key]))
+                        yield return change;
+            }
+        }
+        else if (value is IEnumerable items)
+        {
+            var (now, was) = (items.Cast<object?>().ToList(), ((IEnumerable)original).Cast<object?>().ToList());
+            if (now.Count != was.Count)
+                yield return ($"{at} resized", Math.Abs(now.Count - was.Count));
+            for (var index = 0; index < Math.Min(now.Count, was.Count); index++)
+                foreach (var change in Reshapings($"{at}[]", was[index], now[index]))
+                    yield return change;
+        }
+        else
+        {
+            const BindingFlags own =
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            for (var level = type; level != null && level != typeof(object) && level != typeof(ValueType);
+                 level = level.BaseType)
+            {
+                foreach (var field in level.GetFields(own))
+                {
+                    var (was, now) = (field.GetValue(original), field.GetValue(value));
+                    foreach (var change in Reshapings($"{at}.{field.Name}", was, now))
+                        yield return change;
+                }
+            }
+        }
+    }
 
     private static byte[] Flip(byte[] bytes, int bit)
     {

@@ -20,7 +20,7 @@ public static class FarmSave
         .Key<int>(PayOwed.CoinsKey, SaveCheck.Count)
         .Key<int>(PayOwed.ExpKey, SaveCheck.Count)
         .Key<int>(OrderModel.CompletedKey, SaveCheck.Count)
-        .Key<List<Order>>(OrderModel.OrdersKey)
+        .Key<List<Order>>(OrderModel.OrdersKey, BoxesFit)
         .Key<string>(OrderModel.AreaProductKey)
         .Key<string>(PushOrder.Key)
         .Key<List<Product>>(ProductModel.StockKey)
@@ -35,9 +35,9 @@ public static class FarmSave
         .Key<List<FactoryData>>(FactoryModel.Key)
         .Key<List<DecorateData>>(DecorateModel.OrnamentsKey)
         .Key<List<FenceData>>(DecorateModel.FencesKey)
-        .Key<AllFarmobileData>(RoleModel.VehiclesKey)
+        .Key<AllFarmobileData>(RoleModel.VehiclesKey, EachVehicleOnce)
         .Key<FarmobilesDurability>(RoleModel.DurabilityKey)
-        .Key<FarmobileData>(RoleModel.BrokenKey)
+        .Key<FarmobileData>(RoleModel.BrokenKey, BreaksDown)
         .Key<string>(RoleModel.PositionKey)
         .Key<string>(RoleModel.AnglesKey)
         .Key<List<string>>(UpgradeModel.Key)
@@ -48,9 +48,43 @@ public static class FarmSave
         .Key<int>(EveryDayReward.CounterKey, SaveCheck.Count)
         .Key<int>(WorkBonusControlModel.TodayGetBonusCountKey, SaveCheck.Count)
         .Key<int>(SendProductByAD.HiresKey)
-        .Keys<List<LandData>>(LandKeys.Contains)
+        .Keys<List<LandData>>(LandKeys.Contains, PlotsInPlace)
         .Keys<string>(key => key.StartsWith(FarmTriggerCommand.Door, StringComparison.Ordinal))
         .Keys<bool>(key => GlobalData.ADLockItemsNames.Contains(key) || Enum.GetNames<GameType>().Contains(key));
+
+    /// <summary>An order's box has a line for each line of the order, which packing counts against.</summary>
+    private static string? BoxesFit(List<Order> orders) =>
+        orders.Find(order => order.HasProducts.Count != order.Products.Count) is { } order
+            ? $"holds an order of {order.Products.Count} lines whose box has {order.HasProducts.Count}"
+            : null;
+
+    /// <summary>Each plot knows its own place in its area's list, by which the farm finds its ground.</summary>
+    private static string? PlotsInPlace(List<LandData> plots) =>
+        Enumerable.Range(0, plots.Count).FirstOrDefault(at => plots[at].LandIndex != at, -1) is var at and >= 0
+            ? $"holds plot {plots[at].LandIndex} in place {at}"
+            : null;
+
+    /// <summary>
+    /// One of each vehicle, as a new farm is given them; only those that work plots come in higher grades.
+    /// </summary>
+    private static string? EachVehicleOnce(AllFarmobileData vehicles)
+    {
+        var owned = vehicles.FarmobileDatas.ConvertAll(vehicle => vehicle.FarmobileType);
+        int CountOf(FarmobileType type) => owned.Count(each => each == type);
+        if (Enum.GetValues<FarmobileType>().Skip(1).FirstOrDefault(type => CountOf(type) != 1) is var odd
+            and not FarmobileType.Null)
+            return $"holds {CountOf(odd)} of {odd} in place of one";
+        return vehicles.FarmobileDatas.Find(vehicle => !vehicle.FarmobileType.WorksPlots()
+            && vehicle.FarmobileGrade != FarmobileGrade.默认) is { } graded
+            ? $"holds {graded.Name}, which has no grades"
+            : null;
+    }
+
+    /// <summary>Only a vehicle that wears breaks down, if any has.</summary>
+    private static string? BreaksDown(FarmobileData broken) =>
+        broken.FarmobileType == FarmobileType.Null || broken.FarmobileType.Wears()
+            ? null
+            : $"holds {broken.FarmobileType}, which cannot break down";
 
     /// <summary>Makes the farm's save pass <see cref="Check"/> whenever it is opened.</summary>
     public static void Register() => DataManager.Check(FarmBaseContext.SaveName, Check);
