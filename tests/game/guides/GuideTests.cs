@@ -80,6 +80,21 @@ public sealed class GuideTests : FarmTest
     }
 
     [Fact]
+    public void AResumedPondGuideFreesTheButtonsBeforeTheWatchdogMust()
+    {
+        // Where a kill once left the tractor, at the far end of the farm from the pond.
+        var save = PreparedFarm.AtLevel(7).With("RolePosition", "27.629665|0|14.653015");
+        save.Guides.YT.IsCompleteHarvestGuide = false;
+        Enter(save);
+        Get<Demand>().DownRoleDemand(nameof(DemandType.Fish));
+        Get<MouseButtonUpSignal>().Dispatch();
+
+        Assert.True(Get<IButtonEffect>().State);
+        var (pond, buttons) = (Get<FishPondManager>(), Get<IButtonEffect>());
+        Assert.InRange(SecondsUntil(() => pond.IsArrive && !buttons.State), 0, FarmUIMediator.PondWatchdogSeconds);
+    }
+
+    [Fact]
     public void ALineStillWaitingForTheVoiceBeforeItIsDroppedOnGoingIntoTheWarehouse()
     {
         Enter(PreparedFarm.AtLevel(5));

@@ -25,7 +25,11 @@ public sealed class YTGuide : BaseUnlockGuide
     protected override void Start()
     {
         if (Progress.IsCompleteUnlock)
+        {
+            // After a crash the farmer was saved somewhere else, and the buttons stay locked while he walks to the water.
+            SetPosition();
             PutAnimal();
+        }
         else
             ShowMap(needMask: !clickMapIn);
     }

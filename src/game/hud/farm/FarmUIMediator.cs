@@ -8,7 +8,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
     public const string GuideMaskName = "GuideMask";
 
     private const float WatchdogSeconds = 5;
-    private const float PondWatchdogSeconds = 10;
+    internal const float PondWatchdogSeconds = 10;
 
     [Inject] private readonly InjectionBinder _binder = null!;
     [Inject] private readonly GoldCoinModel _wallet = null!;
