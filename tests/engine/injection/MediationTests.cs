@@ -46,6 +46,23 @@ public sealed class MediationTests : WorldTest
     }
 
     [Fact]
+    public void AHelperAskedForBeforeAHiddenViewRegistersIsMadeAgainOnceItIs()
+    {
+        var view = Construction.Build(() =>
+        {
+            var hidden = new SceneObject("notes", new SceneObject("root").Add<Root>().Transform).Add<NotesView>();
+            hidden.SetActive(false);
+            return hidden;
+        });
+        Assert.Null(view.Helper.Diary);
+
+        view.SetActive(true);
+
+        Assert.Same(Story, view.Helper.Diary);
+        Assert.Same(view.Helper, view.Helper);
+    }
+
+    [Fact]
     public void SharedSingletonsLastOnlyAsLongAsTheFirstRoot()
     {
         var first = new SceneObject().Add<Root>();
@@ -79,6 +96,15 @@ public sealed class MediationTests : WorldTest
     }
 
     private class BellView : View;
+
+    private sealed class NotesView : View
+    {
+        [Inject] private readonly Diary? diary = null;
+
+        public Notes Helper => Kept(this, ref field, static view => new(view.diary));
+    }
+
+    private sealed record Notes(Diary? Diary);
 
     [ScriptExecutionOrder(-1)]
     private sealed class UrgentView : BellView;

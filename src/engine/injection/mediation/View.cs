@@ -11,6 +11,14 @@ public abstract class View : Behaviour
 
     public bool IsRegistered => owner is not null;
 
+    /// <summary>
+    /// Keeps a helper that holds what the view was given. Until the view is registered its injected members are
+    /// empty, so a helper asked for before then is made for that call alone, and the one that is kept has them all.
+    /// </summary>
+    protected static T Kept<TView, T>(TView view, ref T? helper, Func<TView, T> make)
+        where TView : View
+        where T : class => view.IsRegistered ? helper ??= make(view) : make(view);
+
     protected override void OnWake() => Register();
 
     protected override void OnEnable() => Register();

@@ -24,7 +24,7 @@ public sealed partial class FarmUIView
     [Inject] private readonly DemandShowLogic _pondNeeds = null!;
     [Inject] private readonly FishPondShowDemandSignal _showPondNeeds = null!;
 
-    private FeedingSpoon Spoon => field ??= new(this, _pondNeeds, _showPondNeeds);
+    private FeedingSpoon Spoon => Kept(this, ref field, static view => new(view, view._pondNeeds, view._showPondNeeds));
 
     public Signal<Vector2> BaitSpoonMoveSignal { get; } = new();
 

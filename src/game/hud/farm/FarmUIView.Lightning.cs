@@ -29,7 +29,8 @@ public sealed partial class FarmUIView
     [Inject] private readonly ChangeAllUIStateSignal _allUIState = null!;
 
     private LightningWindows Windows =>
-        field ??= new(this, _showLightingWindow, _hideDemands, _showMask, _hideMask, _allUIState);
+        Kept(this, ref field, static view =>
+            new(view, view._showLightingWindow, view._hideDemands, view._showMask, view._hideMask, view._allUIState));
 
     public Signal LightingADSignal { get; } = new();
 

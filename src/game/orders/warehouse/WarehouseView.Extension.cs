@@ -18,7 +18,7 @@ public sealed partial class WarehouseView
     /// <summary>Unlocks left today. The guide's unlock is never refused, so this can fall below 0.</summary>
     public int todayLockedCount => Room.LeftToday;
 
-    private WarehouseRoom Room => field ??= new(this, _stock, _guide);
+    private WarehouseRoom Room => Kept(this, ref field, static view => new(view, view._stock, view._guide));
 
     /// <summary>Keeps the child's finger off the shelves while an offer lies over them, or lets it back.</summary>
     public void Cover(bool covered)

@@ -11,7 +11,7 @@ public sealed partial class WarehouseView
     /// <summary>False while another panel covers the warehouse.</summary>
     public bool canPlayVoice { get; set; } = true;
 
-    private WarehouseHints Hints => field ??= new(this, _guide, _logic);
+    private WarehouseHints Hints => Kept(this, ref field, static view => new(view, view._guide, view._logic));
 
     private bool IsFirstOrders => !_guide.GuideData.NewGuideEnd;
 

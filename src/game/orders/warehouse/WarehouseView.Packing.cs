@@ -16,7 +16,9 @@ public sealed partial class WarehouseView
 
     [Inject(MyPoolType.Model)] private readonly IMyPool _modelPool = null!;
 
-    private WarehousePacking Packing => field ??= new(this, _stock, _icon, _logic, _guide, _modelPool);
+    private WarehousePacking Packing =>
+        Kept(this, ref field, static view =>
+            new(view, view._stock, view._icon, view._logic, view._guide, view._modelPool));
 
     public static string GetModelPath(string productName) =>
         PackedModels + productName + NormalResources.TemplateSuffix;

@@ -18,7 +18,8 @@ public sealed partial class FactoryView
     [Inject] private readonly OrderModel _orders = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
 
-    private MaterialTips Tips => field ??= new(this, _decorating, _guide, _model, _buttonEffect);
+    private MaterialTips Tips =>
+        Kept(this, ref field, static view => new(view, view._decorating, view._guide, view._model, view._buttonEffect));
 
     public Signal<SceneObject, DragGestures3D> DownMaterialSignal { get; } = new();
 

@@ -11,7 +11,9 @@ public sealed partial class FactoryView
 
     [Inject] private readonly HarvestEffect _harvest = null!;
 
-    private MachineProducts Products => field ??= new(this, _harvest, _model, _icon, _guide, _buttonEffect);
+    private MachineProducts Products =>
+        Kept(this, ref field, static view =>
+            new(view, view._harvest, view._model, view._icon, view._guide, view._buttonEffect));
 
     public Signal<SceneObject, DownEvent> DownCompleteProduct { get; } = new();
 

@@ -14,7 +14,9 @@ public sealed partial class FactoryView
     [Inject] private readonly SoundLogic _sounds = null!;
     [Inject(SinglePoolType.LightningFlyEffect)] private readonly IPool<SceneObject> _bolts = null!;
 
-    private MachineWork Work => field ??= new(this, _sounds, _bolts, _guide, _warehouse, _model, _icon);
+    private MachineWork Work =>
+        Kept(this, ref field, static view =>
+            new(view, view._sounds, view._bolts, view._guide, view._warehouse, view._model, view._icon));
 
     /// <summary>Shows the machines as their records have them, with nothing popping in.</summary>
     public void InitFactory() => Work.InitFactory();

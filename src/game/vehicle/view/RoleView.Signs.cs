@@ -26,9 +26,9 @@ public sealed partial class RoleView
     /// <summary>The seed bubble is bouncing under a press.</summary>
     public bool IsDownSeed => SeedSign.IsDownSeed;
 
-    private SeedBubble SeedSign => field ??= new(this, _guide, _buttons);
+    private SeedBubble SeedSign => Kept(this, ref field, static view => new(view, view._guide, view._buttons));
 
-    private WearGauge Wear => field ??= new(this, _guide);
+    private WearGauge Wear => Kept(this, ref field, static view => new(view, view._guide));
 
     /// <param name="cost">Not shown: the bubble only says what is loaded.</param>
     public void ShowSeed(string seedName, int cost = 0) => SeedSign.ShowSeed(seedName);
