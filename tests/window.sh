@@ -165,6 +165,12 @@ await "pressed at 256,256" 3
 sleep 0.5
 presses=$(grep -c "pressed at" "$log")
 ((presses == 3)) || fail "three clicks under a window manager made $presses presses"
+# A press that leaves the window and is let go outside it ends at once, so that no vehicle drives on by itself.
+released=$(grep -cF "released in" "$log")
+xdotool mousemove --window "$window" 150 300 mousedown 1 sleep 0.3 mousemove 1900 1190 sleep 0.3 mouseup 1
+await "pressed at 256,256" 4
+sleep 1
+(($(grep -cF "released in" "$log") > released)) || fail "a press let go outside the window was never released"
 xdotool key alt+Return
 await "the window fills the screen" 2
 xdotool key Escape
