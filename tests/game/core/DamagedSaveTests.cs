@@ -221,7 +221,8 @@ public sealed class DamagedSaveTests : FarmTest
     }
 
     /// <summary>
-    /// Whether a value and all that it holds are of the kinds in the unflipped save, whatever the values and however many.
+    /// Whether a value and all that it holds are of the kinds in the unflipped save, whatever the values and however
+    /// many.
     /// </summary>
     private static bool IsLike(object? value, object? original)
     {
