@@ -1,16 +1,28 @@
 #!/usr/bin/env bash
 # Installs whatever is missing to play (install.sh play), to play and test (install.sh test), to make the releases
 # (install.sh release) or to try the Windows release here (install.sh windows).
+# install.sh --list MODE prints the packages of a mode, one a line, and installs nothing.
 set -euo pipefail
+
+list=
+if [[ ${1:-} == --list ]]; then
+    list=1
+    shift
+fi
 
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
 # A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto.
 case ${1:-play} in
-    test) packages+=(xvfb xauth xdotool openbox fonts-wqy-microhei fonts-tlwg-loma-otf) ;;
+    test) packages+=(xvfb xauth xdotool openbox imagemagick fonts-wqy-microhei fonts-tlwg-loma-otf) ;;
     release) packages+=(zip unzip binutils) ;;
     windows) packages+=(xvfb xauth xdotool zip unzip imagemagick wine wine64) ;;
 esac
+
+if [[ -n $list ]]; then
+    printf '%s\n' "${packages[@]}"
+    exit 0
+fi
 
 has_dotnet() {
     command -v dotnet >/dev/null && [[ $(dotnet --list-sdks) =~ (^|$'\n')10\. ]]
