@@ -48,6 +48,9 @@ internal static class Program
             : [];
         foreach (string language in languages ?? [.. Voice.All.Keys])
         {
+            if (!Voice.Of(language).ShowsPhonemes)
+                Console.WriteLine($"{language}: the voice shows no phonemes, so each clip is checked by its length"
+                    + " and its silences instead");
             try
             {
                 var lines = VoiceLine.ReadLanguage(".", language);

@@ -12,6 +12,18 @@ internal static class Tool
         return output;
     }
 
+    /// <summary>Runs a program that writes its result to a file of its own, and passes on its errors.</summary>
+    public static void Call(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        string errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException($"{program} gave exit code {process.ExitCode}. {errors}");
+        Console.Error.Write(errors);
+    }
+
     /// <summary>Hands back what the program wrote as errors or warnings, rather than passing it on.</summary>
     public static byte[] Run(string program, byte[] input, out string errors, params string[] arguments)
     {

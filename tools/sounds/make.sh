@@ -4,8 +4,10 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
-# The recorded French and Portuguese voices are in Debian's contrib and non-free components.
-packages=(festival festvox-us-slt-hts vorbis-tools sox espeak-ng mbrola mbrola-fr4 mbrola-br4)
+# The French, Portuguese and Spanish voices are in Debian's contrib and non-free components.
+packages=(festival festvox-us-slt-hts vorbis-tools sox espeak-ng mbrola mbrola-fr4
+    open-jtalk open-jtalk-mecab-naist-jdic hts-voice-nitech-jp-atr503-m001
+    rhvoice rhvoice-russian rhvoice-brazilian-portuguese libttspico-utils)
 missing=()
 for package in "${packages[@]}"; do
     [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")

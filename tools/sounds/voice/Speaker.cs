@@ -23,8 +23,8 @@ internal sealed record Speaker(double Pitch, double Pace)
         var spoken = new Wave(voice.Say(words, Pace / Pitch));
         Wave tape = Replay(spoken.LowPass(10000));
 
-        // The synthesisers are a little muffled, and it is the consonants that a child tells words apart by.
-        return tape.HighPass(90) + tape.BandPass(3500, 0.8) * 0.5;
+        // Most synthesisers are a little muffled, and it is the consonants that a child tells words apart by.
+        return voice.Bright ? tape.HighPass(90) : tape.HighPass(90) + tape.BandPass(3500, 0.8) * 0.5;
     }
 
     private Wave Replay(Wave tape) => Wave.Of(tape.Seconds / Pitch - 0.001, time =>

@@ -14,19 +14,19 @@ internal abstract partial record Voice
     public static readonly IReadOnlyDictionary<string, Voice> All = new Dictionary<string, Voice>
     {
         ["en"] = new Festival(),
-        // Recorded voices: clearer than the synthesiser's own in these languages, and female.
+        // A recorded voice: clearer than the synthesiser's own in this language, and female.
         ["fr"] = new Espeak("mb-fr4"),
-        // This one lacks some pairs of sounds, for which the nearest that it has stand in.
-        ["pt"] = new Espeak("mb-br4", new() { ["r"] = "r2", ["an"] = "a", ["on"] = "o", ["y"] = "i", ["z"] = "s" }),
+        // Voices made from one speaker's recordings, each with its language's own reading of the words.
+        ["pt"] = new RhVoice("Leticia-F123", Rate: 75, PortugueseVowels),
+        ["es"] = new Pico("es-ES", Rate: 80, SpanishVowels),
+        ["ja"] = new OpenJtalk(Rate: 0.53, Semitones: 7, Warp: 0.6),
+        ["ru"] = new RhVoice("anna", Rate: 67, RussianVowels),
         // The synthesiser's own voices, with its third female variant.
-        ["es"] = new Espeak("es+f3"),
         ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
         // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
         // Chinese's are kept, as the game falls back to those for the rest.
         ["zht"] = new Espeak("cmn-latn-pinyin+f3"),
-        ["ja"] = new Espeak("ja+f3"),
         ["ko"] = new Espeak("ko+f3"),
-        ["ru"] = new Espeak("ru+f3"),
         ["ar"] = new Espeak("ar+f3"),
         ["vi"] = new Espeak("vi+f3"),
         ["in"] = new Espeak("id+f3"),
@@ -48,6 +48,19 @@ internal abstract partial record Voice
     /// </summary>
     public Regex? NeedsReading { get; private init; }
 
+    /// <summary>A syllable's vowels as written, for the voices that show no phonemes.</summary>
+    private const string RussianVowels = "[аеёиоуыэюя]", SpanishVowels = "[aeiouáéíóúü]+",
+        PortugueseVowels = "[aeiouáéíóúâêôãõàü]+";
+
+    /// <summary>
+    /// Whether the voice's fixed bands need no more brightness: the filter that makes a muffled voice's consonants
+    /// clearer would only sharpen them.
+    /// </summary>
+    public bool Bright { get; private init; }
+
+    /// <summary>Whether <see cref="Phonemes"/> shows the sounds that the voice will make, rather than the words.</summary>
+    public virtual bool ShowsPhonemes => true;
+
     /// <summary>Mono samples at <see cref="Wave.Rate"/>, read faster by the factor <paramref name="pace"/>.</summary>
     public abstract float[] Say(string words, double pace);
 
@@ -57,6 +70,20 @@ internal abstract partial record Voice
     /// <summary>What the synthesiser will say, sound by sound: the same for two texts that sound the same.</summary>
     public virtual string Phonemes(string words) => words;
 
+    /// <summary>Why the finished clip cannot be the words said, or null; for a voice whose phonemes cannot show it.</summary>
+    public virtual string? Unlike(string words, Wave clip) => null;
+
+    /// <summary>
+    /// A sound file of the kind given, at the tool's rate, as floating point so that no loud voice clips; passed
+    /// through sox's <paramref name="effects"/> on the way.
+    /// </summary>
+    private static float[] FromWave(byte[] sound, string kind, params string[] effects)
+    {
+        byte[] raw = Tool.Run("sox", sound, ["-v", "0.5", "-t", kind, "-", "-t", "raw", "-r", $"{Wave.Rate}",
+            "-e", "floating-point", "-b", "32", "-c", "1", "-", .. effects]);
+        return [.. MemoryMarshal.Cast<byte, float>(raw).ToArray().Select(sample => sample * short.MaxValue)];
+    }
+
     private sealed record Festival : Voice
     {
         public override float[] Say(string words, double pace) => Pcm(Tool.Run("text2wave",
@@ -65,8 +92,7 @@ internal abstract partial record Voice
             "-eval", $"(set! hts_engine_params (cons '(\"-r\" {pace}) hts_engine_params))"));
     }
     /// <param name="Name">The synthesiser's name of the voice; a recorded voice's begins with "mb-".</param>
-    /// <param name="Nearest">For a recorded voice, sounds to say in place of those it cannot join to the next.</param>
-    private sealed partial record Espeak(string Name, Dictionary<string, string>? Nearest = null) : Voice
+    private sealed partial record Espeak(string Name) : Voice
     {
         public override float[] Say(string words, double pace)
         {
@@ -88,10 +114,7 @@ internal abstract partial record Voice
             if (errors.Length > 0)
                 throw new FormatException($"{Name} cannot read \"{words}\" cleanly: {errors.Trim()}");
 
-            // Floating point, so that resampling a loud voice cannot clip it.
-            byte[] raw = Tool.Run("sox", sound, "-v", "0.5", "-t", kind, "-", "-t", "raw", "-r", $"{Wave.Rate}",
-                "-e", "floating-point", "-b", "32", "-c", "1", "-");
-            return [.. MemoryMarshal.Cast<byte, float>(raw).ToArray().Select(sample => sample * short.MaxValue)];
+            return FromWave(sound, kind);
         }
 
         public override string Phonemes(string words) => Encoding.UTF8.GetString(
@@ -129,21 +152,15 @@ internal abstract partial record Voice
             }
         }
 
-        /// <summary>Says the nearest sound in place of the first, or else takes the shortest breath between them.</summary>
+        /// <summary>Takes the shortest breath between the two sounds.</summary>
         private string Bridged(string sounds, string first, string second)
         {
             string[] lines = sounds.Split('\n');
             var bridged = new List<string>();
             for (int i = 0; i < lines.Length; i++)
             {
-                string[] parts = lines[i].Split('\t', 2);
-                bool joins = parts[0] == first && i + 1 < lines.Length && lines[i + 1].Split('\t')[0] == second;
-                if (joins && Nearest?.GetValueOrDefault(first) is { } nearest)
-                {
-                    bridged.Add(string.Join('\t', [nearest, .. parts[1..]]));
-                    continue;
-                }
-
+                bool joins = lines[i].Split('\t')[0] == first
+                    && i + 1 < lines.Length && lines[i + 1].Split('\t')[0] == second;
                 bridged.Add(lines[i]);
                 if (joins)
                     bridged.Add("_\t10");

@@ -99,6 +99,8 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
         Wave clip = language == "en"
             ? Levels.OneShot(spoken, Levels.Voice)
             : Levels.OneShot(spoken, Levels.VoiceLoudness, Levels.IntegratedLoudness);
+        if (voice.Unlike(Said, clip) is { } unlike)
+            throw new FormatException($"{language} {Key} {unlike}: \"{Said}\"");
         if (clip.Seconds > MostSeconds)
             throw new FormatException($"{language} {Key} takes {clip.Seconds:0.0} s but has only {MostSeconds} s.");
         return clip;

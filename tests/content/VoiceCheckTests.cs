@@ -1,0 +1,57 @@
+using Zentoro.Sounds;
+
+namespace Zentoro.Tests;
+
+/// <summary>
+/// A voice that shows no phonemes has its clips checked by how long they speak for their syllables and how long they
+/// fall silent; made-up clips of tone and silence stand in for its speech.
+/// </summary>
+public sealed class VoiceCheckTests
+{
+    public static TheoryData<string, double[], string?> Clips => new()
+    {
+        // Three syllables in 0.95 s, with short breaths between them.
+        { "Да, да, да!", [0.25, 0.1, 0.25, 0.1, 0.25], null },
+        // The silence before and after the words does not count.
+        { "Да, да, да!", [0, 0.6, 0.25, 0.1, 0.25, 0.1, 0.25, 0.6], null },
+        { "Молоко, молоко!", [0.5, 1.0, 0.5], "falls silent for 1.00 s in the middle" },
+        { "Да!", [2], "says 1 syllables in 2.00 s, 0.5 a second" },
+        { "Молоко, молоко, молоко, молоко!", [0.5], "says 12 syllables in 0.50 s, 24.0 a second" },
+        { "Да!", [0, 1], "has 1 syllables and a clip of 1.00 s that is silent" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void AClipIsTakenForTheWordsOnlyAtASpeakersPaceAndWithoutLongSilences(
+        string words, double[] soundThenSilence, string? fault)
+    {
+        string? unlike = Voice.Of("ru").Unlike(words, Spoken(soundThenSilence));
+
+        if (fault is null)
+            Assert.Null(unlike);
+        else
+            Assert.StartsWith(fault, unlike);
+    }
+
+    [Fact]
+    public void WordsThatTheSpanishVoiceWouldTakeForMarkupAreRefused()
+    {
+        var refused = Assert.Throws<FormatException>(() => Voice.Of("es").Say("<speed level=\"500\">¡Hola!", 1));
+
+        Assert.Contains("markup", refused.Message);
+    }
+
+    /// <summary>Stretches of a steady tone and of silence, in turn, each as long as given.</summary>
+    private static Wave Spoken(double[] soundThenSilence)
+    {
+        var samples = new List<float>();
+        for (int i = 0; i < soundThenSilence.Length; i++)
+        {
+            int count = Wave.Count(soundThenSilence[i]);
+            for (int n = 0; n < count; n++)
+                samples.Add(i % 2 == 0 ? (float)(0.3 * Math.Sin(2 * Math.PI * 200 * n / Wave.Rate)) : 0);
+        }
+
+        return new Wave([.. samples]);
+    }
+}
