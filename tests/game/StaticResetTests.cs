@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -29,6 +30,54 @@ public sealed class StaticResetTests
         ["Texture.lastId"] = "Ids tell textures apart in the renderer's caches, and content keeps some across worlds.",
     };
 
+    private const string Table = "A table of facts, filled where it is declared; nothing adds to it later.";
+
+    private const string Cache = "What the code, the content or the computer's fonts are, the same in every world.";
+
+    private const string Scratch = "Room that each use empties and fills anew, so that a step makes no garbage.";
+
+    /// <summary>Collections that a reset leaves as they are on purpose, and why.</summary>
+    private static readonly Dictionary<string, string> KeptCollections = new()
+    {
+        ["World.Resets"] = "The resets themselves, which each class registers once, for the whole process.",
+        ["CropModels.Growers"] = Table,
+        ["CustomerLook.ByName"] = Table,
+        ["DownloadSoundManager.Clips"] = Table,
+        ["EventCollectLogic.UnitCodes"] = Table,
+        ["GroundArrows.Looks"] = Table,
+        ["MachineWork.LidSeconds"] = Table,
+        ["NrbfPrimitive.ByType"] = Table,
+        ["Ornaments.Builders"] = Table,
+        ["PushOrder.FirstOrders"] = Table,
+        ["RecordShape.CollectionShapes"] = Table,
+        ["Rule.MustHold"] = Table,
+        ["Signposts.Icons"] = Table,
+        ["TurntableAngles.Vehicles"] = Table,
+        ["ZTServerDataExchange.Headers"] = Table,
+        ["ZentoroSigner.PlatformForm"] = Table,
+        ["AreaPictures.MachineIcons"] = Cache,
+        ["CloudModels.Banks"] = Cache,
+        ["ComponentKind.Known"] = Cache,
+        ["Copier.CopiedMembers"] = Cache,
+        ["JsonMembers.Known"] = Cache,
+        ["NamespaceScan.Declarations"] = Cache,
+        ["RecordShape.Known"] = Cache,
+        ["ReflectionUtil.skipAsms"] = Cache,
+        ["SavedTypes.ByName"] = Cache,
+        ["SavedTypes.Names"] = Cache,
+        ["SavedTypes.Searched"] = Cache,
+        ["TextBlock.Cache"] = Cache,
+        ["TownMap.LandmarkIcons"] = Cache,
+        ["TypePlan.Plans"] = Cache,
+        ["Typeface.ByCharacter"] = Cache,
+        ["Typeface.FoundByWeight"] = Cache,
+        ["VectorArt.Loaded"] = Cache,
+        ["EventSystem.Hits"] = Scratch,
+        ["Overlay.TextMeshes"] = Scratch,
+        ["Physics.Bumpers"] = Scratch,
+        ["SimpleAnimationPropertyUtil.Values"] = Scratch,
+    };
+
     private static readonly Assembly[] Assemblies =
     [
         typeof(World).Assembly, typeof(AppInitializer).Assembly, typeof(FarmShaders).Assembly,
@@ -53,11 +102,101 @@ public sealed class StaticResetTests
         Assert.True(failures.Count == 0, "Not put back by World.Reset:\n" + string.Join('\n', failures));
     }
 
+    /// <summary>
+    /// A read-only field cannot be set, but the collection in it can be filled: each gets a made-up entry, and a reset
+    /// must leave it as a fresh world has it.
+    /// </summary>
+    [Fact]
+    public void EveryStaticCollectionIsEmptiedOrMadeAnewByAReset()
+    {
+        World.Reset();
+        var failures = new List<string>();
+        foreach (var field in StaticCollections())
+        {
+            if (KeptCollections.ContainsKey($"{field.DeclaringType!.Name}.{field.Name}"))
+                continue;
+
+            if (CheckCollection(field) is { } failure)
+                failures.Add($"{field.DeclaringType.FullName}.{field.Name}: {failure}");
+        }
+
+        Assert.True(failures.Count == 0, "Not emptied by World.Reset:\n" + string.Join('\n', failures));
+    }
+
     [Fact]
     public void EveryFieldLeftAloneExists()
     {
         var names = AssignableStaticFields().Select(field => $"{field.DeclaringType!.Name}.{PlainName(field)}");
         Assert.Empty(LeftAlone.Keys.Except(names));
+        var collections = StaticCollections().Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
+        Assert.Empty(KeptCollections.Keys.Except(collections));
+    }
+
+    private static string? CheckCollection(FieldInfo field)
+    {
+        var collection = new StaticCollection(field.GetValue(null)!);
+        var fresh = collection.Entries();
+        if (!collection.TryAdd(MadeUpEntry(collection.EntryType)))
+            return $"no made-up entry for a collection of {collection.EntryType.Name}";
+
+        try
+        {
+            World.Reset();
+        }
+        catch (Exception problem)
+        {
+            collection.Refill(fresh);
+            World.Reset();
+            var owner = field.DeclaringType!.Name.Split('`')[0];
+            return problem.StackTrace?.Contains($"{owner}.", StringComparison.Ordinal) == true
+                ? null
+                : $"another reset failed on a made-up entry: {problem.GetType().Name} {problem.Message}";
+        }
+
+        if (collection.Entries().Count == fresh.Count)
+            return null;
+
+        collection.Refill(fresh);
+        return "kept the made-up entry";
+    }
+
+    /// <summary>The read-only static fields that hold a collection that can grow, in the same classes as above.</summary>
+    private static IEnumerable<FieldInfo> StaticCollections()
+    {
+        foreach (var type in Assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute))
+                || type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true)
+            {
+                continue;
+            }
+
+            foreach (var field in type.GetFields(Static | BindingFlags.DeclaredOnly))
+            {
+                if (field.IsInitOnly && StaticCollection.CanGrow(field.FieldType))
+                    yield return field;
+            }
+        }
+    }
+
+    /// <summary>An entry of the type that nothing in the game makes: a made-up key, value or item.</summary>
+    private static object? MadeUpEntry(Type type)
+    {
+        if (type == typeof(Type))
+            return typeof(MadeUpHandler);
+        if (type == typeof(Assembly))
+            return typeof(MadeUpHandler).Assembly;
+        if (type == typeof(string) || !type.IsValueType)
+            return MadeUp(type);
+        if (type.IsPrimitive || type.IsEnum)
+            return Shifted(type, Activator.CreateInstance(type)!);
+
+        // A pair or a tuple gets every part made up; another struct a copy of its default with a number changed.
+        var isPair = type.IsConstructedGenericType && (type.GetGenericTypeDefinition() == typeof(KeyValuePair<,>)
+            || type.FullName!.StartsWith("System.ValueTuple`", StringComparison.Ordinal));
+        return isPair
+            ? Activator.CreateInstance(type, [.. type.GetGenericArguments().Select(MadeUpEntry)])
+            : Shifted(type, Activator.CreateInstance(type)!) ?? Activator.CreateInstance(type);
     }
 
     private static string? Check(FieldInfo field)
@@ -199,4 +338,67 @@ public sealed class StaticResetTests
     }
 
     private sealed class MadeUpHandler : DelegatingHandler;
+
+    /// <summary>A list, set, dictionary, queue or stack, reached through what every one of its kind has.</summary>
+    private sealed class StaticCollection(object collection)
+    {
+        private static readonly Type[] OrderedKinds = [typeof(Queue<>), typeof(Stack<>)];
+
+        private readonly Type? entryOfCollection = CollectionEntry(collection.GetType());
+
+        public Type EntryType => entryOfCollection ?? collection.GetType().GetGenericArguments()[0];
+
+        public static bool CanGrow(Type type) =>
+            !type.IsArray && type.IsClass && (CollectionEntry(type) is not null || IsOrdered(type));
+
+        public List<object?> Entries() => [.. ((IEnumerable)collection).Cast<object?>()];
+
+        public bool TryAdd(object? entry)
+        {
+            var add = entryOfCollection is not null
+                ? typeof(ICollection<>).MakeGenericType(EntryType).GetMethod("Add")!
+                : collection.GetType().GetMethod(collection.GetType().Name.StartsWith("Queue") ? "Enqueue" : "Push")!;
+            try
+            {
+                add.Invoke(collection, [entry]);
+                return true;
+            }
+            catch (TargetInvocationException)
+            {
+                return false;
+            }
+        }
+
+        /// <summary>Puts back what a fresh world had, so that a failure leaves no made-up entry to the next test.</summary>
+        public void Refill(List<object?> entries)
+        {
+            var clear = entryOfCollection is not null
+                ? typeof(ICollection<>).MakeGenericType(EntryType).GetMethod("Clear")!
+                : collection.GetType().GetMethod("Clear")!;
+            clear.Invoke(collection, null);
+            var inOrder = collection.GetType().Name.StartsWith("Stack") ? Enumerable.Reverse(entries) : entries;
+            foreach (var entry in inOrder)
+                TryAdd(entry);
+        }
+
+        private static bool IsOrdered(Type type) =>
+            type.IsConstructedGenericType && OrderedKinds.Contains(type.GetGenericTypeDefinition());
+
+        private static Type? CollectionEntry(Type type)
+        {
+            foreach (var each in type.GetInterfaces())
+            {
+                if (each.IsConstructedGenericType && each.GetGenericTypeDefinition() == typeof(ICollection<>)
+                    && !IsFixedSize(type))
+                {
+                    return each.GetGenericArguments()[0];
+                }
+            }
+
+            return null;
+        }
+
+        private static bool IsFixedSize(Type type) =>
+            type.Namespace == "System.Collections.Immutable" || type.Name.StartsWith("ReadOnly", StringComparison.Ordinal);
+    }
 }

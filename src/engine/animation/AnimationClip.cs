@@ -87,7 +87,14 @@ public sealed class AnimationClip : EngineObject
     private AnimationEvent[] Including(AnimationEvent[] present, AnimationEvent added)
     {
         added = added with { Time = Maths.Clamp(added.Time, 0, Length) };
-        return present.Contains(added) ? present : [.. present.Append(added).OrderBy(static each => each.Time)];
+        if (Array.IndexOf(present, added) >= 0)
+            return present;
+
+        // After the last event at the same time or earlier, so that events keep the order in which they were added.
+        var at = present.Length;
+        while (at > 0 && present[at - 1].Time > added.Time)
+            at--;
+        return [.. present.AsSpan(0, at), added, .. present.AsSpan(at)];
     }
 
     private AnimationClip Track(TrackTarget target, Func<float, Vector3> valueAt)

@@ -38,7 +38,10 @@ public sealed class AnimatorController : EngineObject
         if (Find(clip.Name) is not null)
             throw new ArgumentException($"The controller \"{Name}\" has the state \"{clip.Name}\" twice.");
 
-        states.Add(new(clip, then, easeIn) { Slots = [.. clip.Tracks.Select(track => SlotOf(track.Target))] });
+        var slots = new int[clip.Tracks.Count];
+        for (var i = 0; i < slots.Length; i++)
+            slots[i] = SlotOf(clip.Tracks[i].Target);
+        states.Add(new(clip, then, easeIn) { Slots = slots });
         clips.Add(clip);
         return this;
     }

@@ -8,7 +8,9 @@ internal sealed class Skeleton
     /// <param name="restPoses">What is known of the joints already; the others are added as they now stand.</param>
     public Skeleton(Transform root, AnimatorController controller, List<RestPose> restPoses)
     {
-        bindings = [.. controller.Targets.Select(Bind)];
+        bindings = new JointBinding[controller.Targets.Count];
+        for (var i = 0; i < bindings.Length; i++)
+            bindings[i] = Bind(controller.Targets[i]);
 
         JointBinding Bind(TrackTarget target)
         {

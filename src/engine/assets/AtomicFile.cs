@@ -11,19 +11,17 @@ public static class AtomicFile
     /// Replaces a file so that a crash, a power cut or a full disk leaves it wholly old or wholly new.
     /// Makes its folder if need be. Failures are thrown.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, RealDisk.Instance);
+
+    /// <summary>The same, with the steps that reach the disk taken by the given one, so that a test sees them.</summary>
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, IDiskSteps disk)
     {
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-        FlushFolder(folder);
+        disk.WriteThrough(temporary, bytes);
+        disk.Replace(temporary, path);
+        disk.FlushFolder(folder);
     }
 
     /// <summary>
@@ -44,6 +42,22 @@ public static class AtomicFile
         var isFlushed = (OperatingSystem.IsLinux() ? Linux.fsync(handle) : Mac.fsync(handle)) == 0;
         _ = OperatingSystem.IsLinux() ? Linux.close(handle) : Mac.close(handle);
         return isFlushed;
+    }
+
+    private sealed class RealDisk : IDiskSteps
+    {
+        public static readonly RealDisk Instance = new();
+
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        public void Replace(string temporary, string path) => File.Move(temporary, path, overwrite: true);
+
+        public bool FlushFolder(string folder) => AtomicFile.FlushFolder(folder);
     }
 
     private static class Linux

@@ -27,14 +27,18 @@ public sealed class Bundle
     {
         this.archive = archive;
         Name = archive.GetEntry(NameEntry) is { } name ? Encoding.UTF8.GetString(BytesOf(name)) : "";
-        var assets = archive.Entries.Where(entry => entry.FullName != NameEntry).ToList();
-        AssetNames = [.. assets.Select(entry => entry.FullName.ToLowerInvariant())];
-        foreach (var entry in assets)
+        var names = new List<string>();
+        foreach (var entry in archive.Entries)
         {
+            if (entry.FullName == NameEntry)
+                continue;
+
+            names.Add(entry.FullName.ToLowerInvariant());
             entries[entry.FullName] = entry;
             entries.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), entry);
         }
 
+        AssetNames = [.. names];
         Opened.Add(this);
     }
 

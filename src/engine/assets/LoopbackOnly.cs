@@ -24,6 +24,8 @@ public static class LoopbackOnly
             throw new HttpRequestException(HttpRequestError.ConnectionError, refusal);
         }
 
+        // The one socket of the game, opened only once every address has been seen to be this computer's.
+#pragma warning disable RS0030
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
@@ -36,6 +38,7 @@ public static class LoopbackOnly
             socket.Dispose();
             throw;
         }
+#pragma warning restore RS0030
     }
 
     /// <summary>None for a name that is not this computer's own.</summary>
@@ -44,8 +47,11 @@ public static class LoopbackOnly
         if (IPAddress.TryParse(host, out var address))
             return [address];
 
+        // The one name that is looked up, and it never leaves the computer.
+#pragma warning disable RS0030
         return host.Equals(Localhost, StringComparison.OrdinalIgnoreCase)
             ? await Dns.GetHostAddressesAsync(host, stop)
             : [];
+#pragma warning restore RS0030
     }
 }

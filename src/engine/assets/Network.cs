@@ -40,6 +40,8 @@ public static class Network
     /// </summary>
     public static void Route(DelegatingHandler handler) => (front, client) = (handler, null);
 
+    // The one client of the game: the ban on making one is lifted here alone.
+#pragma warning disable RS0030
     private static HttpClient Made()
     {
         HttpMessageHandler connection = new SocketsHttpHandler
@@ -54,4 +56,5 @@ public static class Network
             front.InnerHandler = connection;
         return new(front ?? connection) { Timeout = Timeout.InfiniteTimeSpan };
     }
+#pragma warning restore RS0030
 }

@@ -53,8 +53,14 @@ public static class Resources
     public static List<string> Paths<T>(string folder = "") where T : class
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        return [.. Entries.Keys.Where(path =>
-            path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && Find(path, typeof(T)) is not null)];
+        var paths = new List<string>();
+        foreach (var path in Entries.Keys)
+        {
+            if (path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase) && Find(path, typeof(T)) is not null)
+                paths.Add(path);
+        }
+
+        return paths;
     }
 
     /// <summary>Collects what the last scene left behind, at a moment when a pause goes unnoticed.</summary>

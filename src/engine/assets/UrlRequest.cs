@@ -94,7 +94,9 @@ public sealed class UrlRequest : IWait, IDisposable
 
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, abort.Token);
         StatusCode = (int)response.StatusCode;
-        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+        foreach (var (name, values) in response.Headers)
+            responseHeaders[name] = string.Join(", ", values);
+        foreach (var (name, values) in response.Content.Headers)
             responseHeaders[name] = string.Join(", ", values);
 
         Bytes = await Receive(response.Content);

@@ -35,7 +35,7 @@ public static class Time
     public static int Frame { get; private set; }
 
     /// <summary>Where the date comes from. A run without a window hands in a <see cref="SteppedCalendar"/>.</summary>
-    public static TimeProvider Calendar { get; set; } = TimeProvider.System;
+    public static TimeProvider Calendar { get; set; } = ComputerCalendar;
 
     public static DateTime LocalDate => DateTime.SpecifyKind(Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
 
@@ -68,6 +68,12 @@ public static class Time
     {
         (Frame, PreciseNow, physicsDebt, Scale) = (0, 0, 0, 1f);
         Delta = scaledStep = StepSeconds;
-        Calendar = TimeProvider.System;
+        Calendar = ComputerCalendar;
     }
+
+    // The computer's own date, until a run hands in another: the one place outside the host and the desktop that may
+    // read it.
+#pragma warning disable RS0030
+    private static TimeProvider ComputerCalendar => TimeProvider.System;
+#pragma warning restore RS0030
 }

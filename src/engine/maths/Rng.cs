@@ -5,7 +5,7 @@ public static class Rng
 {
     static Rng() => World.OnReset(() => Seed(0));
 
-    public static Random Shared { get; private set; } = new();
+    public static Random Shared { get; private set; } = new(0);
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Shared.NextSingle();

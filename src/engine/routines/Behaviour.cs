@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zentoro.Engine;
 
@@ -17,6 +18,7 @@ public abstract class Behaviour : Component
     public Routine StartRoutine(string methodName, params object?[] arguments) =>
         Begin((IEnumerator)CallByName(methodName, arguments)!, methodName);
 
+    [SuppressMessage("Performance", "CA1822", Justification = "One of the routine calls that every behaviour has.")]
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopRoutine(IEnumerator? steps) => StopRoutines(routine => routine.Steps == steps);

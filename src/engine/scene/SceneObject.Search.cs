@@ -25,7 +25,7 @@ public sealed partial class SceneObject
     public static List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
-        foreach (var root in Scenes.AllRoots())
+        foreach (var root in Scenes.EachRoot())
         {
             if (includeInactive || root.ActiveInHierarchy)
                 root.Collect(found, includeInactive);
@@ -111,7 +111,7 @@ public sealed partial class SceneObject
 
     private static T? FindActive<T>(Func<SceneObject, T?> pick) where T : class
     {
-        foreach (var root in Scenes.AllRoots())
+        foreach (var root in Scenes.EachRoot())
         {
             if (root.Search(pick) is { } found)
                 return found;

@@ -91,9 +91,20 @@ public static class Scenes
         Log.Guard(() => ActiveChanged?.Invoke(previous, scene));
     }
 
-    /// <summary>The root objects of all loaded scenes, then those kept across scenes.</summary>
-    public static List<SceneObject> AllRoots() =>
-        [.. Open.SelectMany(static scene => scene.RootList), .. Kept.RootList];
+    /// <summary>The root objects of all loaded scenes, then those kept across scenes, in a new list.</summary>
+    public static List<SceneObject> AllRoots()
+    {
+        var roots = new List<SceneObject>();
+        foreach (var root in EachRoot())
+            roots.Add(root);
+        return roots;
+    }
+
+    /// <summary>
+    /// <see cref="AllRoots"/> without a list, for the searches of play. Whoever walks it must not load, unload or
+    /// reparent a root on the way.
+    /// </summary>
+    internal static RootWalk EachRoot() => new(Open, Kept);
 
     internal static void AdvanceLoads()
     {
@@ -131,6 +142,8 @@ public static class Scenes
         Generation++;
         (Building, Loaded, Unloaded, ActiveChanged) = (null, null, null, null);
     }
+
+    private static bool HaveRoots(Scene[] scenes) => Array.Exists(scenes, static scene => scene.Roots.Count > 0);
 
     private static int IndexOf(string name) => Known.FindIndex(scene => scene.Name == name);
 
@@ -176,8 +189,13 @@ public static class Scenes
     {
         // A dying object may summon a service that has just gone. That goes too, but not for ever.
         const int maxRounds = 4;
-        for (var round = 0; round < maxRounds && scenes.Any(static scene => scene.Roots.Count > 0); round++)
-            LifeCycle.Destroy([.. scenes.SelectMany(static scene => scene.RootList)]);
+        for (var round = 0; round < maxRounds && HaveRoots(scenes); round++)
+        {
+            var roots = new List<SceneObject>();
+            foreach (var scene in scenes)
+                roots.AddRange(scene.RootList);
+            LifeCycle.Destroy([.. roots]);
+        }
 
         foreach (var scene in scenes)
         {

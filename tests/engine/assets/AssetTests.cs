@@ -15,6 +15,19 @@ public sealed class AssetTests : FolderTest
         Assert.Equal(!OperatingSystem.IsWindows(), AtomicFile.FlushFolder(Path.GetDirectoryName(path)!));
     }
 
+    /// <summary>The rename is safe only once the folder is flushed after it, and the new file before it.</summary>
+    [Fact]
+    public void AReplacementWritesThroughThenRenamesThenFlushesTheFolder()
+    {
+        var path = InData(Path.Combine("saves", "farm"));
+        var disk = new WatchedDisk();
+        AtomicFile.Write(path, [1, 2], disk);
+
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Assert.Equal([$"write {path}.tmp", $"replace {path}", $"flush {folder}"], disk.Steps);
+        Assert.Equal([1, 2], File.ReadAllBytes(path));
+    }
+
     [Fact]
     public void PreferencesSurviveARestartAndKeepTheirKinds()
     {
@@ -111,5 +124,29 @@ public sealed class AssetTests : FolderTest
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage sent, CancellationToken stop) =>
             new(status) { Content = new StringContent($"{sent.Method} {await sent.Content!.ReadAsStringAsync(stop)}") };
+    }
+
+    /// <summary>Takes the real steps, and notes each.</summary>
+    private sealed class WatchedDisk : IDiskSteps
+    {
+        public List<string> Steps { get; } = [];
+
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+        {
+            Steps.Add($"write {path}");
+            File.WriteAllBytes(path, bytes);
+        }
+
+        public void Replace(string temporary, string path)
+        {
+            Steps.Add($"replace {path}");
+            File.Move(temporary, path, overwrite: true);
+        }
+
+        public bool FlushFolder(string folder)
+        {
+            Steps.Add($"flush {folder}");
+            return AtomicFile.FlushFolder(folder);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zentoro.Tests.Injection;
 
 public sealed class SignalTests
@@ -103,7 +105,9 @@ public sealed class SignalTests
 
     private sealed class WrongListener
     {
+        // Wrong on purpose, and an instance's, as every listener is.
         [Listens<CountSignal>]
+        [SuppressMessage("Performance", "CA1822", Justification = "A listener belongs to an instance.")]
         private void Hear(string text) => Assert.Fail(text);
     }
 }

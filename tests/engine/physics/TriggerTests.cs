@@ -52,7 +52,7 @@ public sealed class TriggerTests : WorldTest
         Assert.Equal(["bus: car in", "car: bus in"], Listen());
     }
 
-    private Collider Volume(string name, float x)
+    private BoxCollider Volume(string name, float x)
     {
         var volume = new SceneObject(name);
         volume.Transform.Position = (x, 0, 0);

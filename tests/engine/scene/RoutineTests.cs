@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Zentoro.Tests;
 
@@ -79,6 +80,7 @@ public sealed class RoutineTests : WorldTest
     {
         public int Ticks { get; private set; }
 
+        [SuppressMessage("CodeQuality", "IDE0051", Justification = "The test starts and stops it by name.")]
         private IEnumerator Tick()
         {
             while (true)

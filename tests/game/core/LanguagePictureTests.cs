@@ -45,7 +45,7 @@ public sealed class LanguagePictureTests : HostTest
     }
 
     /// <summary>A sign with a picture and a child for every language, but those left out, woken in one.</summary>
-    private Transform Sign(string language, string? withoutChild = null, string? withoutPicture = null)
+    private static Transform Sign(string language, string? withoutChild = null, string? withoutPicture = null)
     {
         Localizer.SetLocalier(new Speaking(language));
         return Construction.Build(() =>

@@ -19,18 +19,26 @@ public sealed class PickerTests : FarmTest
         Assert.Equal("小麦", Names(ItemType.Seed)[0]);
     }
 
-    [Fact]
-    public void TheSeedTableSaysFromWhenTheBarOffersASeed()
+    /// <summary>A seed moved to another group in the table follows it, into a group or out of one.</summary>
+    [Theory]
+    [InlineData("玉米", SeedOffer.FirstLesson, false, true)]
+    [InlineData("玉米", SeedOffer.SecondArea, true, false)]
+    [InlineData("南瓜", SeedOffer.GuideEnd, false, false)]
+    [InlineData("南瓜", SeedOffer.GuideEnd, true, true)]
+    [InlineData("南瓜", SeedOffer.FirstLesson, false, true)]
+    public void TheSeedTableSaysFromWhenTheBarOffersASeed(string seed, SeedOffer movedTo, bool guideEnded, bool isOffered)
     {
         Enter(PreparedFarm.AtLevel(3));
         Want();
         Assert.False(Get<UnlockModel>().IsUnlock(AreaType.种植2区));
-        Assert.Contains("玉米", Names(ItemType.Seed));
+        var progress = Get<GuideModel>().GuideData;
+        (progress.NewGuideEnd, progress.IsCompleteGetSeed1) = (guideEnded, false);
 
         var seeds = Get<IConfig>().Get<PlantSeedConfig>(DataConfig.PlantSeed).List;
-        var corn = seeds.FindIndex(seed => seed.Name == "玉米");
-        seeds[corn] = seeds[corn] with { Offered = SeedOffer.SecondArea };
-        Assert.DoesNotContain("玉米", Names(ItemType.Seed));
+        var row = seeds.FindIndex(each => each.Name == seed);
+        Assert.NotEqual(movedTo, seeds[row].Offered);
+        seeds[row] = seeds[row] with { Offered = movedTo };
+        Assert.Equal(isOffered, Names(ItemType.Seed).Contains(seed));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public static class HudBase
         return exp;
     }
 
-    private static Component NoCoinsWarning(Component counter)
+    private static RectTransform NoCoinsWarning(Component counter)
     {
         var warning = counter.Node("NoCoins").Inactive().Having(new AutoHide { _time = 1.6f });
         warning.Picture("Flush", "panels/pill", size: (CoinWidth, 62)).Tinted(Palette.BarnRed.WithAlpha(0.55f))

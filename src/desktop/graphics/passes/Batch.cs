@@ -176,7 +176,7 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         return true;
     }
 
-    private static IReadOnlyList<(IndexRun Run, Bounds Box)> ClustersOf(Mesh mesh)
+    private static List<(IndexRun Run, Bounds Box)> ClustersOf(Mesh mesh)
     {
         var clusters = LocalClusters.GetOrCreateValue(mesh);
         if (clusters.Version != mesh.Version || clusters.Boxes is null)

@@ -32,11 +32,18 @@ internal static class NamespaceScan
         if (Declarations.TryGetValue(assembly, out var known))
             return known;
 
-        return Declarations[assembly] = assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false })
-            .Select(type => new Declaration(type, type.GetCustomAttribute<SingletonAttribute>(false), ViewOf(type)))
-            .Where(found => found.Singleton is not null || found.View is not null)
-            .ToArray();
+        var declarations = new List<Declaration>();
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type is not { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false })
+                continue;
+
+            var found = new Declaration(type, type.GetCustomAttribute<SingletonAttribute>(false), ViewOf(type));
+            if (found.Singleton is not null || found.View is not null)
+                declarations.Add(found);
+        }
+
+        return Declarations[assembly] = [.. declarations];
     }
 
     private static Type? ViewOf(Type mediator)

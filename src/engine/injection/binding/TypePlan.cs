@@ -29,7 +29,10 @@ internal sealed class TypePlan
         foreach (var property in type.GetProperties(OwnMembers))
             AddProperty(type, property);
 
-        foreach (var method in type.GetMethods(OwnMembers).OrderBy(method => method.MetadataToken))
+        // In the order of declaration, which reflection does not promise.
+        var methods = type.GetMethods(OwnMembers);
+        Array.Sort(methods, static (one, other) => one.MetadataToken.CompareTo(other.MetadataToken));
+        foreach (var method in methods)
             AddMethod(method);
     }
 

@@ -74,7 +74,7 @@ public abstract class SceneContext
     protected virtual void postBindings()
     {
         IsReady = true;
-        foreach (var view in SceneObject.FindComponents<View>().OrderBy(view => view.Kind.Order))
+        foreach (var view in ByKind(SceneObject.FindComponents<View>()))
         {
             // An earlier mediator may have hidden or destroyed it.
             if (view != null && view.SceneObject.ActiveInHierarchy)
@@ -88,4 +88,18 @@ public abstract class SceneContext
 
     /// <summary>Binds the mediators, and the classes marked as singletons, of the given namespaces.</summary>
     protected void Scan(params string[] namespaces) => NamespaceScan.Run(this, namespaces);
+
+    /// <summary>By execution order; views of one order keep the order of the hierarchy.</summary>
+    private static List<View> ByKind(List<View> views)
+    {
+        for (var i = 1; i < views.Count; i++)
+        {
+            var (view, at) = (views[i], i);
+            for (; at > 0 && views[at - 1].Kind.Order > view.Kind.Order; at--)
+                views[at] = views[at - 1];
+            views[at] = view;
+        }
+
+        return views;
+    }
 }

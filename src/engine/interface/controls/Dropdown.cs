@@ -61,8 +61,10 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         window.Add<Image>();
         window.Add<ClipRect>();
         window.Add(new ScrollView { Content = rows.RectTransform });
-        foreach (var (index, option) in Options.Index())
+        for (var i = 0; i < Options.Count; i++)
         {
+            // Each entry's click keeps its own number.
+            var (index, option) = (i, Options[i]);
             var entry = Hang(option, rows.Transform, Anchor.Top, row, index * row.Y);
             entry.Add(new Text { Value = option, FontSize = Caption.FontSize, Color = Caption.Color })
                 .CatchesTouches = true;

@@ -14,7 +14,16 @@ internal static class ReadingOrder
     private const int Embedded = 2;
 
     /// <summary>Whether the first letter is Hebrew or Arabic.</summary>
-    public static bool IsRightToLeft(string text) => IsRightToLeft(text.FirstOrDefault(char.IsLetter));
+    public static bool IsRightToLeft(string text)
+    {
+        foreach (var character in text)
+        {
+            if (char.IsLetter(character))
+                return IsRightToLeft(character);
+        }
+
+        return false;
+    }
 
     public static int[] Levels(Rune[] line, bool rightToLeft)
     {
@@ -24,8 +33,8 @@ internal static class ReadingOrder
         for (var i = 0; i < line.Length; i++)
         {
             // A space or sign follows its neighbours where they agree, and the line where they do not.
-            var before = sides[..(i + 1)].LastOrDefault(side => side is not null) ?? lineLevel;
-            var after = sides[i..].FirstOrDefault(side => side is not null) ?? lineLevel;
+            var before = Nearest(sides, i, -1) ?? lineLevel;
+            var after = Nearest(sides, i, +1) ?? lineLevel;
             var side = before == after ? before : lineLevel;
             var isEmbedded = side == FromRight ? IsInNumber(line, i) : rightToLeft;
             levels[i] = isEmbedded ? Embedded : side;
@@ -67,9 +76,21 @@ internal static class ReadingOrder
         return sides;
     }
 
+    /// <summary>The first known side from a character on, that one included, going one way.</summary>
+    private static int? Nearest(int?[] sides, int from, int step)
+    {
+        for (var i = from; (uint)i < sides.Length; i += step)
+        {
+            if (sides[i] is { } side)
+                return side;
+        }
+
+        return null;
+    }
+
     private static bool IsInNumber(Rune[] line, int index) =>
         Rune.IsDigit(line[index])
         || (line[index].Value is '.' or ',' or ':' or '/'
-            && Rune.IsDigit(line.ElementAtOrDefault(index - 1))
-            && Rune.IsDigit(line.ElementAtOrDefault(index + 1)));
+            && index > 0 && Rune.IsDigit(line[index - 1])
+            && index + 1 < line.Length && Rune.IsDigit(line[index + 1]));
 }

@@ -41,7 +41,10 @@ internal sealed class TextBlock
     {
         this.look = look;
         lines = TextLayout.BreakLines(look.Text, look.Size, look.Bold, look.WrapWidth);
-        Size = (lines.Max(line => TextLayout.Write(line, look.Size, look.Bold)), lines.Count * look.Size * LineHeight);
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, TextLayout.Write(line, look.Size, look.Bold));
+        Size = (widest, lines.Count * look.Size * LineHeight);
         margin = MathF.Ceiling(look.OutlineWidth + look.Size * Overhang + 1);
         Padded = (MathF.Ceiling(Size.X) + 2 * margin, MathF.Ceiling(Size.Y) + 2 * margin);
         density = MathF.Min(density, MaxTextureSize / MathF.Max(Padded.X, Padded.Y));

@@ -58,8 +58,9 @@ internal static class TextLayout
         Rune[] characters = [.. line.EnumerateRunes()];
         var levels = ReadingOrder.Levels(characters, rightToLeft);
         var runs = new List<Run>();
-        foreach (var (character, level) in characters.Zip(levels))
+        for (var i = 0; i < characters.Length; i++)
         {
+            var (character, level) = (characters[i], levels[i]);
             // Spaces and signs keep the font of the word before them, if it has them.
             var open = runs is [.., var last] && last.Level == level ? last : null;
             var typeface = open is not null && !Rune.IsLetterOrDigit(character) && open.Typeface.Has(character)

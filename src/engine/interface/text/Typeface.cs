@@ -52,8 +52,14 @@ internal sealed class Typeface(SKTypeface face)
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         if (!FoundByWeight.TryGetValue(bold, out var found))
         {
-            var preferred = PreferredFamilies.Select(family => fonts.MatchFamily(family, style)).OfType<SKTypeface>();
-            FoundByWeight[bold] = found = [new(preferred.FirstOrDefault() ?? SKTypeface.Default)];
+            SKTypeface? preferred = null;
+            foreach (var family in PreferredFamilies)
+            {
+                if ((preferred = fonts.MatchFamily(family, style)) is not null)
+                    break;
+            }
+
+            FoundByWeight[bold] = found = [new(preferred ?? SKTypeface.Default)];
         }
 
         if (found.Find(typeface => typeface.Has(character)) is { } known)

@@ -22,7 +22,8 @@ public sealed class RoadGraph : NavSurface
     /// <summary>Adds a centre line through the points. Roads join wherever they touch or cross.</summary>
     public RoadGraph AddRoad(params Vector3[] points)
     {
-        lines.AddRange(points.Zip(points.Skip(1)));
+        for (var i = 1; i < points.Length; i++)
+            lines.Add((points[i - 1], points[i]));
         search = null;
         return this;
     }

@@ -16,8 +16,17 @@ internal sealed class RoadNetwork
                     cuts.Add(cut);
             }
 
-            int[] nodes = [.. cuts.Select(cut => NodeAt(Vector3.Lerp(from, to, cut))).Distinct()];
-            Links.AddRange(nodes.Zip(nodes.Skip(1)));
+            // Cuts that lie closer together than a node meet in one.
+            var nodes = new List<int>(cuts.Count);
+            foreach (var cut in cuts)
+            {
+                var node = NodeAt(Vector3.Lerp(from, to, cut));
+                if (!nodes.Contains(node))
+                    nodes.Add(node);
+            }
+
+            for (var i = 1; i < nodes.Count; i++)
+                Links.Add((nodes[i - 1], nodes[i]));
         }
     }
 

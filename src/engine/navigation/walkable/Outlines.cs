@@ -24,14 +24,14 @@ internal static class Outlines
     public static Geometry Grow(Geometry shape, float distance) => shape.Buffer(distance, Square);
 
     public static Geometry Join(IEnumerable<Geometry> areas) =>
-        UnaryUnionNG.Union(areas.Append(Factory.CreatePolygon()).ToList(), Factory, Millimetres);
+        UnaryUnionNG.Union(new List<Geometry>(areas) { Factory.CreatePolygon() }, Factory, Millimetres);
 
     public static Geometry Cut(Geometry area, IEnumerable<Geometry> holes) =>
         new OverlayNG(area, Join(holes), Millimetres, SpatialFunction.Difference) { StrictMode = true }.GetResult();
 
     /// <summary>Joins areas that meet only along whole edges, and keeps all points of the outline.</summary>
-    public static Geometry JoinTiles(IEnumerable<Geometry> tiles) =>
-        tiles.Any() ? CoverageUnion.Union(Factory.BuildGeometry(tiles)) : Factory.CreatePolygon();
+    public static Geometry JoinTiles(List<Geometry> tiles) =>
+        tiles.Count > 0 ? CoverageUnion.Union(Factory.BuildGeometry(tiles)) : Factory.CreatePolygon();
 
     /// <summary>A box round a shape, beyond which no snapping can carry it. Boxes are quick to test against.</summary>
     public static Geometry Reach(Geometry shape)

@@ -55,9 +55,12 @@ internal sealed class Relief
     }
 
     /// <summary>The stretches of floor edges that are too high to step over.</summary>
+    // Read once, when the open ground is first cut; the ban on LINQ is lifted for this one query.
+#pragma warning disable RS0030
     public IEnumerable<Vector2[]> Cliffs() =>
         Floors.SelectMany(floor => Enumerable.Range(0, floor.Outline.Length).Select(floor.Edge))
             .SelectMany(edge => CliffsAlong(edge.From, edge.To));
+#pragma warning restore RS0030
 
     private IEnumerable<Vector2[]> CliffsAlong(Vector2 from, Vector2 to)
     {

@@ -74,8 +74,11 @@ public sealed class WalkableArea : NavSurface
     internal override Vector3? Nearest(Vector3 point) =>
         CarvedMesh().Locate(point.XZ, out Vector2 nearest) is null ? null : relief.Raise(nearest);
 
+    // Only the map and the tests ask for the triangles; the ban on LINQ is lifted for this one query.
+#pragma warning disable RS0030
     internal override Vector3[] Triangulate() =>
         [.. CarvedMesh().Cells.SelectMany(cell => cell.Corners).Select(relief.Raise)];
+#pragma warning restore RS0030
 
     private static Vector2[] CornersOf(Rect area) =>
         [area.Min, (area.Max.X, area.Y), area.Max, (area.X, area.Max.Y)];
@@ -122,6 +125,9 @@ public sealed class WalkableArea : NavSurface
     }
 
     /// <summary>Cuts anew only the triangles that an obstacle touches, so that a swinging gate costs little.</summary>
+    // Runs only when an obstacle has moved, and then the geometry library makes far more garbage than these queries:
+    // the ban on LINQ is lifted for this method alone.
+#pragma warning disable RS0030
     private WalkMesh Carve()
     {
         openGround ??= Outlines.Triangulate(Outlines.Cut(
@@ -138,6 +144,7 @@ public sealed class WalkableArea : NavSurface
         var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(touched), holes));
         return new WalkMesh([.. untouched.Concat(recut).Select(Outlines.ToCell)]);
     }
+#pragma warning restore RS0030
 
     // Most triangles lie far from every obstacle. Their boxes are kept, for asking a shape for its box copies it, and
     // this runs for every triangle each time that a gate opens.

@@ -55,11 +55,20 @@ public sealed class MeshCollider : Collider
 
     private static Vector3 Corner(Mesh mesh, int index) => mesh.Positions[mesh.Indices[index]];
 
-    private static Bounds[] BoxRuns(Mesh mesh) =>
-    [
-        .. mesh.Indices.Chunk(IndicesPerRun)
-            .Select(run => Bounds.Around(Array.ConvertAll(run, i => mesh.Positions[i]))),
-    ];
+    private static Bounds[] BoxRuns(Mesh mesh)
+    {
+        var boxes = new Bounds[(mesh.Indices.Count + IndicesPerRun - 1) / IndicesPerRun];
+        var corners = new Vector3[IndicesPerRun];
+        for (var run = 0; run < boxes.Length; run++)
+        {
+            var (first, count) = (run * IndicesPerRun, Math.Min(IndicesPerRun, mesh.Indices.Count - run * IndicesPerRun));
+            for (var i = 0; i < count; i++)
+                corners[i] = mesh.Positions[mesh.Indices[first + i]];
+            boxes[run] = Bounds.Around(corners.AsSpan(0, count));
+        }
+
+        return boxes;
+    }
 
     // The library's own test misses a ray that runs exactly along the seam between two triangles.
     private static TriangleHit? Meet(Mesh mesh, int first, Ray ray)

@@ -26,8 +26,7 @@ internal sealed class Copier
     private static T Blank<T>(T like) where T : Component => (T)Activator.CreateInstance(like.GetType(), true)!;
 
     private static MemberInfo[] FindMembers(Type type) =>
-    [
-        .. type.GetMembers(BindingFlags.Instance | BindingFlags.Public).Where(member =>
+        Array.FindAll(type.GetMembers(BindingFlags.Instance | BindingFlags.Public), static member =>
             !Attribute.IsDefined(member, typeof(NotCopiedAttribute)) && member switch
             {
                 FieldInfo field => !typeof(Delegate).IsAssignableFrom(field.FieldType),
@@ -36,8 +35,7 @@ internal sealed class Copier
                     && !typeof(Delegate).IsAssignableFrom(property.PropertyType)
                     && (property.SetMethod is { IsPublic: true } || IsList(property.PropertyType)),
                 _ => false,
-            }),
-    ];
+            });
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 

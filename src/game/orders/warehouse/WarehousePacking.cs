@@ -38,7 +38,7 @@ internal sealed class WarehousePacking(
         }
     }
 
-    public void DownProduct(PointerEvent pointer, SceneObject handle, DragGestures3D drag)
+    public void DownProduct(PointerEvent _, SceneObject handle, DragGestures3D drag)
     {
         _clickProductName = "";
         if (!view.canDown)
@@ -59,7 +59,7 @@ internal sealed class WarehousePacking(
         }
     }
 
-    public void OnEndDrag(PointerEvent pointer, SceneObject handle, DragGestures3D drag)
+    public void OnEndDrag(PointerEvent _, SceneObject handle, DragGestures3D drag)
     {
         foreach (var item in view._orderItems)
             item.Board.Settle();

@@ -5,6 +5,8 @@ public static class GrayOverlay
 {
     private const float Gray = 128 / 255f;
     private const float ShownAlpha = 192 / 255f;
+    private const float FadeSeconds = 1;
+    private const float HiddenAfter = 2.5f;
 
     private static SceneObject Splashes => CreatMoveNpc4.instance.grayEffect;
 
@@ -19,20 +21,32 @@ public static class GrayOverlay
     public static void Show()
     {
         Splashes.SetActive(true);
-        SetAlpha(ShownAlpha);
+        SetAlpha(MaterialOf(Splashes), ShownAlpha);
     }
 
+    /// <summary>
+    /// Fades from full grey and hides the overlay later, whether it was shown or not: a hidden one changes colour
+    /// unseen, and a <see cref="Show"/> before the hide is undone by it.
+    /// </summary>
     /// <param name="caller">Owns the wait until the overlay is hidden.</param>
     public static void Fade(Behaviour caller)
     {
         var splashes = Splashes;
-        if (!splashes.ActiveSelf)
-            return;
-
-        Tweens.Value(1, 0, 1, SetAlpha).WithTarget(splashes);
-        caller.InvokeWaitForSeconds(() => splashes.SetActive(false), 2.5f);
+        var fade = new FadeRecord(MaterialOf(splashes));
+        Tweens.Value(fade.Value, 0, FadeSeconds, fade.Set).WithTarget(splashes);
+        caller.InvokeWaitForSeconds(() => splashes.SetActive(false), HiddenAfter);
     }
 
-    private static void SetAlpha(float alpha) => Splashes.Transform.Child(0).Require<Renderer>().Material
-        .SetColor("_TintColor", new Color(Gray, Gray, Gray, alpha));
+    private static Material MaterialOf(SceneObject splashes) => splashes.Transform.Child(0).Require<Renderer>().Material;
+
+    private static void SetAlpha(Material material, float alpha) =>
+        material.SetColor("_TintColor", new Color(Gray, Gray, Gray, alpha));
+
+    /// <summary>One fade's own value and material, which nothing else keeps.</summary>
+    private sealed class FadeRecord(Material material)
+    {
+        public float Value { get; private set; } = 1;
+
+        public void Set(float value) => SetAlpha(material, Value = value);
+    }
 }

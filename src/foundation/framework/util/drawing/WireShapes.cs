@@ -7,6 +7,8 @@ internal static class WireShapes
 {
     private const int CircleSegments = 24;
 
+    private static readonly int[] CornerBits = [1, 2, 4];
+
     public static IEnumerable<Segment> Point(Vector3 at, float scale) =>
         new[] { Vector3.Up, Vector3.Right, Vector3.Forward }
             .Select(axis => (at + axis * scale / 2, at - axis * scale / 2));
@@ -16,7 +18,7 @@ internal static class WireShapes
         // Corners are numbered by three bits; an edge joins two that differ in one.
         return
             from corner in Enumerable.Range(0, 8)
-            from bit in new[] { 1, 2, 4 }
+            from bit in CornerBits
             where (corner & bit) == 0
             select (Corner(corner), Corner(corner | bit));
 
