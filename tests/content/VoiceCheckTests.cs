@@ -8,24 +8,24 @@ namespace Zentoro.Tests;
 /// </summary>
 public sealed class VoiceCheckTests
 {
-    public static TheoryData<string, double[], string?> Clips => new()
+    public static TheoryData<int, double[], string?> Clips => new()
     {
         // Three syllables in 0.95 s, with short breaths between them.
-        { "Да, да, да!", [0.25, 0.1, 0.25, 0.1, 0.25], null },
+        { 3, [0.25, 0.1, 0.25, 0.1, 0.25], null },
         // The silence before and after the words does not count.
-        { "Да, да, да!", [0, 0.6, 0.25, 0.1, 0.25, 0.1, 0.25, 0.6], null },
-        { "Молоко, молоко!", [0.5, 1.0, 0.5], "falls silent for 1.00 s in the middle" },
-        { "Да!", [2], "says 1 syllables in 2.00 s, 0.5 a second" },
-        { "Молоко, молоко, молоко, молоко!", [0.5], "says 12 syllables in 0.50 s, 24.0 a second" },
-        { "Да!", [0, 1], "has 1 syllables and a clip of 1.00 s that is silent" },
+        { 3, [0, 0.6, 0.25, 0.1, 0.25, 0.1, 0.25, 0.6], null },
+        { 6, [0.5, 1.0, 0.5], "falls silent for 1.00 s in the middle" },
+        { 1, [2], "says 1 syllables in 2.00 s, 0.5 a second" },
+        { 12, [0.5], "says 12 syllables in 0.50 s, 24.0 a second" },
+        { 1, [0, 1], "has 1 syllables and a clip of 1.00 s that is silent" },
     };
 
     [Theory]
     [MemberData(nameof(Clips))]
-    public void AClipIsTakenForTheWordsOnlyAtASpeakersPaceAndWithoutLongSilences(
-        string words, double[] soundThenSilence, string? fault)
+    public void AClipIsTakenForItsSyllablesOnlyAtASpeakersPaceAndWithoutLongSilences(
+        int syllables, double[] soundThenSilence, string? fault)
     {
-        string? unlike = Voice.Of("ru").Unlike(words, Spoken(soundThenSilence));
+        string? unlike = Voice.Unheard(syllables, Spoken(soundThenSilence));
 
         if (fault is null)
             Assert.Null(unlike);

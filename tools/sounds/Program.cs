@@ -4,7 +4,8 @@ namespace Zentoro.Sounds;
 
 /// <summary>
 /// Remakes the clips from their recipes and the voice scripts, then measures them: all of them, one language's
-/// lines (--lang CODE), or those of the keys given.
+/// lines (--lang CODE), or those of the keys given. "measure" (--lang CODE) only records the phonemes of the lines and
+/// prints the table of measures.
 /// </summary>
 internal static class Program
 {
@@ -15,8 +16,13 @@ internal static class Program
         var faults = new List<string>();
         try
         {
-            var (languages, keys) = Read(arguments);
-            Make(languages, keys, faults);
+            bool measuring = arguments is ["measure", ..];
+            var (languages, keys) = Read(measuring ? arguments[1..] : arguments);
+            if (!measuring)
+                Make(languages, keys, faults);
+            Measure(languages ?? [.. Voice.All.Keys]);
+            if (measuring)
+                return 0;
             var lines = VoiceLine.Read(VoiceLine.ScriptOf("en")).Select(line => line.Key);
             faults.AddRange(VoiceAudit.Faults(".", languages ?? [.. Voice.All.Keys], lines));
         }
@@ -28,6 +34,15 @@ internal static class Program
         faults.AddRange(ClipAudit.Faults(Folder));
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>Records the phonemes of every line that has a clip, which the checks read, and prints the table.</summary>
+    private static void Measure(string[] languages)
+    {
+        foreach (string language in languages)
+            VoiceMeasures.Record(language, VoiceLine.ReadLanguage(".", language));
+        foreach (string row in VoiceMeasures.Table(languages))
+            Console.WriteLine(row);
     }
 
     /// <summary>Null languages: the effects and every language.</summary>

@@ -19,6 +19,43 @@ internal abstract partial record Voice
         private const string Dictionary = "/var/lib/mecab/dic/open-jtalk/naist-jdic";
         private const string Model = "/usr/share/hts-voice/nitech-jp-atr503-m001/nitech_jp_atr503_m001.htsvoice";
 
+        /// <summary>Not used: this voice writes out the phonemes that it says itself.</summary>
+        public override string Reader => "ja";
+
+        public override string Engine => "open_jtalk, nitech_jp_atr503_m001";
+
+        /// <summary>
+        /// The phonemes that the voice says, from its own labels, in the synthesiser's manner: each clause one word
+        /// of phonemes joined by <see cref="Syllables.Separator"/>, the clauses by " / ". A long vowel is its vowel
+        /// twice, and the stop before a doubled consonant is written as that consonant, as the synthesiser does.
+        /// </summary>
+        public override string Sounds(string words)
+        {
+            string trace = Encoding.UTF8.GetString(Run(words, "-ow", "/dev/null", "-ot", "/dev/stdout"));
+            var phonemes = new List<string>();
+            foreach (Match label in Label().Matches(trace))
+                phonemes.Add(label.Groups[1].Value);
+
+            var clauses = new List<string>();
+            var clause = new List<string>();
+            for (int i = 0; i < phonemes.Count; i++)
+            {
+                string phoneme = phonemes[i];
+                if (phoneme is "pau" or "sil")
+                {
+                    if (clause.Count > 0)
+                        clauses.Add(string.Join(Syllables.Separator, clause));
+                    clause.Clear();
+                    continue;
+                }
+
+                // Its "ky" and "y" are the synthesiser's "kj" and "j": a y is one of its vowels.
+                clause.Add(phoneme == "cl" && i + 1 < phonemes.Count ? Palatal(phonemes[i + 1]) : Palatal(phoneme));
+            }
+
+            return string.Join(" / ", clauses);
+        }
+
         public override float[] Say(string words, double pace) => Tightened(FromWave(
             Run(words, "-ow", "/dev/stdout", "-fm", $"{Semitones}", "-a", $"{Warp}"), "wav",
             "tempo", "-s", $"{Rate * pace:0.###}"));
@@ -37,7 +74,7 @@ internal abstract partial record Voice
         /// The analysis as the voice prints it, a word a line: its written form, then comma-separated fields of which
         /// the tenth is the pronunciation and the eleventh the accent as fall/morae.
         /// </summary>
-        private IEnumerable<(string Written, string Said, string Accent)> Analysis(string words)
+        private static IEnumerable<(string Written, string Said, string Accent)> Analysis(string words)
         {
             string trace = Encoding.UTF8.GetString(Run(words, "-ow", "/dev/null", "-ot", "/dev/stdout"));
             int start = trace.IndexOf("[Text analysis result]", StringComparison.Ordinal);
@@ -63,6 +100,12 @@ internal abstract partial record Voice
                 ? throw new FormatException($"open_jtalk cannot read \"{words}\" cleanly: {errors.Trim()}")
                 : said;
         }
+
+        private static string Palatal(string phoneme) => phoneme.EndsWith('y') ? phoneme[..^1] + "j" : phoneme;
+
+        /// <summary>A line of the voice's labels, whose phoneme stands between "-" and "+".</summary>
+        [GeneratedRegex(@"^\d+ \d+ [^-]*-([^+]+)\+", RegexOptions.Multiline)]
+        private static partial Regex Label();
 
         [GeneratedRegex(@"[ \u3000]+")]
         private static partial Regex Spaces();

@@ -8,8 +8,10 @@ internal abstract partial record Voice
     /// </summary>
     /// <param name="Language">The voice's language and country, as pico2wave names them.</param>
     /// <param name="Rate">Its speed at a pace of 1, in percent of its own.</param>
-    private sealed record Pico(string Language, double Rate, string Vowels) : Unlabelled(Vowels)
+    private sealed record Pico(string Language, double Rate, string Reader) : Unlabelled(Reader)
     {
+        public override string Engine => $"pico2wave, {Language}";
+
         public override float[] Say(string words, double pace)
         {
             // It would read an entity's name aloud, so the words cannot be escaped: markup is refused instead.

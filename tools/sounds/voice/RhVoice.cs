@@ -6,10 +6,12 @@ internal abstract partial record Voice
 {
     /// <param name="Name">The voice's profile, as RHVoice names it.</param>
     /// <param name="Rate">Its speed at a pace of 1, in percent of its own.</param>
-    private sealed record RhVoice(string Name, double Rate, string Vowels) : Unlabelled(Vowels)
+    private sealed record RhVoice(string Name, double Rate, string Reader) : Unlabelled(Reader)
     {
+        public override string Engine => $"RHVoice, {Name}";
+
         /// <summary>Below half its own speed the voice goes no slower.</summary>
-        private const double Slowest = 50;
+        private const double SlowestRate = 50;
 
         /// <summary>
         /// A speaker who is played faster, to sound smaller, must be said slower than the voice goes; the rest of the
@@ -19,8 +21,10 @@ internal abstract partial record Voice
         {
             double rate = Rate * pace;
             byte[] said = Tool.Run("RHVoice-test", Encoding.UTF8.GetBytes(words), "-p", Name,
-                "-r", $"{Math.Max(rate, Slowest):0}", "-o", "/dev/stdout");
-            return rate >= Slowest ? FromWave(said, "wav") : FromWave(said, "wav", "tempo", "-s", $"{rate / Slowest:0.###}");
+                "-r", $"{Math.Max(rate, SlowestRate):0}", "-o", "/dev/stdout");
+            return rate >= SlowestRate
+                ? FromWave(said, "wav")
+                : FromWave(said, "wav", "tempo", "-s", $"{rate / SlowestRate:0.###}");
         }
     }
 }

@@ -20,11 +20,11 @@ internal sealed record Speaker(double Pitch, double Pace)
 
     public Wave Say(Voice voice, string words)
     {
-        var spoken = new Wave(voice.Say(words, Pace / Pitch));
+        var spoken = new Wave(voice.Say(words, voice.Pace * Pace / Pitch));
         Wave tape = Replay(spoken.LowPass(10000));
 
-        // Most synthesisers are a little muffled, and it is the consonants that a child tells words apart by.
-        return voice.Bright ? tape.HighPass(90) : tape.HighPass(90) + tape.BandPass(3500, 0.8) * 0.5;
+        // Some synthesisers are a little muffled, and it is the consonants that a child tells words apart by.
+        return voice.Brightened ? tape.HighPass(90) + tape.BandPass(3500, 0.8) * 0.5 : tape.HighPass(90);
     }
 
     private Wave Replay(Wave tape) => Wave.Of(tape.Seconds / Pitch - 0.001, time =>

@@ -15,19 +15,19 @@ internal abstract partial record Voice
     {
         ["en"] = new Festival(),
         // A recorded voice: clearer than the synthesiser's own in this language, and female.
-        ["fr"] = new Espeak("mb-fr4"),
+        ["fr"] = new Espeak("mb-fr4") { Pace = 0.85 },
         // Voices made from one speaker's recordings, each with its language's own reading of the words.
-        ["pt"] = new RhVoice("Leticia-F123", Rate: 75, PortugueseVowels),
-        ["es"] = new Pico("es-ES", Rate: 80, SpanishVowels),
-        ["ja"] = new OpenJtalk(Rate: 0.53, Semitones: 7, Warp: 0.6),
-        ["ru"] = new RhVoice("anna", Rate: 67, RussianVowels),
+        ["pt"] = new RhVoice("Leticia-F123", Rate: 75, Reader: "pt-br"),
+        ["es"] = new Pico("es-ES", Rate: 80, Reader: "es"),
+        ["ja"] = new OpenJtalk(Rate: 0.62, Semitones: 7, Warp: 0.6),
+        ["ru"] = new RhVoice("anna", Rate: 67, Reader: "ru") { Brightened = false },
         // The synthesiser's own voices, with its third female variant.
         ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
         // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
         // Chinese's are kept, as the game falls back to those for the rest.
         ["zht"] = new Espeak("cmn-latn-pinyin+f3"),
         ["ko"] = new Espeak("ko+f3"),
-        ["ar"] = new Espeak("ar+f3"),
+        ["ar"] = new Espeak("ar+f3") { Joined = ArabicSpeech.Joined },
         ["vi"] = new Espeak("vi+f3"),
         ["in"] = new Espeak("id+f3"),
         // Its Thai reads the letters nearly one by one, so every word is given to it in sounds, from the table.
@@ -48,18 +48,37 @@ internal abstract partial record Voice
     /// </summary>
     public Regex? NeedsReading { get; private init; }
 
-    /// <summary>A syllable's vowels as written, for the voices that show no phonemes.</summary>
-    private const string RussianVowels = "[аеёиоуыэюя]", SpanishVowels = "[aeiouáéíóúü]+",
-        PortugueseVowels = "[aeiouáéíóúâêôãõàü]+";
-
-    /// <summary>
-    /// Whether the voice's fixed bands need no more brightness: the filter that makes a muffled voice's consonants
-    /// clearer would only sharpen them.
-    /// </summary>
-    public bool Bright { get; private init; }
-
     /// <summary>Whether <see cref="Phonemes"/> shows the sounds that the voice will make, rather than the words.</summary>
     public virtual bool ShowsPhonemes => true;
+
+    /// <summary>
+    /// The synthesiser's voice whose phonemes stand for what this one says, for counting syllables and finding
+    /// misreadings: this voice's own where the synthesiser has it, else one of the same language.
+    /// </summary>
+    public abstract string Reader { get; }
+
+    /// <summary>The synthesiser and its voice, as the measures' table names them.</summary>
+    public abstract string Engine { get; }
+
+    /// <summary>
+    /// Whether the speakers lift the band around 3.5 kHz, where a muffled voice's consonants are; a voice with bright
+    /// bands of its own there only sounds harsher for it.
+    /// </summary>
+    public bool Brightened { get; private init; } = true;
+
+    /// <summary>The words as they run together when said, where the synthesiser reads each word as if alone.</summary>
+    public Func<string, string> Joined { get; private init; } = words => words;
+
+    /// <summary>How much faster than <see cref="WordsPerMinute"/> the voice reads, before each speaker's own pace.</summary>
+    public double Pace { get; private init; } = 1;
+
+    /// <summary>
+    /// The phonemes that <see cref="Reader"/> says, those of a word joined by <see cref="Syllables.Separator"/>, and
+    /// the clauses, between which it pauses, by " / ".
+    /// </summary>
+    public virtual string Sounds(string words) => string.Join(" / ", Encoding.UTF8.GetString(Tool.Run("espeak-ng",
+            Encoding.UTF8.GetBytes(words), out _, "-v", Reader, "-x", "-q", $"--sep={Syllables.Separator}"))
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     /// <summary>Mono samples at <see cref="Wave.Rate"/>, read faster by the factor <paramref name="pace"/>.</summary>
     public abstract float[] Say(string words, double pace);
@@ -86,6 +105,10 @@ internal abstract partial record Voice
 
     private sealed record Festival : Voice
     {
+        public override string Reader => "en-us";
+
+        public override string Engine => "Festival, cmu_us_slt_arctic_hts";
+
         public override float[] Say(string words, double pace) => Pcm(Tool.Run("text2wave",
             Encoding.ASCII.GetBytes(words), "-otype", "raw", "-F", $"{Wave.Rate}",
             "-eval", "(voice_cmu_us_slt_arctic_hts)",
@@ -94,6 +117,12 @@ internal abstract partial record Voice
     /// <param name="Name">The synthesiser's name of the voice; a recorded voice's begins with "mb-".</param>
     private sealed partial record Espeak(string Name) : Voice
     {
+        public override string Reader => Name;
+
+        public override string Engine => Name.StartsWith("mb-", StringComparison.Ordinal)
+            ? $"espeak-ng and MBROLA, {Name}"
+            : $"espeak-ng, {Name}";
+
         public override float[] Say(string words, double pace)
         {
             string[] reading = ["-v", Name, "-s", $"{Math.Round(WordsPerMinute * pace)}"];
@@ -153,7 +182,7 @@ internal abstract partial record Voice
         }
 
         /// <summary>Takes the shortest breath between the two sounds.</summary>
-        private string Bridged(string sounds, string first, string second)
+        private static string Bridged(string sounds, string first, string second)
         {
             string[] lines = sounds.Split('\n');
             var bridged = new List<string>();

@@ -58,8 +58,9 @@ internal sealed record VoiceLine(string Key, string SpeakerName, string Words, d
             throw new FormatException(string.Join(Environment.NewLine, faults));
 
         var readings = Readings(Path.Combine(folder, ReadingsOf(language)));
-        var said = lines.Select(line => line with { Said = Reading(line.Words, readings) }).ToList();
-        var unread = Voice.Of(language).NeedsReading is { } needs
+        Voice voice = Voice.Of(language);
+        var said = lines.Select(line => line with { Said = voice.Joined(Reading(line.Words, readings)) }).ToList();
+        var unread = voice.NeedsReading is { } needs
             ? said.SelectMany(line => needs.Matches(line.Said).Select(word =>
                 $"{ReadingsOf(language)} has no reading for \"{word.Value}\", which {language} {line.Key} says"))
             : [];

@@ -13,7 +13,7 @@ public sealed partial class VoicesInEveryLanguage : IRule
 {
     public IEnumerable<string> Faults() => VoiceAudit.Faults(
         Repository.PathOf(""),
-        Offered(),
+        Languages.Offered(),
         [.. PlayedKeys().Union(ProductVoices.Lines.Select(line => line.Key)).Order(StringComparer.Ordinal)]);
 
     /// <summary>The file names of the voice keys that the code names, by constant or in full.</summary>
@@ -31,9 +31,6 @@ public sealed partial class VoicesInEveryLanguage : IRule
             .Select(key => key[AudioKeys.voice.BASE_PATH.Length..].ToLowerInvariant())
             .Distinct();
     }
-
-    private static string[] Offered() => (OlvoCfg.App["supported_languages"] ?? "")
-        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     [GeneratedRegex(@"\bvoice\.(?<constant>\w+)|am://farmobile/voice/(?<file>\w+)")]
     private static partial Regex Key();

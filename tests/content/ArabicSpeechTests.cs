@@ -1,0 +1,19 @@
+using Zentoro.Sounds;
+
+namespace Zentoro.Tests;
+
+/// <summary>The Arabic words as said: each case's marks are in the order in which the scripts have them.</summary>
+public sealed class ArabicSpeechTests
+{
+    [Theory]
+    [InlineData("بِجَانِبِ الْيَد", "بِجَانِبِ ٱلْيَد")] // after a vowel the article's alif is silent
+    [InlineData("اِلْمِسِ الزِّرَّ", "اِلْمِسِ زِّرَّ")] // and before a sun letter its lam is too
+    [InlineData("الشَّاحِنَة", "اَشَّاحِنَة")] // after a pause the alif is said, the lam not
+    [InlineData("أَحْسَنْتَ! الْآنَ", "أَحْسَنْتَ! الْآنَ")] // after a clause, the article is said whole
+    [InlineData("وَالْآنَ بِالشَّاحِنَة", "وَٱلْآنَ بِشَّاحِنَة")] // and, with
+    [InlineData("ثُمَّ اِلْمِسِ وَانْظُرْ", "ثُمَّ ٱلْمِسِ وَٱنْظُرْ")] // two consonants
+    [InlineData("وَاحِدٌ", "وَاحِدٌ")] // a long vowel
+    [InlineData("شَيْءٍ الْيَوْم", "شَيْءٍ ٱلْيَوْم")] // a double vowel
+    public void TheAlifThatJoinsIsSilentAndTheSunLettersTakeTheLam(string written, string said) =>
+        Assert.Equal(said, ArabicSpeech.Joined(written));
+}

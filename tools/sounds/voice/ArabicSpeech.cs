@@ -1,0 +1,106 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Zentoro.Sounds;
+
+/// <summary>
+/// Arabic as it is said, not word by word as the synthesiser reads it: within a clause, the alif of the article, and
+/// that of a word which begins with two consonants, is silent; the article's lam is said as the sun letter after it;
+/// and a doubled letter keeps its vowel.
+/// </summary>
+internal static partial class ArabicSpeech
+{
+    private const char Alif = 'ا', Lam = 'ل', Shadda = '\u0651', Sukun = '\u0652', Fatha = '\u064E';
+
+    /// <summary>The alif that joins a word to the vowel before it.</summary>
+    private const char AlifWasla = '\u0671';
+
+    /// <summary>The letters that the article's lam is said as.</summary>
+    private const string SunLetters = "تثدذرزسشصضطظلن";
+
+    /// <summary>Fatha, damma and kasra.</summary>
+    private const string ShortVowels = "\u064E\u064F\u0650";
+
+    /// <summary>The double vowels, said with an n: -an, -un and -in.</summary>
+    private const string Tanwin = "\u064B\u064C\u064D";
+
+    /// <summary>The letters of "and", "so", "with" and "like", which are written as part of the word that follows.</summary>
+    private const string Prefixes = "وفبك";
+
+    private const string ClauseEnds = ".,!?،؛؟:";
+
+    public static string Joined(string words)
+    {
+        // The synthesiser drops the vowel of a doubled letter unless the doubling is written first, as the keyboard
+        // does but the usual order of the marks does not.
+        string text = VowelThenShadda().Replace(words, match => $"{Shadda}{match.Groups[1].Value}");
+        var said = new StringBuilder();
+        int last = 0;
+        string? before = null;
+        foreach (Match word in Word().Matches(text))
+        {
+            said.Append(text, last, word.Index - last);
+            bool afterVowel = before is not null && EndsInVowel(before);
+            said.Append(Article(word.Value, afterVowel));
+            last = word.Index + word.Length;
+            before = word.Value;
+        }
+
+        return said.Append(text, last, text.Length - last).ToString();
+    }
+
+    /// <summary>The word as said, where it begins with the article, or with "and", "so", "with" or "like" and then the article.</summary>
+    private static string Article(string word, bool afterVowel)
+    {
+        if (word.Length > 2 && Prefixes.Contains(word[0]) && ShortVowels.Contains(word[1]))
+            return word[..2] + Article(word[2..], afterVowel: true);
+        if (word.Length > 3 && word[0] == Alif && word[1] != Lam)
+            return Cluster(word, afterVowel);
+        if (word.Length < 3 || word[0] != Alif || word[1] != Lam)
+            return word;
+        int next = word[2] == Sukun ? 3 : 2;
+        if (next >= word.Length)
+            return word;
+        char letter = word[next];
+        if (!SunLetters.Contains(letter))
+            return afterVowel ? AlifWasla + word[1..] : word;
+
+        // The lam is not said: the sun letter is doubled instead, and the alif is said only after a pause.
+        string rest = word[(next + 1)..];
+        string doubled = rest.StartsWith(Shadda) ? $"{letter}{rest}" : $"{letter}{Shadda}{rest}";
+        return afterVowel ? doubled : $"{Alif}{Fatha}{doubled}";
+    }
+
+    /// <summary>
+    /// A word that begins with two consonants, such as "look!" (انْظُرْ), has an alif before them that is said only
+    /// after a pause. Its alif, with or without a vowel, stands before a letter that has none.
+    /// </summary>
+    private static string Cluster(string word, bool afterVowel)
+    {
+        int letter = ShortVowels.Contains(word[1]) ? 2 : 1;
+        bool wasla = letter + 1 < word.Length && word[letter + 1] == Sukun;
+        return afterVowel && wasla ? AlifWasla + word[letter..] : word;
+    }
+
+    /// <summary>
+    /// In a short vowel, a double one or a long one (alif, alif maqsura, or waw or ya after the vowel that they
+    /// lengthen), and not at the end of a clause, after which the speaker pauses.
+    /// </summary>
+    private static bool EndsInVowel(string word)
+    {
+        string bare = word.TrimEnd(ClauseEnds.ToCharArray());
+        if (bare.Length == 0 || bare.Length < word.Length)
+            return false;
+        char end = bare[^1];
+        // The n of the double vowels runs into the next word as well.
+        if (ShortVowels.Contains(end) || Tanwin.Contains(end) || end is Alif or 'ى')
+            return true;
+        return bare.Length >= 2 && (end, bare[^2]) is ('ي', '\u0650') or ('و', '\u064F');
+    }
+
+    [GeneratedRegex("([\u064B-\u0650])\u0651")]
+    private static partial Regex VowelThenShadda();
+
+    [GeneratedRegex(@"\S+")]
+    private static partial Regex Word();
+}
