@@ -63,7 +63,8 @@ public sealed class VoiceMeasureTests : IDisposable
         Write("tools/sounds/voice/script.ar.txt", "short | Narrator | هُنَا بِجَانِبِ الْيَد | 1.5\nlong | Narrator | الْبُذُورُ عَطْشَى.\n");
         Clip("ar", "short", "voice/ar/v02004");
         Clip("ar", "long", "voice/ar/v01082");
-        Heard("ar", ("short", "هُنَا بِجَانِبِ الْيَد", "h'una: bidZ,a:nib,i alj'ad"), ("long", "الْبُذُورُ", "alb'uDu:R"));
+        // Recorded phonemes that still say the article's alif, as the synthesiser reads the words unjoined.
+        Heard("ar", ("short", "هُنَا بِجَانِبِ ٱلْيَد", "h'una: bidZ,a:nib,i alj'ad"), ("long", "الْبُذُورُ", "alb'uDu:R"));
 
         var faults = Misreadings.Faults(root, ["ar", "en"]).ToList();
 

@@ -12,7 +12,7 @@ public static class VoicePace
     /// <summary>
     /// One line's pace over its language's bound, at most: lines differ, and a short one is quicker, but not by much.
     /// </summary>
-    public const double LineAllowance = 1.3;
+    public const double LineAllowance = 1.2;
 
     /// <summary>Lines this short are too few syllables to have a pace of their own.</summary>
     private const int FewestSyllables = 4;

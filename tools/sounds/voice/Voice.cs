@@ -22,16 +22,16 @@ internal abstract partial record Voice
         ["ja"] = new OpenJtalk(Rate: 0.62, Semitones: 7, Warp: 0.6),
         ["ru"] = new RhVoice("anna", Rate: 67, Reader: "ru") { Brightened = false },
         // The synthesiser's own voices, with its third female variant.
-        ["zh"] = new Espeak("cmn-latn-pinyin+f3"),
+        ["zh"] = new Espeak("cmn-latn-pinyin+f3") { Brightened = false },
         // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
         // Chinese's are kept, as the game falls back to those for the rest.
-        ["zht"] = new Espeak("cmn-latn-pinyin+f3"),
-        ["ko"] = new Espeak("ko+f3"),
-        ["ar"] = new Espeak("ar+f3") { Joined = ArabicSpeech.Joined },
+        ["zht"] = new Espeak("cmn-latn-pinyin+f3") { Brightened = false },
+        ["ko"] = new Espeak("ko+f3") { Brightened = false },
+        ["ar"] = new Espeak("ar+f3") { Joined = ArabicSpeech.Joined, Brightened = false },
         ["vi"] = new Espeak("vi+f3"),
-        ["in"] = new Espeak("id+f3"),
+        ["in"] = new Espeak("id+f3") { Brightened = false },
         // Its Thai reads the letters nearly one by one, so every word is given to it in sounds, from the table.
-        ["th"] = new Espeak("th+f3") { NeedsReading = ThaiWord() },
+        ["th"] = new Espeak("th+f3") { NeedsReading = ThaiWord(), Brightened = false },
     };
 
     /// <summary>
@@ -61,8 +61,8 @@ internal abstract partial record Voice
     public abstract string Engine { get; }
 
     /// <summary>
-    /// Whether the speakers lift the band around 3.5 kHz, where a muffled voice's consonants are; a voice with bright
-    /// bands of its own there only sounds harsher for it.
+    /// Whether the speakers lift the band around 3.5 kHz, where a muffled voice's consonants are. A voice that rings in
+    /// bright bands of its own there (1 dB or more by the measures' banding) only sounds harsher for it.
     /// </summary>
     public bool Brightened { get; private init; } = true;
 
