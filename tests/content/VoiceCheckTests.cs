@@ -41,6 +41,18 @@ public sealed class VoiceCheckTests
         Assert.Contains("markup", refused.Message);
     }
 
+    [Theory]
+    // A pause of a second between two sentences is held to 0.3 s; the silence before and after the words is kept.
+    [InlineData(new[] { 0.5, 0.2, 1.0, 0.2, 0.5 }, 1.7)]
+    // A short pause is as it was.
+    [InlineData(new[] { 0, 0.2, 0.2, 0.2 }, 0.6)]
+    public void APauseBetweenSentencesIsNoLongerThanAChildWaits(double[] silenceThenSound, double seconds)
+    {
+        float[] tightened = Voice.Tightened(Spoken([0, .. silenceThenSound]).Samples);
+
+        Assert.Equal(seconds, (double)tightened.Length / Wave.Rate, precision: 2);
+    }
+
     /// <summary>Stretches of a steady tone and of silence, in turn, each as long as given.</summary>
     private static Wave Spoken(double[] soundThenSilence)
     {

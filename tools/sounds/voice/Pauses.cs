@@ -9,7 +9,7 @@ internal abstract partial record Voice
     private const double PauseLevel = 0.01;
 
     /// <summary>Each pause longer than <see cref="LongestPause"/> shortened to it, keeping its two ends.</summary>
-    private static float[] Tightened(float[] samples)
+    internal static float[] Tightened(float[] samples)
     {
         float limit = samples.Length == 0 ? 0 : samples.Max(MathF.Abs) * (float)PauseLevel;
         int longest = Wave.Count(LongestPause), half = longest / 2;
