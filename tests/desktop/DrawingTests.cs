@@ -221,6 +221,26 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ALookIsDrawnByTheRuleThatItBringsWithIt()
+    {
+        // Nothing in the renderer knows this rule: blue left of the middle, the look's own colour right of it.
+        var halves = new Surface("Halves")
+        {
+            Rule = """
+                #define RULE_AFTER
+                uniform vec4 _Left;
+                #ifdef FRAGMENT
+                vec4 ruleAfter(vec4 color) { return worldPosition.x < 0.0 ? _Left : color; }
+                #endif
+                """,
+        };
+        var shader = Shaders.Register(Shaders.Flat("Test/Halves", halves, BlendMode.Opaque).With("_Left", 0, 0, 1, 1));
+        Card(Color.Red, default, shader);
+        AssertShows(Color.Blue, (-0.6f, 0));
+        AssertShows(Color.Red, (0.6f, 0));
+    }
+
+    [Fact]
     public void ALookThatTheEngineDoesNotKnowIsDrawnByItsRegisteredSurfaceRule()
     {
         // Chalk has no rule of its own in the renderer, so it draws as a plain surface; Soil is the farm's, dried out.

@@ -23,6 +23,9 @@ public static class DebugTools
         if (!Application.IsDebugBuild)
             return;
 
+        Scenes.Loaded += static (_, _) => FreeCoins.Offer();
+        FreeCoins.Offer();
+        new SceneObject(nameof(DeveloperKeys)).Add<DeveloperKeys>().SceneObject.KeepAcrossScenes();
         new SceneObject(nameof(LogCat)).Add<LogCat>();
         new SceneObject(nameof(LogCheck)).Add<LogCheck>().SceneObject.KeepAcrossScenes();
         ProfilerManager.Show();

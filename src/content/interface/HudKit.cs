@@ -12,7 +12,7 @@ namespace Zentoro.Content;
 public static class HudKit
 {
     /// <summary>The layer of the HUD. Keep it out of the other cameras' masks.</summary>
-    public const int Layer = 5;
+    public const int Layer = FarmLayers.Hud;
 
     /// <summary>The HUD camera sees this far before and behind the canvas, so that models can stand on it.</summary>
     private const float DepthOfView = 1500;

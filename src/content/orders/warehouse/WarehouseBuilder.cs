@@ -6,7 +6,7 @@ namespace Zentoro.Content;
 /// </summary>
 public static class WarehouseBuilder
 {
-    private const int RoomLayer = 13;
+    private const int RoomLayer = FarmLayers.WarehouseRoom;
     private const float CameraDepth = 5;
 
     // From the back wall to the camera. Boxes and truck stand at 0.

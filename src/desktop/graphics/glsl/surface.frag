@@ -1,5 +1,6 @@
 // One program for each registered shader, chosen by defines: its surface rule by name, its blending and its features.
-// A float property arrives in x. A surface rule with no block of its own here is drawn as a plain one.
+// A float property arrives in x. A surface rule with no block of its own here, and none that the look brings, is
+// drawn as a plain one.
 in vec3 worldPosition;
 in vec3 worldNormal;
 in vec4 vertexColor;
@@ -14,11 +15,10 @@ uniform vec4 time;
 uniform vec4 tiling; // scale in xy, offset in zw
 uniform sampler2DShadow shadowMap;
 
-uniform sampler2D _MainTex, _MainTex1, _MainTex2, _MaskTex, _MaskTex3;
+uniform sampler2D _MainTex, _MainTex2, _MaskTex;
 uniform vec4 _Color, _Gray, _RimPower, _Gloss, _Emission, _TintColor, _Transitions;
 uniform vec4 _length, _Empty, _Full, _Vertical, _Cutoff;
-uniform vec4 _DissolveThreshold, _DissolveThreshold2, _DryColor, _WetColor;
-uniform vec4 _Lerp, _OutlineColor, _RippleScale, _Num1, _MaskScale, _MaskCenter;
+uniform vec4 _OutlineColor, _RippleScale, _Num1, _MaskScale, _MaskCenter;
 
 out vec4 result;
 
@@ -72,15 +72,22 @@ float alongBar()
     return mix(firstUv.x, firstUv.y, _Vertical.x);
 }
 
+// A look may bring a rule of its own, which is put in here and in surface.vert: its uniforms, and any of these, each
+// announced by a define of the same name in capitals. What only pixels have stands inside #ifdef FRAGMENT.
+//   vec4 ruleTextures(vec4 color, vec2 uv)  the colour from the look's textures, in place of the main texture's
+//   vec4 ruleColor(vec4 color)              in place of tinting by _Color
+//   vec4 ruleAfter(vec4 color)              the look's own step once the colour is known
+//   float ruleRim(float edge)               light added at the edges of a lit surface
+//@rule
+
 vec4 surfaceColor()
 {
     vec2 uv = firstUv * tiling.xy + tiling.zw;
     vec4 color = vertexColor;
-#if defined(PAINTED)
+#if defined(RULE_TEXTURES)
+    color = ruleTextures(color, uv);
+#elif defined(PAINTED)
     color = layOver(color, mix(texture(_MainTex, uv), texture(_MainTex2, uv), _Transitions.x));
-#elif defined(DIRT)
-    float dirt = _Transitions.x * texture(_MaskTex3, secondUv).r;
-    color = layOver(color, mix(texture(_MainTex1, uv), texture(_MainTex2, uv), dirt));
 #elif defined(TEXTURED)
     vec4 texel = mainTexel(uv);
     color *= vec4(texel.rgb / max(texel.a, 0.001), texel.a);
@@ -89,9 +96,8 @@ vec4 surfaceColor()
     // A mask that is painted into shows as it is painted.
     color.rgb *= texture(_MaskTex, firstUv).rgb;
 #endif
-#ifdef LOCKED
-    float painted = _Lerp.x < 0.0 ? smoothstep(0.0, 0.3, -_Lerp.x - worldPosition.y) : 0.0;
-    color = mix(_Color, vec4(color.rgb, 1.0), painted);
+#ifdef RULE_COLOR
+    color = ruleColor(color);
 #else
     color *= _Color;
 #endif
@@ -102,11 +108,8 @@ vec4 surfaceColor()
     if (alongBar() > (_length.x - _Empty.x) / (_Full.x - _Empty.x) * 1.002 - 0.001) discard;
 #elif defined(CUTOFF)
     if (alongBar() > (1.0 - _Cutoff.x) * 1.002 - 0.001) discard;
-#elif defined(SOIL)
-    color.rgb = mix(color.rgb, _DryColor.rgb, _DryColor.a * (1.0 - patches(_DissolveThreshold2.x)));
-    color.rgb *= mix(vec3(1.0), _WetColor.rgb, patches(_DissolveThreshold.x * _DissolveThreshold2.x));
-#elif defined(PUDDLE)
-    color.a *= patches(_DissolveThreshold.x);
+#elif defined(RULE_AFTER)
+    color = ruleAfter(color);
 #elif defined(WATER)
     vec2 p = worldPosition.xz * _RippleScale.x;
     float wave = (noise(p + time.x * vec2(0.22, 0.13)) + noise(p * 1.4 + 7.0 - time.x * vec2(0.15, 0.24))) * 0.5;
@@ -178,8 +181,8 @@ vec3 lit(vec3 color)
     // The ground is seen at a grazing angle all the way to the horizon, so what faces up gets no rim.
     float edge = (1.0 - facing) * (1.0 - facing);
     float rim = edge * edge * 0.22 * (1.0 - normal.y * normal.y) + (edge + 0.2) * 0.6 * _RimPower.x;
-#ifdef LOCKED
-    rim += edge * max(_Lerp.x, 0.0) * 0.05;
+#ifdef RULE_RIM
+    rim += ruleRim(edge);
 #endif
     color = color * light + rim * vec3(1.0, 0.97, 0.88);
 #ifdef GLOSSY

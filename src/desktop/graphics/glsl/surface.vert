@@ -19,7 +19,7 @@ out vec3 shadowPosition;
 
 #if defined(LIT) && defined(LIGHT_AT_CORNERS)
 uniform vec4 eye, toSun, sunColor, shadeColor, bounceColor, fogColor, fogLine;
-uniform vec4 _Color, _TintColor, _Gray, _Emission, _Gloss, _RimPower, _Lerp;
+uniform vec4 _Color, _TintColor, _Gray, _Emission, _Gloss, _RimPower;
 #ifdef COLORED_AT_CORNERS
 // A surface of plain colours is wholly worked out here, as it looks in the shade and in the sun, fog and all.
 out vec4 inShade; // with the alpha
@@ -28,6 +28,9 @@ out vec3 inSun;
 out vec4 shadeAndSun; // rgb: the light in the shade; a: how much the sun falls on the surface, shadows aside
 out vec3 rimFogGloss;
 #endif
+
+// The rule that a look brings, as in surface.frag; only its ruleRim is used here.
+//@rule
 
 // The light of surface.frag, worked out at the corners instead.
 void light()
@@ -45,8 +48,8 @@ void light()
     float sun = smoothstep(-0.1, 0.8, dot(n, toSun.xyz));
     float edge = (1.0 - facing) * (1.0 - facing);
     float rim = edge * edge * 0.22 * (1.0 - n.y * n.y) + (edge + 0.2) * 0.6 * _RimPower.x;
-#ifdef LOCKED
-    rim += edge * max(_Lerp.x, 0.0) * 0.05;
+#ifdef RULE_RIM
+    rim += ruleRim(edge);
 #endif
     float fog = clamp(distance * fogLine.x + fogLine.y, 0.0, 1.0);
     float gloss = smoothstep(0.95, 0.99, dot(n, normalize(toSun.xyz + toEye)));

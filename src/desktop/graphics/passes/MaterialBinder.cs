@@ -94,7 +94,7 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
             if ((shader.Surface == Surface.Plain || shader.Surface == Surface.Tinted) && !painted)
                 defines.Add("COLORED_AT_CORNERS");
         }
-        return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()));
+        return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()), shader.Surface.Rule);
     }
 
     private void SetView(ShaderProgram program)

@@ -2,19 +2,29 @@ using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
 
-/// <summary>A compiled pair of the files in glsl/.</summary>
+/// <summary>
+/// A compiled pair of the files in glsl/. A look's own surface rule, if it brings one, is put in at their "//@rule"
+/// line, so that the renderer needs to know nothing of it.
+/// </summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
+    private const string RuleLine = "//@rule";
+
     public ShaderProgram(GL gl, string name, params IEnumerable<string> defines)
+        : this(gl, name, defines, rule: null)
+    {
+    }
+
+    public ShaderProgram(GL gl, string name, IEnumerable<string> defines, string? rule)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        Attach(ShaderType.VertexShader, header, $"{name}.vert", rule);
+        Attach(ShaderType.FragmentShader, header + "#define FRAGMENT\n", $"{name}.frag", rule);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
             throw new PlatformException(
@@ -44,11 +54,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType type, string header, string file)
+    private void Attach(ShaderType type, string header, string file, string? rule)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, header + source.ReadToEnd());
+        gl.ShaderSource(shader, header + source.ReadToEnd().Replace(RuleLine, rule ?? ""));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, GLEnum.CompileStatus) == 0)
             throw new PlatformException(

@@ -4,11 +4,17 @@ namespace Zentoro.Engine;
 public enum BlendMode { Opaque, Alpha, Additive }
 
 /// <summary>
-/// The rule by which a shader finds a surface's own colour, before any lighting. The renderer knows a rule by its
-/// name, so a game can add its own without a change here.
+/// The rule by which a shader finds a surface's own colour, before any lighting. The renderer knows the engine's own
+/// by name; a game's brings its <see cref="Rule"/>, so that neither the engine nor the renderer changes for it.
 /// </summary>
 public readonly record struct Surface(string Name)
 {
+    /// <summary>
+    /// The rule in the renderer's shading language, which the renderer puts into its program for the surface. The
+    /// renderer's surface.frag says what it may define.
+    /// </summary>
+    public string? Rule { get; init; }
+
     public static readonly Surface Plain = new(nameof(Plain));
     public static readonly Surface Tinted = new(nameof(Tinted));
     public static readonly Surface Painted = new(nameof(Painted));

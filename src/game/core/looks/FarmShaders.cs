@@ -5,10 +5,10 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public static class FarmShaders
 {
-    public static readonly Surface DirtSurface = new("Dirt");
-    public static readonly Surface SoilSurface = new("Soil");
-    public static readonly Surface PuddleSurface = new("Puddle");
-    public static readonly Surface LockedSurface = new("Locked");
+    public static readonly Surface DirtSurface = WithRule("Dirt");
+    public static readonly Surface SoilSurface = WithRule("Soil");
+    public static readonly Surface PuddleSurface = WithRule("Puddle");
+    public static readonly Surface LockedSurface = WithRule("Locked");
 
     /// <summary>
     /// Like <see cref="Shaders.Painted"/>, between "_MainTex1" (clean) and "_MainTex2" (dirty). The dirt is gone
@@ -40,6 +40,16 @@ public static class FarmShaders
     {
         HasOutline = true,
     }).With("_Lerp", 5).With("_Outline2", 0.022f).With("_OutlineColor", 1, 1, 1, 1);
+
+    /// <summary>A surface whose rule is in rules/, in a file named after it.</summary>
+    private static Surface WithRule(string name)
+    {
+        var file = $"looks/{name.ToLowerInvariant()}.glsl";
+        using var stream = typeof(FarmShaders).Assembly.GetManifestResourceStream(file)
+            ?? throw new MissingContentException("surface rule", file);
+        using var reader = new StreamReader(stream);
+        return new Surface(name) { Rule = reader.ReadToEnd() };
+    }
 
     /// <summary>Makes the looks known to the renderer and to <see cref="Shader.Find"/>. Call it after a reset.</summary>
     public static void Register()

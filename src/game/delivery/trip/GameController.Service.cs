@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 // Switching between the road and the service station.
 public sealed partial class GameController
 {
-    internal const int HudLayer = 5;
+    internal const int HudLayer = TownLayers.Hud;
 
     /// <summary>The service station.</summary>
     public Template maintainScence = null!;

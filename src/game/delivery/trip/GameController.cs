@@ -13,8 +13,8 @@ public sealed partial class GameController : TownFixture<GameController>
     private const int GuidedVisits = 2;
     private const float ArrivalSeconds = 3;
     private const float DrivingFieldOfView = 60;
-    private const int CabLayer = 27;
-    private const int MapLayer = 29;
+    private const int CabLayer = TownLayers.Cab;
+    private const int MapLayer = TownLayers.Map;
 
     private static readonly Vector3 EyePosition = (0, 1.082f, -5.423f);
     private static readonly Vector3 EyeAngles = (0, 1.514f, 0);

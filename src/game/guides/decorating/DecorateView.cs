@@ -4,8 +4,8 @@ namespace Zentoro.Farmobile;
 public sealed partial class DecorateView : View
 {
     public const string ModelFolder = "Assets/Resources/Farm/Decorate/Model/";
-    public const int PlacedLayer = 28;
-    public const int CellLayer = 29;
+    public const int PlacedLayer = FarmLayers.Tappable;
+    public const int CellLayer = FarmLayers.DecorationCells;
 
     /// <summary>Its children are the cells, whose numbers are saved.</summary>
     public Transform Grid = null!;

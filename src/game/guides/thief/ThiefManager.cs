@@ -22,7 +22,7 @@ public sealed class ThiefManager
 
     private const string TipSound = AudioKeys.Sound.h03fmb01041;
     private const int MachineCount = 9;
-    private const int SackLayer = 22;
+    private const int SackLayer = FarmLayers.Demands;
     private const float PoseSeconds = 0.1f;
 
     /// <summary>How many plots' goods each tap shakes out. The last number holds for all later taps.</summary>

@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>On a crossing's trigger: pops up signs to the open areas while the vehicle is there.</summary>
 public sealed class ArrowGuide : View
 {
-    private const int VehicleLayer = 25;
+    private const int VehicleLayer = FarmLayers.Triggers;
     private const float PopSeconds = 0.3f;
 
     /// <summary>Each child is named after an area, and has its sign as its first child.</summary>

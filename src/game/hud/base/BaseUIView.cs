@@ -7,7 +7,6 @@ public sealed class BaseUIView : View
 
     private const float FillSeconds = 0.6f;
     private const float ShrinkSeconds = 0.3f;
-    private const int DebugGift = 100;
 
     public SceneObject _backButton = null!;
     public Image BackButtonImage = null!;
@@ -47,11 +46,6 @@ public sealed class BaseUIView : View
 
         _backButton.WhenPressed(DownBackButton);
         GoldCoinEffect.Init(GoldCoinModel.Num);
-        if (BasicEntry.Ins.IsDebugBuild())
-        {
-            _goldCoin.WhenPressed(() => GoldCoinModel.Add(DebugGift));
-            _goldCoin.Transform.Child(0).Require<Image>().CatchesTouches = true;
-        }
 
         if (GoldCoinModel.GetLevel() <= 1)
             _lightning.SetActive(false);

@@ -10,7 +10,7 @@ public sealed partial class FarmCameraView : View
     public const float DrivingFieldOfView = 20;
 
     /// <summary>The layer of what makes way while the child decorates.</summary>
-    public const int HiddenWhileDecoratingLayer = 23;
+    public const int HiddenWhileDecoratingLayer = FarmLayers.HiddenWhileDecorating;
 
     private const float StationSeconds = 1.5f;
     private const float UpgradeSeconds = 2;

@@ -5,7 +5,7 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public sealed class DemandBubbles(RoleModel role, Func<string, Sprite?> icons, DownEvent.VoidDelegate pressed)
 {
-    public const int Layer = 22;
+    public const int Layer = FarmLayers.Demands;
     public const string TemplatePath = "Assets/Resources/Farm/Area/Common/DemandSprite";
     public const float Scale = 0.6f;
     public const float InFishPondScale = 0.8f;

@@ -5,7 +5,7 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public sealed class SudokuTriggerView : View
 {
-    public const int SectionLayer = 17;
+    public const int SectionLayer = FarmLayers.Sections;
 
     [Inject] private readonly RoleModel _role = null!;
     [Inject] private readonly Demand _demand = null!;

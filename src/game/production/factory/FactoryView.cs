@@ -7,7 +7,7 @@ public sealed partial class FactoryView : View
     public const float SignScale = 0.01f;
 
     /// <summary>The layer of what can be touched over a machine.</summary>
-    public const int TouchLayer = 28;
+    public const int TouchLayer = FarmLayers.Tappable;
 
     private const float PopSeconds = 0.3f;
 

@@ -5,10 +5,10 @@ namespace Zentoro.Farmobile;
 public sealed class HarvestEffect
 {
     /// <summary>Drawn over the farm, so that nothing hides a flight.</summary>
-    public const int FlightLayer = 31;
+    public const int FlightLayer = FarmLayers.Props;
 
     /// <summary>The layer of the surface before the camera on which flights end.</summary>
-    public const int LandingLayer = 30;
+    public const int LandingLayer = FarmLayers.TouchGround;
 
     private const float LandingReach = 300f;
     private const float Gravity = -100f;

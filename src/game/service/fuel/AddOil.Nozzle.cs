@@ -11,8 +11,8 @@ public sealed partial class AddOil
     public const string PausedPose = "等待加油2";
     public const string DonePose = "等待2";
 
-    private const int WorldLayer = 0;
-    private const int FrontLayer = 31;
+    private const int WorldLayer = TownLayers.Default;
+    private const int FrontLayer = TownLayers.Props;
     private const float LayerDelay = 0.4f;
     private const float LidOpen = 60;
     private const float FlowDelay = 1.5f;

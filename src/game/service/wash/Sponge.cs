@@ -6,10 +6,10 @@ public sealed class Sponge : TownFixture<Sponge>, IPointerDownHandler, IPointerU
     public const float RestingScale = 2;
 
     /// <summary>The layer of the truck's body.</summary>
-    public const int BodyLayer = 21;
+    public const int BodyLayer = TownLayers.WashedBody;
 
     private const float HeldScale = 2.2f;
-    private const int FrontLayer = 31;
+    private const int FrontLayer = TownLayers.Props;
     private const float Reach = 500;
     private const float strength = 30;
     private const float ShakeAfter = 5;

@@ -28,14 +28,6 @@ public sealed class TrifficLightThree : RoadLight
 public sealed class TrifficLightFour : RoadLight
 {
     protected override bool Faces(DriveCar truck) => truck.IsRight;
-
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        // A developer's key: whether walkers may cross here.
-        if (Application.IsDebugBuild && Input.KeyDown(Key.I))
-            Log.Info($"{IsPeopleGo}");
-    }
 }
 
 /// <summary>On the northern loop, for traffic heading east.</summary>

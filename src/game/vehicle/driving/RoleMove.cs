@@ -5,9 +5,9 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public sealed class RoleMove(RoleMediator mediator)
 {
-    public const int GroundLayer = 30;
-    public const int SlopeLayer = 26;
-    public const int TappableLayer = 24;
+    public const int GroundLayer = FarmLayers.TouchGround;
+    public const int SlopeLayer = FarmLayers.Slopes;
+    public const int TappableLayer = FarmLayers.Plots;
 
     public const float WalkingSpeed = 2;
     public const float PenSpeed = 2.5f;

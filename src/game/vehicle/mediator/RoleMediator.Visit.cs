@@ -23,6 +23,8 @@ public sealed partial class RoleMediator
 
     protected override void OnRemove()
     {
+        _seeder.Dispose();
+        _stations.Dispose();
         Application.LowMemory -= LowMemory;
         _timeStamp.Save();
     }

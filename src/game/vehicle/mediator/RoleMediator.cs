@@ -8,6 +8,9 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     /// <summary>The position preset at which a visit starts, unless a pose was saved.</summary>
     public const string HomePreset = "默认";
 
+    /// <summary>The Euler preset that turns the hopper to the camera.</summary>
+    public const string LoadingPreset = "放种子";
+
     private const float WorkEffectSeconds = 1;
     private const float WreckSeconds = 2.2f;
 
@@ -23,10 +26,15 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     [Inject] private readonly ProductShowLightingSignal _showLightning = null!;
     [Inject] private readonly ClickShowProgressSignal _showProgress = null!;
     [Inject] private readonly ClickHarvestBonusSignal _bonusClicked = null!;
+    [Inject] private readonly OpenDriveSignal _openDrive = null!;
 
     private MouseState _pointer = null!;
     private RoleMove _move = null!;
     private Routine? _work;
+
+    // Each hears its own signals while the mediator is registered.
+    private SeederLoading _seeder = null!;
+    private VehicleStations _stations = null!;
 
     [Inject] public RoleModel RoleModel { get; private set; } = null!;
 
@@ -53,6 +61,12 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     [Listens<OpenDriveSignal>]
     [Listens<UnlockModelEndSignal>]
     public void OpenMouseStateEvent() => _pointer.Enabled = OpenDrag = true;
+
+    public void ShowSeed() => _seeder.ShowSeed();
+
+    internal void AskForSeedIfEmpty() => _seeder.AskForSeedIfEmpty();
+
+    internal void GetOff() => _stations.GetOff();
 
     public void HideFingerImage()
     {
@@ -94,7 +108,9 @@ public sealed partial class RoleMediator : Mediator<RoleView>
         _binder.BindValue(View, RoleView.BindingName);
         View.Init(RoleModel.GetFarmobile(Driven));
         View.ChangeEndSignal.AddListener(ChangeEnd);
-        View.DownSeedSignal.AddListener(DownSeed);
+        _seeder = _binder.Inject(new SeederLoading(this));
+        _stations = _binder.Inject(new VehicleStations(this));
+        View.DownSeedSignal.AddListener(_seeder.DownSeed);
         RoleModel.BrokeDownSignal.AddListener(BrokeDown);
         View.CarSelfEffect?.HideAll();
         ButtonEffect.StartAction = _ => HideFingerImage();
@@ -245,4 +261,24 @@ public sealed partial class RoleMediator : Mediator<RoleView>
 
     [Listens<PPLookCameraSignal>]
     internal void PPLookCamera() => Transform.EulerAngles = FacingCamera;
+
+    [Listens<NoOilSignal>]
+    private void NoOil() => View.HideSeed(true);
+
+    [Listens<RolePopupDemandSignal>]
+    private void RolePopupDemand() => View.HideSeed(false);
+
+    [Listens<PetrolStationEnterSignal>]
+    private void PetrolStationEnter(PetrolStationParam bay)
+    {
+        StopDrive();
+        View.EnterPetrolStation(bay.CarTransform);
+    }
+
+    [Listens<PetrolStationExitEndSignal>]
+    private void PetrolStationExitEnd()
+    {
+        OpenMouseStateEvent();
+        View.PlayAnimator(FarmobileState.待机);
+    }
 }

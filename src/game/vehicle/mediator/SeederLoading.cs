@@ -1,7 +1,10 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Loads the seeder: turns its hopper to the camera, opens the seed picker, and drives on.</summary>
-public sealed class SeederLoading(RoleMediator role)
+/// <summary>
+/// Loads the seeder: turns its hopper to the camera, opens the seed picker, and drives on. It hears the picker's
+/// signals itself, from when its mediator registers until <see cref="Dispose"/>.
+/// </summary>
+public sealed class SeederLoading(RoleMediator role) : IDisposable
 {
     private const float TurnSeconds = 0.3f;
     private const float CameraSeconds = 0.5f;
@@ -14,6 +17,11 @@ public sealed class SeederLoading(RoleMediator role)
     [Inject] private readonly ChoseBoxSignal _openPicker = null!;
     [Inject] private readonly HideMaskSignal _hideGuideMask = null!;
     [Inject] private readonly ChoseBoxDispose _picker = null!;
+    [Inject] private readonly RoleCloseDemandSignal _needClosed = null!;
+    [Inject] private readonly ChoseSeedCompleteSignal _seedChosen = null!;
+    [Inject] private readonly ExitStepSignal _stepLeft = null!;
+
+    private readonly Subscriptions _listening = new();
 
     private SeedChoseBox? _seedChooser;
 
@@ -22,6 +30,8 @@ public sealed class SeederLoading(RoleMediator role)
     private RoleModel Model => role.RoleModel;
 
     private bool IsSeederInField => role.Driven == FarmobileType.播种车 && Model.CurrentAreaType.IsCropArea();
+
+    public void Dispose() => _listening.Dispose();
 
     public void ShowSeed()
     {
@@ -85,5 +95,15 @@ public sealed class SeederLoading(RoleMediator role)
             role.OpenMouseStateEvent();
             ShowSeed();
         });
+    }
+
+    [AfterInject]
+    private void Listen()
+    {
+        _listening.Add(_needClosed, ShowSeed);
+        _listening.Add(_choseSeed, ChoseSeed);
+        _listening.Add(_openPicker, PickerOpened);
+        _listening.Add(_seedChosen, ChoseSeedComplete);
+        _listening.Add(_stepLeft, ExitStep);
     }
 }

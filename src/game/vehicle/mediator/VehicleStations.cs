@@ -1,7 +1,10 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>What the vehicle does while the player decorates, packs orders or visits a station.</summary>
-public sealed class VehicleStations(RoleMediator role)
+/// <summary>
+/// What the vehicle does while the player decorates, packs orders or visits a station. It hears those signals itself,
+/// from when its mediator registers until <see cref="Dispose"/>.
+/// </summary>
+public sealed class VehicleStations(RoleMediator role) : IDisposable
 {
     private const float UnlockShotDelay = 2;
     private const float ExpRedrawDelay = 0.1f;
@@ -17,10 +20,18 @@ public sealed class VehicleStations(RoleMediator role)
     [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly Demand _demand = null!;
+    [Inject] private readonly DecorateSignal _decorating = null!;
+    [Inject] private readonly WarehouseSignal _warehouseShown = null!;
+    [Inject] private readonly UpgradeSignal _upgrading = null!;
+    [Inject] private readonly UpgradeExitEndSignal _upgradeLeft = null!;
+
+    private readonly Subscriptions _listening = new();
 
     private RoleView View => role.View;
 
     private RoleModel Model => role.RoleModel;
+
+    public void Dispose() => _listening.Dispose();
 
     public void Decorate(bool on)
     {
@@ -137,5 +148,14 @@ public sealed class VehicleStations(RoleMediator role)
             _openDrive.Dispatch();
             role.LeaveNeed(FarmobileType.拖拉机);
         }
+    }
+
+    [AfterInject]
+    private void Listen()
+    {
+        _listening.Add(_decorating, Decorate);
+        _listening.Add(_warehouseShown, Warehouse);
+        _listening.Add(_upgrading, Upgrade);
+        _listening.Add(_upgradeLeft, UpgradeExitEnd);
     }
 }

@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>An area's plots in the scene: their names and triggers, what stands on them, and their effects.</summary>
 public abstract class LandBaseView : View
 {
-    public const int PlotLayer = 24;
+    public const int PlotLayer = FarmLayers.Plots;
     public const string SmallRipeEffect = "Assets/Resources/Effect/FMBFarm/动物成熟效果/动物成熟效果_小.prefab";
     public const string LargeRipeEffect = "Assets/Resources/Effect/FMBFarm/动物成熟效果/动物成熟效果_大.prefab";
 

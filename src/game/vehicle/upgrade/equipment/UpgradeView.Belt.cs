@@ -3,8 +3,8 @@ namespace Zentoro.Farmobile;
 // The belt of equipment, and fitting a piece of it.
 public sealed partial class UpgradeView
 {
-    private const int PieceLayer = 19;
-    private const int CarriedLayer = 31;
+    private const int PieceLayer = FarmLayers.UpgradePieces;
+    private const int CarriedLayer = FarmLayers.Props;
     private const float CarriedScale = 1.5f;
     private const float BeltSettleSeconds = 0.31f;
     private const float BeltTravel = 0.5f;

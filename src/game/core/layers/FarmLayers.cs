@@ -1,9 +1,17 @@
-namespace Zentoro.Content;
+namespace Zentoro.Farmobile;
 
-/// <summary>The layers of the farm scene.</summary>
+/// <summary>
+/// The layers of the farm scene: the one place that gives their numbers, which the game's rules and the content that
+/// builds the scene both read.
+/// </summary>
 public static class FarmLayers
 {
-    public const int Hud = HudKit.Layer;
+    /// <summary>The HUD of every scene, which its own camera draws.</summary>
+    public const int Hud = 5;
+
+    /// <summary>The warehouse's room, which its own camera draws behind the goods.</summary>
+    public const int WarehouseRoom = 13;
+
     public const int WarehouseGoods = 14;
 
     /// <summary>Volumes named after a <see cref="DemandAreaType"/>.</summary>
@@ -21,7 +29,7 @@ public static class FarmLayers
     public const int Demands = 22;
 
     /// <summary>What makes way while the child decorates.</summary>
-    public const int HiddenWhileDecorating = FarmCameraView.HiddenWhileDecoratingLayer;
+    public const int HiddenWhileDecorating = 23;
 
     public const int Plots = 24;
 

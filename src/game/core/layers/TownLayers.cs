@@ -1,13 +1,19 @@
-namespace Zentoro.Content;
+namespace Zentoro.Farmobile;
 
-/// <summary>The layers of the town scene.</summary>
+/// <summary>The layers of the town scene and its service station, beside <see cref="FarmLayers"/>.</summary>
 public static class TownLayers
 {
-    public const int Hud = HudKit.Layer;
+    /// <summary>What a renderer is on unless it is put elsewhere.</summary>
+    public const int Default = 0;
+
+    public const int Hud = FarmLayers.Hud;
     public const int WarehouseGoods = FarmLayers.WarehouseGoods;
 
     /// <summary>The driven truck, and the volumes that it drives into.</summary>
     public const int Volumes = 25;
+
+    /// <summary>The truck's body, which the sponge's ray looks for in the wash.</summary>
+    public const int WashedBody = 21;
 
     /// <summary>The dashboard and all that is on it, which the cab's camera draws over the world.</summary>
     public const int Cab = 27;

@@ -1,0 +1,23 @@
+using System.Reflection;
+
+namespace Zentoro.Tests;
+
+/// <summary>Two kinds of object on one layer would be seen by each other's cameras and ray casts.</summary>
+public sealed class LayerTableTests
+{
+    [Theory]
+    [InlineData(typeof(FarmLayers))]
+    [InlineData(typeof(TownLayers))]
+    public void EachLayerOfAScenesTableHasANumberOfItsOwn(Type table)
+    {
+        var layers = table.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && !field.Name.EndsWith("Mask", StringComparison.Ordinal))
+            .Select(field => (field.Name, Number: (int)field.GetRawConstantValue()!))
+            .ToList();
+
+        Assert.All(layers, layer => Assert.InRange(layer.Number, 0, 31));
+        var shared = layers.GroupBy(layer => layer.Number).Where(group => group.Count() > 1)
+            .Select(group => string.Join(" and ", group.Select(layer => layer.Name)));
+        Assert.Empty(shared);
+    }
+}
