@@ -13,7 +13,7 @@ public static class Syllables
     public const char Separator = '+';
 
     /// <summary>The symbols that make a phoneme a vowel, wherever they stand in its name.</summary>
-    private const string Vowels = "aeiouyAEIOUVWY@&";
+    private static readonly SearchValues<char> Vowels = SearchValues.Create("aeiouyAEIOUVWY@&");
 
     /// <summary>Vowels that are written with a digit, as the first symbol of the phoneme.</summary>
     private const string VowelDigits = "03678";
@@ -44,10 +44,8 @@ public static class Syllables
     /// <summary>The phonemes as the synthesiser writes them without separators, as the table of misreadings has them.</summary>
     public static string Plain(string sounds) => sounds.Replace(Separator.ToString(), "", StringComparison.Ordinal);
 
-    private static readonly SearchValues<char> VowelSymbols = SearchValues.Create(Vowels);
-
     private static bool IsNucleus(string phoneme) =>
-        VowelDigits.Contains(phoneme[0]) || phoneme.AsSpan().IndexOfAny(VowelSymbols) >= 0;
+        VowelDigits.Contains(phoneme[0]) || phoneme.AsSpan().IndexOfAny(Vowels) >= 0;
 
     /// <summary>A Japanese n before no vowel of its own, or the first of two equal consonants.</summary>
     private static bool IsMora(string phoneme, string next) =>
