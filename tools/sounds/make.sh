@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
-# The French, Portuguese and Spanish voices are in Debian's contrib and non-free components.
+# The French, Russian, Portuguese and Spanish voices are in Debian's non-free component, and the Japanese in contrib.
 packages=(festival festvox-us-slt-hts vorbis-tools sox espeak-ng mbrola mbrola-fr4
     open-jtalk open-jtalk-mecab-naist-jdic hts-voice-nitech-jp-atr503-m001
     rhvoice rhvoice-russian rhvoice-brazilian-portuguese libttspico-utils)
