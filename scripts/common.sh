@@ -37,3 +37,33 @@ run_built() {
     folder=$root/$outputs/$(basename "$project" .csproj)/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")
     exec dotnet "$folder/$assembly.dll" "$@"
 }
+
+# release_name RID VERSION: what the release for that system is called, in words that a parent recognises where the
+# system's own name does not say it.
+release_name() {
+    case $1 in
+        osx-arm64) echo "Farmobile-$2-Mac-with-Apple-silicon" ;;
+        osx-x64) echo "Farmobile-$2-Mac-with-Intel" ;;
+        *) echo "Farmobile-$2-$1" ;;
+    esac
+}
+
+# setup_name RID VERSION: the Windows setup's file.
+setup_name() {
+    case $1 in
+        win-x64) echo "Farmobile-Setup-$2.exe" ;;
+        *) echo "Farmobile-Setup-$2-${1#win-}.exe" ;;
+    esac
+}
+
+# deb_name RID VERSION: the Debian package's file.
+deb_name() {
+    echo "farmobile_$2_$(deb_architecture "$1").deb"
+}
+
+deb_architecture() {
+    case $1 in
+        *-x64) echo amd64 ;;
+        *-arm64) echo arm64 ;;
+    esac
+}

@@ -12,11 +12,12 @@ fi
 
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
-# A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto.
+# A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto; the
+# Unicode tables check the reading order and make its table of classes (tools/text/make-bidi-classes.sh).
 case ${1:-play} in
-    test) packages+=(xvfb xauth xdotool openbox imagemagick fonts-wqy-microhei fonts-tlwg-loma-otf) ;;
-    release) packages+=(zip unzip binutils) ;;
-    windows) packages+=(xvfb xauth xdotool zip unzip imagemagick wine wine64) ;;
+    test) packages+=(xvfb xauth xdotool openbox imagemagick fonts-wqy-microhei fonts-tlwg-loma-otf unicode-data) ;;
+    release) packages+=(zip unzip binutils nsis desktop-file-utils) ;;
+    windows) packages+=(xvfb xauth xdotool zip unzip binutils imagemagick wine wine64) ;;
 esac
 
 if [[ -n $list ]]; then

@@ -101,6 +101,7 @@ refuses "cannot both be given" "${play[@]}" --fullscreen --window
 start env SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" "$root/playtest.sh" yard
 await "the yard is open"
 refuses "already running" "${play[@]}"
+grep -q "already running" "$scratch/data/log.txt" || fail "the refused second start is not in the log"
 click 100 668 10
 await "honk 10"
 await "released in a later step" 10

@@ -1,7 +1,10 @@
 #!/usr/bin/env bash
-# Plays the Windows release under Wine, on a display of its own, as tests/window.sh plays the Linux one: the privacy
-# page appears, a press on the tick reaches the title, and Escape twice quits with exit code 0. The title must look as
-# it does in the Linux release. Both are made afresh with scripts/publish.sh and unpacked into a folder of their own.
+# Tries the Windows releases under Wine, on a display of its own, as tests/window.sh plays the Linux one: the privacy
+# page appears, a press on the tick reaches the title, and Escape twice quits with exit code 0. The setup installs
+# silently, the game starts from its shortcut's target, and the uninstaller takes the program away and leaves the farm.
+# The portable zip plays too, as does its Farmobile.exe alone, and its title must look as the Linux release's does.
+# All are made afresh with scripts/publish.sh, unless NO_BUILD=1 says to take the last ones, and unpacked into a folder
+# of their own.
 set -euo pipefail
 source "$(dirname "$0")/../scripts/common.sh"
 
@@ -20,7 +23,7 @@ log=$scratch/log
 game=
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
 # Wine would offer to download its own runtime and browser on its first start, which the game needs neither of.
-export WINEDLLOVERRIDES="mscoree,mshtml="
+export WINEDLLOVERRIDES="mscoree,mshtml=;winemenubuilder.exe=d"
 # The runtime keeps the code that it generates from being writable and executable at once, with memory mapped twice,
 # which Wine does not do as Windows does: within seconds the game ends with "Internal CLR error". This turns that
 # protection off, here only; on Windows the release needs nothing of the kind.
@@ -33,9 +36,15 @@ fail() {
     exit 1
 }
 
-"$root/scripts/publish.sh" linux-x64 win-x64 >"$log" 2>&1 || fail "the releases were not made"
-cat "$log" >&2
+# test.sh has made them a moment ago, in its stage of releases.
+if [[ -z ${NO_BUILD:-} ]]; then
+    "$root/scripts/publish.sh" linux-x64 win-x64 >"$log" 2>&1 || fail "the releases were not made"
+    cat "$log" >&2
+fi
 version=$(dotnet msbuild "$root/src/desktop/Desktop.csproj" -getProperty:Version)
+for release in "Farmobile-$version-linux-x64.tar.gz" "Farmobile-$version-win-x64.zip" "$(setup_name win-x64 "$version")"; do
+    [[ -f $root/artifacts/release/$release ]] || fail "there is no $release: scripts/publish.sh linux-x64 win-x64 makes it"
+done
 pictures=$root/artifacts/windows
 mkdir -p "$pictures"
 rm -f "$pictures"/*.png
@@ -43,73 +52,70 @@ unpacked="$scratch/any folder"
 mkdir -p "$unpacked"
 tar -C "$unpacked" -xzf "$root/artifacts/release/Farmobile-$version-linux-x64.tar.gz"
 unzip -q "$root/artifacts/release/Farmobile-$version-win-x64.zip" -d "$unpacked"
+# Wine links the desktop and the documents to the home folder, and copies shortcuts into its menus: from here on they
+# stay in the scratch folder, not the home of whoever runs the test.
+export HOME=$scratch/home
+mkdir -p "$HOME"
 wineboot --init >/dev/null 2>&1 || fail "Wine could not make its folder"
 
-# The tick on the privacy page, in the game's window of 1366 by 768, a point of its green button beside it, and a
-# point of the page that the title shows sky at.
-tick=(790 645) button=(700 625) page=(461 319)
-green='g > r + 60 && g > b + 60' cream='r > 200 && g > 190 && r > b + 30' sky='b > r + 60 && b > 200'
+source "$root/tests/screen.sh"
 
-# shows X Y TEST: does the pixel at X Y of the window pass the test, which reads r, g and b?
-shows() {
-    local colour r g b
-    colour=$(import -window "$window" -crop "1x1+$1+$2" -depth 8 txt:- | grep -o 'srgb([0-9,]*)') || return 1
-    IFS=, read -r r g b <<<"${colour//[^0-9,]/}"
-    (($3))
-}
+user=$WINEPREFIX/drive_c/users/$(id -un)
+programs=$user/AppData/Local/Programs/Farmobile data=$user/AppData/Local/Farmobile
+menu_entry="$user/AppData/Roaming/Microsoft/Windows/Start Menu/Programs/Farmobile.lnk"
+uninstall_key='HKCU\Software\Microsoft\Windows\CurrentVersion\Uninstall\Farmobile'
 
-privacy_page() { shows "${button[@]}" "$green" && shows "${page[@]}" "$cream"; }
-title() { shows "${page[@]}" "$sky"; }
+play_to_title linux env SDL_AUDIO_DRIVER=dummy "$unpacked/Farmobile-$version-linux-x64/Farmobile" --data-dir "$scratch/data"
 
-# await_picture WHAT CONDITION...: waits up to a minute until the condition holds.
-await_picture() {
-    local what=$1
-    shift
-    for _ in {1..120}; do
-        "$@" && return
-        sleep 0.5
-    done
-    import -window root "$pictures/failed.png"
-    fail "waited in vain for $what (the screen is in ${pictures#"$root/"}/failed.png)"
-}
+# The setup, as a family gets it; /S installs without a question.
+wine "$root/artifacts/release/$(setup_name win-x64 "$version")" /S >>"$log" 2>&1 || fail "the setup failed"
+timeout 60 wineserver --wait || fail "the setup did not end"
+for file in "$programs/Farmobile.exe" "$programs/Uninstall.exe" "$menu_entry" "$HOME/Farmobile.lnk"; do
+    [[ -e $file ]] || fail "the setup made no ${file#"$WINEPREFIX/"}"
+done
+registered=$(wine reg query "$uninstall_key" 2>/dev/null | tr -d '\r')
+for value in "DisplayName +REG_SZ +Farmobile" "DisplayVersion +REG_SZ +$version" \
+    "UninstallString +REG_SZ +\".*\\\\Uninstall\\.exe\""; do
+    grep -qE "^ +$value\$" <<<"$registered" || fail "Apps & features does not show $value: $registered"
+done
+# The program that the Start menu's shortcut starts, as Windows keeps it in the shortcut.
+target=$(strings -a "$menu_entry" | grep -m1 -E '^[A-Z]:\\.*\.exe$') || fail "the shortcut names no program"
+[[ $(winepath -u "$target") -ef $programs/Farmobile.exe ]] || fail "the shortcut starts $target"
+play_to_title installed env SDL_AUDIO_DRIVER=dummy wine "$target"
+# Where the game unpacked itself on its first start.
+unpacked_game=$(winepath -u "$(wine cmd /c echo %TEMP% | tr -d '\r')")/.net/Farmobile
+[[ -d $unpacked_game ]] || fail "the game did not unpack itself into ${unpacked_game#"$WINEPREFIX/"}"
+[[ -s $data/log.txt && -s $data/window.json ]] || fail "the installed game kept no log and no window in its data folder"
+# The farm so far: the settings, the log and the window.
+kept=$(cd "$data" && find . -type f ! -name .lock -exec md5sum {} + | sort -k2)
+echo "installed: the data folder holds" $(cut -c35- <<<"$kept") >&2
 
-# play NAME COMMAND...: from the privacy page to the title, whose picture it keeps as NAME.png, and out by Escape.
-play() {
-    local name=$1
-    shift
-    : >"$log"
-    (cd / && exec "$@" --size 1366x768 --lang en 2>>"$log") &
-    game=$!
-    window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) ||
-        fail "$name: no window opened"
-    await_picture "$name: the privacy page" privacy_page
-    xdotool mousemove --window "$window" "${tick[@]}" click 1
-    await_picture "$name: the title" title
-    # The title's logo and buttons come in with a bounce.
-    sleep 4
-    import -window "$window" "$pictures/$name.png"
-    xdotool windowfocus --sync "$window" key Escape
-    sleep 0.5
-    xdotool windowfocus --sync "$window" key Escape
-    timeout 60 tail --pid="$game" -f /dev/null || fail "$name: the game did not end"
-    wait "$game" || fail "$name: the game ended with code $?"
-    game=
-    if grep -qE '^\[(Error|Exception|Missing)\]' "$log"; then fail "$name: a fault was logged"; fi
-}
+wine "$programs/Uninstall.exe" /S >>"$log" 2>&1 || fail "the uninstaller failed"
+timeout 60 wineserver --wait || fail "the uninstaller did not end"
+for gone in "$programs" "$menu_entry" "$HOME/Farmobile.lnk" "$unpacked_game"; do
+    [[ ! -e $gone ]] || fail "the uninstaller left ${gone#"$WINEPREFIX/"}"
+done
+if wine reg query "$uninstall_key" >/dev/null 2>&1; then fail "Apps & features still shows Farmobile"; fi
+[[ $(cd "$data" && find . -type f ! -name .lock -exec md5sum {} + | sort -k2) == "$kept" ]] ||
+    fail "the uninstaller did not keep the farm"
 
-started=$SECONDS
-play linux env SDL_AUDIO_DRIVER=dummy "$unpacked/Farmobile-$version-linux-x64/Farmobile" --data-dir "$scratch/data"
-echo "the Linux release played in $((SECONDS - started)) s" >&2
-started=$SECONDS
-play windows env SDL_AUDIO_DRIVER=dummy wine "$unpacked/Farmobile-$version-win-x64/Farmobile.exe"
-echo "the Windows release played in $((SECONDS - started)) s" >&2
+portable=$unpacked/Farmobile-$version-win-x64
+play_to_title windows env SDL_AUDIO_DRIVER=dummy wine "$portable/Farmobile.exe" --data-dir 'C:\portable'
 
-[[ -s $WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/Farmobile/log.txt ]] ||
-    fail "the Windows release kept no log in its data folder"
+# Farmobile.exe taken out of its folder alone, as from a zip that was not unpacked, or dragged to the desktop, and
+# started as by a double click. It shows its first page, and closes with its window.
+mkdir "$scratch/alone"
+cp "$portable/Farmobile.exe" "$scratch/alone/"
+wine start /unix "$scratch/alone/Farmobile.exe" --data-dir 'C:\alone' --size 1366x768 --lang en >>"$log" 2>&1
+window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "alone: no window opened"
+await_picture "alone: the privacy page" privacy_page
+import -window "$window" "$pictures/alone.png"
+xdotool windowfocus --sync "$window" key alt+F4
+timeout 60 wineserver --wait || fail "alone: the game did not end when its window was closed"
 
 # Started as by a double click, with no console and no error stream, a game that cannot start says why in a box.
 : >"$log"
-wine start /unix "$unpacked/Farmobile-$version-win-x64/Farmobile.exe" --size huge >>"$log" 2>&1
+wine start /unix "$portable/Farmobile.exe" --size huge >>"$log" 2>&1
 box=$(timeout 60 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "no message box showed"
 import -window "$box" "$pictures/message-box.png"
 xdotool windowfocus --sync "$box" key Return

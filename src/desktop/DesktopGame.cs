@@ -13,6 +13,7 @@ public static class DesktopGame
         try
         {
             var arguments = new Arguments(commandLine, Usage);
+            arguments.DropSystemWords();
             if (arguments.Flag("--help"))
                 Console.WriteLine($"Usage: {Usage}");
             else
@@ -46,7 +47,7 @@ public static class DesktopGame
         };
         arguments.End();
 
-        using var claim = DataFolder.Claim(settings.DataFolder);
+        using var claim = Claim(settings.DataFolder);
         FaultReport.KeepIn(settings.DataFolder);
         Log.Written += entry =>
         {
@@ -74,6 +75,23 @@ public static class DesktopGame
         finally
         {
             display.Settings.Write(settings.DataFolder);
+        }
+    }
+
+    /// <summary>
+    /// Claims the data folder, or says in its log why not: a second start from a menu shows only a box, which is gone
+    /// by the time someone asks what happened.
+    /// </summary>
+    private static IDisposable Claim(string dataFolder)
+    {
+        try
+        {
+            return DataFolder.Claim(dataFolder);
+        }
+        catch (PlatformException refusal)
+        {
+            FaultReport.AddTo(dataFolder, refusal.Message);
+            throw;
         }
     }
 }

@@ -53,6 +53,7 @@ public sealed class StaticResetTests
         ["Rule.MustHold"] = Table,
         ["Signposts.Icons"] = Table,
         ["TurntableAngles.Vehicles"] = Table,
+        ["Typeface.HanFamilies"] = Table,
         ["ZTServerDataExchange.Headers"] = Table,
         ["ZentoroSigner.PlatformForm"] = Table,
         ["AreaPictures.MachineIcons"] = Cache,

@@ -5,6 +5,8 @@ namespace Zentoro.Desktop;
 /// </summary>
 public sealed class Arguments(IEnumerable<string> words, string usage)
 {
+    private const string DebugModeWord = "-NSDocumentRevisionsDebugMode";
+
     private readonly List<string> left = [.. words];
 
     public bool Flag(string name) => left.Remove(name);
@@ -63,6 +65,18 @@ public sealed class Arguments(IEnumerable<string> words, string usage)
     }
 
     public string Word(string meaning) => OptionalWord() ?? throw Mistake($"{meaning} is missing");
+
+    /// <summary>
+    /// Drops the words that macOS adds by itself: "-psn_0_8046508", a process number, on the first start of a
+    /// downloaded app, and "-NSDocumentRevisionsDebugMode YES" from a developer's tools. Nobody types them, and refusing
+    /// them would refuse the game its very first start from the Finder.
+    /// </summary>
+    public void DropSystemWords()
+    {
+        left.RemoveAll(word => word.StartsWith("-psn_", StringComparison.Ordinal));
+        for (var at = left.IndexOf(DebugModeWord); at >= 0; at = left.IndexOf(DebugModeWord))
+            left.RemoveRange(at, at + 1 < left.Count && !left[at + 1].StartsWith('-') ? 2 : 1);
+    }
 
     /// <summary>All that is left, for another reader.</summary>
     public string[] Rest() => [.. left];

@@ -9,7 +9,11 @@ namespace Zentoro.Desktop;
 public sealed unsafe class Display : IDisposable
 {
     private const string Title = "Farmobile";
-    private const string NoOpenGl = "Farmobile needs OpenGL 3.3: update the graphics driver or install Mesa";
+    // Mesa is what a Linux computer without a driver of its own draws with; a Windows parent gets the driver from the
+    // maker of the computer.
+    private static readonly string NoOpenGl = OperatingSystem.IsWindows()
+        ? "Farmobile needs OpenGL 3.3: update the graphics driver from the computer maker's site"
+        : "Farmobile needs OpenGL 3.3: update the graphics driver or install Mesa";
 
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
 

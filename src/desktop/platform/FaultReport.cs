@@ -38,6 +38,24 @@ public static unsafe partial class FaultReport
         }
     }
 
+    /// <summary>
+    /// Adds one line, with the time, to the log of a data folder that this game does not keep, such as one that another
+    /// game holds: that one opens it for others to write too. A log that cannot be written costs only the line.
+    /// </summary>
+    public static void AddTo(string dataFolder, string text)
+    {
+        try
+        {
+            using var other = new StreamWriter(new FileStream(
+                Path.Combine(dataFolder, LogName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            other.WriteLine($"Farmobile {typeof(FaultReport).Assembly.GetName().Version} at {DateTime.Now:s}: {text}");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The log in \"{dataFolder}\" cannot be written: {problem.Message}");
+        }
+    }
+
     /// <summary>Writes a line to the error stream and the log.</summary>
     public static void Write(string text)
     {

@@ -17,11 +17,14 @@ public static class EventSystem
     private static PointerEvent? press;
     private static SceneObject? clickTarget;
 
+    /// <summary>Where the pressed element was drawn when the press began.</summary>
+    private static DrawnArea? pressedArea;
+
     static EventSystem() => World.OnReset(() =>
     {
         Raycasters.Clear();
         Entered.Clear();
-        (press, clickTarget) = (null, null);
+        (press, clickTarget, pressedArea) = (null, null, null);
     });
 
     /// <summary>Everything at a point of the screen, interface and colliders, topmost first.</summary>
@@ -95,6 +98,9 @@ public static class EventSystem
 
     private static SceneObject? ParentOf(SceneObject child) => child.Transform.Parent?.SceneObject;
 
+    private static bool IsReachable(SceneObject? target) =>
+        target.OrNull() is { } found && (ModalLayer.Top is not { } top || found.Transform.IsWithin(top.Transform));
+
     private static List<PointerHit> FindHits(Vector2 screenPosition)
     {
         Hits.Clear();
@@ -112,6 +118,7 @@ public static class EventSystem
     {
         Track(pointer);
         pointer.PressHit = pointer.Hit;
+        pressedArea = DrawnArea.Of(pointer.PressHit);
         var hit = pointer.Hit.SceneObject;
         clickTarget = FindHandler<IPointerClickHandler>(hit);
         pointer.Pressed = FindHandler<IPointerDownHandler>(hit) ?? clickTarget ?? FindHandler<IPointerUpHandler>(hit);
@@ -145,7 +152,12 @@ public static class EventSystem
     private static void Release(PointerEvent pointer)
     {
         Execute<IPointerUpHandler>(pointer.Pressed, pointer, static (h, p) => h.OnPointerUp(p));
-        if (FindHandler<IPointerClickHandler>(pointer.Hit.SceneObject) == clickTarget)
+        // The press may have shrunk or moved the button, so a release where it was drawn counts as well, unless a
+        // dialog has opened over it meanwhile.
+        var isOnTarget = FindHandler<IPointerClickHandler>(pointer.Hit.SceneObject) == clickTarget
+            || (pressedArea?.Contains(pointer.Position) == true && IsReachable(clickTarget));
+        pressedArea = null;
+        if (isOnTarget)
             Execute<IPointerClickHandler>(clickTarget, pointer, static (h, p) => h.OnPointerClick(p));
 
         if (pointer.IsDragging)

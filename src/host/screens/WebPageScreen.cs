@@ -30,6 +30,9 @@ public sealed partial class WebPageScreen : Component
             var words = Spaces().Replace(element.Value.Trim(), " ");
             var text = view.Content.Paragraph(tag, words, default, default, size, HostArt.Brown);
             (text.Bold, text.ShrinksToFit) = (tag != "p", false);
+
+            // The page says its language, which picks the forms of its Chinese characters.
+            text.Language = (string?)element.Parent?.Attribute("lang");
             text.Alignment = tag == "h1" ? Anchor.Top : Anchor.TopLeft;
             paragraphs.Add(text.Pinned(Anchor.Top).Pivoted(Anchor.Top));
         }

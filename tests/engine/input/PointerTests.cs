@@ -103,6 +103,25 @@ public sealed class PointerTests : WorldTest
         Assert.Equal(["escape"], heard);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ATapAtTheEdgeOfASquashingButtonClicksIt_UnlessADialogOpensMeanwhile(bool dialog, int clicks)
+    {
+        var pressed = 0;
+        Box(canvas, "button", default, 200).Touchable().OnClick(() => pressed++);
+        var edge = Middle + (98, 98);
+        InputQueue.Press(edge);
+        Step();
+        if (dialog)
+            new SceneObject("dialog").Add(new ModalLayer());
+
+        InputQueue.Release(edge);
+        Step();
+
+        Assert.Equal(clicks, pressed);
+    }
+
     [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {

@@ -96,6 +96,8 @@ public sealed class InterfaceTests : WorldTest
     [InlineData("Log: عند 3.5, 7", "Log: |7|, |3.5|عند ")]
     [InlineData("شغل Wi-Fi 5 الآن", " الآن|Wi-Fi 5|شغل ")]
     [InlineData("Level 12!", "Level 12!")]
+    [InlineData("هَذِهِ هِيَ الْمَدِينَة! هَيَّا نَذْهَبُ إِلَى أَصْدِقَائِنَا.", "هَذِهِ هِيَ الْمَدِينَة! هَيَّا نَذْهَبُ إِلَى أَصْدِقَائِنَا.")]
+    [InlineData("عند (12) فقط", ") فقط|12|عند (")]
     public void WordsOfTheOtherDirectionKeepTheirOwnOrderInsideALine(string line, string fromTheLeft)
     {
         var runs = TextLayout.Runs(line, bold: false, ReadingOrder.IsRightToLeft(line));

@@ -44,6 +44,19 @@ public sealed class LanguagePictureTests : HostTest
         });
     }
 
+    [Fact]
+    public void TextsAreWrittenInTheLanguageThatIsSpoken()
+    {
+        List<string?> tags = [];
+        foreach (var code in (string[])["ja", "zh", "zht", "ko", "in"])
+        {
+            Localizer.SetLocalier(new Speaking(code));
+            tags.Add(TextLanguage.Current);
+        }
+
+        Assert.Equal(["ja", "zh-Hans", "zh-Hant", "ko", "id"], tags);
+    }
+
     /// <summary>A sign with a picture and a child for every language, but those left out, woken in one.</summary>
     private static Transform Sign(string language, string? withoutChild = null, string? withoutPicture = null)
     {

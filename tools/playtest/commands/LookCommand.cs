@@ -9,7 +9,8 @@ public sealed class LookCommand : ICommand
     private static readonly Vector3 UsualSide = new Vector3(0.6f, 0.6f, 1).Normalized;
 
     public string Usage =>
-        "look SCENE|TEMPLATE FILE.png [--from X,Y,Z] [--at X,Y,Z] [--fov N] [--seconds N] [--size WxH] [--lang CODE]";
+        "look SCENE|TEMPLATE FILE.png [--from X,Y,Z] [--at X,Y,Z] [--fov N] [--seconds N] [--size WxH] [--lang CODE]"
+        + " [--subtitle KEY]";
 
     public bool Run(Arguments arguments)
     {
@@ -18,6 +19,7 @@ public sealed class LookCommand : ICommand
         var seconds = arguments.Value<float>("--seconds") ?? 0.1f;
         var size = arguments.Size("--size");
         var language = arguments.Language() ?? "en";
+        var subtitle = arguments.Text("--subtitle");
         var (subject, file) = (arguments.Word("The scene or template"), arguments.Word("The file"));
         arguments.End();
 
@@ -27,6 +29,13 @@ public sealed class LookCommand : ICommand
         var model = Show(subject);
         for (var step = 0; step <= seconds * Time.StepsPerSecond; step++)
             World.Step();
+
+        // The subtitles are off as the game ships; this shows a voice line's as they would show when switched on.
+        if (subtitle is not null)
+        {
+            Subtitles.ShowAudioSubtitles(subtitle);
+            World.Step();
+        }
 
         if (model is not null || from is not null)
             Aim(model is null ? default : Measure(model), from, at, fieldOfView);

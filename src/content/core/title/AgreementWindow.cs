@@ -4,14 +4,26 @@ namespace Zentoro.Content;
 public static class AgreementWindow
 {
     private const int OverTheTitle = 100;
-    private const float ButtonRow = -262;
+    private const float ButtonRow = -272;
+
+    /// <summary>The tick is wide, so that a child who taps at random agrees far more often than not.</summary>
+    private static readonly Vector2 AgreeSize = (360, 130);
+
+    /// <summary>
+    /// Declining quits, so it sits small and cream in the frame's far corner, well away from the tick, where a
+    /// parent finds it and a child's random tap rarely lands.
+    /// </summary>
+    private const float DeclineSize = 48;
+
+    private static readonly Vector2 DeclinePlace = (-430, -302);
 
     public static SceneObject Build()
     {
         var window = InterfaceBuilder.OverlayCanvas("Agreement", OverTheTitle);
         var (first, firstPage) = Frame(window, "FirstRead");
         var (again, againPage) = Frame(window, "PeopleRead");
-        var decline = first.WideButton("Decline", Hue.Red, (-180, ButtonRow), (170, 104), "icons/cross");
+        var decline = first.RoundButton("Decline", "icons/cross", Hue.Cream, DeclinePlace, DeclineSize)
+            .Having(new ParentsControl());
         return window
             .Having(new WebViewBehaviour())
             .Having(new NativeUIFitHelper { firstRead = firstPage, secondRead = againPage })
@@ -20,8 +32,8 @@ public static class AgreementWindow
                 firstReadPrivacy = first.SceneObject,
                 peopleReadPrivacy = again.SceneObject,
                 disagreenButton = Answer(decline),
-                privateButton = Answer(Agree(first, 110)),
-                readButton = Answer(Agree(again, 0)),
+                privateButton = Answer(Agree(first)),
+                readButton = Answer(Agree(again)),
             }).SceneObject;
     }
 
@@ -34,8 +46,8 @@ public static class AgreementWindow
         return (frame, frame.Node("Page", (0, 32), (870, 446)));
     }
 
-    private static Image Agree(Image frame, float x) =>
-        frame.WideButton("Agree", Hue.Green, (x, ButtonRow), (310, 104), "icons/tick");
+    private static Image Agree(Image frame) =>
+        frame.WideButton("Agree", Hue.Green, (0, ButtonRow), AgreeSize, "icons/tick");
 
     private static Button Answer(Image button) => button.Having(new PressSquash()).SceneObject.Add<Button>();
 

@@ -10,6 +10,11 @@ public static class TitleScene
     private const string LogoName = "Logo";
     private const float LanguageBadgeSize = 84;
 
+    /// <summary>The round buttons in the corner look small beside the play button, but each takes a fingertip.</summary>
+    private const float CornerButtonSize = 88;
+
+    private static readonly Vector2 CornerTouch = (130, 130);
+
     public static void Build()
     {
         var hud = HudKit.Root(Root).Having(new ZTWelcomeScene());
@@ -24,12 +29,14 @@ public static class TitleScene
         play.WithLocalPositionPreset("初始", play.LocalPosition);
 
         var privacy = hud.SceneObject.Add(new PrivateDemo { AgreenMent = new("Agreement", AgreementWindow.Build) });
-        var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-58, -58), 88)
+        var agreement = hud.RoundButton("Privacy", "icons/shield", Hue.Cream, (-72, -72), CornerButtonSize)
             .Pinned(Anchor.TopRight).OnClick(privacy.ClickPrivateAgreenMentManual).Inactive();
+        agreement.TouchSize = CornerTouch;
 
-        hud.RoundButton("Videos", "icons/video", Hue.Purple, (-58, -160), 88).Pinned(Anchor.TopRight)
-            .Having(new PressSquash()).Having(new MVButton { activateDelay = 0.2f });
-        LanguageSign(hud, (-160, -56));
+        var videos = hud.RoundButton("Videos", "icons/video", Hue.Purple, (-72, -234), CornerButtonSize)
+            .Pinned(Anchor.TopRight).Having(new PressSquash()).Having(new MVButton { activateDelay = 0.2f });
+        videos.TouchSize = CornerTouch;
+        LanguageSign(hud, (-196, -72));
 
         var debug = hud.Node("Debug", (120, -50)).Pinned(Anchor.TopLeft);
         debug.SetActive(Application.IsDebugBuild);

@@ -7,6 +7,7 @@ namespace Zentoro.Content;
 public static class TownMap
 {
     private const float HeadSize = 104;
+    private const float BackingMargin = 40;
 
     /// <summary>Below the counters.</summary>
     private static readonly Vector2 Middle = (0, -42);
@@ -88,12 +89,16 @@ public static class TownMap
     private static Transform Head(RectTransform parent, Roadside stop, Action choose)
     {
         var head = parent.Picture("Head", (Sprite?)null, PlaceOf(stop.Lot[0, 0, -3]), (HeadSize, HeadSize)).Touchable();
+
+        // The whole cream disc behind the face takes the press, not the face alone.
+        head.TouchSize = new(HeadSize + BackingMargin, HeadSize + BackingMargin);
         head.Picture("Clock", "icons/alarm", (52, 46), 64).Inactive()
             .Having(new IdleMotion { Period = 0.3f, Rock = (0, 0, 10) });
         head.Picture("Delivered", "effects/disc", size: HeadSize + 24).Tinted(Palette.Cream.WithAlpha(0.5f)).Inactive();
         HudEffects.Rays(head, 2.2f * HeadSize).Inactive();
         head.Picture("Tick", "icons/tick-green", (32, -30), 84).Inactive().Having(new ScaleOnShow());
-        Over(head.Node("Backing"), Order.HeadBacking).Picture("Disc", "buttons/round-cream", (0, -2), HeadSize + 40);
+        Over(head.Node("Backing"), Order.HeadBacking)
+            .Picture("Disc", "buttons/round-cream", (0, -2), HeadSize + BackingMargin);
         return head.Having(new Button { Clicked = choose }).Inactive().Transform;
     }
 

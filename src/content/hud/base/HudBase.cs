@@ -8,11 +8,15 @@ public static class HudBase
 
     private static readonly Vector2 BarSize = (190, 44);
 
+    /// <summary>The least that a child's press must be able to land on, whatever the picture's size.</summary>
+    public static readonly Vector2 FingerTip = (130, 130);
+
     /// <summary>Builds "BaseUI" over a screen-sized parent. The warehouse's builder gives it its panel.</summary>
     public static BaseUIView Build(Component parent)
     {
         var sheet = parent.Sheet("BaseUI");
         var back = sheet.RoundButton("BackButton", "icons/home", Hue.Orange, (72, -68), 104).Pinned(Anchor.TopLeft);
+        back.TouchSize = FingerTip;
         var exp = ExpBar(sheet, (-345, Row));
         var lightning = sheet.Counter("Lighting", "icons/lightning", (-604, Row), 160).Pinned(Anchor.TopRight);
         lightning.Node("LightingPosition", (14, 2)).Pinned(Anchor.Left);

@@ -7,6 +7,12 @@ public static class FarmHud
     private const string Hidden = "外";
     private const float SlideDistance = 320;
 
+    /// <summary>
+    /// The counter takes presses beyond its picture, down from the screen's top edge, since the row along the top
+    /// is drawn scaled down.
+    /// </summary>
+    private const float LightningReach = 146;
+
     public static void Build(FarmStage stage)
     {
         var ui = stage.FarmUI;
@@ -50,8 +56,13 @@ public static class FarmHud
         view._pushOrderView = OrderCard.Build(ui);
     }
 
-    private static void AddDecorateButton(RectTransform ui, FarmUIView view) => view._decorateButton = SlidingDown(
-        ui.RoundButton("DecorateButton", "icons/decorate", Hue.Purple, (-244, 80), 120).Pinned(Anchor.BottomRight));
+    /// <summary>Far enough from the map button that a finger meant for one does not land on the other.</summary>
+    private static void AddDecorateButton(RectTransform ui, FarmUIView view)
+    {
+        var button = ui.RoundButton("DecorateButton", "icons/decorate", Hue.Purple, (-278, 80), 120);
+        button.TouchSize = HudBase.FingerTip;
+        view._decorateButton = SlidingDown(button.Pinned(Anchor.BottomRight));
+    }
 
     private static void AddMapButton(RectTransform ui, FarmUIView view)
     {
@@ -89,7 +100,7 @@ public static class FarmHud
 
         // The whole counter takes the press; the plus says that it does.
         var button = counter.Node("LightingButton", (66, 0));
-        button.Node("Reach", (-66, 0), (200, 96)).Having(new Image { Color = Color.Clear });
+        button.Node("Reach", (-66, -12), (200, LightningReach)).Having(new Image { Color = Color.Clear });
         button.RoundButton("Plus", "icons/plus", Hue.Green, size: 60);
         view._lightning = counter.SceneObject;
         view._lightingText = text;

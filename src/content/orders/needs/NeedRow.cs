@@ -9,7 +9,12 @@ public static class NeedRow
     private const float Height = 2.15f;
 
     private const float BubbleWidth = 1.44f;
-    private const float Pitch = 1.46f;
+
+    /// <summary>A bubble takes presses a little beyond its picture, so that a small finger finds it.</summary>
+    private const float ReachWidth = 1.64f;
+
+    /// <summary>Leaves a finger's width between the reaches of neighbouring bubbles.</summary>
+    private const float Pitch = 2.06f;
     private const float Droop = 0.1f;
 
     private static Sprite Bubble => VectorArt.Load("panels/bubble");
@@ -43,7 +48,7 @@ public static class NeedRow
             var place = new Vector3(fromMiddle * Pitch, 0.95f - Droop * fromMiddle * fromMiddle, 0);
             var slot = layout.SignPicture("Slot", (Sprite?)null, place, order: 7).Inactive();
             slot.Transform.WithLocalPositionPreset(InformationBase.Initial, place);
-            slot.Having(new BoxCollider { Size = (BubbleWidth, BubbleWidth, 0.1f) });
+            slot.Having(new BoxCollider { Size = (ReachWidth, ReachWidth, 0.1f) });
 
             // The round part of the picture is above its middle, and each tail leans towards the driver.
             var lean = Quaternion.Euler(0, 0, -24 * fromMiddle);

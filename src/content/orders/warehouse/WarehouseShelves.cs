@@ -6,7 +6,8 @@ public static class WarehouseShelves
     private const int Columns = 5;
     private const int Rows = WarehouseLogic.CellsPerPage / Columns;
 
-    private static readonly Vector2 Middle = (-160, 186);
+    /// <summary>Far enough right that a finger meant for the back button does not land on the first cubby.</summary>
+    private static readonly Vector2 Middle = (-136, 186);
     private static readonly Vector2 Cubby = (150, 160);
 
     private static float PageWidth => Columns * Cubby.X;

@@ -14,7 +14,7 @@ public static class CabLayout
 
     public static readonly Vector3 Wheel = (0, -3.02f, -0.9f);
     public static readonly Vector3 Compass = (-2.8f, -1.52f, 0.3f);
-    public static readonly Vector3 Crate = (3.1f, -1.6f, 0.3f);
+    public static readonly Vector3 Crate = (3.13f, -1.6f, 0.3f);
     public static readonly Vector3 TyreGauge = (-2.75f, -2.85f, 0);
     public static readonly Vector3 FuelGauge = (2.95f, -2.85f, 0);
 

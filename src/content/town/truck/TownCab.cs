@@ -43,7 +43,8 @@ public static class TownCab
         mount.LocalScale = Vector3.One * HornScale;
         var horn = new SceneObject("Horn", mount);
         CabModels.Horn.Instantiate(horn.Transform, scale: 1 / HornScale);
-        horn.Add(new SphereCollider { Radius = 0.58f / HornScale });
+        // It takes presses a little beyond its cap, so that a small finger finds it.
+        horn.Add(new SphereCollider { Radius = 0.64f / HornScale });
         horn.Add<Horn>();
         horn.Add<PressSquash>();
         CabModels.Wheel.Instantiate(wheel.Transform);
@@ -133,7 +134,8 @@ public static class TownCab
     {
         var shelf = stage.InCab("Shelf", CabLayout.Crate).Transform;
         var crate = CabModels.Crate.Instantiate(shelf, "Warehouse", turn: (-16, -14, 0));
-        crate.Add(new BoxCollider { Center = (0, 0.4f, 0), Size = Vector3.One });
+        // A little narrower than the crate, to leave a finger's width to the wheel and the lever on either side.
+        crate.Add(new BoxCollider { Center = (0, 0.4f, 0), Size = (0.94f, 1, 1) });
         crate.Add<OpenKu>();
         crate.Add<PressSquash>();
     }

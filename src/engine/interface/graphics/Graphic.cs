@@ -8,6 +8,12 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer hits its rectangle, however transparent that is.</summary>
     public bool CatchesTouches;
 
+    /// <summary>
+    /// The least width and height, in its own units, of the area that takes touches, centred on its rectangle.
+    /// A small picture whose place is fixed keeps its look, and a small finger still finds it.
+    /// </summary>
+    public Vector2 TouchSize;
+
     private Material? ownMaterial;
 
     /// <summary>The material in use, which other graphics may wear too.</summary>
@@ -29,6 +35,17 @@ public abstract class Graphic : Component
 
     /// <summary>What a control multiplies the colour by, to show that it is pressed or out of use.</summary>
     internal Color Shade { get; set; } = Color.White;
+
+    /// <summary>The area that takes touches in its own space: its rectangle, grown to <see cref="TouchSize"/>.</summary>
+    public Rect TouchArea
+    {
+        get
+        {
+            var drawn = this.RectTransform.Rect;
+            var size = Vector2.Max(drawn.Size, TouchSize);
+            return new(drawn.Center - size / 2, size);
+        }
+    }
 
     /// <summary>The shape in the object's own space. Asked for only when a frame is really drawn.</summary>
     internal abstract Mesh Mesh { get; }

@@ -141,8 +141,8 @@ public sealed class Canvas : Renderer, IRaycaster
         if (node.Get<CanvasGroup>() is { Enabled: true, CatchesTouches: false })
             return;
 
-        if (node.Get<Graphic>() is { Enabled: true, CatchesTouches: true }
-            && node.RectTransform.ContainsScreenPoint(point, shared.Camera))
+        if (node.Get<Graphic>() is { Enabled: true, CatchesTouches: true } graphic
+            && node.RectTransform.ContainsScreenPoint(point, shared.Camera, graphic.TouchArea))
         {
             node.RectTransform.ScreenToWorldPoint(point, shared.Camera, out var world);
             hits.Add(shared with { SceneObject = node.SceneObject, WorldPosition = world, DrawIndex = hits.Count });

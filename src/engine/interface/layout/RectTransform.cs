@@ -112,9 +112,13 @@ public sealed class RectTransform : Transform
 
     /// <summary>Whether a screen point lies on the rectangle. One that is scaled to nothing contains none.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
+        ContainsScreenPoint(screenPoint, camera, Rect);
+
+    /// <summary>Whether a screen point lies on an area of this rectangle's own space.</summary>
+    public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera, Rect area) =>
         WorldScale is { X: not 0, Y: not 0 }
         && ScreenToLocalPoint(screenPoint, camera, out var local)
-        && Rect.Contains(local);
+        && area.Contains(local);
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

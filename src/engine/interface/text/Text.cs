@@ -10,6 +10,9 @@ public sealed class Text : Graphic
     public float FontSize = 24;
     public bool Bold;
 
+    /// <summary>A language tag, such as "ja"; by default <see cref="TextLanguage.Current"/>.</summary>
+    public string? Language;
+
     /// <summary>Where it sits in its rectangle: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment = Anchor.Center;
 
@@ -56,6 +59,7 @@ public sealed class Text : Graphic
     private TextLook Look => new(Value ?? "", FontSize)
     {
         Bold = Bold,
+        Language = Language ?? TextLanguage.Current,
         Alignment = Alignment.X,
         WrapWidth = Wraps ? this.RectTransform.Rect.Width : float.PositiveInfinity,
         OutlineWidth = OutlineWidth,

@@ -7,6 +7,9 @@ internal readonly record struct TextLook(string Text, float Size)
 {
     public bool Bold { get; init; }
 
+    /// <summary>A language tag, which picks the forms of Chinese characters.</summary>
+    public string? Language { get; init; }
+
     /// <summary>Where short lines sit: 0 at the start of the line, 1 at its end.</summary>
     public float Alignment { get; init; }
 
@@ -40,10 +43,10 @@ internal sealed class TextBlock
     private TextBlock(TextLook look, float density)
     {
         this.look = look;
-        lines = TextLayout.BreakLines(look.Text, look.Size, look.Bold, look.WrapWidth);
+        lines = TextLayout.BreakLines(look.Text, look.Size, look.Bold, look.WrapWidth, look.Language);
         var widest = 0f;
         foreach (var line in lines)
-            widest = MathF.Max(widest, TextLayout.Write(line, look.Size, look.Bold));
+            widest = MathF.Max(widest, TextLayout.Write(line, look.Size, look.Bold, look.Language));
         Size = (widest, lines.Count * look.Size * LineHeight);
         margin = MathF.Ceiling(look.OutlineWidth + look.Size * Overhang + 1);
         Padded = (MathF.Ceiling(Size.X) + 2 * margin, MathF.Ceiling(Size.Y) + 2 * margin);
@@ -92,7 +95,7 @@ internal sealed class TextBlock
         for (var i = 0; i < lines.Count; i++)
         {
             using var glyphs = new SKPathBuilder();
-            var width = TextLayout.Write(lines[i], look.Size, look.Bold, rightToLeft, glyphs);
+            var width = TextLayout.Write(lines[i], look.Size, look.Bold, look.Language, rightToLeft, glyphs);
             using var line = glyphs.Detach();
             var baseline = (i * LineHeight + Baseline) * look.Size;
             block.AddPath(line, margin + (Size.X - width) * alignment, margin + baseline);

@@ -8,7 +8,7 @@ namespace Zentoro.Engine;
 internal static class TextLayout
 {
     /// <summary>Breaks at line feeds, and where a line would grow wider than <paramref name="width"/>.</summary>
-    public static List<string> BreakLines(string text, float size, bool bold, float width)
+    public static List<string> BreakLines(string text, float size, bool bold, float width, string? language = null)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -36,16 +36,17 @@ internal static class TextLayout
 
         return lines;
 
-        bool Fits(string candidate) => !float.IsFinite(width) || Write(candidate.TrimEnd(), size, bold) <= width;
+        bool Fits(string candidate) => !float.IsFinite(width) || Write(candidate.TrimEnd(), size, bold, language) <= width;
     }
 
     /// <summary>Measures one line and, given a path, appends its outlines to that.</summary>
     /// <returns>The line's width.</returns>
     public static float Write(
-        string line, float size, bool bold, bool rightToLeft = false, SKPathBuilder? outlines = null)
+        string line, float size, bool bold, string? language = null, bool rightToLeft = false,
+        SKPathBuilder? outlines = null)
     {
         var pen = 0f;
-        foreach (var run in Runs(line, bold, rightToLeft))
+        foreach (var run in Runs(line, bold, rightToLeft, language))
             pen = run.Typeface.Write(run.Text, run.Level % 2 == 1, size, pen, outlines);
 
         return pen;
@@ -53,7 +54,8 @@ internal static class TextLayout
 
     /// <summary>A line's runs from left to right.</summary>
     /// <param name="rightToLeft">The direction of the whole text, which the line's first word need not share.</param>
-    public static List<Run> Runs(string line, bool bold, bool rightToLeft)
+    /// <param name="language">A language tag, which picks the forms of Chinese characters.</param>
+    public static List<Run> Runs(string line, bool bold, bool rightToLeft, string? language = null)
     {
         Rune[] characters = [.. line.EnumerateRunes()];
         var levels = ReadingOrder.Levels(characters, rightToLeft);
@@ -65,7 +67,7 @@ internal static class TextLayout
             var open = runs is [.., var last] && last.Level == level ? last : null;
             var typeface = open is not null && !Rune.IsLetterOrDigit(character) && open.Typeface.Has(character)
                 ? open.Typeface
-                : Typeface.For(character, bold);
+                : Typeface.For(character, bold, language);
             if (open?.Typeface == typeface)
                 runs[^1] = open with { Text = open.Text + character };
             else

@@ -21,7 +21,7 @@ public abstract class SubtitleBoard<TBoard>
         if (overlay == null)
             LoadShowAudioSubtitlesCanvas();
         if (keyValuePairs!.TryGetValue(key, out string? text))
-            overlay?.Show($"{key}:{text}");
+            overlay?.Show(text);
     }
 
     /// <summary>Of two lines with one key, the later holds.</summary>
