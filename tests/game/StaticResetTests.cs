@@ -40,6 +40,7 @@ public sealed class StaticResetTests
     private static readonly Dictionary<string, string> KeptCollections = new()
     {
         ["World.Resets"] = "The resets themselves, which each class registers once, for the whole process.",
+        ["CarriedTools.OnString"] = Table,
         ["CropModels.Growers"] = Table,
         ["CustomerLook.ByName"] = Table,
         ["DownloadSoundManager.Clips"] = Table,

@@ -10,8 +10,14 @@ public static class FreeCoins
     {
         foreach (var hud in SceneObject.FindComponents<BaseUIView>())
         {
-            hud._goldCoin.WhenPressed(() => hud.GoldCoinModel.Add(Gift));
+            // A scene loaded beside another finds that one's counter too, which gives already.
+            if (hud._goldCoin.Get<DownEvent>() is not null)
+                continue;
+
+            hud._goldCoin.WhenPressed(() => DownGoldCoin(hud));
             hud._goldCoin.Transform.Child(0).Require<Image>().CatchesTouches = true;
         }
     }
+
+    private static void DownGoldCoin(BaseUIView hud) => hud.GoldCoinModel.Add(Gift);
 }

@@ -46,7 +46,7 @@ public sealed class MediationTests : WorldTest
     }
 
     [Fact]
-    public void AHelperAskedForBeforeAHiddenViewRegistersIsMadeAgainOnceItIs()
+    public void AHelperMadeBeforeAHiddenViewRegistersIsInjectedOnceItIs()
     {
         var view = Construction.Build(() =>
         {
@@ -54,12 +54,14 @@ public sealed class MediationTests : WorldTest
             hidden.SetActive(false);
             return hidden;
         });
-        Assert.Null(view.Helper.Diary);
+        var early = view.Helper;
+        Assert.Null(early.Diary);
 
         view.SetActive(true);
 
-        Assert.Same(Story, view.Helper.Diary);
-        Assert.Same(view.Helper, view.Helper);
+        Assert.Same(early, view.Helper);
+        Assert.Same(Story, early.Diary);
+        Assert.Same(Story, new SceneObject("later", view.Transform.Parent).Add<NotesView>().Helper.Diary);
     }
 
     [Fact]
@@ -99,12 +101,13 @@ public sealed class MediationTests : WorldTest
 
     private sealed class NotesView : View
     {
-        [Inject] private readonly Diary? diary = null;
-
-        public Notes Helper => Kept(this, ref field, static view => new(view.diary));
+        public Notes Helper => field ??= Injected(new Notes());
     }
 
-    private sealed record Notes(Diary? Diary);
+    private sealed class Notes
+    {
+        [Inject] public Diary? Diary { get; private set; }
+    }
 
     [ScriptExecutionOrder(-1)]
     private sealed class UrgentView : BellView;

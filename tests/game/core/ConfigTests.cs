@@ -4,6 +4,16 @@ public sealed class ConfigTests : WorldTest
 {
     private readonly Config config = new();
 
+    /// <summary>A pen whose feed the seed table does not name would have troughs that nothing fills.</summary>
+    [Fact]
+    public void TheSeedTableNamesAFeedForEveryPenAndEachFeedCanBeSown()
+    {
+        var seeds = config.Get<PlantSeedConfig>(DataConfig.PlantSeed).List.ConvertAll(seed => seed.Name);
+        Assert.All(Enum.GetValues<AreaType>().Where(area => area.IsPen()), pen => Assert.Contains(FeedCrops.Of(pen), seeds));
+        Assert.Equal(["小麦", "胡萝卜"], FeedCrops.Names);
+        Assert.Equal(("小麦", "胡萝卜"), (FeedCrops.Of(AreaType.鸡圈), FeedCrops.Of(AreaType.羊圈)));
+    }
+
     [Fact]
     public void EveryShippedTableFitsItsRows()
     {

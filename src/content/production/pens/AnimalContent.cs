@@ -29,8 +29,8 @@ public static class AnimalContent
 
         Add(BreedBaseMediator.LeadEffect, AnimalEffects.Fondness);
         Add(FarmContext.PoolTemplates[SinglePoolType.PutAnimalLandEffect1], AnimalEffects.Welcome);
-        foreach (var feed in new[] { DemandType.小麦, DemandType.胡萝卜 })
-            Add(BreedBaseMediator.FoundFoodEffect(feed), () => AnimalEffects.Appetite($"{feed}"));
+        foreach (var feed in FeedCrops.Names)
+            Add(BreedBaseMediator.FoundFoodEffect(Enum.Parse<DemandType>(feed)), () => AnimalEffects.Appetite(feed));
     }
 
     private static void Add(string projectPath, Func<SceneObject> builder) =>

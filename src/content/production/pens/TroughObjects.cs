@@ -37,7 +37,7 @@ public static class TroughObjects
 
     private static CribElement Trough(Transform site, AreaType pen, int id, Patch ground)
     {
-        var feed = $"{(pen == AreaType.鸡圈 ? DemandType.小麦 : DemandType.胡萝卜)}";
+        var feed = FeedCrops.Of(pen);
         var body = PenFittings.Trough(feed).Instantiate(site, "Trough").Transform;
         var (food, machine) = (body.Child("food"), body.Child("machine"));
         food.Name = "0.25|-0.25";

@@ -3,8 +3,11 @@ namespace Zentoro.Content;
 /// <summary>What the driver carries through the pens.</summary>
 public static class CarriedTools
 {
-    /// <summary>The joints on the pole's string, of which the game shows one.</summary>
-    public static readonly string[] Feeds = ["小麦", "胡萝卜"];
+    /// <summary>The joints on the pole's string, one for each feed of the seed table, of which the game shows one.</summary>
+    public static IReadOnlyList<string> Feeds => FeedCrops.Names;
+
+    /// <summary>How each feed looks, dangling from the string.</summary>
+    private static readonly Dictionary<string, Action<Model>> OnString = new() { ["小麦"] = Sheaf, ["胡萝卜"] = Carrot };
 
     /// <summary>One stalk, standing on the origin.</summary>
     internal static Model WheatEar => field ??= new Model()
@@ -21,8 +24,9 @@ public static class CarriedTools
             Palette.WoodDark, 0.045f)
         .Joint("string", (0.1f, 1.66f, -1.25f), line => line
             .Capsule("twine", default, (0, -0.36f, 0), 0.028f, Palette.Cream)
-            .Joint(Feeds[0], (0, -0.36f, 0), Sheaf)
-            .Joint(Feeds[1], (0, -0.36f, 0), carrot => Carrot(carrot.Hidden()))))
+            .Each(Feeds, (Model dangling, string feed) => dangling.Joint(feed, (0, -0.36f, 0), look =>
+                (OnString.GetValueOrDefault(feed) ?? throw new MissingContentException("feed on the pole", feed))(
+                    feed == Feeds[0] ? look : look.Hidden())))))
         .Animated(VehicleMoves.Controllers[VehicleStates.Pole]);
 
     internal static Model CollectingBox() => new Model().Joint("rig", build: rig => rig

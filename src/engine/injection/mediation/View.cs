@@ -8,16 +8,22 @@ public abstract class View : Behaviour
 {
     private SceneContext? owner;
     private Mediator? mediator;
+    private List<object>? waitingHelpers;
 
     public bool IsRegistered => owner is not null;
 
     /// <summary>
-    /// Keeps a helper that holds what the view was given. Until the view is registered its injected members are
-    /// empty, so a helper asked for before then is made for that call alone, and the one that is kept has them all.
+    /// A helper that takes its own injected members from the view's context: at once if the view is registered, and
+    /// otherwise when it is, so that a helper made before then is the same one afterwards, and complete.
     /// </summary>
-    protected static T Kept<TView, T>(TView view, ref T? helper, Func<TView, T> make)
-        where TView : View
-        where T : class => view.IsRegistered ? helper ??= make(view) : make(view);
+    protected T Injected<T>(T helper) where T : class
+    {
+        if (owner is not null)
+            owner.injectionBinder.Inject(helper);
+        else
+            (waitingHelpers ??= []).Add(helper);
+        return helper;
+    }
 
     protected override void OnWake() => Register();
 
@@ -40,6 +46,9 @@ public abstract class View : Behaviour
 
         owner = context;
         context.injectionBinder.Inject(this);
+        foreach (var helper in waitingHelpers ?? [])
+            context.injectionBinder.Inject(helper);
+        waitingHelpers = null;
         mediator = context.mediationBinder.Mediate(this);
     }
 }

@@ -21,6 +21,9 @@ public sealed class Config : IConfig
 
     public static LanguageConfig ReadLanguage() => Read<LanguageConfig>("texts/Language.json");
 
+    /// <summary>A table as the files have it, for what is built before any scene has its own.</summary>
+    public static T ReadTable<T>(string path) => Read<T>($"tables/{Path.GetFileNameWithoutExtension(path)}.json");
+
     public T Get<T>(string path) where T : class
     {
         if (!_tables.TryGetValue(path, out var table))

@@ -24,4 +24,10 @@ public struct PlantSeed
     /// <summary>Only the picker asks, and it asks the table, so the seeder's copy need not keep it.</summary>
     [NonSerialized]
     public SeedOffer Offered;
+
+    /// <summary>
+    /// The pens whose troughs the crop fills; none for a crop that is only sold. See <see cref="FeedCrops"/>.
+    /// </summary>
+    [NonSerialized]
+    public AreaType[]? FeedFor;
 }

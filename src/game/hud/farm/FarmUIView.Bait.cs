@@ -21,10 +21,8 @@ public sealed partial class FarmUIView
 
     public Transform HitLandCheckPoint = null!;
 
-    [Inject] private readonly DemandShowLogic _pondNeeds = null!;
-    [Inject] private readonly FishPondShowDemandSignal _showPondNeeds = null!;
 
-    private FeedingSpoon Spoon => Kept(this, ref field, static view => new(view, view._pondNeeds, view._showPondNeeds));
+    private FeedingSpoon Spoon => field ??= Injected(new FeedingSpoon(this));
 
     public Signal<Vector2> BaitSpoonMoveSignal { get; } = new();
 

@@ -22,15 +22,8 @@ public sealed partial class FarmUIView
     public SceneObject _bankrupBonusBackButton = null!;
     public SceneObject _bankrupBonusDontLookADButton = null!;
 
-    [Inject] private readonly ShowLightingWindowSignal _showLightingWindow = null!;
-    [Inject] private readonly HideDemandNoAniSignal _hideDemands = null!;
-    [Inject] private readonly ShowMaskToSignal _showMask = null!;
-    [Inject] private readonly HideMaskFromSignal _hideMask = null!;
-    [Inject] private readonly ChangeAllUIStateSignal _allUIState = null!;
 
-    private LightningWindows Windows =>
-        Kept(this, ref field, static view =>
-            new(view, view._showLightingWindow, view._hideDemands, view._showMask, view._hideMask, view._allUIState));
+    private LightningWindows Windows => field ??= Injected(new LightningWindows(this));
 
     public Signal LightingADSignal { get; } = new();
 

@@ -4,8 +4,11 @@ namespace Zentoro.Farmobile;
 /// The spoon with which the child feeds the fish: it is picked up from its bowl, refilled over the bag and tipped
 /// over the pond.
 /// </summary>
-internal sealed class FeedingSpoon(FarmUIView view, DemandShowLogic pondNeeds, FishPondShowDemandSignal showPondNeeds)
+internal sealed class FeedingSpoon(FarmUIView view)
 {
+    [Inject] private readonly DemandShowLogic pondNeeds = null!;
+    [Inject] private readonly FishPondShowDemandSignal showPondNeeds = null!;
+
     private const string SpoonResting = InformationBase.Initial;
     private const float TipSeconds = 0.15f;
     private const float ReturnSeconds = 0.3f;

@@ -1,14 +1,14 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The HUD's lightning counter, and the windows that offer a reward for a video.</summary>
-internal sealed class LightningWindows(
-    FarmUIView view,
-    ShowLightingWindowSignal showLightingWindow,
-    HideDemandNoAniSignal hideDemands,
-    ShowMaskToSignal showMask,
-    HideMaskFromSignal hideMask,
-    ChangeAllUIStateSignal allUIState)
+internal sealed class LightningWindows(FarmUIView view)
 {
+    [Inject] private readonly ShowLightingWindowSignal showLightingWindow = null!;
+    [Inject] private readonly HideDemandNoAniSignal hideDemands = null!;
+    [Inject] private readonly ShowMaskToSignal showMask = null!;
+    [Inject] private readonly HideMaskFromSignal hideMask = null!;
+    [Inject] private readonly ChangeAllUIStateSignal allUIState = null!;
+
     private const float IntroSeconds = 0.5f;
     private const float IntroScale = 2;
     private const float IntroFlightSeconds = 0.4f;

@@ -35,7 +35,7 @@ public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, Lis
         var wanted = CropRecipes
             .Where(recipe => LacksMaterial(recipe.Machine, recipe.Product, recipe.Material))
             .Select(recipe => recipe.Material)
-            .Concat(hungryPens.Select(pen => pen == AreaType.鸡圈 ? "小麦" : "胡萝卜").Where(feed => stock.GetNum(feed) == 0))
+            .Concat(hungryPens.Select(FeedCrops.Of).Where(feed => stock.GetNum(feed) == 0))
             .ToHashSet();
         foreach (var item in items)
         {

@@ -1,8 +1,11 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The warehouse's pulses that point at the goods which the orders need, or at their page.</summary>
-internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, WarehouseLogic logic)
+internal sealed class WarehouseHints(IWarehouseShelves view)
 {
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject] private readonly WarehouseLogic logic = null!;
+
     private const string TipSound = AudioKeys.Sound.h03fmb01079;
     private const string HowToPackVoice = AudioKeys.voice.v03016;
     private const float PageTipDelay = 0.8f;
@@ -21,7 +24,7 @@ internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, Wareh
         var (usualDelay, repeat) = guide.IsGuiding ? (1f, 3f) : (3f, 5f);
         var needed = logic.GetNeedProducts();
         var (onFirstPage, further) = (false, false);
-        foreach (var (index, cell) in view._productItems.Index())
+        foreach (var (index, cell) in view.Cells.Index())
         {
             if (!cell.HasGoods || !needed.Contains(cell.Name))
                 continue;
@@ -37,8 +40,8 @@ internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, Wareh
         else if (view.PageIndex == 1 && onFirstPage && !further && IsPastGuides)
             SwitchPageButtonTip(view.PrevButton.Transform, Vector3.One);
 
-        view.StopRoutine(_productTip);
-        _productTip = view.IsRunning ? view.InvokeWaitForSeconds(() => OpenTip(0), repeat) : null;
+        view.Host.StopRoutine(_productTip);
+        _productTip = view.Host.IsRunning ? view.Host.InvokeWaitForSeconds(() => OpenTip(0), repeat) : null;
     }
 
     public void CloseTip()
@@ -46,12 +49,12 @@ internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, Wareh
         _hasSwitchPageButtonTip = false;
         if (SoundManager.HasInstance())
             SoundManager.Instance.DestroySound(TipSound);
-        foreach (var cell in view._productItems)
+        foreach (var cell in view.Cells)
             cell.Image.Transform.Settle();
         view.Hand.KillTweens();
         view.Hand.SetActive(false);
         ClosePageButtonTip();
-        view.StopRoutine(_productTip);
+        view.Host.StopRoutine(_productTip);
     }
 
     public void SwitchPageButtonTip(Transform switchButton, Vector3 scale)
@@ -71,8 +74,8 @@ internal sealed class WarehouseHints(WarehouseView view, GuideModel guide, Wareh
     public void ExplainPacking()
     {
         var needed = logic.GetNeedProducts();
-        var cell = view._productItems.Find(candidate => needed.Contains(candidate.Name));
-        if (cell is null || !IsFirstOrders || !view.IsRunning || view.HoldsPresses)
+        var cell = view.Cells.Find(candidate => needed.Contains(candidate.Name));
+        if (cell is null || !IsFirstOrders || !view.Host.IsRunning || view.HoldsPresses)
             return;
 
         SoundManager.Instance.PlayVoice(HowToPackVoice);

@@ -3,9 +3,14 @@ using System.Collections;
 namespace Zentoro.Farmobile;
 
 /// <summary>Carries goods from a warehouse cell to an order's box, and packs them there.</summary>
-internal sealed class WarehousePacking(
-    WarehouseView view, ProductModel stock, IIcon icon, WarehouseLogic logic, GuideModel guide, IMyPool modelPool)
+internal sealed class WarehousePacking(IWarehouseShelves view)
 {
+    [Inject] private readonly ProductModel stock = null!;
+    [Inject] private readonly IIcon icon = null!;
+    [Inject] private readonly WarehouseLogic logic = null!;
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject(MyPoolType.Model)] private readonly IMyPool modelPool = null!;
+
     private const string PickUpSound = AudioKeys.Sound.h03fmb00001;
     private const string TossSound = AudioKeys.Sound.h03fmb01085;
     private const string LineDoneSound = AudioKeys.Sound.h03fmb01087;
@@ -46,10 +51,10 @@ internal sealed class WarehousePacking(
 
         view.CloseAllEvent();
         drag.Enabled = true;
-        var cell = logic.HasProduct(int.Parse(handle.Name), view.PageIndex, view._productItems);
+        var cell = logic.HasProduct(int.Parse(handle.Name), view.PageIndex, view.Cells);
         if (cell >= 0)
         {
-            PickUp(view._productItems[cell], handle.Transform);
+            PickUp(view.Cells[cell], handle.Transform);
         }
         else if (cell == WarehouseLogic.NextLockedCell)
         {
@@ -61,7 +66,7 @@ internal sealed class WarehousePacking(
 
     public void OnEndDrag(PointerEvent _, SceneObject handle, DragGestures3D drag)
     {
-        foreach (var item in view._orderItems)
+        foreach (var item in view.Boxes)
             item.Board.Settle();
         drag.Enabled = false;
 
@@ -142,7 +147,7 @@ internal sealed class WarehousePacking(
         cell.Image.Transform.TweenScale(Swelling.Swell, 0.15f).WithLoops(2, LoopMode.Yoyo);
         CreateModel(cell.Name, handle);
         _needIndexs = logic.CheckCanPutOrder(cell.Name);
-        foreach (var (index, box) in view._orderItems.Index())
+        foreach (var (index, box) in view.Boxes.Index())
         {
             if (_needIndexs[index] == 1)
                 box.Board.Throb(0.5f);
@@ -178,7 +183,7 @@ internal sealed class WarehousePacking(
     {
         var order = view.OrderModel.Orders[box];
         var missing = logic.PutIn(order, productName);
-        view._orderItems[box].ProductViewsRefresh(productName, missing);
+        view.Boxes[box].ProductViewsRefresh(productName, missing);
         var full = logic.CheckAllProductIsMeet(order);
 
         // A box that was filled ahead of its turn is as ready to go as one that had the stock reserved.
@@ -192,7 +197,7 @@ internal sealed class WarehousePacking(
         else
         {
             IsPlayRefresh = true;
-            view.StartRoutine(full ? CloseBox(view._orderItems[box]) : DropPackedLine(view._orderItems[box], order));
+            view.Host.StartRoutine(full ? CloseBox(view.Boxes[box]) : DropPackedLine(view.Boxes[box], order));
         }
 
         AutoRefreshProductsList();
@@ -237,7 +242,7 @@ internal sealed class WarehousePacking(
     /// <summary>Updates the counts. The cells close ranks only at the next opening, not under the finger.</summary>
     private void AutoRefreshProductsList()
     {
-        foreach (var cell in view._productItems.FindAll(cell => cell.HasGoods))
+        foreach (var cell in view.Cells.FindAll(cell => cell.HasGoods))
         {
             var count = stock.GetNum(cell.Name);
             cell.CountText.Value = count.ToString();

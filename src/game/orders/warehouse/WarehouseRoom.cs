@@ -1,8 +1,11 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The warehouse's further cells, each for a rewarded video, and the guide that asks for the first.</summary>
-internal sealed class WarehouseRoom(WarehouseView view, ProductModel stock, GuideModel guide)
+internal sealed class WarehouseRoom(IWarehouseShelves view)
 {
+    [Inject] private readonly ProductModel stock = null!;
+    [Inject] private readonly GuideModel guide = null!;
+
     internal const string UnlockedKey = "已解锁仓库格子数";
     internal const string LeftTodayKey = "今日剩余锁格子数量";
     private const string UnlockSound = AudioKeys.Sound.h04fmb05002;
@@ -27,12 +30,12 @@ internal sealed class WarehouseRoom(WarehouseView view, ProductModel stock, Guid
 
     public void RemindEvery()
     {
-        view.StopRoutine(_reminder);
-        _reminder = view.InvokeRepeatingWaitForSeconds(
+        view.Host.StopRoutine(_reminder);
+        _reminder = view.Host.InvokeRepeatingWaitForSeconds(
             () => SoundManager.Instance.PlayVoice(WarehouseView.FullVoice), ReminderSeconds);
     }
 
-    public void StopReminding() => view.StopRoutine(_reminder);
+    public void StopReminding() => view.Host.StopRoutine(_reminder);
 
     /// <summary>Unlocks the next cell.</summary>
     public void UnlockNext()
@@ -44,7 +47,7 @@ internal sealed class WarehouseRoom(WarehouseView view, ProductModel stock, Guid
             guide.Save();
         }
 
-        var cells = view._productItems;
+        var cells = view.Cells;
         if (cells.FindIndex(cell => cell.IsLocked) is >= 0 and var index)
         {
             Open(cells[index]);

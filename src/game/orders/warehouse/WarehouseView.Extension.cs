@@ -11,14 +11,14 @@ public sealed partial class WarehouseView
     public SceneObject modelDrags = null!;
 
     /// <summary>Plays on a cell as it is unlocked.</summary>
-    public SceneObject UnlockEffect = null!;
+    public SceneObject UnlockEffect { get; set; } = null!;
 
     [Inject] private readonly HideMaskSignal _hideMask = null!;
 
     /// <summary>Unlocks left today. The guide's unlock is never refused, so this can fall below 0.</summary>
     public int todayLockedCount => Room.LeftToday;
 
-    private WarehouseRoom Room => Kept(this, ref field, static view => new(view, view._stock, view._guide));
+    private WarehouseRoom Room => field ??= Injected(new WarehouseRoom(this));
 
     /// <summary>Keeps the child's finger off the shelves while an offer lies over them, or lets it back.</summary>
     public void Cover(bool covered)
@@ -50,7 +50,7 @@ public sealed partial class WarehouseView
     /// <summary>Unlocks the next cell.</summary>
     public void UnlockedItemEffect() => Room.UnlockNext();
 
-    internal void OfferExtension()
+    public void OfferExtension()
     {
         _hideMask.Dispatch();
         ExtentionPanel.ShowPanel();

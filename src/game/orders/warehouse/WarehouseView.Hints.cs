@@ -6,12 +6,12 @@ public sealed partial class WarehouseView
     public static readonly Vector3 NextButtonScale = (-1, 1, 1);
 
     /// <summary>Shows a new player the way from the goods to the box.</summary>
-    public Transform Hand = null!;
+    public Transform Hand { get; set; } = null!;
 
     /// <summary>False while another panel covers the warehouse.</summary>
     public bool canPlayVoice { get; set; } = true;
 
-    private WarehouseHints Hints => Kept(this, ref field, static view => new(view, view._guide, view._logic));
+    private WarehouseHints Hints => field ??= Injected(new WarehouseHints(this));
 
     private bool IsFirstOrders => !_guide.GuideData.NewGuideEnd;
 
@@ -25,5 +25,5 @@ public sealed partial class WarehouseView
 
     public void ClosePageButtonTip() => Hints.ClosePageButtonTip();
 
-    internal void ExplainPacking() => Hints.ExplainPacking();
+    public void ExplainPacking() => Hints.ExplainPacking();
 }

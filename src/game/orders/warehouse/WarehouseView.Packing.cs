@@ -6,19 +6,16 @@ public sealed partial class WarehouseView
     public const string PackedModels = "Assets/Resources/Farm/Area/Model/打包货物/打包-";
 
     /// <summary>For each box, the place under which its packed goods stand.</summary>
-    public List<Transform> ProductPositions = [];
+    public List<Transform> ProductPositions { get; set; } = [];
 
     /// <summary>For each box, where dropped goods land.</summary>
-    public List<Transform> DropPoints = [];
+    public List<Transform> DropPoints { get; set; } = [];
 
     /// <summary>For each box, the collider over which goods must be let go.</summary>
-    public List<SceneObject> CheckPoints = [];
+    public List<SceneObject> CheckPoints { get; set; } = [];
 
-    [Inject(MyPoolType.Model)] private readonly IMyPool _modelPool = null!;
 
-    private WarehousePacking Packing =>
-        Kept(this, ref field, static view =>
-            new(view, view._stock, view._icon, view._logic, view._guide, view._modelPool));
+    private WarehousePacking Packing => field ??= Injected(new WarehousePacking(this));
 
     public static string GetModelPath(string productName) =>
         PackedModels + productName + NormalResources.TemplateSuffix;

@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 /// The warehouse, in the farm and in the town: four pages of shelves, and a box for each order. The child drags
 /// not the cells but ten handles that lie over them.
 /// </summary>
-public sealed partial class WarehouseView : View
+public sealed partial class WarehouseView : View, IWarehouseShelves
 {
     public const int Pages = 4;
     public const float HandleScale = 100;
@@ -22,11 +22,11 @@ public sealed partial class WarehouseView : View
 
     public List<OrderItem> _orderItems = [];
     public Camera DragModelCamera = null!;
-    public Camera BgCamera = null!;
-    public SceneObject PrevButton = null!;
+    public Camera BgCamera { get; set; } = null!;
+    public SceneObject PrevButton { get; set; } = null!;
 
     /// <summary>The other button's picture, mirrored.</summary>
-    public SceneObject NextButton = null!;
+    public SceneObject NextButton { get; set; } = null!;
 
     /// <summary>Holds the cells, and has a local preset named after each page.</summary>
     public Transform ProductContainer = null!;
@@ -36,7 +36,6 @@ public sealed partial class WarehouseView : View
     [Inject] private readonly ProductModel _stock = null!;
     [Inject] private readonly IIcon _icon = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
-    [Inject] private readonly WarehouseLogic _logic = null!;
     [Inject] private readonly GuideModel _guide = null!;
 
     /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
@@ -69,10 +68,10 @@ public sealed partial class WarehouseView : View
     }
 
     /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
-    internal bool HoldsPresses => _holdsPresses;
+    public bool HoldsPresses => _holdsPresses;
 
     /// <summary>The send button is in, or on its way in.</summary>
-    internal bool IsShowingSendButton => _isShowSendProductButton;
+    public bool IsShowingSendButton => _isShowSendProductButton;
 
     /// <summary>Redraws every cell from the stock, and shows the first page.</summary>
     public void RefreshProductsList()
@@ -199,7 +198,7 @@ public sealed partial class WarehouseView : View
         });
     }
 
-    internal List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
+    public List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
 
     private void EnableHandles(bool enabled)
     {
@@ -208,4 +207,10 @@ public sealed partial class WarehouseView : View
     }
 
     private void HoldPresses(bool hold) => _buttonEffect.State = _holdsPresses = hold;
+
+    Behaviour IWarehouseShelves.Host => this;
+
+    List<ProductItem> IWarehouseShelves.Cells => _productItems;
+
+    List<OrderItem> IWarehouseShelves.Boxes => _orderItems;
 }

@@ -10,7 +10,6 @@ public abstract class PlantBaseView : LandBaseView
     private const float CutTime = 0.15f;
     private const float BareSoilTime = 2f;
 
-    private static readonly string[] Feeds = ["胡萝卜", "小麦"];
 
     [Inject(SinglePoolType.Land)] private readonly IPool<SceneObject> _tiles = null!;
     [Inject(SinglePoolType.SowLandEffect)] private readonly IPool<SceneObject> _sowEffects = null!;
@@ -83,7 +82,7 @@ public abstract class PlantBaseView : LandBaseView
             crop.SceneObject.DestroyNow();
             HarvestEffect.Play(modelName, tf, 1);
             _harvested.Dispatch(tf);
-            if (Array.Find(Feeds, modelName.Contains) is { } feed)
+            if (FeedIn(modelName) is { } feed)
                 _feedHarvested.Dispatch(feed);
 
             this.InvokeWaitForSeconds(() => GrowOver(tf, landIndex, toOpen), BareSoilTime);
@@ -151,6 +150,17 @@ public abstract class PlantBaseView : LandBaseView
         tile.SetParent(Transform);
         _tiles.ReturnInstance(tile.SceneObject);
         _allUnusedObjs[landIndex].SetActive(true);
+    }
+
+    private static string? FeedIn(string modelName)
+    {
+        foreach (var feed in FeedCrops.Names)
+        {
+            if (modelName.Contains(feed, StringComparison.Ordinal))
+                return feed;
+        }
+
+        return null;
     }
 }
 

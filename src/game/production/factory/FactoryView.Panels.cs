@@ -18,8 +18,7 @@ public sealed partial class FactoryView
     [Inject] private readonly OrderModel _orders = null!;
     [Inject] private readonly IButtonEffect _buttonEffect = null!;
 
-    private MaterialTips Tips =>
-        Kept(this, ref field, static view => new(view, view._decorating, view._guide, view._model, view._buttonEffect));
+    private MaterialTips Tips => field ??= Injected(new MaterialTips(this));
 
     public Signal<SceneObject, DragGestures3D> DownMaterialSignal { get; } = new();
 

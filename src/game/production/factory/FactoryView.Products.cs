@@ -9,11 +9,8 @@ public sealed partial class FactoryView
     /// <summary>Shows in the place of a stolen product.</summary>
     public Sprite ThiefHead = null!;
 
-    [Inject] private readonly HarvestEffect _harvest = null!;
 
-    private MachineProducts Products =>
-        Kept(this, ref field, static view =>
-            new(view, view._harvest, view._model, view._icon, view._guide, view._buttonEffect));
+    private MachineProducts Products => field ??= Injected(new MachineProducts(this));
 
     public Signal<SceneObject, DownEvent> DownCompleteProduct { get; } = new();
 

@@ -11,12 +11,8 @@ public sealed partial class FactoryView
     /// <summary>Its first child is the button, which also carries its wiggle.</summary>
     public Template LightingTemplate = null!;
 
-    [Inject] private readonly SoundLogic _sounds = null!;
-    [Inject(SinglePoolType.LightningFlyEffect)] private readonly IPool<SceneObject> _bolts = null!;
 
-    private MachineWork Work =>
-        Kept(this, ref field, static view =>
-            new(view, view._sounds, view._bolts, view._guide, view._warehouse, view._model, view._icon));
+    private MachineWork Work => field ??= Injected(new MachineWork(this));
 
     /// <summary>Shows the machines as their records have them, with nothing popping in.</summary>
     public void InitFactory() => Work.InitFactory();

@@ -51,7 +51,6 @@ public sealed partial class FactoryView : View
     [Inject] private readonly UnlockModel _unlocks = null!;
     [Inject] private readonly IDecorateModel _decorating = null!;
     [Inject] private readonly IWarehouseModel _warehouse = null!;
-    [Inject] private readonly FactoryModel _model = null!;
 
     private Transform _container = null!;
 

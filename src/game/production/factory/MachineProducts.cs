@@ -1,14 +1,14 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The finished products that wait over the factory's machines, and their theft.</summary>
-internal sealed class MachineProducts(
-    FactoryView view,
-    HarvestEffect harvest,
-    FactoryModel model,
-    IIcon icon,
-    GuideModel guide,
-    IButtonEffect buttonEffect)
+internal sealed class MachineProducts(FactoryView view)
 {
+    [Inject] private readonly HarvestEffect harvest = null!;
+    [Inject] private readonly FactoryModel model = null!;
+    [Inject] private readonly IIcon icon = null!;
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject] private readonly IButtonEffect buttonEffect = null!;
+
     private const string HarvestTipTimer = "收获提示";
     private const int BreadMachine = 0;
     private const float DropSpread = 0.35f;

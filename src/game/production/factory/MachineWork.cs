@@ -1,15 +1,15 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The machines at work: their lids and animations, their bars, and the lightning that hurries them.</summary>
-internal sealed class MachineWork(
-    FactoryView view,
-    SoundLogic sounds,
-    IPool<SceneObject> bolts,
-    GuideModel guide,
-    IWarehouseModel warehouse,
-    FactoryModel model,
-    IIcon icon)
+internal sealed class MachineWork(FactoryView view)
 {
+    [Inject] private readonly SoundLogic sounds = null!;
+    [Inject(SinglePoolType.LightningFlyEffect)] private readonly IPool<SceneObject> bolts = null!;
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject] private readonly IWarehouseModel warehouse = null!;
+    [Inject] private readonly FactoryModel model = null!;
+    [Inject] private readonly IIcon icon = null!;
+
     private const string RestingState = "待机";
     private const string WorkingState = "加工";
     private const string DoneSound = AudioKeys.Sound.h03fmb01088;

@@ -1,9 +1,13 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The pulses over a machine's materials, and the hand that points at one during the first loaf.</summary>
-internal sealed class MaterialTips(
-    FactoryView view, IDecorateModel decorating, GuideModel guide, FactoryModel model, IButtonEffect buttonEffect)
+internal sealed class MaterialTips(FactoryView view)
 {
+    [Inject] private readonly IDecorateModel decorating = null!;
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject] private readonly FactoryModel model = null!;
+    [Inject] private readonly IButtonEffect buttonEffect = null!;
+
     private const string MaterialTipTimer = "原料提示";
 
     /// <summary>Pulses the materials of which there are enough, again and again.</summary>

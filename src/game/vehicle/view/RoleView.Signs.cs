@@ -14,8 +14,6 @@ public sealed partial class RoleView
     /// <summary>The bar's fill.</summary>
     public Renderer OilSpriteRenderer = null!;
 
-    [Inject] private readonly GuideModel _guide = null!;
-    [Inject] private readonly IButtonEffect _buttons = null!;
 
     /// <summary>The seed bubble was tapped.</summary>
     public Signal DownSeedSignal { get; } = new();
@@ -26,9 +24,9 @@ public sealed partial class RoleView
     /// <summary>The seed bubble is bouncing under a press.</summary>
     public bool IsDownSeed => SeedSign.IsDownSeed;
 
-    private SeedBubble SeedSign => Kept(this, ref field, static view => new(view, view._guide, view._buttons));
+    private SeedBubble SeedSign => field ??= Injected(new SeedBubble(this));
 
-    private WearGauge Wear => Kept(this, ref field, static view => new(view, view._guide));
+    private WearGauge Wear => field ??= Injected(new WearGauge(this));
 
     /// <param name="cost">Not shown: the bubble only says what is loaded.</param>
     public void ShowSeed(string seedName, int cost = 0) => SeedSign.ShowSeed(seedName);

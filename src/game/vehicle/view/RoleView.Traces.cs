@@ -11,7 +11,7 @@ public sealed partial class RoleView
     /// <summary>The parent of the traces that are being laid.</summary>
     public Transform TracesTF = null!;
 
-    private WheelTracks Tracks => Kept(this, ref field, static view => new(view, view._guide));
+    private WheelTracks Tracks => field ??= Injected(new WheelTracks(this));
 
     public void ShowTrace(FarmobileType type) => Tracks.ShowTrace(type);
 

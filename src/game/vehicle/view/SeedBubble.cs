@@ -1,8 +1,11 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The bubble over the seeder with its loaded seed, which the child taps to choose another.</summary>
-internal sealed class SeedBubble(RoleView view, GuideModel guide, IButtonEffect buttons)
+internal sealed class SeedBubble(RoleView view)
 {
+    [Inject] private readonly GuideModel guide = null!;
+    [Inject] private readonly IButtonEffect buttons = null!;
+
     private const string SeedIcons = "Assets/Resources/UI/Icon/Seed";
     private const string SeedHintId = "种子需求点击提示";
     private const float PopSeconds = 0.3f;

@@ -1,8 +1,10 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The gauge over the vehicle of how much of it is left before it wears out.</summary>
-internal sealed class WearGauge(RoleView view, GuideModel guide)
+internal sealed class WearGauge(RoleView view)
 {
+    [Inject] private readonly GuideModel guide = null!;
+
     private const float PopSeconds = 0.3f;
 
     private Transform Gauge => view.OilAnimation.Transform;

@@ -3,8 +3,10 @@ using System.Collections;
 namespace Zentoro.Farmobile;
 
 /// <summary>The tracks that the vehicle's wheels leave between the areas.</summary>
-internal sealed class WheelTracks(RoleView view, GuideModel guide)
+internal sealed class WheelTracks(RoleView view)
 {
+    [Inject] private readonly GuideModel guide = null!;
+
     private const float LeaveAreaDelay = 0.2f;
 
     private static readonly Vector3 TraceOffset = (0, 0.05f, 0);

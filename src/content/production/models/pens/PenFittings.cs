@@ -43,7 +43,7 @@ public static class PenFittings
             sides: 6));
 
     /// <summary>By the feed that it holds.</summary>
-    public static ModelSet Troughs { get; } = new(["小麦", "胡萝卜"], BuildTrough);
+    public static ModelSet Troughs => field ??= new([.. FeedCrops.Names], BuildTrough);
 
     /// <summary>
     /// A trough of 2.8 x 1.4 to be eaten at from +z. The child "food" fills from the middle with "_length", and the
