@@ -29,6 +29,32 @@ public sealed class ParentalGateTests : DownloadTest
         Assert.False(Gate.Content.ActiveSelf);
     }
 
+    /// <summary>Before a step that cannot be undone the gate gives one chance, and asks nothing of the network.</summary>
+    [Theory]
+    [InlineData("6", Reachability.LocalNetwork, "passed")]
+    [InlineData("6", Reachability.None, "passed")]
+    [InlineData("wrong", Reachability.LocalNetwork, "closed")]
+    [InlineData("close", Reachability.LocalNetwork, "closed")]
+    public void AskingOnceEndsAtTheFirstWrongDigit(string pressed, Reachability network, string outcome)
+    {
+        Network.Reachability = network;
+        do
+            Gate.AskOnce(() => outcomes.Add("passed"), () => outcomes.Add("closed"));
+        while ((Gate.Number1.Value, Gate.Number2.Value) != ("2", "3"));
+        Step();
+
+        Tap(pressed switch { "close" => Gate.CloseButton, "wrong" => WrongKey(), _ => Gate.Buttons[6] });
+
+        Assert.Equal([outcome], outcomes);
+        Assert.False(Gate.Content.ActiveSelf);
+
+        // The next opening, as the downloads make it, asks a new question after a wrong digit as before.
+        Ask(2, 3);
+        Tap(WrongKey());
+        Assert.True(Gate.Content.ActiveSelf);
+        Assert.Equal([outcome], outcomes);
+    }
+
     [Theory]
     [InlineData(true, "passed")]
     [InlineData(false, "closed")]
@@ -63,6 +89,9 @@ public sealed class ParentalGateTests : DownloadTest
         Run(0.4f);
         Assert.Equal((false, 0), (toast.isShow, strip.Color.A));
     }
+
+    private static MathMultiplicationButton WrongKey() =>
+        Array.Find(Gate.Buttons, key => key.SceneObject.ActiveSelf && key.Value != 6)!;
 
     private void Ask(int first, int second)
     {

@@ -11,7 +11,7 @@ public static class AgreementWindow
 
     /// <summary>
     /// Declining quits, so it sits small and cream in the frame's far corner, well away from the tick, where a
-    /// parent finds it and a child's random tap rarely lands.
+    /// parent finds it and a child's random tap rarely lands; and it asks the parents' sum before it quits.
     /// </summary>
     private const float DeclineSize = 48;
 

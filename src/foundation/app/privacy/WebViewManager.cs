@@ -52,6 +52,21 @@ public sealed class WebViewManager : Component
         callBack?.Invoke();
     }
 
+    /// <summary>
+    /// Declining quits, so a grown-up answers the parents' gate first. A wrong answer or closing the gate shows the
+    /// page again as it was. The host's page lies over the game, so it is hidden while the gate asks.
+    /// </summary>
+    public void AskToDecline()
+    {
+        if (MathMultiplicationValidation.Ins is not { } gate)
+            return;
+
+        Log.Info("The decline asks a grown-up first");
+        WebView.SetVisibility(false);
+        gate.SetText(DeclineNotice.For(BasicEntry.Ins.GetLanguage()), PanelTextType.ParentCheckText);
+        gate.AskOnce(ExitGame, () => WebView.SetVisibility(true));
+    }
+
     /// <summary>Declines.</summary>
     public void ExitGame()
     {
@@ -63,6 +78,6 @@ public sealed class WebViewManager : Component
     {
         privateButton.Clicked += ClickButton;
         readButton.Clicked += ClickButton;
-        disagreenButton.Clicked += ExitGame;
+        disagreenButton.Clicked += AskToDecline;
     }
 }

@@ -36,6 +36,7 @@ public sealed class MathMultiplicationValidation : Component
     private int _inputIndex;
     private Action? _successCallback;
     private Action? _failedCallBack;
+    private bool _oneTry;
 
     static MathMultiplicationValidation() => World.OnReset(() => ins = null);
 
@@ -57,6 +58,17 @@ public sealed class MathMultiplicationValidation : Component
         Init();
         _successCallback = callback;
         _failedCallBack = failedCallBack ?? _failedCallBack;
+        _oneTry = false;
+    }
+
+    /// <summary>
+    /// Asks one question only, for a step that cannot be undone, such as quitting: a wrong digit closes the gate as the
+    /// close button does, so that tapping about gets one chance an opening and not many. The step needs no network.
+    /// </summary>
+    public void AskOnce(Action success, Action failed)
+    {
+        Show(success, failed);
+        _oneTry = true;
     }
 
     public void SetText(string showMessage, PanelTextType panelTextType) => ShowTextMessage(
@@ -99,7 +111,10 @@ public sealed class MathMultiplicationValidation : Component
     {
         if ($"{value}"[0] != _results[_inputIndex])
         {
-            Init();
+            if (_oneTry)
+                CloseOnClick();
+            else
+                Init();
             return;
         }
 
@@ -108,7 +123,7 @@ public sealed class MathMultiplicationValidation : Component
             return;
 
         // What the gate guards needs the network. Without it, the caller must still hear that the gate is gone.
-        if (Network.Reachability == Reachability.None)
+        if (Network.Reachability == Reachability.None && !_oneTry)
         {
             CloseOnClick();
             return;

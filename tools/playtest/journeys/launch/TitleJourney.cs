@@ -15,8 +15,19 @@ public sealed class TitleJourney : Journey
         child.Expect(SceneObject.Find(TitleScene.Logo) == null, "the agreement hides the logo");
         child.Shot("agreement");
 
-        // Declining quits, and is not taken for agreeing at the next start.
-        await child.Tap($"{FirstReading}/Decline");
+        // Declining asks a grown-up first; closing the gate or a wrong digit leaves the page as it was.
+        var gate = await OpenTheGate(child);
+        child.Shot("decline-gate");
+        await child.Tap(gate.CloseButton);
+        await BackOnThePage(child, gate);
+        gate = await OpenTheGate(child);
+        await child.Tap(Array.Find(gate.Buttons, key => key.SceneObject.ActiveSelf && !Answer(gate).Contains($"{key.Value}"))!);
+        await BackOnThePage(child, gate);
+
+        // A right answer quits, and declining is not taken for agreeing at the next start.
+        gate = await OpenTheGate(child);
+        foreach (var digit in Answer(gate))
+            await child.Tap(gate.Buttons[digit - '0']);
         await child.WaitUntil(() => child.GameHasQuit);
         await child.Restart();
         await child.Tap($"{FirstReading}/Agree");
@@ -45,4 +56,27 @@ public sealed class TitleJourney : Journey
         await child.Escape();
         await child.WaitUntil(() => child.GameHasQuit, within: 1);
     }
+
+    private static async Task<MathMultiplicationValidation> OpenTheGate(Child child)
+    {
+        await child.Tap($"{FirstReading}/Decline");
+        var gate = await child.WaitFor(
+            () => SceneObject.FindComponent<MathMultiplicationValidation>() is { Content.ActiveSelf: true } shown ? shown : null,
+            what: "the parents' gate");
+        child.Expect(!child.CanTouch($"{FirstReading}/Agree"), "the gate covers the page");
+        child.Expect(!IsThePageShown, "the host's page is hidden under the gate");
+        return gate;
+    }
+
+    private static async Task BackOnThePage(Child child, MathMultiplicationValidation gate)
+    {
+        await child.Aim($"{FirstReading}/Agree");
+        child.Expect(!gate.Content.ActiveSelf && !child.GameHasQuit, "the gate closes and the game goes on");
+        child.Expect(IsThePageShown, "the host's page shows again");
+    }
+
+    private static bool IsThePageShown => SceneObject.FindComponent<WebPageScreen>() is not null;
+
+    private static string Answer(MathMultiplicationValidation gate) =>
+        $"{int.Parse(gate.Number1.Value) * int.Parse(gate.Number2.Value)}";
 }
