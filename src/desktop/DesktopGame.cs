@@ -49,13 +49,7 @@ public static class DesktopGame
 
         using var claim = Claim(settings.DataFolder);
         FaultReport.KeepIn(settings.DataFolder);
-        Log.Written += entry =>
-        {
-            if (entry.IsFault)
-                FaultReport.Write(entry.ToString());
-            else if (settings.Debug)
-                Console.Error.WriteLine(entry);
-        };
+        Log.Written += entry => FaultReport.Hear(entry, settings.Debug);
 
         // The window opens as the last one ended, unless the command line says otherwise; a size asks for a window.
         var window = WindowSettings.Read(settings.DataFolder);

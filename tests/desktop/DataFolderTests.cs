@@ -10,7 +10,7 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    public static TheoryData<string> LeftOvers => ["nothing", "file", "folder", "full folder", "dangling link", "link"];
+    public static TheoryData<string> LeftOvers => ["nothing", "file", "folder", "full folder", "dangling link", "link", "pipe"];
 
     [Theory]
     [MemberData(nameof(LeftOvers))]
@@ -34,6 +34,9 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "link":
                 File.CreateSymbolicLink(LockPath, elsewhere);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [LockPath]).WaitForExit();
                 break;
         }
 

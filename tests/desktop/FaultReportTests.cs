@@ -33,4 +33,16 @@ public sealed class FaultReportTests : IDisposable
         Assert.Equal("[Error] second", File.ReadAllLines(Log)[^1]);
         Assert.Equal(2, File.ReadAllLines(Log).Length);
     }
+
+    [Fact]
+    public void WarningsReachTheLogAndOtherNewsDoesNot()
+    {
+        FaultReport.KeepIn(folder.FullName);
+        FaultReport.Hear(new(LogKind.Warning, "the save was mended"), isDebug: true);
+        FaultReport.Hear(new(LogKind.Info, "a step"), isDebug: true);
+        FaultReport.Hear(new(LogKind.Error, "a fault"), isDebug: false);
+        FaultReport.Close();
+
+        Assert.Equal(["[Warning] the save was mended", "[Error] a fault"], File.ReadAllLines(Log)[^2..]);
+    }
 }

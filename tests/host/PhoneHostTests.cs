@@ -29,15 +29,19 @@ public sealed class PhoneHostTests : HostTest
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFile_TellsThePlayerOnce_AndIsTriedAgain()
+    public void AFailedWriteLeavesWhatIsThere_TellsThePlayerOnce_AndIsTriedAgain()
     {
         ZentoAndroid.WriteToFilesDir(Save, [1]);
         Host.Files.Flush();
-        var obstacle = Directory.CreateDirectory(Host.Files.PathOf(Save) + ".tmp");
+
+        // A folder in place of the file stops the write; one in place of its temporary copy would be moved aside.
+        File.Delete(Host.Files.PathOf(Save));
+        var obstacle = Directory.CreateDirectory(Host.Files.PathOf(Save));
+        File.WriteAllBytes(Path.Combine(obstacle.FullName, "inside"), [1]);
         ZentoAndroid.WriteToFilesDir(Save, [2]);
         Host.Files.Flush();
         Step();
-        Assert.Equal([1], OnDisk);
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(obstacle.FullName, "inside")));
         Assert.Contains("cannot be saved", HostScreens.ToastText);
         ExpectLogged("cannot be written");
 
@@ -47,7 +51,7 @@ public sealed class PhoneHostTests : HostTest
         Step();
         Assert.Null(HostScreens.ToastText);
 
-        obstacle.Delete();
+        obstacle.Delete(recursive: true);
         StepUntil(() => OnDisk is [3]);
     }
 

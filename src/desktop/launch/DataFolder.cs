@@ -6,7 +6,6 @@ namespace Zentoro.Desktop;
 public static class DataFolder
 {
     private const string LockFile = ".lock";
-    private const string AsideSuffix = ".aside";
 
     public static string Usual =>
         Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Farmobile");
@@ -24,8 +23,6 @@ public static class DataFolder
             Directory.CreateDirectory(folder);
             // The lock is never taken through a link, nor on anything but a plain file: whatever else is in its place
             // was not made by a game, and is moved out of the way.
-            if (!IsAbsentOrPlainFile(path))
-                SetAside(path);
             try
             {
                 return Lock(path);
@@ -33,9 +30,13 @@ public static class DataFolder
             catch (UnauthorizedAccessException) when (IsPlainFile(path))
             {
                 // Left by another user, say: the folder lets us put our own in its place.
-                SetAside(path);
+                OwnedFile.SetAside(path);
                 return Lock(path);
             }
+        }
+        catch (OwnedFile.InTheWay)
+        {
+            throw new PlatformException($"Farmobile cannot use \"{path}\": delete it, or give another --data-dir.");
         }
         catch (IOException) when (IsPlainFile(path))
         {
@@ -49,35 +50,8 @@ public static class DataFolder
         }
     }
 
-    private static FileStream Lock(string path) =>
-        new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    /// <summary>Opens nothing but a plain file: whatever else is in its place is moved aside first.</summary>
+    private static FileStream Lock(string path) => OwnedFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
 
-    /// <summary>Looks at the entry itself, not at what a link leads to.</summary>
-    private static bool IsAbsentOrPlainFile(string path)
-    {
-        var entry = new FileInfo(path);
-        return entry.LinkTarget == null && (entry.Exists || !Directory.Exists(path));
-    }
-
-    private static bool IsPlainFile(string path) => IsAbsentOrPlainFile(path) && File.Exists(path);
-
-    private static void SetAside(string path)
-    {
-        var aside = path + AsideSuffix;
-        for (var number = 2; !IsAbsentOrPlainFile(aside) || File.Exists(aside); number++)
-            aside = path + AsideSuffix + number;
-        try
-        {
-            if (new FileInfo(path).LinkTarget == null && Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Another game may have moved it a moment ago; then the lock decides which of the two plays.
-            if (!IsAbsentOrPlainFile(path))
-                throw new PlatformException($"Farmobile cannot use \"{path}\": delete it, or give another --data-dir.");
-        }
-    }
+    private static bool IsPlainFile(string path) => OwnedFile.IsAbsentOrPlainFile(path) && File.Exists(path);
 }

@@ -39,6 +39,18 @@ public static unsafe partial class FaultReport
     }
 
     /// <summary>
+    /// Faults and warnings go to the error stream and the log; the warnings are what a parent can read of a save that
+    /// was mended or set aside, and of a guide that ended itself. The rest is for a debug run's error stream alone.
+    /// </summary>
+    public static void Hear(LogEntry entry, bool isDebug)
+    {
+        if (entry.Kind >= LogKind.Warning)
+            Write(entry.ToString());
+        else if (isDebug)
+            Console.Error.WriteLine(entry);
+    }
+
+    /// <summary>
     /// Adds one line, with the time, to the log of a data folder that this game does not keep, such as one that another
     /// game holds: that one opens it for others to write too. A log that cannot be written costs only the line.
     /// </summary>

@@ -9,7 +9,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Replaces a file so that a crash, a power cut or a full disk leaves it wholly old or wholly new.
-    /// Makes its folder if need be. Failures are thrown.
+    /// Makes its folder if need be. Failures are thrown. Whatever stands at the temporary copy's name is moved aside.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, RealDisk.Instance);
 
@@ -50,7 +50,7 @@ public static class AtomicFile
 
         public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
         {
-            using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+            using var file = OwnedFile.Open(path, FileMode.Create, FileShare.None);
             file.Write(bytes);
             file.Flush(flushToDisk: true);
         }

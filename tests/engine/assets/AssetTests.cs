@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Zentoro.Tests;
@@ -13,6 +14,37 @@ public sealed class AssetTests : FolderTest
         Assert.Equal([3], File.ReadAllBytes(path));
         Assert.False(File.Exists(path + ".tmp"));
         Assert.Equal(!OperatingSystem.IsWindows(), AtomicFile.FlushFolder(Path.GetDirectoryName(path)!));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public void WhateverStandsAtTheTemporaryCopysNameIsMovedAsideAndTheWriteGoesOn(string obstacle)
+    {
+        var path = InData("farm");
+        var elsewhere = InData("elsewhere");
+        File.WriteAllText(elsewhere, "kept");
+        switch (obstacle)
+        {
+            case "folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path + ".tmp").FullName, "inside"), "kept");
+                break;
+            case "pipe":
+                Process.Start("mkfifo", [path + ".tmp"]).WaitForExit();
+                break;
+            case "link":
+                File.CreateSymbolicLink(path + ".tmp", elsewhere);
+                break;
+        }
+
+        AtomicFile.Write(path, [1]);
+        AtomicFile.Write(path, [2]);
+        Assert.Equal([2], File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.True(Path.Exists(path + ".tmp.aside"));
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        ExpectLogged("is kept as");
     }
 
     /// <summary>The rename is safe only once the folder is flushed after it, and the new file before it.</summary>
@@ -48,12 +80,16 @@ public sealed class AssetTests : FolderTest
     public void DamagedPreferencesStartEmptyAndAFailedWriteIsTriedAgainOnQuitting()
     {
         File.WriteAllText(InData("preferences.json"), "{\"count\":{\"in");
-        var obstacle = Directory.CreateDirectory(InData("preferences.json.tmp"));
-        Preferences.SetInt("count", Preferences.GetInt("count") + 1);
+        var count = Preferences.GetInt("count");
+
+        // A folder in place of the file stops the write; one in place of its temporary copy would be moved aside.
+        File.Delete(InData("preferences.json"));
+        var obstacle = Directory.CreateDirectory(InData("preferences.json"));
+        Preferences.SetInt("count", count + 1);
         Preferences.Save();
         ExpectLogged("cannot be written");
-
         obstacle.Delete();
+
         Application.Shutdown();
         World.Reset();
         Assert.Equal(1, Preferences.GetInt("count"));

@@ -19,7 +19,8 @@ public sealed class SaveCopiesTests : HostTest
         DataManager.FileName = Save;
         K = 1;
         Host.Files.Flush();
-        Directory.CreateDirectory(Host.Files.PathOf(Save) + ".tmp");
+        File.Delete(Host.Files.PathOf(Save));
+        Directory.CreateDirectory(Host.Files.PathOf(Save));
 
         for (var session = 2; session <= 3; session++)
         {

@@ -5,28 +5,34 @@ using Zentoro.Playtest;
 
 namespace Zentoro.Tests;
 
-/// <summary>Real saves with one bit flipped, every bit in turn: none may lock the farm or cost the backup.</summary>
+/// <summary>
+/// Real saves with one bit flipped, every bit in turn: none may lock the farm, hold the child or cost the backup. The
+/// farms are kept as the journeys of their names leave them, mid-play.
+/// </summary>
 public sealed class DamagedSaveTests : FarmTest
 {
     private string FilesFolder => Path.Combine(DataFolder, "files");
 
-    public static TheoryData<string> Saves => ["first harvest", "top level"];
+    public static TheoryData<string> Saves =>
+        ["first harvest", "top level", "first three orders", "pens", "town tour", "factory"];
 
     [Theory]
     [MemberData(nameof(Saves))]
     public void AFlippedBitLeavesEveryValueFitOrTheFileSetAside(string name)
     {
-        var good = name == "first harvest" ? FolderTest.Fixture("first-harvest.farmobile") : TopLevelSave();
+        var good = name == "top level" ? TopLevelSave() : FolderTest.Fixture($"{name.Replace(' ', '-')}.farmobile");
         var original = Take(good) ?? throw new InvalidDataException("The save itself fails its check.");
 
         var changedKinds = new List<byte[]>();
         var misfits = new List<string>();
         var reshaped = new Dictionary<string, (int Bit, long Size)>();
+        var setAside = 0;
         Parallel.For(0, good.Length * 8, bit =>
         {
             var flipped = Flip(good, bit);
             if (Take(flipped) is not { } taken)
             {
+                Interlocked.Increment(ref setAside);
                 if (Changes(original, Read(flipped)) is { Count: > 0 })
                     lock (changedKinds)
                         changedKinds.Add(flipped);
@@ -57,19 +63,25 @@ public sealed class DamagedSaveTests : FarmTest
         // Whatever was in the file, the farm opens from the backup as it was.
         Assert.NotEmpty(changedKinds);
         var watch = Stopwatch.StartNew();
-        Func<bool> seesTheFarm = name == "top level" ? AskingForSomething : LedToTheWarehouse;
+        // The good farm, and so the backup, shows what it shows after its journey; a changed farm may show other
+        // things, so long as the child has something to do.
+        Func<bool> seesTheFarm = name == "first harvest" ? LedToTheWarehouse : HasSomethingToDo;
+        Open(good, good, seesTheFarm);
+        Application.Shutdown();
         foreach (var flipped in changedKinds)
             OpensFromTheBackup(flipped, good, seesTheFarm);
 
         // A file that passed opens as the farm that it holds, however its lists, choices and numbers were changed.
         Assert.NotEmpty(reshaped);
         var faults = reshaped.OrderBy(each => each.Value.Bit)
-            .Select(each => (each.Key, Faults: OpensAsItIs(Flip(good, each.Value.Bit), seesTheFarm)))
+            .Select(each => (each.Key, Faults: OpensAsItIs(Flip(good, each.Value.Bit), HasSomethingToDo)))
             .Where(each => each.Faults is not null)
             .Select(each => $"{each.Key}: {each.Faults}").ToList();
+        var flips = good.Length * 8;
+        Console.WriteLine($"{name}: of {flips} flips, {setAside} were set aside, and the {changedKinds.Count} of those "
+            + $"that changed a kind opened from the backup; of the {flips - setAside} taken, {reshaped.Count} "
+            + $"changes opened as they were, {faults.Count} with a fault or nothing to do; {watch.Elapsed}");
         Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
-        Console.WriteLine(
-            $"{changedKinds.Count} farms opened from the backup and {reshaped.Count} as they were in {watch.Elapsed}");
     }
 
     /// <summary>
@@ -79,10 +91,23 @@ public sealed class DamagedSaveTests : FarmTest
         SceneObject.FindComponent<GuidePostEvent>()?.Get<Image>() is { CatchesTouches: true } circle
         && Vector2.Distance(circle.Transform.Position, FarmUIView.WarehouseButton.Position) < 10;
 
-    /// <summary>A farm with no guide to follow asks for a vehicle in a row of bubbles.</summary>
-    private static bool AskingForSomething() =>
-        SceneObject.FindComponent<RoleDemandView>() is { IsShow: true } needs
-        && needs.GetAllInChildren<DownEvent>().Exists(bubble => bubble.SceneObject.ActiveInHierarchy);
+    /// <summary>
+    /// What a child can do: press in a guide's circle, choose a vehicle in the row of bubbles, catch a thief, take
+    /// the day's gift, or, with no guide running, drive about and open the warehouse and, once it is shown, the map.
+    /// A guide that does none of these holds the child.
+    /// </summary>
+    internal static bool HasSomethingToDo()
+    {
+        var (guide, hud) = (Get<GuideModel>(), FarmUIView.Instance);
+        var needs = SceneObject.FindComponent<RoleDemandView>();
+        var isFree = !guide.IsGuiding && !Get<GoldCoinModel>().IsLevelUping
+            && hud._warehouseButton.ActiveInHierarchy && guide.IsCanClickWarehouseButton
+            && (hud._mapButton.ActiveInHierarchy && guide.IsCanClickMapButton || !guide.GuideData.IsShowMap);
+        return SceneObject.FindComponent<GuidePostEvent>()?.Get<Image>() is { CatchesTouches: true }
+            || needs is { IsShow: true }
+            && needs.GetAllInChildren<DownEvent>().Exists(bubble => bubble.SceneObject.ActiveInHierarchy)
+            || Get<ThiefModel>().HasThief || EveryDayReward._instance is { IsDue: true } || isFree;
+    }
 
     private void OpensFromTheBackup(byte[] flipped, byte[] good, Func<bool> seesTheFarm)
     {
@@ -156,10 +181,20 @@ public sealed class DamagedSaveTests : FarmTest
     /// </summary>
     private static IEnumerable<(string Change, long Size)> Reshapings(string at, object? original, object? value)
     {
-        if (original is null || value is null || original.GetType() != value.GetType() || value is string or bool)
+        if (original is null || value is null || original.GetType() != value.GetType())
             yield break;
         var type = value.GetType();
-        if (type.IsEnum)
+        if (value is bool)
+        {
+            if (!value.Equals(original))
+                yield return ($"{at} as {value}", 0);
+        }
+        else if (value is string)
+        {
+            if (!value.Equals(original))
+                yield return ($"{at} changed", 0);
+        }
+        else if (type.IsEnum)
         {
             if (!value.Equals(original))
                 yield return ($"{at} as {value}", 0);

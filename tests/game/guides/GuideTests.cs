@@ -58,7 +58,8 @@ public sealed class GuideTests : FarmTest
     [Fact]
     public void AResumedBreadGuidePutsTheDriverAtTheMachine()
     {
-        var save = PreparedFarm.AtLevel(3);
+        // Before the second order, which the bread machine's guide ends with.
+        var save = PreparedFarm.AtLevel(3).With(OrderModel.CompletedKey, 1);
         save.Guides.MBJ = new() { IsCompleteUnlock = true };
         Enter(save);
         var driver = Get<GuideManager>().Role;

@@ -40,7 +40,8 @@ public static class DataManager
             _assignAppSettingsPersistantProvider = new AssignAppSettingsPersistantProvider(value);
             _appSettingsProvider.Load(_assignAppSettingsPersistantProvider);
             _appSettingsProvider.OnSave += Autosave;
-            (_fileName, hasUnwrittenChanges) = (value, false);
+            // A mended save goes out at the next change or on quitting, which also sets the file as it was aside.
+            (_fileName, hasUnwrittenChanges) = (value, _appSettingsProvider.WasMended);
             AddSave();
         }
     }

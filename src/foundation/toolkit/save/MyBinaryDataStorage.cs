@@ -10,6 +10,9 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     public const string WriteCountKey = "WriteCount";
 
     private readonly HashSet<string> uncoveredReads = [];
+
+    /// <summary>The copy that loaded had to be mended, and so differs from every file.</summary>
+    public bool WasMended { get; private set; }
     private int writeCount;
 
     public Dictionary<string, object?> GetDict() => _dataDict;
@@ -23,35 +26,54 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
 
     /// <summary>
     /// Reads every file and backup that the provider names, and takes the copy of the latest write among those that
-    /// read and pass the check; on a tie, the earlier place. The others that fail are set aside by the next write, with
-    /// the reason in the log. A save that cannot be written where it should be goes to a later place, so this is
-    /// where the newest one may be.
+    /// read and pass the check; on a tie, the earlier place, unless only the later one needed no mending. The others
+    /// that fail are set aside by the next write, and so is the one taken if it was mended, each with the reason in
+    /// the log. A save that cannot be written where it should be goes to a later place, so this is where the newest
+    /// one may be.
     /// </summary>
     public override bool Load(AppSettingsPersistantProvider provider)
     {
-        (Dictionary<string, object?> Content, int Count)? newest = null;
+        Copy? newest = null;
+        var unfit = new List<string>();
+        var mended = new List<Copy>();
         foreach (var path in provider.FilePaths)
         {
             foreach (var fromBackUp in (ReadOnlySpan<bool>)[false, true])
             {
                 if (provider.Load(path, fromBackUp) is not { } bytes)
                     continue;
-                if (Take(bytes, out var problem) is not { } content)
+                var place = AppSettingsPersistantProvider.PathOf(path, fromBackUp);
+                if (Take(bytes, out var problem, out var repairs) is not { } content)
                 {
-                    Log.Warning($"{(fromBackUp ? "The backup of " : "")}{path} is not fit to play: {problem}.");
+                    unfit.Add($"{place} is not fit to play: {problem}.");
                     provider.MarkUnreadable(path, fromBackUp);
                     continue;
                 }
 
-                var count = CountOf(content);
-                if (newest is null || count > newest.Value.Count)
-                    newest = (content, count);
+                var copy = new Copy(content, CountOf(content), path, fromBackUp, repairs);
+                if (repairs.Count > 0)
+                    mended.Add(copy);
+                if (newest is null || copy.IsBetterThan(newest))
+                    newest = copy;
             }
         }
 
+        // Told as a warning, which the parent finds in the log, with what the farm opens from instead.
+        var instead = newest is null ? "The game starts afresh" : $"The game opens {newest.Place}";
+        foreach (var line in unfit)
+            Log.Warning($"{line} It is kept, to be set aside. {instead}.");
+        // A copy that needed mending is kept as it was, and never becomes the backup.
+        foreach (var copy in mended)
+        {
+            var opens = copy == newest ? "The game opens it mended" : instead;
+            Log.Warning(
+                $"{copy.Name} needed mending: {string.Join("; ", copy.Repairs)}. {opens}, and keeps the file as it was.");
+            provider.MarkMended(copy.Path, copy.FromBackUp);
+        }
         if (newest is not { } chosen)
             return false;
-        (_dataDict, writeCount) = chosen;
+        WasMended = chosen.Repairs.Count > 0;
+        (_dataDict, writeCount) = (chosen.Content, chosen.Count);
         return true;
     }
 
@@ -71,13 +93,29 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     }
 
     /// <summary>The dictionary in the bytes, when it is there and fit to play; otherwise null and the reason.</summary>
-    public Dictionary<string, object?>? Take(byte[] bytes, out string? problem)
+    public Dictionary<string, object?>? Take(byte[] bytes, out string? problem) => Take(bytes, out problem, out _);
+
+    /// <inheritdoc cref="Take(byte[], out string?)"/>
+    /// <param name="repairs">What the check mended in the dictionary that it gives.</param>
+    public Dictionary<string, object?>? Take(byte[] bytes, out string? problem, out List<string> repairs)
     {
+        repairs = [];
         var content = bytes.Length > 0 ? BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) : null;
         problem = content is null ? "it cannot be read"
             : CountOf(content) < 0 ? $"\"{WriteCountKey}\" is not a count"
-            : check?.Problem(content);
+            : check?.Problem(content, repairs);
         return problem is null ? content : null;
+    }
+
+    private sealed record Copy(
+        Dictionary<string, object?> Content, int Count, string Path, bool FromBackUp, List<string> Repairs)
+    {
+        public string Name => AppSettingsPersistantProvider.PathOf(Path, FromBackUp);
+
+        public string Place => FromBackUp ? $"from the backup {Name}" : $"from {Path}";
+
+        public bool IsBetterThan(Copy other) =>
+            Count > other.Count || Count == other.Count && Repairs.Count == 0 && other.Repairs.Count > 0;
     }
 
     private static int CountOf(Dictionary<string, object?> content) =>

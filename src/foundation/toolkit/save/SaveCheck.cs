@@ -12,12 +12,20 @@ namespace Zentoro.HarlTools;
 /// <remarks>
 /// Inside a value, what the records' own types say is checked for every key alike: a field of a class record that is
 /// not declared nullable holds something of just the type declared, a list holds no gaps, and an enumeration holds one
-/// of its names.
+/// of its names. Facts held by different keys are checked together by <see cref="Whole"/>.
 /// </remarks>
 public sealed class SaveCheck
 {
     private readonly Dictionary<string, Rule> keys = [];
     private readonly List<(Func<string, bool> IsMember, Rule Rule)> families = [];
+    private readonly List<WholeRule> wholeRules = [];
+
+    /// <summary>
+    /// A rule over the whole save, run once every key has passed. It mends in place what follows from the rest,
+    /// adding a line to <paramref name="repairs"/> for each mend, or gives the reason why the save cannot be lived
+    /// with.
+    /// </summary>
+    public delegate string? WholeRule(Dictionary<string, object?> save, List<string> repairs);
 
     /// <param name="problem">Why a value of the right kind cannot be lived with, or null when it can.</param>
     public SaveCheck Key<T>(string key, Func<T, string?>? problem = null)
@@ -33,16 +41,29 @@ public sealed class SaveCheck
         return this;
     }
 
+    /// <inheritdoc cref="WholeRule"/>
+    public SaveCheck Whole(WholeRule rule)
+    {
+        wholeRules.Add(rule);
+        return this;
+    }
+
     /// <summary>Whether a key that is read as a <paramref name="kind"/> is checked as one.</summary>
     public bool Covers(string key, Type kind) => RuleOf(key)?.Kind == kind;
 
     /// <summary>Null when the save is fit to play; otherwise the first reason why not.</summary>
-    public string? Problem(IReadOnlyDictionary<string, object?> save)
+    /// <param name="repairs">What the rules over the whole save mended in it, to be told.</param>
+    public string? Problem(Dictionary<string, object?> save, List<string> repairs)
     {
         foreach (var (key, value) in save)
         {
             if (RuleOf(key)?.Problem(value) is { } problem)
                 return $"\"{key}\" {problem}";
+        }
+        foreach (var rule in wholeRules)
+        {
+            if (rule(save, repairs) is { } problem)
+                return problem;
         }
         return null;
     }
@@ -73,13 +94,14 @@ public sealed class SaveCheck
             new(typeof(T), problem is null ? null : value => problem((T)value));
 
         /// <summary>
-        /// A stored null reads as null, and the models that read records and lists start afresh then; a number
-        /// must be there.
+        /// The game writes every record and list whole, so a stored null is damage, and would start its model
+        /// afresh at the cost of what it held; only a key that is missing altogether, as in older files, does that.
+        /// A text may be null.
         /// </summary>
         public string? Problem(object? value)
         {
             if (value is null)
-                return Kind.IsValueType ? $"is empty in place of {Describe(Kind)}" : null;
+                return Kind == typeof(string) ? null : $"is empty in place of {Describe(Kind)}";
             if (!Kind.IsInstanceOfType(value))
                 return $"holds {Describe(value.GetType())} in place of {Describe(Kind)}";
             return GapIn(value, new HashSet<object>(ReferenceEqualityComparer.Instance)) ?? Limit?.Invoke(value);

@@ -4,14 +4,27 @@ namespace Zentoro.Farmobile;
 
 /// <summary>
 /// Every key of the save that the farm, the town and the station read, with its kind and the values that they can
-/// live with. A read of a key that is missing here is logged as an error, so a new key cannot be forgotten.
+/// live with, and the <see cref="FarmRules"/> over them all. A read of a key that is missing here is logged as an error,
+/// so a new key cannot be forgotten.
 /// </summary>
 public static class FarmSave
 {
     /// <summary>The plots of each area, under the names that their models give them.</summary>
     public static readonly IReadOnlyList<string> LandKeys = ["Plant1", "Plant2", "Chicken", "Pig", "Cow", "Sheep", "Fish"];
 
-    public static SaveCheck Check { get; } = new SaveCheck()
+    /// <summary>How many plots each area has.</summary>
+    public static readonly IReadOnlyDictionary<string, int> LandPlots = new Dictionary<string, int>
+    {
+        ["Plant1"] = 3 * PlantModel.FieldSize,
+        ["Plant2"] = 4 * PlantModel.FieldSize,
+        ["Chicken"] = ILandDataModel.PenPlaces,
+        ["Pig"] = ILandDataModel.PenPlaces,
+        ["Cow"] = ILandDataModel.PenPlaces,
+        ["Sheep"] = ILandDataModel.PenPlaces,
+        ["Fish"] = FishModel.PondPlaces,
+    };
+
+    public static SaveCheck Check { get; } = FarmRules.Over(new SaveCheck()
         .Key<int>(GoldCoinModel.CoinsKey, SaveCheck.Count)
         .Key<int>(GoldCoinModel.ExpKey, SaveCheck.Count)
         .Key<int>(GoldCoinModel.LevelKey, SaveCheck.Between(1, GoldCoinModel.TopLevel))
@@ -50,7 +63,7 @@ public static class FarmSave
         .Key<int>(SendProductByAD.HiresKey)
         .Keys<List<LandData>>(LandKeys.Contains, PlotsInPlace)
         .Keys<string>(key => key.StartsWith(FarmTriggerCommand.Door, StringComparison.Ordinal))
-        .Keys<bool>(key => GlobalData.ADLockItemsNames.Contains(key) || Enum.GetNames<GameType>().Contains(key));
+        .Keys<bool>(key => GlobalData.ADLockItemsNames.Contains(key) || Enum.GetNames<GameType>().Contains(key)));
 
     /// <summary>An order's box has a line for each line of the order, which packing counts against.</summary>
     private static string? BoxesFit(List<Order> orders) =>

@@ -6,6 +6,9 @@ namespace Zentoro.Farmobile;
 public sealed partial class GuideManager
 {
     [Inject] private readonly UnlockModelSignal _unlockModel = null!;
+    [Inject] private readonly GuideWatch _watch = null!;
+
+    private readonly List<ArrowPath> _paths = [];
 
     private Routine? _pendingLine;
 
@@ -97,7 +100,15 @@ public sealed partial class GuideManager
 
     /// <summary>A trail of arrows from the vehicle, for one guide to lay and take up.</summary>
     /// <param name="strayDistance">Further than this from every arrow, the vehicle gets a new way.</param>
-    public ArrowPath NewPath(float strayDistance = ArrowPath.StrayDistance) => new(View, _routines, strayDistance);
+    public ArrowPath NewPath(float strayDistance = ArrowPath.StrayDistance)
+    {
+        var path = new ArrowPath(View, _routines, strayDistance);
+        _paths.Add(path);
+        return path;
+    }
+
+    /// <summary>A guide lays arrows that lead somewhere.</summary>
+    internal bool IsPointingTheWay => _paths.Exists(path => path.IsRunning);
 
     private static IEnumerator SayInTurn(string voice)
     {

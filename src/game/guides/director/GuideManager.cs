@@ -117,6 +117,7 @@ public sealed partial class GuideManager
     [Listens<RoleInitCompleteSignal>]
     private void EnterFarm()
     {
+        _watch.Begin(this);
         StopDriveSignal.Dispatch();
         Milestones.CatchUpLevel();
         if (!GoldCoinModel.IsUnlockDontTransfer())

@@ -55,13 +55,31 @@ public sealed class GuideModel
     /// <summary>The planting guide is past sowing.</summary>
     public bool IsSowEnd { get; set; }
 
-    /// <summary>Catches the guides up with what is unlocked, because the two are saved at different moments.</summary>
+    /// <summary>
+    /// Catches the guides up with what is unlocked, because the two are saved at different moments, and ends the
+    /// lessons that end with an order the farm has already completed, which would otherwise wait for it for good.
+    /// </summary>
     [AfterInject]
     public void Init()
     {
         GuideData.IsCompleteUnlockPlant1 |= _unlocks.IsUnlock(UnlockModel.RestOfFirstField);
         foreach (var entry in _unlocks.ModelUnlockConfig.List)
             GuideData.Of(entry.Name)?.IsCompleteUnlock |= _unlocks.IsUnlock(entry.Name);
+
+        var orders = DataManager.Prefs.GetInt(OrderModel.CompletedKey);
+        var (first, second) = (GuideData.PlantStep1, GuideData.PlantStep2);
+        EndIfPast(ref first.IsCompleteOrder, orders >= 1, "the first planting lesson", orders);
+        EndIfPast(ref second.IsCompleteOrder, orders >= OrderModel.BreadGuideOrder, "the second planting lesson", orders);
+        EndIfPast(ref GuideData.MBJ.IsCompleteOrder, orders >= OrderModel.BreadGuideOrder, "the guide of 面包机", orders);
+        EndIfPast(ref GuideData.JQ.IsCompleteOrder, orders >= OrderModel.LastGuideOrder, "the guide of 鸡圈", orders);
+    }
+
+    private static void EndIfPast(ref bool isComplete, bool isPast, string lesson, int orders)
+    {
+        if (isComplete || !isPast)
+            return;
+        isComplete = true;
+        Log.Warning($"The farm has completed {orders} orders, so {lesson} ends instead of waiting for its order.");
     }
 
     /// <param name="num">How many orders are now completed. The first two end the planting lessons.</param>

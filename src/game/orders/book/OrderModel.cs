@@ -10,8 +10,8 @@ public sealed class OrderModel
 
     private const string DeviceTotalKey = "TotalCompleteOrderNum";
 
-    private const int BreadGuideOrder = 2;
-    private const int LastGuideOrder = 3;
+    internal const int BreadGuideOrder = 2;
+    internal const int LastGuideOrder = 3;
     private const int LastReportedOrder = 6;
     private const int OrdersBeforePacing = 8;
     private const int AllUnlockOrders = 30;

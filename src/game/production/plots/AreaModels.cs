@@ -57,7 +57,7 @@ public sealed class SheepModel : ILandDataModel
 [Singleton<IILandDataModel>(Name = AreaType.鱼塘)]
 public sealed class FishModel : ILandDataModel
 {
-    private const int PondPlaces = 20;
+    public const int PondPlaces = 20;
 
     [AfterInject]
     private void Fish() => InitAnimals("Fish", PondPlaces, GuideModel.GuideData.YT);

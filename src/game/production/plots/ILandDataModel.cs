@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>The base of the seven areas' plot models.</summary>
 public abstract class ILandDataModel : IILandDataModel
 {
-    protected const int PenPlaces = 10;
+    public const int PenPlaces = 10;
 
     private const int GuideHarvests = 3;
 

@@ -130,6 +130,56 @@ public sealed class SaveFileTests : FolderTest
     }
 
     [Fact]
+    public void ANullRecordIsUnfitWhereAMissingOneStartsAfresh()
+    {
+        var check = new SaveCheck().Key<int>("k").Key<List<SampleThing>>("things").Key<string>("name");
+        Restart(check);
+        DataManager.Prefs.SetValue("things", new List<SampleThing> { new(4) });
+        DataManager.Prefs.SetValue("name", (string?)null);
+        K = 1;
+        var good = host.Files[Save];
+        DataManager.Prefs.SetValue("things", (List<SampleThing>?)null);
+
+        Restart(check);
+        Assert.Equal(4, DataManager.Prefs.GetObject<List<SampleThing>>("things")![0].Serial);
+        ExpectLogged("\"things\" is empty in place of List of SampleThing. It is kept, to be set aside. "
+            + "The game opens from the backup .farmobile.bak.");
+
+        DataManager.Prefs.DeleteKey("things");
+        Restart(check);
+        Assert.Null(DataManager.Prefs.GetObject<List<SampleThing>>("things"));
+        Assert.Equal(good, host.Files[Backup]);
+    }
+
+    [Fact]
+    public void ASaveMendedByARuleOverTheWholeIsKeptAsItWasAndNeverBecomesTheBackup()
+    {
+        // At least as many as the count of another key, as a level and what it has opened.
+        var check = new SaveCheck().Key<int>("k").Key<int>("least").Whole((save, repairs) =>
+        {
+            if (save.GetValueOrDefault("k") is int k && save.GetValueOrDefault("least") is int least && k < least)
+            {
+                save["k"] = least;
+                repairs.Add($"k is at least {least}");
+            }
+            return null;
+        });
+        Restart(check);
+        DataManager.Prefs.SetValue("least", 2);
+        K = 2;
+        var good = host.Files[Save];
+        K = 1;
+        var mendable = host.Files[Save];
+
+        Restart(check);
+        Assert.Equal(2, K);
+        K = 3;
+        Assert.Equal((good, mendable), (host.Files[Backup], host.Files[".farmobile.mended"]));
+        ExpectLogged(".farmobile needed mending: k is at least 2. The game opens it mended");
+        ExpectLogged("It is kept as it was in .farmobile.mended");
+    }
+
+    [Fact]
     public void AReadThatTheCheckDoesNotCoverIsAnError()
     {
         Restart(Checked);
@@ -222,11 +272,16 @@ public sealed class SaveFileTests : FolderTest
     [Fact]
     public void AFailedWriteToDiskIsReportedAndKeepsTheOldFile()
     {
+        // Twice, so that the backup holds it too.
         AppSettings.Current.SetValue("k", 1);
-        Directory.CreateDirectory(InData(".appsettings.tmp"));
+        AppSettings.Current.SetValue("k", 1);
+
+        // A folder in place of the file stops the write; one in place of its temporary copy would be moved aside.
+        File.Delete(InData(".appsettings"));
+        Directory.CreateDirectory(InData(".appsettings"));
         AppSettings.Current.SetValue("k", 2);
         Assert.False(AppSettings.Current.Save(AppSettings.PersistProvider));
-        ExpectLogged(".appsettings.tmp");
+        ExpectLogged(".appsettings");
 
         World.Reset();
         Assert.Equal(1, AppSettings.Current.GetInt("k"));

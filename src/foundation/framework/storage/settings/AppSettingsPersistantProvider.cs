@@ -2,7 +2,8 @@ namespace Zentoro.Olvo;
 
 /// <summary>
 /// Decides where a store's bytes live, and keeps them safe: the content before the last write stays in a ".bak"
-/// file, and a file that failed to load is neither made the backup nor overwritten before it has been set aside.
+/// file, and a file that failed to load, or that loaded only once mended, is neither made the backup nor overwritten
+/// before it has been set aside.
 /// </summary>
 public class AppSettingsPersistantProvider
 {
@@ -10,8 +11,10 @@ public class AppSettingsPersistantProvider
 
     private const string BackupSuffix = ".bak";
     private const string SetAsideSuffix = ".unreadable";
+    private const string MendedSuffix = ".mended";
 
-    private readonly HashSet<string> unreadable = [];
+    /// <summary>The files to set aside at the next write, each with the suffix of its copy.</summary>
+    private readonly Dictionary<string, string> unreadable = [];
 
     /// <summary>The files to try, in order.</summary>
     public virtual string[] FilePaths => [PathUtil.Build(Application.PersistentDataPath, SettingsFileName)];
@@ -23,7 +26,7 @@ public class AppSettingsPersistantProvider
         var backupPath = filePath + BackupSuffix;
         SetAsideIfUnreadable(files, backupPath);
         SetAsideIfUnreadable(files, filePath);
-        if (!unreadable.Contains(filePath))
+        if (!unreadable.ContainsKey(filePath))
             BackUp(files, filePath, backupPath);
         files.Write(filePath, bytes);
         unreadable.Remove(filePath);
@@ -39,12 +42,21 @@ public class AppSettingsPersistantProvider
     }
 
     /// <summary>Called by a store that could make nothing of what <see cref="Load"/> gave it.</summary>
-    public void MarkUnreadable(string filePath, bool fromBackUp) => unreadable.Add(PathOf(filePath, fromBackUp));
+    public void MarkUnreadable(string filePath, bool fromBackUp) =>
+        unreadable.TryAdd(PathOf(filePath, fromBackUp), SetAsideSuffix);
+
+    /// <summary>
+    /// Called by a store that took what <see cref="Load"/> gave it only once it had mended it, so that the file is
+    /// kept as it was.
+    /// </summary>
+    public void MarkMended(string filePath, bool fromBackUp) =>
+        unreadable.TryAdd(PathOf(filePath, fromBackUp), MendedSuffix);
+
+    /// <summary>The name of a file or of its backup, as the log gives it.</summary>
+    public static string PathOf(string filePath, bool backup) => backup ? filePath + BackupSuffix : filePath;
 
     /// <summary>The place that holds one of <see cref="FilePaths"/> and its backup.</summary>
     protected virtual IStoreFiles FilesFor(string filePath) => DiskFiles.Instance;
-
-    private static string PathOf(string filePath, bool backup) => backup ? filePath + BackupSuffix : filePath;
 
     private void BackUp(IStoreFiles files, string filePath, string backupPath)
     {
@@ -63,18 +75,20 @@ public class AppSettingsPersistantProvider
 
     private void SetAsideIfUnreadable(IStoreFiles files, string path)
     {
-        if (!unreadable.Contains(path) || files.Read(path) is not { Length: > 0 } damaged)
+        if (!unreadable.TryGetValue(path, out var suffix) || files.Read(path) is not { Length: > 0 } damaged)
             return;
 
         // What an earlier mishap set aside stays too.
-        var copyPath = path + SetAsideSuffix;
+        var copyPath = path + suffix;
         for (var number = 2; files.Read(copyPath) is { } earlier; number++)
         {
             if (earlier.SequenceEqual(damaged))
                 return;
-            copyPath = path + SetAsideSuffix + number;
+            copyPath = path + suffix + number;
         }
         files.Write(copyPath, damaged);
-        Log.Warning($"{path} could not be loaded. It is kept as {copyPath}.");
+        Log.Warning(suffix == MendedSuffix
+            ? $"{path} needed mending. It is kept as it was in {copyPath}."
+            : $"{path} could not be loaded. It is kept as {copyPath}.");
     }
 }
