@@ -46,7 +46,15 @@ start() {
     : >"$log"
     "$@" --data-dir "$scratch/data" --debug 2>>"$log" &
     game=$!
-    window=$(timeout 30 xdotool search --sync --onlyvisible --name Farmobile) || fail "no window opened"
+    # xdotool looks into every window on the display, and one that goes away meanwhile, as the game's passing windows
+    # do while it starts, ends the search with BadWindow: that search is asked again, and any other failure fails.
+    local until=$((SECONDS + 30))
+    while ! window=$(timeout 30 xdotool search --sync --onlyvisible --name Farmobile 2>"$scratch/search"); do
+        if ! grep -qF BadWindow "$scratch/search" || ((SECONDS >= until)); then
+            cat "$scratch/search" >&2
+            fail "no window opened"
+        fi
+    done
 }
 
 # Waits for the game to end by itself, with exit code 0 and no fault in its log.

@@ -81,6 +81,7 @@ public sealed unsafe class Display : IDisposable
         // A tap that brings the window to the front is still a tap.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         StartVideo("Farmobile found no display: start it from a desktop, or set DISPLAY");
+        WindowManagerRaces.Tolerate();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (settings.FullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
