@@ -48,11 +48,15 @@ public sealed class EmptyCatchAnalyzer : DiagnosticAnalyzer
         context.ReportDiagnostic(Diagnostic.Create(Rule, clause.CatchKeyword.GetLocation()));
     }
 
-    private static bool HasComment(BlockSyntax block)
+    // An empty block's comment hangs on the closing brace, or on the opening one when it shares that brace's line.
+    private static bool HasComment(BlockSyntax block) =>
+        HasComment(block.OpenBraceToken.TrailingTrivia) || HasComment(block.CloseBraceToken.LeadingTrivia);
+
+    private static bool HasComment(SyntaxTriviaList trivia)
     {
-        foreach (var trivia in block.CloseBraceToken.LeadingTrivia)
+        foreach (var piece in trivia)
         {
-            if (trivia.IsKind(SyntaxKind.SingleLineCommentTrivia) || trivia.IsKind(SyntaxKind.MultiLineCommentTrivia))
+            if (piece.IsKind(SyntaxKind.SingleLineCommentTrivia) || piece.IsKind(SyntaxKind.MultiLineCommentTrivia))
                 return true;
         }
 

@@ -2,13 +2,16 @@ using Zentoro.Playtest;
 
 namespace Zentoro.Tests;
 
-/// <summary>The coin counter gives coins for a press in a debug run, which adds that, and in no other.</summary>
+/// <summary>
+/// The coin counter gives coins for a press, and the developer's keys listen, in a debug run, which adds them, and in
+/// no other.
+/// </summary>
 public sealed class FreeCoinsTests : FarmTest
 {
     [Theory]
     [InlineData(true, 100)]
     [InlineData(false, 0)]
-    public void APressOnTheCoinCounterGivesCoinsOnlyInADebugRun(bool isDebugRun, int gift)
+    public void OnlyADebugRunGivesCoinsForAPressOnTheCounterAndListensToTheDeveloperKeys(bool isDebugRun, int gift)
     {
         Application.IsDebugBuild = isDebugRun;
         Enter(PreparedFarm.AtLevel(3));
@@ -23,5 +26,6 @@ public sealed class FreeCoinsTests : FarmTest
         Step();
 
         Assert.Equal(before + gift, coins.Num);
+        Assert.Equal(isDebugRun, SceneObject.FindComponent<DeveloperKeys>() is not null);
     }
 }

@@ -12,6 +12,7 @@ public sealed class ConfigTests : WorldTest
         Assert.All(Enum.GetValues<AreaType>().Where(area => area.IsPen()), pen => Assert.Contains(FeedCrops.Of(pen), seeds));
         Assert.Equal(["小麦", "胡萝卜"], FeedCrops.Names);
         Assert.Equal(("小麦", "胡萝卜"), (FeedCrops.Of(AreaType.鸡圈), FeedCrops.Of(AreaType.羊圈)));
+        Assert.Equal([DemandType.小麦, DemandType.胡萝卜], Enum.GetValues<DemandType>().Where(FeedCrops.Is));
     }
 
     [Fact]

@@ -55,14 +55,22 @@ internal sealed class Relief
     }
 
     /// <summary>The stretches of floor edges that are too high to step over.</summary>
-    // Read once, when the open ground is first cut; the ban on LINQ is lifted for this one query.
-#pragma warning disable RS0030
-    public IEnumerable<Vector2[]> Cliffs() =>
-        Floors.SelectMany(floor => Enumerable.Range(0, floor.Outline.Length).Select(floor.Edge))
-            .SelectMany(edge => CliffsAlong(edge.From, edge.To));
-#pragma warning restore RS0030
+    public List<Vector2[]> Cliffs()
+    {
+        var cliffs = new List<Vector2[]>();
+        foreach (var floor in Floors)
+        {
+            for (int i = 0; i < floor.Outline.Length; i++)
+            {
+                var (from, to) = floor.Edge(i);
+                AddCliffsAlong(from, to, cliffs);
+            }
+        }
 
-    private IEnumerable<Vector2[]> CliffsAlong(Vector2 from, Vector2 to)
+        return cliffs;
+    }
+
+    private void AddCliffsAlong(Vector2 from, Vector2 to, List<Vector2[]> cliffs)
     {
         int pieces = (int)MathF.Ceiling(Vector2.Distance(from, to) / CliffSampleSpacing);
         var aside = new Vector2(from.Y - to.Y, to.X - from.X).Normalized * BesideEdge;
@@ -77,7 +85,7 @@ internal sealed class Relief
                 piece++;
 
             if (piece > first)
-                yield return [At(first), At(piece)];
+                cliffs.Add([At(first), At(piece)]);
         }
     }
 }

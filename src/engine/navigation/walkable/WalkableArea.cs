@@ -74,11 +74,19 @@ public sealed class WalkableArea : NavSurface
     internal override Vector3? Nearest(Vector3 point) =>
         CarvedMesh().Locate(point.XZ, out Vector2 nearest) is null ? null : relief.Raise(nearest);
 
-    // Only the map and the tests ask for the triangles; the ban on LINQ is lifted for this one query.
-#pragma warning disable RS0030
-    internal override Vector3[] Triangulate() =>
-        [.. CarvedMesh().Cells.SelectMany(cell => cell.Corners).Select(relief.Raise)];
-#pragma warning restore RS0030
+    /// <summary>The corners of the open ground's triangles, three by three; only the map and the tests ask.</summary>
+    internal override Vector3[] Triangulate()
+    {
+        var cells = CarvedMesh().Cells;
+        var corners = new List<Vector3>(cells.Length * 3);
+        foreach (var cell in cells)
+        {
+            foreach (var corner in cell.Corners)
+                corners.Add(relief.Raise(corner));
+        }
+
+        return [.. corners];
+    }
 
     private static Vector2[] CornersOf(Rect area) =>
         [area.Min, (area.Max.X, area.Y), area.Max, (area.X, area.Max.Y)];
@@ -125,16 +133,15 @@ public sealed class WalkableArea : NavSurface
     }
 
     /// <summary>Cuts anew only the triangles that an obstacle touches, so that a swinging gate costs little.</summary>
-    // Runs only when an obstacle has moved, and then the geometry library makes far more garbage than these queries:
-    // the ban on LINQ is lifted for this method alone.
-#pragma warning disable RS0030
+    // Runs only when an obstacle has moved.
     private WalkMesh Carve()
     {
-        openGround ??= Outlines.Triangulate(Outlines.Cut(
-            Outlines.Grow(Outlines.Join(relief.Floors.Select(floor => Outlines.Area(floor.Outline))), -Clearance),
-            fixedSolids.Concat(relief.Cliffs().Select(Outlines.Line)).Select(WithClearance)));
+        openGround ??= OpenGround();
         openGroundBoxes ??= Array.ConvertAll(openGround, static triangle => triangle.EnvelopeInternal);
-        var holes = standing.Select(obstacle => WithClearance(Outlines.Area(obstacle.Corners()))).ToList();
+        var holes = new List<Geometry>(standing.Count);
+        foreach (var obstacle in standing)
+            holes.Add(WithClearance(Outlines.Area(obstacle.Corners())));
+
         var reaches = holes.ConvertAll(Outlines.Reach)
             .ConvertAll(static reach => (Shape: reach, Box: reach.EnvelopeInternal));
         var (touched, untouched) = (new List<Geometry>(), new List<Geometry>(openGround.Length));
@@ -142,9 +149,25 @@ public sealed class WalkableArea : NavSurface
             (Touches(i, reaches) ? touched : untouched).Add(openGround[i]);
 
         var recut = Outlines.Triangulate(Outlines.Cut(Outlines.JoinTiles(touched), holes));
-        return new WalkMesh([.. untouched.Concat(recut).Select(Outlines.ToCell)]);
+        var cells = new WalkCell[untouched.Count + recut.Length];
+        for (var i = 0; i < untouched.Count; i++)
+            cells[i] = Outlines.ToCell(untouched[i]);
+        for (var i = 0; i < recut.Length; i++)
+            cells[untouched.Count + i] = Outlines.ToCell(recut[i]);
+
+        return new WalkMesh(cells);
     }
-#pragma warning restore RS0030
+
+    /// <summary>The floors, shrunk by the clearance, less the walls, blocks and cliffs, in triangles.</summary>
+    private Geometry[] OpenGround()
+    {
+        var floors = relief.Floors.ConvertAll(static floor => Outlines.Area(floor.Outline));
+        var solids = fixedSolids.ConvertAll(WithClearance);
+        foreach (var cliff in relief.Cliffs())
+            solids.Add(WithClearance(Outlines.Line(cliff)));
+
+        return Outlines.Triangulate(Outlines.Cut(Outlines.Grow(Outlines.Join(floors), -Clearance), solids));
+    }
 
     // Most triangles lie far from every obstacle. Their boxes are kept, for asking a shape for its box copies it, and
     // this runs for every triangle each time that a gate opens.

@@ -50,7 +50,7 @@ public sealed class AnimalFeedHarvestGuide
     [Listens<CompleteGuideDemandSignal>]
     private void CompleteGuideDemand(DemandType need)
     {
-        if (need is DemandType.小麦 or DemandType.胡萝卜 or DemandType.盒子)
+        if (FeedCrops.Is(need) || need == DemandType.盒子)
             StopGuide();
     }
 }

@@ -21,6 +21,9 @@ public sealed class ProductModel
     /// <summary>One entry for each kind in stock, the one last added to first.</summary>
     public List<Product> Products { get; private set; } = [];
 
+    /// <summary>The stock in copies, which a box may count off as it reserves goods without touching the stock.</summary>
+    public List<Product> CopyOfProducts() => Products.ConvertAll(static entry => entry.WithNum(entry.Num));
+
     /// <summary>How many kinds fit. Setting it saves it.</summary>
     public int MaxProductCount
     {

@@ -69,7 +69,7 @@ public sealed partial class Demand
             Start.LeavePond();
         }
 
-        if (demandType is not (DemandType.小麦 or DemandType.胡萝卜 or DemandType.鱼食))
+        if (!FeedCrops.Is(demandType) && demandType != DemandType.鱼食)
             Start.PutFeedAway();
         if (demandType == DemandType.Null)
             _role.ChangeFarmobile(farmobileType);

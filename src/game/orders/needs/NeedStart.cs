@@ -27,7 +27,7 @@ internal sealed class NeedStart(
 
     public void OnLand(DemandType kind)
     {
-        if (kind is DemandType.小麦 or DemandType.胡萝卜)
+        if (FeedCrops.Is(kind))
         {
             role.Feed.FeedType = kind;
             role.ChangeFarmobile(FarmobileType.杆子);

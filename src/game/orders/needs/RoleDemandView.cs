@@ -122,7 +122,7 @@ public sealed class RoleDemandView : View
     {
         // In a new field the seeder's own bubble stays, so that the child can change the seed.
         (FarmobileType.播种车, DemandType.播种车) => !(_role.Sow.HasSeed && _role.IsEnterSudoku),
-        (FarmobileType.杆子, DemandType.小麦 or DemandType.胡萝卜) => true,
+        (FarmobileType.杆子, var feed) when FeedCrops.Is(feed) => true,
         (FarmobileType.Null, DemandType.Chicken or DemandType.Rabbit or DemandType.Cow or DemandType.Sheep) =>
             _role.Breed.IsBuyingAnimal,
         var (vehicle, _) => Enum.GetName(vehicle) == Enum.GetName(kind),

@@ -30,8 +30,6 @@ internal interface IWarehouseShelves
 
     SceneObject UnlockEffect { get; }
 
-    OrderModel OrderModel { get; }
-
     int PageIndex { get; }
 
     bool canDown { get; }
@@ -50,9 +48,5 @@ internal interface IWarehouseShelves
 
     void OfferExtension();
 
-    void ExplainPacking();
-
     void UpdatePageButton();
-
-    List<Product> CopyOfStock();
 }

@@ -3,9 +3,10 @@ using System.Collections;
 namespace Zentoro.Farmobile;
 
 /// <summary>Carries goods from a warehouse cell to an order's box, and packs them there.</summary>
-internal sealed class WarehousePacking(IWarehouseShelves view)
+internal sealed class WarehousePacking(IWarehouseShelves view, WarehouseHints hints)
 {
     [Inject] private readonly ProductModel stock = null!;
+    [Inject] private readonly OrderModel orders = null!;
     [Inject] private readonly IIcon icon = null!;
     [Inject] private readonly WarehouseLogic logic = null!;
     [Inject] private readonly GuideModel guide = null!;
@@ -83,7 +84,7 @@ internal sealed class WarehousePacking(IWarehouseShelves view)
         {
             SendHome(handle);
             view.OpenAllEvent();
-            view.ExplainPacking();
+            hints.ExplainPacking();
         });
     }
 
@@ -181,7 +182,7 @@ internal sealed class WarehousePacking(IWarehouseShelves view)
 
     private void Pack(string productName, int box)
     {
-        var order = view.OrderModel.Orders[box];
+        var order = orders.Orders[box];
         var missing = logic.PutIn(order, productName);
         view.Boxes[box].ProductViewsRefresh(productName, missing);
         var full = logic.CheckAllProductIsMeet(order);
@@ -233,7 +234,7 @@ internal sealed class WarehousePacking(IWarehouseShelves view)
         SoundManager.Instance.PlaySound(LineDoneSound);
         box.AllRefresh();
         yield return Wait.Seconds(OrderItem.FlipSeconds);
-        box.Refresh(view.CopyOfStock(), order, icon, animation: true);
+        box.Refresh(stock.CopyOfProducts(), order, icon, animation: true);
         yield return Wait.Seconds(OrderItem.FlipSeconds);
         IsPlayRefresh = false;
         view.OpenAllEvent();

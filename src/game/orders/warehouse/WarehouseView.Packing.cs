@@ -15,7 +15,7 @@ public sealed partial class WarehouseView
     public List<SceneObject> CheckPoints { get; set; } = [];
 
 
-    private WarehousePacking Packing => field ??= Injected(new WarehousePacking(this));
+    private WarehousePacking Packing => field ??= Injected(new WarehousePacking(this, Hints));
 
     public static string GetModelPath(string productName) =>
         PackedModels + productName + NormalResources.TemplateSuffix;

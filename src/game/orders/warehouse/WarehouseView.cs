@@ -41,7 +41,7 @@ public sealed partial class WarehouseView : View, IWarehouseShelves
     /// <summary>The warehouse has set the scene's press flag, and owes its release.</summary>
     private bool _holdsPresses;
 
-    [Inject] public OrderModel OrderModel { get; } = null!;
+    [Inject] private readonly OrderModel _orders = null!;
 
     public int PageIndex { get; private set; }
 
@@ -101,8 +101,8 @@ public sealed partial class WarehouseView : View, IWarehouseShelves
         OpenTip(0);
         _sendProductButton.SetActive(false);
         _isShowSendProductButton = false;
-        var orders = OrderModel.Orders;
-        var unreserved = CopyOfStock();
+        var orders = _orders.Orders;
+        var unreserved = _stock.CopyOfProducts();
         for (var i = 0; i < _orderItems.Count; i++)
         {
             _orderItems[i].SetActive(i < orders.Count);
@@ -197,8 +197,6 @@ public sealed partial class WarehouseView : View, IWarehouseShelves
             PlayProductContainerMove(PageIndex.ToString());
         });
     }
-
-    public List<Product> CopyOfStock() => _stock.Products.ConvertAll(entry => entry.WithNum(entry.Num));
 
     private void EnableHandles(bool enabled)
     {

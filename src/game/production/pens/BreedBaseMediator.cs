@@ -101,7 +101,7 @@ public abstract partial class BreedBaseMediator(AreaType area) : LandBaseMediato
             return;
 
         StateManager.StateChange(landDemand);
-        if (landDemand.DemandType is DemandType.小麦 or DemandType.胡萝卜)
+        if (FeedCrops.Is(landDemand.DemandType))
             Lead(landDemand.LandIndex);
     }
 
