@@ -2,6 +2,12 @@
 # Plays and inspects the game without a person. Run it without arguments to see how.
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
+# Every bit of each kept farm flipped in turn, where the game's tests flip a fixed share of them: some minutes.
+if [[ ${1:-} == flips ]]; then
+    cd "$root"
+    FARMOBILE_EVERY_BIT=1 exec dotnet test tests/game -c "$configuration" ${NO_BUILD:+--no-build} --logger "console;verbosity=normal" \
+        --filter "FullyQualifiedName~DamagedSaveTests"
+fi
 # The benchmarks measure the game as it ships.
 if [[ ${1:-} == bench ]]; then
     publish_and_run tools/playtest/Playtest.csproj Playtest "$@"

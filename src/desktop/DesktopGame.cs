@@ -48,6 +48,7 @@ public static class DesktopGame
         arguments.End();
 
         using var claim = Claim(settings.DataFolder);
+        DataFolderHold.Watch(settings.DataFolder, claim.Hold);
         FaultReport.KeepIn(settings.DataFolder);
         Log.Written += entry => FaultReport.Hear(entry, settings.Debug);
 
@@ -69,6 +70,7 @@ public static class DesktopGame
         finally
         {
             display.Settings.Write(settings.DataFolder);
+            DataFolderHold.Stop();
         }
     }
 
@@ -76,7 +78,7 @@ public static class DesktopGame
     /// Claims the data folder, or says in its log why not: a second start from a menu shows only a box, which is gone
     /// by the time someone asks what happened.
     /// </summary>
-    private static IDisposable Claim(string dataFolder)
+    private static FolderClaim Claim(string dataFolder)
     {
         try
         {

@@ -16,6 +16,9 @@ internal sealed class GameLoop(Display display)
     /// <summary>A step may come this early, so that a 60 Hz display gets exactly one for each frame.</summary>
     private const double EarlySteps = 0.2;
 
+    /// <summary>How often the game looks whether its data folder is still there, when it writes nothing.</summary>
+    private static readonly TimeSpan FolderLooks = TimeSpan.FromSeconds(2);
+
     private volatile bool signalled;
 
     public void Run()
@@ -37,6 +40,7 @@ internal sealed class GameLoop(Display display)
     private void Loop()
     {
         var last = Stopwatch.GetTimestamp();
+        var lookedAtFolder = last;
         var stepsDue = 1.0;
         while (!signalled && !Application.IsQuitRequested)
         {
@@ -49,6 +53,8 @@ internal sealed class GameLoop(Display display)
                 continue;
             }
 
+            if (Stopwatch.GetElapsedTime(lookedAtFolder, now) >= FolderLooks)
+                (_, lookedAtFolder) = (DataFolderHold.IsHeld(), now);
             WindowEvents.Pump(display);
             for (; stepsDue >= 1 - EarlySteps && !Application.IsQuitRequested; stepsDue--)
                 World.Step();

@@ -73,6 +73,49 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Claim(folder).Dispose();
     }
 
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsKeepsASecondGameOutAndGetsNoFarmBack()
+    {
+        var save = Path.Combine(folder, "files", ".farmobile");
+        using (var claim = DataFolder.Claim(folder))
+        {
+            DataFolderHold.Watch(folder, claim.Hold);
+            try
+            {
+                AtomicFile.Write(save, "farm"u8);
+                Assert.True(claim.Hold());
+
+                Directory.Delete(folder, recursive: true);
+                Assert.False(claim.Hold());
+                ExpectAlreadyRunning();
+
+                // The game writes its farm as it closes; a write that would bring the deleted one back is not made.
+                AtomicFile.Write(save, "farm"u8);
+                Assert.False(File.Exists(save));
+                Assert.True(DataFolderHold.Allows(Path.Combine(Path.GetTempPath(), "elsewhere", ".farmobile")));
+            }
+            finally
+            {
+                DataFolderHold.Stop();
+            }
+        }
+
+        DataFolder.Claim(folder).Dispose();
+    }
+
+    [Fact]
+    public void AGameThatGotInAfterTheDeletionKeepsTheFolder()
+    {
+        using var first = DataFolder.Claim(folder);
+        Directory.Delete(folder, recursive: true);
+        using var second = DataFolder.Claim(folder);
+
+        Assert.False(first.Hold());
+        Assert.True(first.IsLost);
+        Assert.True(second.Hold());
+        ExpectAlreadyRunning();
+    }
+
     private void WaitUntil(bool isHeld)
     {
         var waited = Stopwatch.StartNew();

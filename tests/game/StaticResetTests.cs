@@ -27,8 +27,12 @@ public sealed class StaticResetTests
         ["Application.Version"] = Restart,
         ["Application.AssetsPath"] = Restart,
         ["Application.PersistentDataPath"] = Restart,
+        ["DataFolderHold.folder"] = HeldFolder,
+        ["DataFolderHold.isHeld"] = HeldFolder,
         ["Texture.lastId"] = "Ids tell textures apart in the renderer's caches, and content keeps some across worlds.",
     };
+
+    private const string HeldFolder = "The window claims its data folder once, and every world it shows writes there.";
 
     private const string Table = "A table of facts, filled where it is declared; nothing adds to it later.";
 

@@ -15,7 +15,7 @@ public static class DataFolder
     /// system's lock on one file, so it ends when it is disposed of or the process dies, and a file left behind
     /// claims nothing.
     /// </summary>
-    public static IDisposable Claim(string folder)
+    public static FolderClaim Claim(string folder)
     {
         var path = Path.Combine(folder, LockFile);
         try
@@ -25,13 +25,13 @@ public static class DataFolder
             // was not made by a game, and is moved out of the way.
             try
             {
-                return Lock(path);
+                return new FolderClaim(folder, path, Lock(path));
             }
             catch (UnauthorizedAccessException) when (IsPlainFile(path))
             {
                 // Left by another user, say: the folder lets us put our own in its place.
                 OwnedFile.SetAside(path);
-                return Lock(path);
+                return new FolderClaim(folder, path, Lock(path));
             }
         }
         catch (OwnedFile.InTheWay)
@@ -51,7 +51,7 @@ public static class DataFolder
     }
 
     /// <summary>Opens nothing but a plain file: whatever else is in its place is moved aside first.</summary>
-    private static FileStream Lock(string path) => OwnedFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
+    internal static FileStream Lock(string path) => OwnedFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
 
     private static bool IsPlainFile(string path) => OwnedFile.IsAbsentOrPlainFile(path) && File.Exists(path);
 }

@@ -20,7 +20,8 @@ public static unsafe partial class FaultReport
     private static StreamWriter? log;
 
     /// <summary>Writes the faults into the data folder's log from now on, after a line that says when it started.</summary>
-    public static void KeepIn(string dataFolder)
+    /// <param name="isAgain">The folder was deleted while the game ran, and the old log with it.</param>
+    public static void KeepIn(string dataFolder, bool isAgain = false)
     {
         var path = Path.Combine(dataFolder, LogName);
         try
@@ -29,8 +30,14 @@ public static unsafe partial class FaultReport
                 File.Move(path, path + ".old", overwrite: true);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             lock (Writing)
+            {
+                log?.Dispose();
                 log = new StreamWriter(stream) { AutoFlush = true };
-            Append($"Farmobile {typeof(FaultReport).Assembly.GetName().Version} started at {DateTime.Now:s}");
+            }
+            var version = typeof(FaultReport).Assembly.GetName().Version;
+            Append(isAgain
+                ? $"Farmobile {version} keeps its log here again at {DateTime.Now:s}, its folder deleted while it ran"
+                : $"Farmobile {version} started at {DateTime.Now:s}");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -10,12 +10,16 @@ public static class AtomicFile
     /// <summary>
     /// Replaces a file so that a crash, a power cut or a full disk leaves it wholly old or wholly new.
     /// Makes its folder if need be. Failures are thrown. Whatever stands at the temporary copy's name is moved aside.
+    /// Nothing is written into a data folder that was deleted while the game held it (<see cref="DataFolderHold"/>),
+    /// which said so in the log when it saw it gone.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, RealDisk.Instance);
 
     /// <summary>The same, with the steps that reach the disk taken by the given one, so that a test sees them.</summary>
     internal static void Write(string path, ReadOnlySpan<byte> bytes, IDiskSteps disk)
     {
+        if (!DataFolderHold.Allows(path))
+            return;
         var temporary = path + ".tmp";
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);

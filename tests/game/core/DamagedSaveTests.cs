@@ -6,11 +6,19 @@ using Zentoro.Playtest;
 namespace Zentoro.Tests;
 
 /// <summary>
-/// Real saves with one bit flipped, every bit in turn: none may lock the farm, hold the child or cost the backup. The
-/// farms are kept as the journeys of their names leave them, mid-play.
+/// Real saves with one bit flipped: none may lock the farm, hold the child or cost the backup. The farms are kept as
+/// the journeys of their names leave them, mid-play. A run flips a fixed share of each farm's bits, the same ones each
+/// time; <c>./playtest.sh flips</c> flips every bit in turn.
 /// </summary>
 public sealed class DamagedSaveTests : FarmTest
 {
+    /// <summary>Set to 1 to flip every bit.</summary>
+    public const string EveryBitVariable = "FARMOBILE_EVERY_BIT";
+
+    /// <summary>One bit in this many is flipped in a usual run; the seed keeps them the same from run to run.</summary>
+    private const int Share = 4;
+    private const int Seed = 3;
+
     private string FilesFolder => Path.Combine(DataFolder, "files");
 
     public static TheoryData<string> Saves =>
@@ -23,19 +31,28 @@ public sealed class DamagedSaveTests : FarmTest
         var good = name == "top level" ? TopLevelSave() : FolderTest.Fixture($"{name.Replace(' ', '-')}.farmobile");
         var original = Take(good) ?? throw new InvalidDataException("The save itself fails its check.");
 
-        var changedKinds = new List<byte[]>();
+        // A file that is set aside never reaches the farm, so the game opens the backup alike for all that changed the
+        // same keys' kinds: one of each, the first bit of them, is opened.
+        var changedKinds = new Dictionary<string, int>();
         var misfits = new List<string>();
         var reshaped = new Dictionary<string, (int Bit, long Size)>();
         var setAside = 0;
-        Parallel.For(0, good.Length * 8, bit =>
+        var bits = BitsToFlip(good.Length * 8);
+        Parallel.ForEach(bits, bit =>
         {
             var flipped = Flip(good, bit);
             if (Take(flipped) is not { } taken)
             {
                 Interlocked.Increment(ref setAside);
-                if (Changes(original, Read(flipped)) is { Count: > 0 })
+                if (Changes(original, Read(flipped)) is { Count: > 0 } changes)
+                {
+                    var keys = string.Join(',', changes);
                     lock (changedKinds)
-                        changedKinds.Add(flipped);
+                    {
+                        if (!changedKinds.TryGetValue(keys, out var first) || bit < first)
+                            changedKinds[keys] = bit;
+                    }
+                }
                 return;
             }
 
@@ -68,8 +85,8 @@ public sealed class DamagedSaveTests : FarmTest
         Func<bool> seesTheFarm = name == "first harvest" ? LedToTheWarehouse : HasSomethingToDo;
         Open(good, good, seesTheFarm);
         Application.Shutdown();
-        foreach (var flipped in changedKinds)
-            OpensFromTheBackup(flipped, good, seesTheFarm);
+        foreach (var bit in changedKinds.Values.Order())
+            OpensFromTheBackup(Flip(good, bit), good, seesTheFarm);
 
         // A file that passed opens as the farm that it holds, however its lists, choices and numbers were changed.
         Assert.NotEmpty(reshaped);
@@ -77,9 +94,10 @@ public sealed class DamagedSaveTests : FarmTest
             .Select(each => (each.Key, Faults: OpensAsItIs(Flip(good, each.Value.Bit), HasSomethingToDo)))
             .Where(each => each.Faults is not null)
             .Select(each => $"{each.Key}: {each.Faults}").ToList();
-        var flips = good.Length * 8;
-        Console.WriteLine($"{name}: of {flips} flips, {setAside} were set aside, and the {changedKinds.Count} of those "
-            + $"that changed a kind opened from the backup; of the {flips - setAside} taken, {reshaped.Count} "
+        var flips = bits.Count;
+        Console.WriteLine($"{name}: of {flips} flips of {good.Length * 8} bits, {setAside} were set aside, and one of "
+            + $"each of the {changedKinds.Count} sets of keys whose kinds they changed opened from the backup; "
+            + $"of the {flips - setAside} taken, {reshaped.Count} "
             + $"changes opened as they were, {faults.Count} with a fault or nothing to do; {watch.Elapsed}");
         Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
     }
@@ -246,6 +264,15 @@ public sealed class DamagedSaveTests : FarmTest
                 }
             }
         }
+    }
+
+    /// <summary>Every bit when asked for, else a fixed share of them, spread over the whole file.</summary>
+    private static List<int> BitsToFlip(int count)
+    {
+        if (Environment.GetEnvironmentVariable(EveryBitVariable) == "1")
+            return [.. Enumerable.Range(0, count)];
+        var random = new Random(Seed);
+        return [.. Enumerable.Range(0, count).Where(_ => random.Next(Share) == 0)];
     }
 
     private static byte[] Flip(byte[] bytes, int bit)

@@ -51,6 +51,41 @@ public sealed class GuideWatchTests : FarmTest
         ExpectLogged("The guide \"羊圈\" showed nothing to do");
     }
 
+    /// <summary>Guides that give no building's name, each held with nothing shown, on a farm past them.</summary>
+    public static TheoryData<string> GuidesOfNoBuilding => ["ripe tip", "decorating", "thief"];
+
+    [Theory]
+    [MemberData(nameof(GuidesOfNoBuilding))]
+    public void AHeldGuideOfNoBuildingThatTheWatchEndsDoesNotStartAgain(string held)
+    {
+        Enter(PreparedFarm.AtLevel(12));
+        var guide = Get<GuideModel>();
+        var data = guide.GuideData;
+        Assert.False(guide.IsGuiding);
+        (guide.IsGuiding, guide.CurrentGuideModel, guide.IsCanClickMapButton) = (true, "", false);
+        Func<bool> isDone = held switch
+        {
+            // The ripe tip gives the name of the area that it points at.
+            "ripe tip" => () => data.IsCompleteRipeTip && !guide.IsGuideRipeTip,
+            "decorating" => () => data.IsCompleteDecorate && data.IsOpenDecorate,
+            _ => () => data.IsCompleteThiefGuide,
+        };
+        if (held == "ripe tip")
+            (guide.IsGuideRipeTip, guide.CurrentGuideModel, data.IsCompleteRipeTip) = (true, "鸡圈", false);
+        else if (held == "decorating")
+            data.IsCompleteDecorate = data.IsOpenDecorate = false;
+        else
+            data.IsCompleteThiefGuide = false;
+        Get<GuideManager>().View.RoleDemandView.SceneObject.SetActive(false);
+
+        SecondsUntil(() => !guide.IsGuiding, within: GuideWatch.Patience + 5);
+        Assert.True(isDone());
+        Assert.True(guide.IsCanClickMapButton && guide.IsCanClickWarehouseButton);
+        // Nothing else counts as done for it.
+        Assert.True(data.JQ.IsCompleteOrder && data.PlantStep2.IsCompleteOrder);
+        ExpectLogged("showed nothing to do");
+    }
+
     [Fact]
     public void AGuideThatLeadsIsLeftToLeadHoweverLongTheChildWaits()
     {

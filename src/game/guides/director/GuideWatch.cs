@@ -69,9 +69,13 @@ public sealed class GuideWatch
         var name = progress.CurrentGuideModel;
         Log.Warning(
             $"The guide \"{name}\" showed nothing to do for {Patience} s, so it ends, and its lesson counts as done.");
-        MarkDone(progress.GuideData, name);
+        if (progress.IsGuideRipeTip)
+            progress.GuideData.IsCompleteRipeTip = true;
+        else
+            MarkDone(progress.GuideData, name);
         _guides.InterruptGuideSignal.Dispatch();
         (progress.IsGuiding, progress.CurrentGuideModel, progress.IsGuideChangeStopDrive) = (false, "", false);
+        progress.IsGuideRipeTip = false;
         progress.IsCanClickWarehouseButton = progress.IsCanClickMapButton = progress.IsCanClickDecorate = true;
         progress.IsCanChoseSeed = true;
         progress.Save();
@@ -83,7 +87,8 @@ public sealed class GuideWatch
 
     /// <summary>
     /// Marks done the lesson that was running: the building's whose name the guide gives, or else the first of the
-    /// new player's lessons that is not over.
+    /// new player's lessons that is not over, or else the first of the level's guides that is not: decorating, then
+    /// the thief. One that was ended and not marked would start again on the next arrival, and hold the child again.
     /// </summary>
     private void MarkDone(GuideData done, string name)
     {
@@ -121,6 +126,14 @@ public sealed class GuideWatch
         else if (!done.JQ.IsCompleteOrder)
         {
             MarkDone(done, "鸡圈");
+        }
+        else if (_guides.GoldCoinModel.WillLevel >= GuideManager.DecorateLevel && !done.IsCompleteDecorate)
+        {
+            done.IsOpenDecorate = done.IsCompleteDecorate = true;
+        }
+        else if (_guides.GoldCoinModel.WillLevel >= GuideManager.ThiefLevel && !done.IsCompleteThiefGuide)
+        {
+            done.IsCompleteThiefGuide = true;
         }
     }
 }
