@@ -132,9 +132,12 @@ public sealed class DrawingTests : WorldTest
         Assert.True(IsShaded((3, 0)));
         Assert.Equal((4, 0), (display.Device.Stats.Triangles, display.Device.Stats.ShadowTriangles));
 
+        // Moved, it casts only a round shadow on the ground, until it has held still long enough to be scenery again.
         crop.Transform.Position = (0, 4, 0);
-        Assert.True(IsShaded((3, 4)));
         Assert.False(IsShaded((3, 0)));
+        for (var frame = 0; frame < 10; frame++)
+            Graphics.CaptureScreen();
+        Assert.True(IsShaded((3, 4)));
         Assert.True(Pixel(default).G > 0.5f);
         crop.SetActive(false);
         Assert.False(IsShaded((3, 4)));

@@ -19,6 +19,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly BlendedPass blended;
     private readonly ScreenPass screen;
     private readonly Cache<(int Width, int Height), Picture> pictures;
+    private readonly HeapTrim trim = new();
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -27,12 +28,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         (this.gl, this.quality) = (gl, quality);
         textures = new TextureStore(gl, quality);
-        shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize);
+        shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
         materials = new MaterialBinder(gl, textures, shadows, quality);
-        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows);
+        var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, Stats) : null;
+        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows, blobs);
         blended = new BlendedPass(gl, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
+        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale);
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -40,6 +43,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     public FrameStats Stats { get; } = new();
+
+    /// <summary>Sets the scale at which the world is drawn, from how long pictures take to show.</summary>
+    public ResolutionGovernor Resolution { get; }
 
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
@@ -88,6 +94,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             part.Dispose();
     }
 
+    private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
+
     private static bool Covers(Camera camera) =>
         camera is { TargetTexture: null, Clear: CameraClear.Sky or CameraClear.Color };
 
@@ -108,17 +116,28 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (lastCovering < 0)
             gl.Wipe(ColorBit | DepthBit, Color.Black);
 
+        // Only a world seen in perspective is drawn smaller: an interface that covers the screen keeps its text sharp.
+        var scale = Resolution.Scale;
+        var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
+            ? pictures[(Scaled(width, scale), Scaled(height, scale))]
+            : picture;
+
         // Whatever comes before a camera that paints the whole screen would never be seen.
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
         {
             if (cameras[i].TargetTexture is not null)
                 continue;
 
-            Draw(cameras[i], picture.Bind(), withShadows: i == lastCovering);
-            if (i == lastCovering && quality.Samples == 0)
+            var into = i == lastCovering ? world : picture;
+            Draw(cameras[i], into.Bind(), withShadows: i == lastCovering);
+
+            // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
+            if (i == lastCovering && quality.Samples == 0 && into == picture)
                 depthWipeOwed |= picture.SmoothEdges();
             if (cameras[i].AfterEffect is { } effect)
-                depthWipeOwed |= picture.Apply(effect);
+                depthWipeOwed |= into.Apply(effect);
+            if (into != picture)
+                depthWipeOwed |= picture.Enlarge(world);
         }
 
         list.CollectOverScreen();
@@ -171,5 +190,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures.EndFrame();
         opaque.EndFrame();
         textures.EndFrame();
+        if (trim.IsDue())
+        {
+            opaque.GiveBackRoom();
+            HeapTrim.Trim();
+        }
     }
 }

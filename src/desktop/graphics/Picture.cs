@@ -44,6 +44,15 @@ internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, i
         return TakeSpare();
     }
 
+    /// <summary>Fills the frame with a smaller one, stretched. True: its depth is lost and not yet wiped.</summary>
+    public bool Enlarge(Picture smaller)
+    {
+        smaller.Resolve();
+        Bind();
+        screen.Copy(smaller.Texture);
+        return true;
+    }
+
     public void Dispose()
     {
         multisampled?.Dispose();

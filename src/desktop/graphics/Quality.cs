@@ -11,8 +11,26 @@ namespace Zentoro.Desktop;
 /// Works out the light at the corners of each triangle and blends it across, shadows aside. The models are few-sided
 /// and evenly lit, so this looks the same, and it spares most of the work of every pixel.
 /// </param>
+/// <param name="SceneryShadowsOnly">
+/// Only what stands still casts into the shadow map, which is then drawn again only when the scenery changes; what
+/// moves gets a soft round shadow on the ground beneath it instead. Drawing every moving caster into the map for every
+/// picture, and waiting for it before the picture itself, is the largest cost of a processor that draws every pixel.
+/// </param>
+/// <param name="Scale">
+/// The share of the screen's width and height at which the world is drawn to begin with; it is enlarged to the screen,
+/// and the interface is drawn over it at the screen's own resolution, so that text stays sharp.
+/// </param>
+/// <param name="AdaptsScale">Whether the scale changes, within bounds, to keep sixty pictures a second.</param>
 public sealed record Quality(
-    int Samples, int ShadowMapSize, bool SoftShadows, bool Trilinear, bool SteadyShadows, bool LightAtCorners)
+    int Samples,
+    int ShadowMapSize,
+    bool SoftShadows,
+    bool Trilinear,
+    bool SteadyShadows,
+    bool LightAtCorners,
+    bool SceneryShadowsOnly = false,
+    float Scale = 1,
+    bool AdaptsScale = true)
 {
     public static Quality Full { get; } = new(
         Samples: 4, ShadowMapSize: 2048, SoftShadows: true, Trilinear: true, SteadyShadows: false,
@@ -21,5 +39,8 @@ public sealed record Quality(
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(
         Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false, SteadyShadows: true,
-        LightAtCorners: true);
+        LightAtCorners: true, SceneryShadowsOnly: true, Scale: 0.7f);
+
+    /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
+    public Quality Steady => this with { AdaptsScale = false };
 }

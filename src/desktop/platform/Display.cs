@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -107,8 +108,10 @@ public sealed unsafe class Display : IDisposable
             return;
 
         Screen.PixelScale = area.Height / Screen.Height;
+        var start = Stopwatch.GetTimestamp();
         Device.Present(area, fillsWindow: area.Width >= width && area.Height >= height);
         SDL_GL_SwapWindow(window);
+        Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>

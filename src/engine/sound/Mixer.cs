@@ -48,8 +48,11 @@ public static class Mixer
 
             for (var i = Sounding.Count - 1; i >= 0; i--)
             {
-                if (!Sounding[i].MixInto(block))
-                    Sounding.RemoveAt(i);
+                if (Sounding[i].MixInto(block))
+                    continue;
+
+                Sounding[i].Finish();
+                Sounding.RemoveAt(i);
             }
         }
 

@@ -31,6 +31,7 @@ public sealed class SoundClip : EngineObject
     public void SetSamples(ReadOnlySpan<float> samples)
     {
         var stored = Samples.DecodedUpTo(Frames);
+        Samples.KeepDecoded();
         SampleBuffer.Store(samples[..Math.Min(samples.Length, stored.Length)], stored);
     }
 }

@@ -150,6 +150,7 @@ public sealed class SoundSource : Component
         var heard = SoundListener.Hear(this);
         if (voice is null)
         {
+            Clip.Samples.Join();
             Clip.Samples.Prepare(firstFrame: (int)(position * Clip.SampleRate));
             voices.Add(voice = new Voice(Clip.Samples, position, heard));
         }

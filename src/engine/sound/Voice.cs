@@ -28,6 +28,12 @@ internal sealed class Voice(SampleBuffer clip, double startSeconds, Heard start)
     /// <summary>Lets the voice die away.</summary>
     public void Release() => isReleased = true;
 
+    /// <summary>
+    /// Once <see cref="MixInto"/> has said that there will be no more, so that the clip, which its source joined for
+    /// this voice, may let its samples go.
+    /// </summary>
+    public void Finish() => clip.Leave();
+
     /// <summary>Adds the next frames to a stereo block. False once there will be no more.</summary>
     public bool MixInto(Span<float> block)
     {

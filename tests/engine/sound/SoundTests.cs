@@ -60,6 +60,27 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
+    public void ALongClipIsDecodedOnlyWhilePlayingAndSoundsTheSameWhenPlayedAgain()
+    {
+        var written = SoundClip.FromOgg("written", FolderTest.Fixture("tone.ogg"));
+        written.SetSamples(new float[written.Frames * written.Channels]);
+        var quiet = source.SceneObject.Copy().Require<SoundSource>();
+        quiet.Clip = written;
+        quiet.Play();
+        source.Play();
+        Assert.InRange(Cycles(Listen(1f).Left), 438, 442);
+        Assert.True(source.Clip!.Samples.HoldsSamples);
+
+        Listen(2.5f);
+        Assert.False(source.Clip.Samples.HoldsSamples);
+        Assert.True(written.Samples.HoldsSamples);
+        Assert.All(written.GetSamples(), sample => Assert.Equal(0f, sample));
+
+        source.Play();
+        Assert.InRange(Cycles(Listen(1f).Left), 438, 442);
+    }
+
+    [Fact]
     public void ManySoundsAtOnceStayWithinRange()
     {
         for (var i = 0; i < 8; i++)

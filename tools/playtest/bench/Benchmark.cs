@@ -23,10 +23,11 @@ public abstract class Benchmark : Journey
         ["step_alloc_bytes"] = new(1024, HangsOnComputer: false),
         ["draw_calls"] = new(250, HangsOnComputer: false),
         ["triangles"] = new(80_000, HangsOnComputer: false),
-        ["frame_ms_software"] = new(33, HangsOnComputer: true),
+        ["frame_ms_software"] = new(1000.0 / 60, HangsOnComputer: true),
         ["title_s"] = new(2, HangsOnComputer: true),
         ["scene_switch_s"] = new(1.5, HangsOnComputer: true),
         ["memory_mb"] = new(450, HangsOnComputer: true),
+        ["private_mb"] = new(250, HangsOnComputer: true),
         ["memory_growth_percent"] = new(5, HangsOnComputer: false),
     };
 
@@ -77,30 +78,68 @@ public abstract class Benchmark : Journey
         Report("step_alloc_bytes", steps.Average(step => step.Bytes));
     }
 
-    /// <summary>Draws frames as a computer without a graphics card would, and reports the fullest.</summary>
+    /// <summary>
+    /// Draws frames at the tier of a computer without a graphics card, and then at full quality, each at a scale that
+    /// stays put, and reports the fullest and the median of each.
+    /// </summary>
     protected async Task MeasureFrames(Child child, Func<Task> keepBusy)
     {
         Photographer.PackUp();
-        using var display = Display.OpenHidden(Quality.Software);
-        var frames = new List<(double Milliseconds, int Calls, int Triangles)>();
+        using (var software = Display.OpenHidden(Quality.Software.Steady))
+        {
+            var frames = await DrawFrames(child, keepBusy, software, "software");
+            Report("draw_calls", frames.Max(frame => frame.Calls));
+            Report("triangles", frames.Max(frame => frame.Triangles));
+            Report("scale_software", software.Device.Resolution.Scale);
+            ReportMemory();
+            child.Shot("software");
+        }
+
+        // The same moment at full quality, for the pictures to be compared side by side.
+        using var full = Display.OpenHidden(Quality.Full.Steady);
+        child.Shot("full");
+        await DrawFrames(child, keepBusy, full, "full");
+    }
+
+    private async Task<List<Frame>> DrawFrames(Child child, Func<Task> keepBusy, Display display, string tier)
+    {
+        var frames = new List<Frame>();
         await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + MeasuredFrames, step: () =>
         {
             World.Step();
             if (Time.Frame % StepsInFrame != 0)
                 return;
 
-            var start = Stopwatch.GetTimestamp();
+            var (start, busy) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             display.Present();
             display.Device.Finish();
-            frames.Add((MillisecondsSince(start), display.Device.Stats.DrawCalls, display.Device.Stats.Triangles));
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            var stats = display.Device.Stats;
+            frames.Add(new(
+                MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
+                stats.Triangles));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
-        Report("draw_calls", frames.Max(frame => frame.Calls));
-        Report("triangles", frames.Max(frame => frame.Triangles));
-        var median = Percentile(frames.Select(frame => frame.Milliseconds), 50);
-        Report(display.IsSoftware ? "frame_ms_software" : "frame_ms", median);
+        Report($"frame_ms_{tier}", Percentile(frames.Select(frame => frame.Milliseconds), 50));
+        Report($"frame_alloc_bytes_{tier}", frames.Average(frame => frame.Bytes));
+        if (ThreadClock.IsAvailable)
+            Report($"frame_cpu_ms_{tier}", Percentile(frames.Select(frame => frame.MainThreadMilliseconds), 50));
+        return frames;
+    }
+
+    /// <summary>Resident memory, with the part of it that is the game's own where the system tells it.</summary>
+    private void ReportMemory()
+    {
         Report("memory_mb", Environment.WorkingSet >> 20);
+        if (ProcessMemory.Now() is { } memory)
+        {
+            Report("private_mb", memory.PrivateDirtyKb >> 10);
+            Report("pss_mb", memory.ProportionalKb >> 10);
+        }
+
+        Report("heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
     }
 
     private static async Task Repeat(Child child, Func<Task> keepBusy, Func<bool> until, Action step)
@@ -120,4 +159,7 @@ public abstract class Benchmark : Journey
     }
 
     private sealed record Budget(double Most, bool HangsOnComputer);
+
+    private readonly record struct Frame(
+        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles);
 }

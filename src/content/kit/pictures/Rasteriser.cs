@@ -70,9 +70,10 @@ public sealed class Rasteriser
         for (var i = 0; i < mesh.Indices.Count; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            Color atA = mesh.Colors[a], atB = mesh.Colors[b], atC = mesh.Colors[c];
             Fill(points[a], points[b], points[c], isOpaque, weight =>
             {
-                var paint = mesh.Colors[a] * weight.X + mesh.Colors[b] * weight.Y + mesh.Colors[c] * weight.Z;
+                var paint = atA * weight.X + atB * weight.Y + atC * weight.Z;
                 if (texture is not null)
                 {
                     var uv = mesh.Uv[a] * weight.X + mesh.Uv[b] * weight.Y + mesh.Uv[c] * weight.Z;

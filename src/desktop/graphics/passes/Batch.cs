@@ -33,12 +33,6 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     private readonly List<(int FirstCluster, Member Member)> merged = [];
     private readonly List<(IndexRun Run, Bounds Bounds)> clusters = [];
 
-    /// <summary>
-    /// Something that moves is merged again for nearly every picture, mostly because a few of its items moved. So a
-    /// moving batch keeps its own vertices, and writes again only those of the items that changed.
-    /// </summary>
-    private readonly GeometryWriter? kept = key.Cell is null ? new() : null;
-
     private long? mergedFingerprint;
 
     public BatchKey Key => key;
@@ -107,13 +101,12 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    private void Merge(DrawList list, GeometryWriter shared)
+    private void Merge(DrawList list, GeometryWriter writer)
     {
         mergedFingerprint = Fingerprint;
-        if (kept is not null && TryRewriteMoved(list, kept))
+        if (!StandsStill && TryRewriteMoved(list, writer))
             return;
 
-        var writer = kept ?? shared;
         writer.Clear();
         clusters.Clear();
         merged.Clear();
@@ -123,7 +116,7 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
             var (firstVertex, firstIndex) = (writer.Vertices.Length, writer.Indices.Length);
             writer.Append(item);
             merged.Add((clusters.Count, member with { FirstVertex = firstVertex }));
-            if (kept is null)
+            if (StandsStill)
             {
                 // Scenery is merged once and culled for every picture, so its boxes are measured as tight as can be.
                 for (var end = writer.Indices.Length; firstIndex < end; firstIndex += IndicesInCluster)
@@ -140,12 +133,13 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         }
 
         buffer.Upload(writer, lasting: StandsStill);
-
-        // What moves was once merged with every model at hand, while the farm opened; the rest is given back then.
-        kept?.Fit(slack: 4);
     }
 
-    /// <summary>When the same meshes come in the same order, writes again the vertices of those that moved.</summary>
+    /// <summary>
+    /// Something that moves is merged again for nearly every picture, mostly because a few of its items moved. When the
+    /// same meshes come in the same order, only the vertices of those that moved are written again, and only they go
+    /// to the graphics card, each run of neighbours in one piece; the batch keeps no copy of its own.
+    /// </summary>
     private bool TryRewriteMoved(DrawList list, GeometryWriter writer)
     {
         if (merged.Count != members.Count)
@@ -157,6 +151,8 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
                 return false;
         }
 
+        writer.Clear();
+        var runStart = -1;
         for (var i = 0; i < members.Count; i++)
         {
             var (firstCluster, was) = merged[i];
@@ -164,16 +160,29 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
             if (was.Pose == now.Pose)
                 continue;
 
+            if (runStart >= 0 && runStart + writer.Vertices.Length != was.FirstVertex)
+                Send();
+            if (runStart < 0)
+                runStart = was.FirstVertex;
+
             var item = list.Items[index] with { Matrix = now.Matrix };
-            writer.Rewrite(was.FirstVertex, item);
+            writer.AppendVertices(item);
             var locals = ClustersOf(item.Mesh);
             for (var c = 0; c < locals.Count; c++)
                 clusters[firstCluster + c] = (clusters[firstCluster + c].Run, locals[c].Box.Transformed(item.Matrix));
             merged[i] = (firstCluster, now with { FirstVertex = was.FirstVertex });
         }
 
-        buffer.UploadVertices(writer);
+        Send();
         return true;
+
+        void Send()
+        {
+            if (runStart >= 0)
+                buffer.UploadVertices(runStart, writer.Vertices);
+            writer.Clear();
+            runStart = -1;
+        }
     }
 
     private static List<(IndexRun Run, Bounds Box)> ClustersOf(Mesh mesh)
@@ -206,7 +215,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         {
             var positions = CollectionsMarshal.AsSpan(mesh.Positions);
             var indices = CollectionsMarshal.AsSpan(mesh.Indices);
-            Boxes = new List<(IndexRun, Bounds)>((indices.Length + indicesInCluster - 1) / indicesInCluster);
+            // A mesh that is reshaped for every picture, as a bending one is, measures into the same list.
+            Boxes ??= [];
+            Boxes.Clear();
             for (var first = 0; first < indices.Length; first += indicesInCluster)
             {
                 var run = indices.Slice(first, Math.Min(indicesInCluster, indices.Length - first));

@@ -5,8 +5,10 @@ namespace Zentoro.Desktop;
 
 /// <summary>Sorts a draw list's opaque items into batches, and draws them and their shadows.</summary>
 /// <param name="steadyShadows">See <see cref="Quality.SteadyShadows"/>.</param>
+/// <param name="blobs">Where the shadows of moving things go when the shadow map holds only the scenery's.</param>
 internal sealed class OpaquePass(
-    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows) : IDisposable
+    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows, BlobShadows? blobs)
+    : IDisposable
 {
     /// <summary>
     /// Scenery is merged by squares of this size, so that a change merges only its neighbourhood again.
@@ -45,17 +47,23 @@ internal sealed class OpaquePass(
         }
 
         batches.Clear();
+        if (hasShadows)
+            blobs?.Draw(view);
     }
 
-    public void EndFrame()
+    public void EndFrame() => cache.EndFrame();
+
+    /// <summary>
+    /// Gives back the room of the merges of a scene's opening, which merged every square of the scenery. Done at every
+    /// picture, this would give back the room of the largest square after each small merge, only to take it again.
+    /// </summary>
+    public void GiveBackRoom() => writer.Fit();
+
+    public void Dispose()
     {
-        cache.EndFrame();
-
-        // Scenery is merged here once, while a farm opens, into a buffer as large as its largest square.
-        writer.Fit();
+        cache.Dispose();
+        blobs?.Dispose();
     }
-
-    public void Dispose() => cache.Dispose();
 
     private static (int, int) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
@@ -97,6 +105,12 @@ internal sealed class OpaquePass(
                 Add(new BatchKey(
                     Look: 0, Texture: null, CastsShadows: true, ReceivesShadows: false,
                     owner.SceneObject.Layer, CellOf(box.Center), OnlyShadows: true), i, still, box);
+                casts = false;
+            }
+
+            if (casts && hasShadows && !standsStill && blobs is not null)
+            {
+                blobs.Add(owner!, bounds[i]);
                 casts = false;
             }
 

@@ -25,26 +25,33 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly ShaderProgram program;
     private readonly uint[] textures = new uint[2];
     private readonly FrameBuffer scenery;
-    private readonly FrameBuffer everything;
+
+    /// <summary>The scenery's depth with the moving casters' over it; null when only the scenery casts.</summary>
+    private readonly FrameBuffer? everything;
     private Vector3 sunDirection;
     private Vector3 center;
     private float radius;
     private Frustum frustum;
     private long? sceneryFingerprint;
 
-    public ShadowMap(GL gl, FrameStats stats, int size)
+    /// <param name="sceneryOnly">See <see cref="Quality.SceneryShadowsOnly"/>.</param>
+    public ShadowMap(GL gl, FrameStats stats, int size, bool sceneryOnly)
     {
         (this.gl, this.stats, program) = (gl, stats, new ShaderProgram(gl, "depth"));
         gl.GenTextures(textures);
-        (scenery, everything) = (CreateMap(textures[0], size), CreateMap(textures[1], size));
+        scenery = CreateMap(textures[0], size);
+        everything = sceneryOnly ? null : CreateMap(textures[1], size);
     }
+
+    /// <summary>See <see cref="Quality.SceneryShadowsOnly"/>.</summary>
+    public bool SceneryOnly => everything is null;
 
     public Matrix WorldToShadow { get; private set; } = Matrix.Identity;
 
     /// <summary>How far a surface steps out along its normal and towards the sun, so as not to shade itself.</summary>
     public Vector4 Bias => (NormalBiasTexels * Texel, DepthBiasTexels * Texel / (2 * (Reach + radius)), 0, 0);
 
-    private float Texel => 2 * radius / everything.Width;
+    private float Texel => 2 * radius / scenery.Width;
 
     public bool Covers(in Bounds box) => frustum.MayShow(box);
 
@@ -97,9 +104,13 @@ internal sealed unsafe class ShadowMap : IDisposable
             DrawCasters(standingStill: true);
         }
 
-        everything.Bind();
-        scenery.CopyToBound(ClearBufferMask.DepthBufferBit);
-        DrawCasters(standingStill: false);
+        if (everything is not null)
+        {
+            everything.Bind();
+            scenery.CopyToBound(ClearBufferMask.DepthBufferBit);
+            DrawCasters(standingStill: false);
+        }
+
         stats.IsDrawingShadows = false;
 
         void DrawCasters(bool standingStill)
@@ -115,7 +126,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(GLEnum.Texture2D, textures[1]);
+        gl.BindTexture(GLEnum.Texture2D, textures[everything is null ? 0 : 1]);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -123,7 +134,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         program.Dispose();
         scenery.Dispose();
-        everything.Dispose();
+        everything?.Dispose();
         gl.DeleteTextures(textures);
     }
 

@@ -36,20 +36,25 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         }
     }
 
-    public void Upload(GeometryWriter geometry, bool lasting)
+    public void Upload(GeometryWriter geometry, bool lasting) => Upload(geometry.Vertices, geometry.Indices, lasting);
+
+    /// <param name="lasting">
+    /// Whether it is drawn many times as it is; if not, its vertices may yet be changed in place, a few at a time.
+    /// </param>
+    public void Upload(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, bool lasting)
     {
-        var usage = lasting ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        var usage = lasting ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, geometry.Indices, usage);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
     }
 
-    /// <summary>For the same triangles with their vertices moved.</summary>
-    public void UploadVertices(GeometryWriter geometry)
+    /// <summary>Overwrites a run of the vertices, from the given one on, keeping the triangles.</summary>
+    public void UploadVertices(int firstVertex, ReadOnlySpan<Vertex> vertexData)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertexData);
     }
 
     public void Draw(IndexRun run) => Draw([run]);

@@ -36,11 +36,9 @@ internal sealed class GeometryWriter
         WriteVertices(Grow(vertices, item.Mesh.Positions.Count), item, mirrored);
     }
 
-    /// <summary>Writes again the vertices of an item appended before, whose mesh has not changed since.</summary>
-    public void Rewrite(int firstVertex, in DrawItem item) => WriteVertices(
-        CollectionsMarshal.AsSpan(vertices).Slice(firstVertex, item.Mesh.Positions.Count),
-        item,
-        item.Matrix.Determinant < 0);
+    /// <summary>Writes only the vertices of an item, one whose triangles are already on the graphics card.</summary>
+    public void AppendVertices(in DrawItem item) =>
+        WriteVertices(Grow(vertices, item.Mesh.Positions.Count), item, item.Matrix.Determinant < 0);
 
     /// <summary>The box around a run of the triangles written so far.</summary>
     public Bounds Measure(int firstIndex, int count)
@@ -98,15 +96,16 @@ internal sealed class GeometryWriter
         var points = MemoryMarshal.Cast<Vector3, Numerics.Vector3>(positions);
         var sides = MemoryMarshal.Cast<Vector3, Numerics.Vector3>(normals);
         var plain = tint == Color.White;
+        var tintOnly = tint.Packed;
         for (var i = 0; i < target.Length; i++)
         {
             var normal = Numerics.Vector3.TransformNormal(i < sides.Length ? sides[i] : Vector3.Back, turn);
             var length = normal.Length();
-            var color = i < colors.Length ? (plain ? colors[i] : colors[i] * tint) : tint;
+            var color = i >= colors.Length ? tintOnly : plain ? colors[i].Value : ((Color)colors[i] * tint).Packed;
             target[i] = new Vertex(
                 Numerics.Vector3.Transform(points[i], world),
                 length > Maths.Tiny ? normal / length : Numerics.Vector3.Zero,
-                color.Packed,
+                color,
                 i < uv.Length ? uv[i] : default,
                 i < uv2.Length ? uv2[i] : default);
         }

@@ -21,7 +21,8 @@ public sealed class Mesh : EngineObject
 
     public List<Vector3> Normals { get; } = [];
 
-    public List<Color> Colors { get; } = [];
+    /// <summary>Kept in four bytes each: a farm's meshes hold millions of vertices.</summary>
+    public List<PackedColor> Colors { get; } = [];
 
     public List<Vector2> Uv { get; } = [];
 

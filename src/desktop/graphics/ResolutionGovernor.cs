@@ -1,0 +1,62 @@
+namespace Zentoro.Desktop;
+
+/// <summary>
+/// Chooses the scale at which the world is drawn from how long the last pictures took, so that a slow computer keeps
+/// sixty a second and a fast one keeps every pixel.
+/// </summary>
+/// <remarks>
+/// It judges the median of a run of pictures, so that one stall, such as a scene opening, changes nothing. With the
+/// display's refresh holding the swap, a graphics card that keeps up takes a whole refresh and is neither raised nor
+/// lowered: it keeps full resolution unless it really misses pictures.
+/// </remarks>
+public sealed class ResolutionGovernor(float start, bool adapts)
+{
+    public const float Least = 0.6f;
+    public const float Most = 1f;
+
+    /// <summary>Small enough to go unseen from one picture to the next.</summary>
+    public const float Step = 0.05f;
+
+    public const double BudgetMs = 1000.0 / 60;
+
+    /// <summary>Half a second of pictures at sixty a second.</summary>
+    public const int Judged = 30;
+
+    /// <summary>Over this share of the budget the scale drops; it grows only with this much room to spare.</summary>
+    private const double TooSlow = 1.05;
+
+    private const double RoomToGrow = 0.8;
+
+    /// <summary>Twice this far over the budget, it drops two steps at once.</summary>
+    private const double FarTooSlow = 1.5;
+
+    private readonly double[] times = new double[Judged];
+    private int count;
+
+    public float Scale { get; private set; } = Math.Clamp(start, Least, Most);
+
+    /// <summary>Notes how long one picture took, swap included, and now and then moves the scale.</summary>
+    public void Observe(double milliseconds)
+    {
+        if (!adapts)
+            return;
+
+        times[count++] = milliseconds;
+        if (count < Judged)
+            return;
+
+        count = 0;
+        Array.Sort(times);
+        var median = times[Judged / 2];
+        var steps = (median / BudgetMs) switch
+        {
+            > FarTooSlow => -2,
+            > TooSlow => -1,
+            < RoomToGrow => 1,
+            _ => 0,
+        };
+
+        // Rounded to whole steps, so that the picture takes one of a few sizes.
+        Scale = Math.Clamp(MathF.Round((Scale + steps * Step) / Step) * Step, Least, Most);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Zentoro.Tests;
+
+/// <summary>
+/// The pictures of a computer without a graphics card: what moves casts a soft round shadow instead of one in the
+/// shadow map, and the world is drawn smaller than the interface over it.
+/// </summary>
+public sealed class SoftwareTierTests : WorldTest
+{
+    private readonly Camera camera;
+    private Display display = Display.OpenHidden(Quality.Software.Steady);
+
+    public SoftwareTierTests()
+    {
+        // Looking straight down at a sunny lawn from above.
+        camera = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color });
+        (camera.Transform.Position, camera.Transform.LocalEulerAngles) = ((0, 12, 0), (90, 0, 0));
+        Atmosphere.Current.SunDirection = (0.3f, -1, 0.2f);
+        var lawn = Card(Color.White, default, standing: false);
+        (lawn.Transform.LocalScale, lawn.SceneObject.IsStatic) = ((30, 30, 1), true);
+    }
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void WhatMovesCastsASoftShadowBeneathItAndNothingIntoTheShadowMap()
+    {
+        var mover = Card(Color.Red, (3, 1, -4), standing: true);
+        Graphics.CaptureScreen();
+        Assert.Equal(2, display.Device.Stats.ShadowTriangles);
+
+        // The scenery's shadows are kept as they were, and the card moves with its own.
+        mover.Transform.Position = (3, 1, 0);
+        var (under, beside, far) = (Pixel((3, 0, 0.1f)), Pixel((3, 0, 0.3f)), Pixel((-6, 0, -6)));
+        Assert.Equal(0, display.Device.Stats.ShadowTriangles);
+        Assert.InRange(under.G / far.G, 0.5f, 0.85f);
+        Assert.True(beside.G > under.G && beside.G < far.G, $"the shadow fades out: {under}, {beside}, {far}");
+        Assert.Equal(far, Pixel((3, 0, -4)));
+    }
+
+    [Fact]
+    public void AShadowFadesAsItsThingRisesFromTheGroundThatItFindsBelow()
+    {
+        new SceneObject("Ground").Add(new BoxCollider { Center = (0, -0.5f, 0), Size = (40, 1, 40) });
+        var mover = Card(Color.Red, (3, 1, 0), standing: true);
+        float Shade() => Pixel((3, 0, 0.1f)).G / Pixel((-6, 0, -6)).G;
+
+        var resting = Shade();
+        mover.Transform.Position = (3, 1.75f, 0);
+        var hovering = Shade();
+        mover.Transform.Position = (3, 3, 0);
+        var flying = Shade();
+
+        Assert.True(resting < hovering && hovering < 0.97f, $"resting {resting}, hovering {hovering}");
+        Assert.Equal(1f, flying, 0.01f);
+    }
+
+    [Fact]
+    public void ThePartsOfOneThingShareAShadowAndThingsFarApartInOnePlaceGetOneEach()
+    {
+        var place = new SceneObject("Place");
+        var cart = new SceneObject("Cart", place.Transform);
+        Card(Color.Red, (3, 1, 0), standing: true).Transform.SetParent(cart.Transform);
+        Card(Color.Red, (3, 1, 0.3f), standing: true).Transform.SetParent(cart.Transform);
+        Card(Color.Red, (-5, 1, 0), standing: true).Transform.SetParent(place.Transform);
+
+        // Neither a mat under the cart nor a sign floating over it is part of its shadow.
+        var mat = Card(Color.White, (3, 0.05f, 0), standing: false);
+        (mat.Transform.LocalScale, mat.Transform.Parent) = ((4, 4, 1), cart.Transform);
+        var sign = Card(Color.Red, (3, 4, 0), standing: true);
+        (sign.Transform.LocalEulerAngles, sign.Transform.Parent) = ((0, 90, 0), cart.Transform);
+        var lawn = Pixel((-6, 0, -6)).G;
+        var (cartShade, loneShade) = (Pixel((3, 0, 0.15f)).G / lawn, Pixel((-5, 0, 0.1f)).G / lawn);
+
+        Assert.InRange(loneShade, 0.5f, 0.85f);
+        Assert.Equal(loneShade, cartShade, 0.05f);
+        Assert.Equal(1f, Pixel((4.9f, 0.05f, 1.9f)).G / lawn, 0.02f);
+        Assert.Equal(1f, Pixel((3, 0.05f, 1)).G / lawn, 0.02f);
+    }
+
+    [Fact]
+    public void WithAGraphicsCardWhatMovesCastsIntoTheShadowMapAsBefore()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full.Steady);
+        Card(Color.Red, (3, 1, 0), standing: true);
+        Graphics.CaptureScreen();
+        Assert.Equal(4, display.Device.Stats.ShadowTriangles);
+    }
+
+    [Fact]
+    public void TheWorldIsDrawnSmallerWhileTheInterfaceOverItStaysSharp()
+    {
+        Assert.Equal(Quality.Software.Scale, display.Device.Resolution.Scale);
+        Card(Color.Red, (0, 1, 0), standing: false).Transform.LocalScale = (4, 4, 1);
+        InterfaceBuilder.OverlayCanvas("Over").Node("Corner", (5, 5), (10, 10)).Pinned(Anchor.BottomLeft)
+            .Cover("Blue", Color.Blue);
+
+        var picture = Graphics.CaptureScreen();
+        Assert.Equal((Color.Blue, picture.GetPixel(20, 5)), (picture.GetPixel(9, 5), picture.GetPixel(10, 5)));
+        var (middle, lawn) = (picture.GetPixel(Screen.Width / 2, Screen.Height / 2), picture.GetPixel(100, 100));
+        Assert.True(middle is { R: > 0.4f, G: < 0.1f }, $"the world fills the screen, centred, but shows {middle}");
+        Assert.True(lawn.G > 0.5f, $"the lawn goes on to the screen's rim, but shows {lawn}");
+    }
+
+    /// <summary>A lit square two units wide, standing up along X or lying on the ground facing up.</summary>
+    private static MeshRenderer Card(Color color, Vector3 at, bool standing)
+    {
+        var card = new SceneObject("Card");
+        (card.Transform.Position, card.Transform.LocalScale) = (at, (2, 2, 1));
+        card.Transform.LocalEulerAngles = standing ? (0, 0, 0) : (90, 0, 0);
+        var material = new Material(Shaders.Lit) { Color = color, IsDoubleSided = true };
+        return card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+    }
+
+    private Color Pixel(Vector3 world)
+    {
+        var point = camera.WorldToScreenPoint(world);
+        return Graphics.CaptureScreen().GetPixel((int)point.X, (int)point.Y);
+    }
+}
