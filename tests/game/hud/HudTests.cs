@@ -62,6 +62,25 @@ public sealed class HudTests : FarmTest
         Assert.Equal(-9.81f, Physics.Gravity.Y);
     }
 
+    /// <summary>A hired delivery's shower may begin in the very step in which the watchdog's time runs out.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AShowerThatBeginsAsTheWatchdogRunsOutKeepsTheLockToItsEnd(int stepsFromTheEnd)
+    {
+        Enter(PreparedFarm.AtLevel(4));
+        var (buttons, calls) = (Get<IButtonEffect>(), 0);
+        Get<MouseButtonUpSignal>().Dispatch();
+        Step(Maths.RoundToInt(FarmUIMediator.WatchdogSeconds * Time.StepsPerSecond) + stepsFromTheEnd);
+        CoinsReward._instance.ShowCoins(1, 0, 0, () => calls++);
+
+        Run(3);
+        Assert.True(buttons.State, "the lock is freed in the middle of the shower");
+        Run(3);
+        Assert.Equal((1, false), (calls, buttons.State));
+    }
+
     [Fact]
     public void AWarehousePressThatIsCutShortGivesTheLockBack()
     {

@@ -7,7 +7,7 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
 {
     public const string GuideMaskName = "GuideMask";
 
-    private const float WatchdogSeconds = 5;
+    internal const float WatchdogSeconds = 5;
     internal const float PondWatchdogSeconds = 10;
 
     [Inject] private readonly InjectionBinder _binder = null!;
@@ -210,11 +210,14 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
     private IEnumerator ReleaseForgottenLock()
     {
         var patience = _role.IsFishPond ? PondWatchdogSeconds : WatchdogSeconds;
-        for (var waited = 0f; waited < patience; waited += Time.Delta)
+        for (var waited = 0f; ; waited += Time.Delta)
         {
-            // Showers and celebrations hold the lock for good reason, and may hand it on to a guide.
+            // Showers and celebrations hold the lock for good reason, and may hand it on to a guide. They are asked
+            // after the last wait too, since a shower that began in that step has just taken the lock.
             if (RewardShower.IsAnyRunning || _wallet.IsLevelUping)
                 waited = 0;
+            else if (waited >= patience)
+                break;
             yield return null;
         }
 

@@ -2,7 +2,8 @@ namespace Zentoro.Playtest;
 
 /// <summary>
 /// What a trip may bring besides driving: a second customer, a look at the map, double pay, a passed-over customer in
-/// a hurry, worn tyres, and a game that is closed before the customer has paid.
+/// a hurry, worn tyres, a game that is closed before the customer has paid, and a warehouse opened as the customer
+/// comes to pay.
 /// </summary>
 public sealed class DeliveriesJourney : Journey
 {
@@ -20,6 +21,7 @@ public sealed class DeliveriesJourney : Journey
         await CloseBeforeThePay(child);
         await PassOverAHurriedCustomer(child);
         await WearOutTheTyres(child);
+        await OpenTheWarehouseAtTheCustomer(child);
     }
 
     private static async Task ServeTwoCustomers(Child child)
@@ -121,5 +123,25 @@ public sealed class DeliveriesJourney : Journey
         await child.LeaveForTown();
         await child.DeliverAll();
         child.ExpectEqual(Coins + pay - ShowMaintainAD.Price, child.Model<GoldCoinModel>().Num);
+    }
+
+    /// <summary>The pay then comes up over the warehouse and its back button, and is answered first.</summary>
+    private static async Task OpenTheWarehouseAtTheCustomer(Child child)
+    {
+        await child.StartOver(() => Farm.Write());
+        await child.LeaveForTown();
+        var pay = child.Orders[0].Value;
+        await child.ChooseCustomer();
+
+        // The truck rolls on a little after the crate has stopped it.
+        var stop = ButtonController.instance.NPCPosList[ButtonController.instance.TargetStop!.Value - 1];
+        await child.DriveOn(() => Vector3.Distance(child.Truck.Transform.Position, stop.Position) < 6
+            || child.Truck.IsSending, what: "the truck to near its customer");
+        await child.TapUntil(SceneObject.FindComponent<OpenKu>()!, () => child.WarehouseIsOpen);
+        await child.WaitUntil(() => ShowADmanager.Instance.IsRunning, what: "the pay over the warehouse");
+        await child.Wait(1);
+        child.Shot("the pay over the warehouse");
+        await child.DeliverAll();
+        child.ExpectEqual(Coins + pay, child.Model<GoldCoinModel>().Num);
     }
 }

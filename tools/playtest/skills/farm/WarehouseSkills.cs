@@ -30,10 +30,12 @@ public static class WarehouseSkills
         /// <param name="unless">Gives up when this holds, such as when a panel that must be answered first covers it.</param>
         public async Task CloseWarehouse(Func<bool>? unless = null)
         {
+            // Asked first, since what it waits for may have taken the warehouse's scene away.
             var givenUp = unless ?? (static () => false);
-            await child.WaitUntil(() => !child.Model<IButtonEffect>().State || givenUp(), what: "the warehouse to take presses");
+            await child.WaitUntil(
+                () => givenUp() || !child.Model<IButtonEffect>().State, what: "the warehouse to take presses");
             await child.GoBack(givenUp);
-            await child.WaitUntil(() => !child.WarehouseIsOpen || givenUp(), what: "the warehouse to close");
+            await child.WaitUntil(() => givenUp() || !child.WarehouseIsOpen, what: "the warehouse to close");
         }
 
         /// <summary>

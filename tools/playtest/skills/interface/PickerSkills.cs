@@ -3,6 +3,8 @@ namespace Zentoro.Playtest;
 /// <summary>The bubbles over the vehicle, and the picker bar that some of them open.</summary>
 public static class PickerSkills
 {
+    private const float StepAside = 2;
+
     extension(Child child)
     {
         /// <summary>The bar that is open and takes touches, if there is one.</summary>
@@ -20,14 +22,29 @@ public static class PickerSkills
             var row = await child.WaitFor<RoleDemandView>();
             var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
 
-            // Snow or a coin bag folds the row away, and the next touch on the ground brings it back.
-            if (!await child.Notices(() => row.IsShow, 3) && !child.IsGuided && !child.Model<RoleModel>().IsFishPond)
+            // Snow or a coin bag folds the row away, and the next touch on the ground brings it back. That touch may
+            // land on a coin bag itself, whose reward folds the row once more.
+            for (var touches = 0; touches < 3 && !await child.Notices(() => row.IsShow, 3) && !child.IsGuided
+                && !child.Model<RoleModel>().IsFishPond; touches++)
             {
                 await child.WaitToDrive();
                 await child.DriveTo(child.Whereabouts + Vector3.Right / 2);
             }
 
             await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
+
+            // A decoration or a building in front of the row may hide a bubble; the row moves with the vehicle, away
+            // from what hides it.
+            for (var steps = 0; steps < 3 && child.NeedBubble(need) is { } up && !child.CanTouch(bubble)
+                && !child.IsGuided && !child.Model<RoleModel>().IsFishPond; steps++)
+            {
+                var cover = EventSystem.Raycast((Vector2)Camera.Main!.WorldToScreenPoint(up.Transform.Position));
+                var away = cover.SceneObject is { } hit ? (child.Whereabouts - hit.Transform.Position).WithY(0) : default;
+                await child.WaitToDrive();
+                await child.DriveTo(child.Whereabouts + StepAside * (away.Normalized is var way && way != default
+                    ? way : Vector3.Back));
+                await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
+            }
 
             var wasTaken = false;
             row.DownDemandSignal.AddListener(Taken);

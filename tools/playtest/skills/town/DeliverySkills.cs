@@ -8,7 +8,9 @@ public static class DeliverySkills
     private static bool IsInTown => Scenes.Active.Name == nameof(SceneName.FMBTown);
 
     private static bool IsOfferingRepair =>
-        ShowMaintainAD.Instance is { IsRunning: true } offer && offer.normalBtn.ActiveInHierarchy;
+        ShowMaintainAD.InstanceOrNull is { IsRunning: true } offer && offer.normalBtn.ActiveInHierarchy;
+
+    private static bool IsOfferingPay => ShowADmanager.InstanceOrNull is { IsRunning: true };
 
     extension(Child child)
     {
@@ -35,24 +37,25 @@ public static class DeliverySkills
         private async Task DoNextInTown(bool payTwice, RepairChoice? repair)
         {
             var map = TownSmoleMap.instance;
-            // The repair offer may open over the warehouse, where the truck stops at a station, and covers its back
-            // button: it is answered first.
+            // The repair offer and the pay may open over the warehouse, where the truck stops at a station or a
+            // customer, and cover its back button: they are answered first. Once paid, the customer's hand-over hides
+            // the back button, and the trip may end with the warehouse still open.
             if (IsOfferingRepair)
             {
                 var canPay = child.Model<GoldCoinModel>().Num >= ShowMaintainAD.Price;
                 await child.AnswerRepairOffer(repair ?? (canPay ? RepairChoice.Coins : RepairChoice.Video));
             }
+            else if (IsOfferingPay)
+            {
+                await child.TakePay(payTwice);
+            }
             else if (child.WarehouseIsOpen)
             {
-                await child.CloseWarehouse(unless: () => IsOfferingRepair);
+                await child.CloseWarehouse(unless: () => IsOfferingRepair || IsOfferingPay || !IsInTown);
             }
             else if (child.IsInStation)
             {
                 await child.ServiceTruck();
-            }
-            else if (ShowADmanager.Instance.IsRunning)
-            {
-                await child.TakePay(payTwice);
             }
             else if (map.isCouldClick)
             {
