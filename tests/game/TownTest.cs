@@ -8,7 +8,7 @@ public abstract class TownTest : HostTest
     protected static DriveCar Truck => DriveCar.Ins;
 
     /// <summary>Loads the town with one order on board, and closes the map.</summary>
-    protected static void Enter(int earlierVisits = 0)
+    internal static void Enter(int earlierVisits = 0)
     {
         GameContent.Register();
         StartUp();
