@@ -80,6 +80,20 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void SceneryOfMoreCornersThanSixteenBitsCountShowsEvenItsLastTriangles()
+    {
+        // 17,000 squares have 68,000 corners; the lone card beside them has four.
+        var strip = Card(Color.Red, (-16_999, 0, 0), Shaders.Unlit);
+        (strip.Transform.LocalScale, strip.Mesh) = (Vector3.One, Strip(length: 17_000));
+        var card = Card(Color.Green, (0, 3, 0), Shaders.Unlit);
+        strip.SceneObject.IsStatic = card.SceneObject.IsStatic = true;
+
+        AssertShows(Color.Red, (0.5f, 0));
+        AssertShows(Color.Green, (0, 3));
+        AssertShows(Color.Black, (3, 0));
+    }
+
+    [Fact]
     public void ThingsThatLookAlikeShareACallAndThoseOutOfSightCostNothing()
     {
         for (var i = 0; i < 20; i++)

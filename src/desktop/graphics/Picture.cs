@@ -3,15 +3,31 @@ using Silk.NET.OpenGL;
 namespace Zentoro.Desktop;
 
 /// <summary>The frame being drawn, at one size. Filters read it from one texture and write it to a second.</summary>
-internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, int width, int height, int samples)
-    : IDisposable
+internal sealed class Picture : IDisposable
 {
-    private readonly FrameBuffer? multisampled =
-        samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
-    private RenderTexture spare = new(width, height);
+    private readonly GL gl;
+    private readonly TextureStore textures;
+    private readonly ScreenPass screen;
+    private readonly FrameBuffer? multisampled;
+
+    /// <summary>
+    /// The depth of both textures: a filter reads one and writes the other, and the depth of a frame is as large as
+    /// its colour, which a processor that draws every pixel holds in memory.
+    /// </summary>
+    private readonly uint depth;
+    private RenderTexture spare;
+
+    public Picture(GL gl, TextureStore textures, ScreenPass screen, int width, int height, int samples)
+    {
+        (this.gl, this.textures, this.screen) = (gl, textures, screen);
+        multisampled = samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
+        (Texture, spare, depth) = (new(width, height), new(width, height), FrameBuffer.CreateDepth(gl, width, height));
+        textures.ShareDepth(Texture, depth);
+        textures.ShareDepth(spare, depth);
+    }
 
     /// <summary>Holds the frame after <see cref="Resolve"/>.</summary>
-    public RenderTexture Texture { get; private set; } = new(width, height);
+    public RenderTexture Texture { get; private set; }
 
     /// <summary>Makes the frame the place to draw.</summary>
     public FrameBuffer Bind()
@@ -58,6 +74,7 @@ internal sealed class Picture(GL gl, TextureStore textures, ScreenPass screen, i
         multisampled?.Dispose();
         textures.Release(Texture);
         textures.Release(spare);
+        gl.DeleteRenderbuffer(depth);
     }
 
     /// <summary>

@@ -40,6 +40,23 @@ public sealed class ModelTests : WorldTest
     }
 
     [Fact]
+    public void ShapesAddedAfterAModelIsShownLeaveWhatItsInstancesShowAlone()
+    {
+        var model = new Model().Box("wall", 1, Paint).Blend("open", point => point + Vector3.Right,
+            door => door.Box("door", 1, Paint, at: (0, 5, 0)));
+        var shown = model.Instantiate().Require<MeshRenderer>().Mesh!;
+        var (corners, triangles) = (shown.Positions.Count, shown.TriangleCount);
+
+        model.Box("roof", 1, Paint, at: (0, 9, 0));
+        var now = model.Mesh;
+        Assert.Equal((corners, triangles), (shown.Positions.Count, shown.TriangleCount));
+        Assert.NotSame(shown, now);
+        Assert.Equal(corners * 3 / 2, now.Positions.Count);
+        Assert.Equal(now.Positions.Count, now.BlendShapes.Single().Offsets.Length);
+        Assert.Same(now, model.Mesh);
+    }
+
+    [Fact]
     public void ABlendShapeMovesOnlyItsOwnShapesWhereverTheyAreMerged()
     {
         var hut = new Model().Box("wall", 1, Paint)

@@ -79,6 +79,27 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void OnlyPixelsThatCanBeMadeAgainAreLetGoAndTheyComeBackTheSame()
+    {
+        var made = Texture.Generate(4, 4, static (u, v) => new Color(u, v, 0));
+        var decoded = Texture.Decode(made.EncodePng())!;
+        var changed = Texture.Generate(4, 4, static (_, _) => Color.White);
+        changed.SetPixel(1, 2, Color.Red);
+        var painted = new Texture(4, 4);
+        painted.Pixels[0] = 200;
+
+        foreach (var texture in (Texture[])[made, decoded, changed, painted])
+        {
+            var before = texture.GetPixels();
+            texture.ReleasePixels();
+            Assert.Equal(before, texture.GetPixels());
+        }
+
+        Assert.Equal(Color.Red, changed.GetPixel(1, 2));
+        Assert.Equal(200, painted.Pixels[0]);
+    }
+
+    [Fact]
     public void FogDoesNotFollowIntoTheNextScene()
     {
         Scenes.Register("Town", () => Atmosphere.Current.Fog = true);

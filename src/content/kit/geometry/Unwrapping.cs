@@ -9,6 +9,11 @@ internal static class Unwrapping
     public static Mesh Apply(Mesh source, Func<Vector3, Vector3, Vector2> uvAt)
     {
         var (mesh, corners) = (new Mesh(source.Name), source.Indices);
+        mesh.Positions.EnsureCapacity(corners.Count);
+        mesh.Normals.EnsureCapacity(corners.Count);
+        mesh.Colors.EnsureCapacity(corners.Count);
+        mesh.Uv.EnsureCapacity(corners.Count);
+        mesh.Indices.EnsureCapacity(corners.Count);
         for (var i = 0; i < corners.Count; i++)
         {
             var triangle = i - i % 3;

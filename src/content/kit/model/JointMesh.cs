@@ -6,10 +6,16 @@ internal sealed class JointMesh
     /// <summary>How much darker the underside of every shape is painted.</summary>
     private const float UndersideShade = 0.15f;
 
-    private readonly Mesh geometry = new();
     private readonly List<Morph> morphs = [];
+    private Mesh geometry = new();
     private Func<Vector3, Vector3, Vector2>? uvAt;
     private Mesh? built;
+
+    /// <summary>
+    /// Whether the shapes so far are themselves a finished mesh, which instances may be showing. A model's meshes
+    /// are most of a farm's memory, so the finished one is not a copy; the shapes are copied only if they change.
+    /// </summary>
+    private bool handedOver;
 
     public bool IsEmpty => geometry.Indices.Count == 0;
 
@@ -30,14 +36,25 @@ internal sealed class JointMesh
         if (built is not null)
             return built;
 
+        if (uvAt is null)
+        {
+            TakeBack();
+            (geometry.Name, handedOver) = (name, true);
+            geometry.TrimExcess();
+            morphs.ForEach(morph => morph.AddTo(geometry));
+            return built = geometry;
+        }
+
         var mesh = new Mesh(name);
         mesh.CopyFrom(geometry);
         morphs.ForEach(morph => morph.AddTo(mesh));
-        return built = uvAt is null ? mesh : Unwrapping.Apply(mesh, uvAt);
+        geometry.TrimExcess();
+        return built = Unwrapping.Apply(mesh, uvAt);
     }
 
     public void Paint(Shell shell, Coat coat)
     {
+        TakeBack();
         var first = geometry.Positions.Count;
         geometry.Positions.EnsureCapacity(first + shell.Vertices.Count);
         geometry.Normals.EnsureCapacity(first + shell.Vertices.Count);
@@ -65,6 +82,7 @@ internal sealed class JointMesh
 
     public void Append(Mesh source, Matrix placement)
     {
+        TakeBack();
         var (first, isMirrored) = (geometry.Positions.Count, placement.Determinant < 0);
         Matrix forNormals = System.Numerics.Matrix4x4.Transpose(placement.Inverse);
         geometry.Positions.EnsureCapacity(first + source.Positions.Count);
@@ -89,6 +107,7 @@ internal sealed class JointMesh
 
     public void Bend(Func<Vector3, Vector3> move)
     {
+        TakeBack();
         for (var i = 0; i < geometry.Positions.Count; i++)
         {
             geometry.Normals[i] = Morph.MovedNormal(move, geometry.Positions[i], geometry.Normals[i]);
@@ -100,7 +119,19 @@ internal sealed class JointMesh
 
     private void MarkChanged()
     {
-        geometry.MarkChanged();
+        if (!handedOver)
+            geometry.MarkChanged();
         built = null;
+    }
+
+    /// <summary>Makes the shapes this joint's own again, leaving the finished mesh as it was.</summary>
+    private void TakeBack()
+    {
+        if (!handedOver)
+            return;
+
+        var copy = new Mesh();
+        copy.CopyFrom(geometry);
+        (geometry, handedOver) = (copy, false);
     }
 }

@@ -14,12 +14,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private readonly Texture texture;
     private readonly uint handle;
     private readonly bool hasMipmaps;
+    private readonly uint? depth;
     private int? uploadedVersion;
     private FrameBuffer? target;
 
-    public DeviceTexture(GL gl, Texture texture, Quality quality)
+    /// <param name="depth">The depth buffer to draw with, if it shares one; see <see cref="FrameBuffer.Around"/>.</param>
+    public DeviceTexture(GL gl, Texture texture, Quality quality, uint? depth = null)
     {
-        (this.gl, this.texture, handle) = (gl, texture, gl.GenTexture());
+        (this.gl, this.texture, this.depth, handle) = (gl, texture, depth, gl.GenTexture());
         var smooth = texture.Filter == TextureFilter.Smooth;
         hasMipmaps = smooth && texture is not RenderTexture;
         var enlarging = smooth ? GLEnum.Linear : GLEnum.Nearest;
@@ -46,7 +48,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     public FrameBuffer BindAsTarget()
     {
         Bind();
-        target ??= FrameBuffer.Around(gl, handle, texture.Width, texture.Height);
+        target ??= FrameBuffer.Around(gl, handle, texture.Width, texture.Height, depth);
         ((RenderTexture)texture).IsNewerOnDevice = true;
         target.Bind();
         return target;
@@ -91,6 +93,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
         {
             NativeMemory.Free(premultiplied);
         }
+
+        texture.ReleasePixels();
 
         if (hasMipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);

@@ -20,12 +20,25 @@ internal sealed class FrameBuffer : IDisposable
     public int Height { get; }
 
     /// <summary>One that draws into a colour texture.</summary>
-    public static FrameBuffer Around(GL gl, uint texture, int width, int height)
+    /// <param name="depth">A depth buffer of the same size that others use too, or none to make one of its own.</param>
+    public static FrameBuffer Around(GL gl, uint texture, int width, int height, uint? depth = null)
     {
         var target = new FrameBuffer(gl, width, height);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
-        target.Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 0);
+        if (depth is { } shared)
+            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, shared);
+        else
+            target.Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 0);
         return target;
+    }
+
+    /// <summary>A depth buffer for <see cref="Around"/> to share; its maker deletes it.</summary>
+    public static uint CreateDepth(GL gl, int width, int height)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.DepthComponent24, (uint)width, (uint)height);
+        return buffer;
     }
 
     /// <summary>One that keeps only depth, in a square texture.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
@@ -11,6 +12,9 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
 
+    /// <summary>Whether the triangles are in 16 bits a corner.</summary>
+    private bool isShort;
+
     public GeometryBuffer(GL gl, FrameStats stats)
     {
         (this.gl, this.stats) = (gl, stats);
@@ -21,18 +25,18 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 
         uint location = 0;
         var offset = 0;
-        Describe(3, VertexAttribPointerType.Float);
-        Describe(3, VertexAttribPointerType.Float);
-        Describe(4, VertexAttribPointerType.UnsignedByte);
-        Describe(2, VertexAttribPointerType.Float);
-        Describe(2, VertexAttribPointerType.Float);
+        Describe(3, VertexAttribPointerType.Float, 3 * sizeof(float));
+        Describe(4, VertexAttribPointerType.Int2101010Rev, sizeof(uint));
+        Describe(4, VertexAttribPointerType.UnsignedByte, sizeof(uint));
+        Describe(2, VertexAttribPointerType.Float, 2 * sizeof(float));
+        Describe(2, VertexAttribPointerType.Float, 2 * sizeof(float));
 
-        void Describe(int count, VertexAttribPointerType type)
+        void Describe(int count, VertexAttribPointerType type, int size)
         {
-            var isBytes = type == VertexAttribPointerType.UnsignedByte;
+            var normalized = type != VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, normalized: isBytes, (uint)sizeof(Vertex), (void*)offset);
-            offset += isBytes ? count : count * sizeof(float);
+            gl.VertexAttribPointer(location++, count, type, normalized, (uint)sizeof(Vertex), (void*)offset);
+            offset += size;
         }
     }
 
@@ -47,7 +51,27 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+
+        // Most batches have few enough vertices for their triangles to take half the room.
+        isShort = vertexData.Length <= ushort.MaxValue + 1;
+        if (!isShort)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+            return;
+        }
+
+        var rented = ArrayPool<ushort>.Shared.Rent(indexData.Length);
+        try
+        {
+            var shorter = rented.AsSpan(0, indexData.Length);
+            for (var i = 0; i < indexData.Length; i++)
+                shorter[i] = (ushort)indexData[i];
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)shorter, usage);
+        }
+        finally
+        {
+            ArrayPool<ushort>.Shared.Return(rented);
+        }
     }
 
     /// <summary>Overwrites a run of the vertices, from the given one on, keeping the triangles.</summary>
@@ -67,13 +91,14 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         for (var i = 0; i < runs.Length; i++)
         {
             counts[i] = (uint)runs[i].Count;
-            offsets[i] = (void*)(runs[i].First * sizeof(int));
+            offsets[i] = (void*)(runs[i].First * (isShort ? sizeof(ushort) : sizeof(int)));
             stats.CountTriangles(runs[i].Count / 3);
         }
 
         stats.DrawCalls++;
         gl.BindVertexArray(layout);
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
+        var type = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, type, offsets, (uint)runs.Length);
     }
 
     public void Dispose()

@@ -23,9 +23,17 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
-        Attach(ShaderType.VertexShader, header, $"{name}.vert", rule);
-        Attach(ShaderType.FragmentShader, header + "#define FRAGMENT\n", $"{name}.frag", rule);
+        var vertex = Compile(ShaderType.VertexShader, header, $"{name}.vert", rule);
+        var fragment = Compile(ShaderType.FragmentShader, header + "#define FRAGMENT\n", $"{name}.frag", rule);
         gl.LinkProgram(handle);
+
+        // Once linked, the program needs the two halves no more; while attached, the driver keeps them compiled.
+        foreach (var shader in (ReadOnlySpan<uint>)[vertex, fragment])
+        {
+            gl.DetachShader(handle, shader);
+            gl.DeleteShader(shader);
+        }
+
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
             throw new PlatformException(
                 $"The graphics driver refused a shader; try updating it. {gl.GetProgramInfoLog(handle)}");
@@ -54,7 +62,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return location;
     }
 
-    private void Attach(ShaderType type, string header, string file, string? rule)
+    private uint Compile(ShaderType type, string header, string file, string? rule)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = gl.CreateShader(type);
@@ -65,6 +73,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
                 $"The graphics driver refused {file}; try updating it. {gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -4,15 +4,29 @@ using Texture = Zentoro.Engine.Texture;
 namespace Zentoro.Desktop;
 
 /// <summary>The textures that are on the graphics card.</summary>
-internal sealed class TextureStore(GL gl, Quality quality) : IDisposable
+internal sealed class TextureStore : IDisposable
 {
     private const int KeptFrames = 600;
 
-    private readonly Cache<Texture, DeviceTexture> cache = new(texture => new(gl, texture, quality), KeptFrames)
+    private readonly GL gl;
+    private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
+    private readonly Cache<Texture, DeviceTexture> cache;
+
+    public TextureStore(GL gl, Quality quality)
     {
-        // What was drawn into a texture would be lost with its twin; asking for the pixels fetches it.
-        Evicting = texture => _ = texture is RenderTexture { IsAlive: true } ? texture.Pixels : null,
-    };
+        this.gl = gl;
+        cache = new(Create, KeptFrames)
+        {
+            // What was drawn into a texture would be lost with its twin; asking for the pixels fetches it.
+            Evicting = texture => _ = texture is RenderTexture { IsAlive: true } ? texture.Pixels : null,
+        };
+
+        DeviceTexture Create(Texture texture) => new(
+            gl, texture, quality, texture is RenderTexture target && sharedDepths.TryGetValue(target, out var depth)
+                ? depth
+                : null);
+    }
+
 
     public DeviceTexture this[Texture texture] => cache[texture];
 
@@ -24,7 +38,15 @@ internal sealed class TextureStore(GL gl, Quality quality) : IDisposable
         program.Set(sampler, unit);
     }
 
-    public void Release(Texture texture) => cache.Remove(texture);
+    /// <summary>Makes a target draw with a depth buffer that others share, from the next time it is made.</summary>
+    public void ShareDepth(RenderTexture target, uint depth) => sharedDepths[target] = depth;
+
+    public void Release(Texture texture)
+    {
+        cache.Remove(texture);
+        if (texture is RenderTexture target)
+            sharedDepths.Remove(target);
+    }
 
     public void EndFrame() => cache.EndFrame();
 

@@ -94,6 +94,17 @@ public sealed class Mesh : EngineObject
         MarkChanged();
     }
 
+    /// <summary>Gives back the room that the lists keep for growing, for a mesh that is finished.</summary>
+    public void TrimExcess()
+    {
+        Positions.TrimExcess();
+        Normals.TrimExcess();
+        Colors.TrimExcess();
+        Uv.TrimExcess();
+        Uv2.TrimExcess();
+        Indices.TrimExcess();
+    }
+
     /// <summary>Gives every vertex the mean normal of the triangles that share it.</summary>
     public void RecalculateNormals()
     {

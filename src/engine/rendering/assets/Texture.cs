@@ -44,7 +44,10 @@ public class Texture : EngineObject
     /// <summary>Grows with every change, so that the renderer knows when to upload the pixels again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The pixels themselves. Call <see cref="MarkChanged"/> after writing to them.</summary>
+    /// <summary>
+    /// The pixels themselves. Call <see cref="MarkChanged"/> after writing to them, and ask again rather than keep
+    /// them: those of a texture that can make them again are let go once the graphics card holds a copy.
+    /// </summary>
     public virtual byte[] Pixels => pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Whether no pixels have been made or promised yet, so that the texture is still wholly transparent.</summary>
@@ -77,11 +80,26 @@ public class Texture : EngineObject
         if (image is null)
             return null;
 
-        byte[] bytes = ReadPixels(image);
-        return new Texture(image.Width, image.Height, () => bytes);
+        // Kept as the file, which is far smaller, for the pixels to be made again after they are let go.
+        return new Texture(image.Width, image.Height, () =>
+        {
+            using var again = SKImage.FromEncodedData(file);
+            return ReadPixels(again);
+        });
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets go of the pixels once they have been copied elsewhere, if they can be made again just as they were: the
+    /// pictures of the interface and the scenery are much of a farm's memory, twice over while they are kept here too.
+    /// A texture that was ever changed keeps its pixels, as they are then the only copy.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (produce is not null && Version == 0)
+            pixels = null;
+    }
 
     public Color GetPixel(int x, int y) =>
         Color.FromPacked(MemoryMarshal.Read<uint>(Pixels.AsSpan(IndexOf(x, y) * BytesPerPixel)));
