@@ -46,8 +46,6 @@ internal sealed class BlobShadows(GL gl, FrameStats stats) : IDisposable
     /// <summary>A shadow fades as what casts it rises from the ground, and is gone at this height.</summary>
     private const float HighestShadowed = 1.5f;
 
-    private static readonly uint Up = Vertex.PackNormal(Vector3.Up);
-
     /// <summary>How far below a thing the ground is looked for; with none that near, it stands on the ground.</summary>
     private const float GroundReach = 20;
 
@@ -165,7 +163,7 @@ internal sealed class BlobShadows(GL gl, FrameStats stats) : IDisposable
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
 
         void Corner(float across, float along) => vertices.Add(new Vertex(
-            (center.X + across * x, y, center.Z + along * z), Up, darkness, (across, along), default));
+            (center.X + across * x, y, center.Z + along * z), Vector3.Up, darkness, (across, along), default));
     }
 
     /// <summary>

@@ -25,18 +25,18 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 
         uint location = 0;
         var offset = 0;
-        Describe(3, VertexAttribPointerType.Float, 3 * sizeof(float));
-        Describe(4, VertexAttribPointerType.Int2101010Rev, sizeof(uint));
-        Describe(4, VertexAttribPointerType.UnsignedByte, sizeof(uint));
-        Describe(2, VertexAttribPointerType.Float, 2 * sizeof(float));
-        Describe(2, VertexAttribPointerType.Float, 2 * sizeof(float));
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(3, VertexAttribPointerType.Float);
+        Describe(4, VertexAttribPointerType.UnsignedByte);
+        Describe(2, VertexAttribPointerType.Float);
+        Describe(2, VertexAttribPointerType.Float);
 
-        void Describe(int count, VertexAttribPointerType type, int size)
+        void Describe(int count, VertexAttribPointerType type)
         {
-            var normalized = type != VertexAttribPointerType.Float;
+            var isBytes = type == VertexAttribPointerType.UnsignedByte;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, normalized, (uint)sizeof(Vertex), (void*)offset);
-            offset += size;
+            gl.VertexAttribPointer(location++, count, type, normalized: isBytes, (uint)sizeof(Vertex), (void*)offset);
+            offset += isBytes ? count : count * sizeof(float);
         }
     }
 

@@ -104,7 +104,7 @@ internal sealed class GeometryWriter
             var color = i >= colors.Length ? tintOnly : plain ? colors[i].Value : ((Color)colors[i] * tint).Packed;
             target[i] = new Vertex(
                 Numerics.Vector3.Transform(points[i], world),
-                length > Maths.Tiny ? Vertex.PackNormal(normal / length) : 0,
+                length > Maths.Tiny ? normal / length : Numerics.Vector3.Zero,
                 color,
                 i < uv.Length ? uv[i] : default,
                 i < uv2.Length ? uv2[i] : default);
