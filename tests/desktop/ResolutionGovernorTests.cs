@@ -19,6 +19,31 @@ public sealed class ResolutionGovernorTests
     }
 
     [Fact]
+    public void ALoweredScaleHeldByTheRefreshClimbsBackAndOneThatMissesTriesLessAndLessOften()
+    {
+        // A graphics card that keeps up at any scale, held at the display's refresh.
+        var held = new ResolutionGovernor(0.6f, adapts: true);
+        Play(held, seconds: 60, _ => 16.6);
+        Assert.Equal(1f, held.Scale, 0.001f);
+
+        // A processor that keeps up at 0.7 but not a step above it.
+        var software = new ResolutionGovernor(0.7f, adapts: true);
+        var scales = new List<float>();
+        Play(software, seconds: 600, scale =>
+        {
+            scales.Add(scale);
+            return scale > 0.7f ? 18.5 : 16.2;
+        });
+
+        // The first try comes after two seconds; ten minutes on, they come a minute apart.
+        var tries = Enumerable.Range(1, scales.Count - 1).Where(i => scales[i] > 0.7f && scales[i - 1] <= 0.7f).ToList();
+        Assert.InRange(tries[0], 60, 200);
+        Assert.InRange(tries[^1] - tries[^2], 60 * 60, 70 * 60);
+        Assert.InRange(scales.Count(scale => scale > 0.7f) / (float)scales.Count, 0, 0.02f);
+        Assert.Equal(0.7f, software.Scale, 0.001f);
+    }
+
+    [Fact]
     public void OneStallChangesNothingAndASteadyScaleNeverMoves()
     {
         var governor = new ResolutionGovernor(0.8f, adapts: true);
@@ -30,5 +55,12 @@ public sealed class ResolutionGovernorTests
         }
 
         Assert.Equal((0.8f, 0.8f), (governor.Scale, steady.Scale));
+    }
+
+    /// <summary>Sixty pictures a second, each taking what the scale of the moment makes it take.</summary>
+    private static void Play(ResolutionGovernor governor, int seconds, Func<float, double> milliseconds)
+    {
+        for (var i = 0; i < 60 * seconds; i++)
+            governor.Observe(milliseconds(governor.Scale));
     }
 }

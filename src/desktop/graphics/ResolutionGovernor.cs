@@ -6,8 +6,10 @@ namespace Zentoro.Desktop;
 /// </summary>
 /// <remarks>
 /// It judges the median of a run of pictures, so that one stall, such as a scene opening, changes nothing. With the
-/// display's refresh holding the swap, a graphics card that keeps up takes a whole refresh and is neither raised nor
-/// lowered: it keeps full resolution unless it really misses pictures.
+/// display's refresh holding the swap, a graphics card that keeps up takes a whole refresh and is not lowered: it keeps
+/// full resolution unless it really misses pictures. Held so, it cannot show the room that it has to grow either; so a
+/// scale that was lowered, and now keeps up, tries a step larger now and then, and waits twice as long after each try
+/// that misses.
 /// </remarks>
 public sealed class ResolutionGovernor(float start, bool adapts)
 {
@@ -30,8 +32,17 @@ public sealed class ResolutionGovernor(float start, bool adapts)
     /// <summary>Twice this far over the budget, it drops two steps at once.</summary>
     private const double FarTooSlow = 1.5;
 
+    /// <summary>Two seconds of runs that keep up, before a lowered scale tries a step larger.</summary>
+    private const int RunsBeforeTrying = 4;
+
+    /// <summary>Over a minute, however often the tries have missed.</summary>
+    private const int LongestWait = 128;
+
     private readonly double[] times = new double[Judged];
     private int count;
+    private int runsKeepingUp;
+    private int wait = RunsBeforeTrying;
+    private bool trying;
 
     public float Scale { get; private set; } = Math.Clamp(start, Least, Most);
 
@@ -55,6 +66,13 @@ public sealed class ResolutionGovernor(float start, bool adapts)
             < RoomToGrow => 1,
             _ => 0,
         };
+
+        if (steps < 0 && trying)
+            wait = Math.Min(2 * wait, LongestWait);
+        trying = false;
+        runsKeepingUp = steps == 0 && Scale < Most ? runsKeepingUp + 1 : 0;
+        if (runsKeepingUp >= wait)
+            (steps, runsKeepingUp, trying) = (1, 0, true);
 
         // Rounded to whole steps, so that the picture takes one of a few sizes.
         Scale = Math.Clamp(MathF.Round((Scale + steps * Step) / Step) * Step, Least, Most);
