@@ -97,6 +97,16 @@ public sealed class RenderingTests : WorldTest
 
         Assert.Equal(Color.Red, changed.GetPixel(1, 2));
         Assert.Equal(200, painted.Pixels[0]);
+
+        // Handed back as the only other copy goes, they are not made again.
+        var makings = 0;
+        var costly = new Texture(1, 1, () => [(byte)++makings, 0, 0, 255]);
+        _ = costly.Pixels;
+        costly.ReleasePixels();
+        Assert.True(costly.HasReleasedPixels);
+        costly.ReturnPixels([1, 0, 0, 255]);
+        Assert.Equal((1, 1), (costly.Pixels[0], makings));
+        Assert.False(costly.HasReleasedPixels);
     }
 
     [Fact]

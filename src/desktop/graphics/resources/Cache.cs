@@ -10,7 +10,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
     private int frame;
 
     /// <summary>Called just before an unused entry is disposed of.</summary>
-    public Action<TKey>? Evicting { get; init; }
+    public Action<TKey, TValue>? Evicting { get; init; }
 
     public TValue this[TKey key]
     {
@@ -36,7 +36,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
         {
             if (frame - entry.LastUsed > keptFrames)
             {
-                Evicting?.Invoke(key);
+                Evicting?.Invoke(key, entry.Value);
                 Remove(key);
             }
         }

@@ -54,6 +54,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
         return target;
     }
 
+    /// <summary>The pixels as uploaded, with straight alpha again.</summary>
+    public byte[] ReadBack()
+    {
+        var pixels = new byte[texture.Width * texture.Height * Texture.BytesPerPixel];
+        ReadBack(pixels);
+        return pixels;
+    }
+
     public void ReadBack(byte[] pixels)
     {
         gl.BindTexture(GLEnum.Texture2D, handle);

@@ -17,8 +17,7 @@ internal sealed class TextureStore : IDisposable
         this.gl = gl;
         cache = new(Create, KeptFrames)
         {
-            // What was drawn into a texture would be lost with its twin; asking for the pixels fetches it.
-            Evicting = texture => _ = texture is RenderTexture { IsAlive: true } ? texture.Pixels : null,
+            Evicting = TakeBack,
         };
 
         DeviceTexture Create(Texture texture) => new(
@@ -36,6 +35,18 @@ internal sealed class TextureStore : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         cache[texture].Bind();
         program.Set(sampler, unit);
+    }
+
+    /// <summary>
+    /// Keeps what only the twin holds: what was drawn into a texture, and the pixels that a texture let go once they
+    /// were here, which can be costly to make again.
+    /// </summary>
+    private static void TakeBack(Texture texture, DeviceTexture twin)
+    {
+        if (texture is RenderTexture { IsAlive: true })
+            _ = texture.Pixels;
+        else if (texture.HasReleasedPixels)
+            texture.ReturnPixels(twin.ReadBack());
     }
 
     /// <summary>Makes a target draw with a depth buffer that others share, from the next time it is made.</summary>

@@ -48,7 +48,7 @@ public class Texture : EngineObject
     /// The pixels themselves. Call <see cref="MarkChanged"/> after writing to them, and ask again rather than keep
     /// them: those of a texture that can make them again are let go once the graphics card holds a copy.
     /// </summary>
-    public virtual byte[] Pixels => pixels ??= produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public virtual byte[] Pixels => pixels ?? MakePixels();
 
     /// <summary>Whether no pixels have been made or promised yet, so that the texture is still wholly transparent.</summary>
     public bool IsBlank => pixels is null && produce is null;
@@ -98,7 +98,21 @@ public class Texture : EngineObject
     public void ReleasePixels()
     {
         if (produce is not null && Version == 0)
-            pixels = null;
+            (pixels, HasReleasedPixels) = (null, pixels is not null || HasReleasedPixels);
+    }
+
+    /// <summary>Whether pixels that were made have been let go, and not made again since.</summary>
+    public bool HasReleasedPixels { get; private set; }
+
+    /// <summary>
+    /// Takes back pixels that were let go, from the copy that held them as that copy goes, so that they need not be
+    /// made again: an icon drawn from a model takes far longer to make than to keep.
+    /// </summary>
+    public void ReturnPixels(byte[] returned)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(returned.Length, Width * Height * BytesPerPixel);
+        if (HasReleasedPixels && Version == 0)
+            (pixels, HasReleasedPixels) = (returned, false);
     }
 
     public Color GetPixel(int x, int y) =>
@@ -172,6 +186,12 @@ public class Texture : EngineObject
 
     /// <summary>The picture, right way up, for drawing on a canvas. The caller disposes of it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout(Width, Height), FlipRows(Pixels, Height));
+
+    private byte[] MakePixels()
+    {
+        HasReleasedPixels = false;
+        return pixels = produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    }
 
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
