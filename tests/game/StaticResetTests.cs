@@ -47,7 +47,6 @@ public sealed class StaticResetTests
         ["CarriedTools.OnString"] = Table,
         ["CropModels.Growers"] = Table,
         ["CustomerLook.ByName"] = Table,
-        ["DeclineNotice.ByLanguage"] = Table,
         ["DownloadSoundManager.Clips"] = Table,
         ["EventCollectLogic.UnitCodes"] = Table,
         ["GroundArrows.Looks"] = Table,

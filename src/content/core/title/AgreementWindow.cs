@@ -20,8 +20,8 @@ public static class AgreementWindow
     public static SceneObject Build()
     {
         var window = InterfaceBuilder.OverlayCanvas("Agreement", OverTheTitle);
-        var (first, firstPage) = Frame(window, "FirstRead");
-        var (again, againPage) = Frame(window, "PeopleRead");
+        var (first, firstPage, firstShield) = Frame(window, "FirstRead");
+        var (again, againPage, _) = Frame(window, "PeopleRead");
         var decline = first.RoundButton("Decline", "icons/cross", Hue.Cream, DeclinePlace, DeclineSize)
             .Having(new ParentsControl());
         return window
@@ -34,16 +34,24 @@ public static class AgreementWindow
                 disagreenButton = Answer(decline),
                 privateButton = Answer(Agree(first)),
                 readButton = Answer(Agree(again)),
+                peeksOverTheGate = firstShield,
+                declineNotice = DeclineNotice(Config.ReadLanguage()),
             }).SceneObject;
     }
 
-    private static (Image Frame, RectTransform Page) Frame(Canvas window, string name)
+    /// <summary>In the player's language, or in English when the table has no words in it.</summary>
+    private static Func<string> DeclineNotice(LanguageConfig table) => () =>
+        table.TextOf(ContentType.不同意隐私协议, BasicEntry.Ins.GetLanguage()) is { Length: > 0 } notice
+            ? notice
+            : table.TextOf(ContentType.不同意隐私协议, "en");
+
+    private static (Image Frame, RectTransform Page, SceneObject Shield) Frame(Canvas window, string name)
     {
         var frame = window.Veil(name).Having(new HidesTheLogo()).Inactive();
         frame.Panel("Panel", (0, -16), (960, 670));
         frame.Picture("Paper", "panels/inset", (0, 34), (880, 462));
-        frame.Picture("Shield", "icons/shield", (0, 318), 104);
-        return (frame, frame.Node("Page", (0, 32), (870, 446)));
+        var shield = frame.Picture("Shield", "icons/shield", (0, 318), 104);
+        return (frame, frame.Node("Page", (0, 32), (870, 446)), shield.SceneObject);
     }
 
     private static Image Agree(Image frame) =>

@@ -15,6 +15,12 @@ public sealed class WebViewManager : Component
     public SceneObject firstReadPrivacy = null!;
     public SceneObject peopleReadPrivacy = null!;
 
+    /// <summary>What of the page stands higher than the parents' gate, and would show above it while it asks.</summary>
+    public SceneObject? peeksOverTheGate;
+
+    /// <summary>What the parents' gate says before a decline, in the player's language of the moment.</summary>
+    public Func<string> declineNotice = () => "";
+
     private bool isInitialOver;
     private Action? callBack;
 
@@ -63,8 +69,13 @@ public sealed class WebViewManager : Component
 
         Log.Info("The decline asks a grown-up first");
         WebView.SetVisibility(false);
-        gate.SetText(DeclineNotice.For(BasicEntry.Ins.GetLanguage()), PanelTextType.ParentCheckText);
-        gate.AskOnce(ExitGame, () => WebView.SetVisibility(true));
+        peeksOverTheGate?.SetActive(false);
+        gate.SetText(declineNotice(), PanelTextType.ParentCheckText);
+        gate.AskOnce(ExitGame, () =>
+        {
+            peeksOverTheGate?.SetActive(true);
+            WebView.SetVisibility(true);
+        });
     }
 
     /// <summary>Declines.</summary>

@@ -17,6 +17,8 @@ public sealed class TitleJourney : Journey
 
         // Declining asks a grown-up first; closing the gate or a wrong digit leaves the page as it was.
         var gate = await OpenTheGate(child);
+        var notice = Config.ReadLanguage().TextOf(ContentType.不同意隐私协议, BasicEntry.Ins.GetLanguage());
+        child.Expect(notice.Length > 0 && gate.parentCheckText.Value == notice, "the gate says that declining quits");
         child.Shot("decline-gate");
         await child.Tap(gate.CloseButton);
         await BackOnThePage(child, gate);
@@ -65,6 +67,7 @@ public sealed class TitleJourney : Journey
             what: "the parents' gate");
         child.Expect(!child.CanTouch($"{FirstReading}/Agree"), "the gate covers the page");
         child.Expect(!IsThePageShown, "the host's page is hidden under the gate");
+        child.Expect(!IsTheShieldShown, "one shield shows, the gate's");
         return gate;
     }
 
@@ -73,7 +76,11 @@ public sealed class TitleJourney : Journey
         await child.Aim($"{FirstReading}/Agree");
         child.Expect(!gate.Content.ActiveSelf && !child.GameHasQuit, "the gate closes and the game goes on");
         child.Expect(IsThePageShown, "the host's page shows again");
+        child.Expect(IsTheShieldShown, "the page's shield shows again");
     }
+
+    /// <summary>The page's own shield, which stands higher than the gate's and would show above it.</summary>
+    private static bool IsTheShieldShown => SceneObject.Find($"{FirstReading}/Shield") is { ActiveInHierarchy: true };
 
     private static bool IsThePageShown => SceneObject.FindComponent<WebPageScreen>() is not null;
 
