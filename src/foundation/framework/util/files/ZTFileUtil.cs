@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Zentoro.Olvo;
@@ -109,7 +108,7 @@ public static partial class ZTFileUtil
     public static byte[] GetBytes(string text) => Encoding.UTF8.GetBytes(text);
 
     /// <summary>The MD5 digest as 32 upper-case hexadecimal digits.</summary>
-    public static string GetMD5Hash(byte[] buffer) => Convert.ToHexString(MD5.HashData(buffer));
+    public static string GetMD5Hash(byte[] buffer) => Convert.ToHexString(Md5.HashData(buffer));
 
     public static string GetMD5Hash(string text) => GetMD5Hash(GetBytes(text));
 
