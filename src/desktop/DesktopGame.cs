@@ -1,3 +1,6 @@
+using Zentoro.Host;
+using Zentoro.Product;
+
 namespace Zentoro.Desktop;
 
 /// <summary>The game in a window, from its command line to its exit code.</summary>
@@ -38,9 +41,10 @@ public static class DesktopGame
         if (fullScreen && windowed)
             throw arguments.Mistake("--fullscreen and --window cannot both be given");
 
+        var asked = arguments.Language();
         var settings = new LaunchSettings(Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.Usual))
         {
-            Language = arguments.Language() ?? Locale.Language,
+            Language = asked ?? Locale.Language,
             Debug = arguments.Flag("--debug"),
             Seed = Random.Shared.Next(),
             RegisterContent = registerContent,
@@ -51,6 +55,9 @@ public static class DesktopGame
         DataFolderHold.Watch(settings.DataFolder, claim.Hold);
         FaultReport.KeepIn(settings.DataFolder);
         Log.Written += entry => FaultReport.Hear(entry, settings.Debug);
+        // Before the window and the letters load any library of the computer's, so that a missing one is a line in
+        // the log and a box, not a trace.
+        SystemNeeds.Check();
 
         // The window opens as the last one ended, unless the command line says otherwise; a size asks for a window.
         var window = WindowSettings.Read(settings.DataFolder);
@@ -63,6 +70,8 @@ public static class DesktopGame
         try
         {
             Launcher.Start(settings);
+            if (asked is not null)
+                SayWhatIsSpokenInstead(asked);
             display.SetIcon(VectorArt.Load(Icon).Texture);
             using var speaker = Speaker.Open();
             new GameLoop(display).Run();
@@ -71,6 +80,20 @@ public static class DesktopGame
         {
             display.Settings.Write(settings.DataFolder);
             DataFolderHold.Stop();
+        }
+    }
+
+    /// <summary>
+    /// A language that the game does not speak is played in another, as on a phone set to it; whoever asked for it is
+    /// told which.
+    /// </summary>
+    private static void SayWhatIsSpokenInstead(string tag)
+    {
+        var code = HostLanguage.CodeOf(tag);
+        if (ZentoLocalizer.SpokenFor(code) is var spoken && spoken != code)
+        {
+            Log.Warning($"--lang {tag} is not one of the game's languages " +
+                $"({string.Join(", ", ZentoLocalizer.ListedLanguages())}), so it speaks {spoken}");
         }
     }
 

@@ -34,7 +34,7 @@ public sealed unsafe class Display : IDisposable
         window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new PlatformException($"{NoOpenGl} ({SDL_GetError()}).");
+            throw new PlatformException($"{SystemNeeds.MissingDrivers() ?? NoOpenGl} ({SDL_GetError()}).");
 
         var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var driver = gl.GetStringS(StringName.Renderer);

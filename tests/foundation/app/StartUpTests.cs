@@ -82,6 +82,19 @@ public sealed class StartUpTests : LaunchTest
         Assert.Equal(chosen, new ZentoLocalizer().GetLanguageString());
     }
 
+    /// <summary>What the window says a language that it was asked for is played in, which must be what is spoken.</summary>
+    [Theory]
+    [InlineData("en, zh,,", "xx", "en")]
+    [InlineData("zh", "fr", "zh")]
+    [InlineData("", "fr", "fr")]
+    [InlineData("id,fr", "in", "in")]
+    public void TheLanguageSpokenInPlaceOfAnotherIsTheOneThatTheGameSpeaks(string listed, string asked, string chosen)
+    {
+        Host.Language = asked;
+        Configure($"supported_languages={listed}");
+        Assert.Equal((chosen, chosen), (ZentoLocalizer.SpokenFor(asked), new ZentoLocalizer().GetLanguageString()));
+    }
+
     [Theory]
     [InlineData("", "无法读取olvo.cfg")]
     [InlineData("[app]\nhas_ad=true\nhas_ad=true", "appears twice")]

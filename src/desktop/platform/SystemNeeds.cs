@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zentoro.Desktop;
+
+/// <summary>
+/// What the game needs of a Linux computer's own, with the Debian and Ubuntu package that holds each. The window's
+/// libraries are loaded by name as the game opens it, which no list of a program's libraries shows; the text library
+/// is linked against fontconfig, and without it the game ended in a trace. So everything is looked for before the
+/// first of it is needed, and what is missing is named in one line that says what to install.
+/// </summary>
+public static class SystemNeeds
+{
+    /// <summary>A library as the loader finds it, and the package that puts it there.</summary>
+    public readonly record struct Library(string File, string Package);
+
+    /// <summary>The fonts that the game writes with where a computer has none at all.</summary>
+    public const string FontPackage = "fonts-noto-core";
+
+    /// <summary>Mesa's drivers, which draw where the computer has no graphics driver of its own.</summary>
+    public const string MesaPackage = "libgl1-mesa-dri";
+
+    /// <summary>What the letters are found with, whatever the display.</summary>
+    public static readonly Library[] Always = [new("libfontconfig.so.1", "libfontconfig1")];
+
+    /// <summary>A window on an X display, and OpenGL there through GLX.</summary>
+    public static readonly Library[] OnX =
+    [
+        new("libX11.so.6", "libx11-6"),
+        new("libXext.so.6", "libxext6"),
+        new("libGL.so.1", "libgl1"),
+    ];
+
+    /// <summary>A window on a Wayland display, and OpenGL there through EGL.</summary>
+    public static readonly Library[] OnWayland =
+    [
+        new("libwayland-client.so.0", "libwayland-client0"),
+        new("libwayland-egl.so.1", "libwayland-egl1"),
+        new("libwayland-cursor.so.0", "libwayland-cursor0"),
+        new("libxkbcommon.so.0", "libxkbcommon0"),
+        new("libEGL.so.1", "libegl1"),
+    ];
+
+    /// <summary>Refuses to start, in one line that names the packages to install, where something is missing.</summary>
+    public static void Check()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        if (MissingLibraries(Loads, Environment.GetEnvironmentVariable) is { Length: > 0 } missing)
+            throw new PlatformException(Refusal(missing));
+
+        // A computer without a single font would show a game without a word on its buttons and pages.
+        if (SKFontManager.Default.FontFamilyCount == 0)
+            throw new PlatformException($"Farmobile has no fonts to write with. Install them with: {Install(FontPackage)}");
+    }
+
+    /// <summary>
+    /// What is missing of what the game will load: the libraries of every display, and those of the displays that it
+    /// could open, X first as it tries that first, or nothing when one of them has all it needs. Where there is no
+    /// display at all, opening the window says so.
+    /// </summary>
+    public static Library[] MissingLibraries(Func<string, bool> loads, Func<string, string?> environment)
+    {
+        List<Library> missing = [.. Always.Where(library => !loads(library.File))];
+        var onX = !string.IsNullOrEmpty(environment("DISPLAY"));
+        var onWayland = !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
+        Library[] forX = [.. OnX.Where(library => !loads(library.File))];
+        Library[] forWayland = [.. OnWayland.Where(library => !loads(library.File))];
+        if (!(onX && forX.Length == 0 || onWayland && forWayland.Length == 0))
+            missing.AddRange(onX ? forX : onWayland ? forWayland : []);
+        return [.. missing];
+    }
+
+    /// <summary>
+    /// Why OpenGL could not be had, where the reason is that Mesa's drivers, which draw on a computer without a driver
+    /// of its own, are missing: the library that OpenGL is asked through is there, but nothing to draw with.
+    /// </summary>
+    public static string? MissingDrivers()
+    {
+        if (!OperatingSystem.IsLinux() || DriverFolders().Any(folder => Directory.Exists(folder) &&
+            Directory.EnumerateFiles(folder, "*_dri.so").Any()))
+            return null;
+
+        return $"Farmobile cannot draw: Mesa's drivers are missing. Install them with: {Install(MesaPackage)}";
+    }
+
+    /// <summary>Where Mesa keeps its drivers: Debian's folder for the processor, the other systems', or where it is told.</summary>
+    private static IEnumerable<string> DriverFolders()
+    {
+        if (Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH") is { Length: > 0 } told)
+        {
+            foreach (var folder in told.Split(':'))
+                yield return folder;
+        }
+
+        var processor = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "aarch64" : "x86_64";
+        yield return $"/usr/lib/{processor}-linux-gnu/dri";
+        yield return "/usr/lib64/dri";
+        yield return "/usr/lib/dri";
+    }
+
+    /// <summary>One line: which files are missing, and the command that installs their packages.</summary>
+    public static string Refusal(IReadOnlyList<Library> missing)
+    {
+        var files = missing.Select(library => library.File).ToArray();
+        var named = files.Length == 1 ? $"{files[0]} is" : $"{string.Join(", ", files[..^1])} and {files[^1]} are";
+        var packages = missing.Select(library => library.Package).Distinct().ToArray();
+        return $"Farmobile cannot start: {named} missing. Install {(packages.Length == 1 ? "it" : "them")} with: " +
+            Install(packages);
+    }
+
+    private static string Install(params string[] packages) => $"sudo apt install {string.Join(' ', packages)}";
+
+    private static bool Loads(string file)
+    {
+        if (!NativeLibrary.TryLoad(file, out var handle))
+            return false;
+
+        NativeLibrary.Free(handle);
+        return true;
+    }
+}
