@@ -51,6 +51,7 @@ public static class DesktopGame
         DataFolderHold.Watch(settings.DataFolder, claim.Hold);
         FaultReport.KeepIn(settings.DataFolder);
         Log.Written += entry => FaultReport.Hear(entry, settings.Debug);
+        UnpackedCopies.TidyInBackground();
 
         // The window opens as the last one ended, unless the command line says otherwise; a size asks for a window.
         var window = WindowSettings.Read(settings.DataFolder);
