@@ -58,6 +58,7 @@ public static class DesktopGame
         // Before the window and the letters load any library of the computer's, so that a missing one is a line in
         // the log and a box, not a trace.
         SystemNeeds.Check();
+        UnpackedCopies.TidyInBackground();
 
         // The window opens as the last one ended, unless the command line says otherwise; a size asks for a window.
         var window = WindowSettings.Read(settings.DataFolder);
