@@ -12,13 +12,20 @@ public sealed class Subprocess : IDisposable
     /// </summary>
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
 
+    /// <summary>Runs a program on the given cores alone; Debian has it in every system.</summary>
+    private const string Pinner = "/usr/bin/taskset";
+
     private readonly Process process;
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    public Subprocess(IEnumerable<string> arguments)
+    /// <param name="cores">The cores that it may run on alone, as taskset -c takes them, or null for all.</param>
+    public Subprocess(IEnumerable<string> arguments, string? cores = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Subprocess).Assembly.Location, .. arguments])
+        string[] command = ["dotnet", typeof(Subprocess).Assembly.Location, .. arguments];
+        if (cores is not null)
+            command = [Pinner, "-c", cores, .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -27,12 +34,28 @@ public sealed class Subprocess : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
-    private string Command => string.Join(' ', process.StartInfo.ArgumentList.Skip(1));
+    private string Command =>
+        string.Join(' ', process.StartInfo.ArgumentList.SkipWhile(word => !word.EndsWith(".dll")).Skip(1));
 
-    public static async Task<bool> Passes(IEnumerable<string> arguments)
+    public static async Task<bool> Passes(IEnumerable<string> arguments, string? cores = null)
     {
-        using var run = new Subprocess(arguments);
+        using var run = new Subprocess(arguments, cores);
         return await run.Succeeds();
+    }
+
+    /// <summary>
+    /// The first <paramref name="count"/> of the cores that this process may use, as taskset -c takes them; null
+    /// where it has fewer, or where the system cannot pin a process.
+    /// </summary>
+    public static string? FirstCores(int count)
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists(Pinner))
+            return null;
+
+        using var self = Process.GetCurrentProcess();
+        var mask = (long)self.ProcessorAffinity;
+        var first = Enumerable.Range(0, 64).Where(core => (mask & (1L << core)) != 0).Take(count).ToList();
+        return first.Count == count ? string.Join(',', first) : null;
     }
 
     public async Task<bool> Succeeds()

@@ -12,6 +12,14 @@ public abstract class Benchmark : Journey
     private const int WarmUpFrames = 20;
     private const int MeasuredFrames = 200;
 
+    /// <summary>A player's stretch of play in which no picture may hold the main thread too long.</summary>
+    private const int GovernedFrames = 2000;
+
+    /// <summary>
+    /// Over this, a picture's share of the main thread leaves a slower core no room, and the next picture is late.
+    /// </summary>
+    private const double BurstMs = 8;
+
     /// <summary>Frames are drawn this far apart, so that they cover a long stretch of play.</summary>
     private const int StepsInFrame = 6;
 
@@ -24,6 +32,9 @@ public abstract class Benchmark : Journey
         ["draw_calls"] = new(250, HangsOnComputer: false),
         ["triangles"] = new(80_000, HangsOnComputer: false),
         ["frame_ms_software"] = new(1000.0 / 60, HangsOnComputer: true),
+        ["frame_cpu_ms_software"] = new(BurstMs, HangsOnComputer: true),
+        ["frame_ms_governed"] = new(1000.0 / 60, HangsOnComputer: true),
+        ["bursts_governed"] = new(0, HangsOnComputer: true),
         ["title_s"] = new(2, HangsOnComputer: true),
         ["scene_switch_s"] = new(1.5, HangsOnComputer: true),
         ["memory_mb"] = new(450, HangsOnComputer: true),
@@ -42,6 +53,17 @@ public abstract class Benchmark : Journey
     /// <summary>False for one whose every figure hangs on the computer.</summary>
     public virtual bool HasSteadyFigures => true;
 
+    /// <summary>
+    /// Whether it draws what a family's computer without a graphics card must keep up with, so that it is timed on a
+    /// few cores too, and its pictures are drawn at the scale that the governor chooses through a long stretch.
+    /// </summary>
+    public virtual bool IsPlayedOnFewCores => false;
+
+    /// <summary>The cores that it was given, for a run pinned to a few of them; its figures are named so.</summary>
+    public int? Cores { get; set; }
+
+    private string Label => Cores is { } cores ? $"{Name}.{cores}_cores" : Name;
+
     /// <summary>"name value > budget", for each figure so far that was over its budget.</summary>
     public IReadOnlyList<string> OverBudget => overBudget;
 
@@ -53,11 +75,11 @@ public abstract class Benchmark : Journey
         if (OnlySteadyFigures && budget is not { HangsOnComputer: false })
             return;
 
-        Console.WriteLine($"{Name}.{figure} {value:0.###}");
+        Console.WriteLine($"{Label}.{figure} {value:0.###}");
         if (budget is not null && value > budget.Most)
         {
-            overBudget.Add($"{Name}.{figure} {value:0.###} > {budget.Most}");
-            Console.Error.WriteLine($"{Name}.{figure} is over its budget of {budget.Most}");
+            overBudget.Add($"{Label}.{figure} {value:0.###} > {budget.Most}");
+            Console.Error.WriteLine($"{Label}.{figure} is over its budget of {budget.Most}");
         }
     }
 
@@ -96,15 +118,42 @@ public abstract class Benchmark : Journey
         }
 
         // The same moment at full quality, for the pictures to be compared side by side.
-        using var full = Display.OpenHidden(Quality.Full.Steady);
-        child.Shot("full");
-        await DrawFrames(child, keepBusy, full, "full");
+        using (var full = Display.OpenHidden(Quality.Full.Steady))
+        {
+            child.Shot("full");
+            await DrawFrames(child, keepBusy, full, "full");
+        }
+
+        if (IsPlayedOnFewCores && !OnlySteadyFigures)
+            await MeasureGoverned(child, keepBusy);
     }
 
-    private async Task<List<Frame>> DrawFrames(Child child, Func<Task> keepBusy, Display display, string tier)
+    /// <summary>
+    /// Plays on at the tier of a computer without a graphics card, with the scale left to the governor, as in a
+    /// player's window: the scale that it reaches, the pictures at that scale and the pictures that hold the main
+    /// thread too long, bursts, such as one that draws an icon or compiles a shader.
+    /// </summary>
+    private async Task MeasureGoverned(Child child, Func<Task> keepBusy)
+    {
+        using (var governed = Display.OpenHidden(Quality.Software))
+        {
+            var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
+            Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));
+            Report("frame_cpu_ms_max_governed", frames.Max(frame => frame.MainThreadMilliseconds));
+            Report("scale_governed", Percentile(frames.Select(frame => (double)frame.Scale), 50));
+            Report("scale_least_governed", frames.Min(frame => frame.Scale));
+            child.Shot("governed");
+        }
+
+        using var full = Display.OpenHidden(Quality.Full.Steady);
+        child.Shot("governed-full");
+    }
+
+    private async Task<List<Frame>> DrawFrames(
+        Child child, Func<Task> keepBusy, Display display, string tier, int measured = MeasuredFrames)
     {
         var frames = new List<Frame>();
-        await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + MeasuredFrames, step: () =>
+        await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + measured, step: () =>
         {
             World.Step();
             if (Time.Frame % StepsInFrame != 0)
@@ -118,7 +167,7 @@ public abstract class Benchmark : Journey
             var stats = display.Device.Stats;
             frames.Add(new(
                 MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
-                stats.Triangles));
+                stats.Triangles, display.Device.Resolution.Scale));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
@@ -160,6 +209,7 @@ public abstract class Benchmark : Journey
 
     private sealed record Budget(double Most, bool HangsOnComputer);
 
+    /// <param name="Scale">The share of the screen at which the world was drawn, as the governor set it after.</param>
     private readonly record struct Frame(
-        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles);
+        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, float Scale);
 }

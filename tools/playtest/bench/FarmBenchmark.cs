@@ -3,6 +3,8 @@ namespace Zentoro.Playtest;
 /// <summary>Driving round and round a farm at the top level, with something on every plot.</summary>
 public sealed class FarmBenchmark : Benchmark
 {
+    public override bool IsPlayedOnFewCores => true;
+
     public override void PrepareSave() => FullFarm.Prepare().Write();
 
     public override async Task Play(Child child)

@@ -3,6 +3,8 @@ namespace Zentoro.Playtest;
 /// <summary>A round of three deliveries, from the moment that the first customer has been chosen.</summary>
 public sealed class TownBenchmark : Benchmark
 {
+    public override bool IsPlayedOnFewCores => true;
+
     public override void PrepareSave() => PreparedFarm.AtLevel(5).AfterTownVisits(3)
         .WithPackedOrder(HeadType.Nubi).WithPackedOrder(HeadType.狐狸).WithPackedOrder(HeadType.Pemmi)
         .Write();

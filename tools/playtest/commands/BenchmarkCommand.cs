@@ -6,7 +6,10 @@ namespace Zentoro.Playtest;
 /// </summary>
 public abstract class BenchmarkCommand : ICommand
 {
-    public string Usage => $"{Name} [NAME] {PlayOptions.Usage}";
+    /// <summary>A family's computer without a graphics card: the budgets of its pictures are for this many.</summary>
+    private const int FewCores = 4;
+
+    public string Usage => $"{Name} [NAME] [--cores N] {PlayOptions.Usage}";
 
     protected abstract string Name { get; }
 
@@ -16,6 +19,7 @@ public abstract class BenchmarkCommand : ICommand
     public bool Run(Arguments arguments)
     {
         var options = PlayOptions.Read(arguments);
+        var cores = arguments.Value<int>("--cores");
         var name = arguments.OptionalWord();
         arguments.End();
 
@@ -25,12 +29,23 @@ public abstract class BenchmarkCommand : ICommand
             // Timings are taken one at a time, so that no benchmark shares the computer with another.
             var jobs = OnlySteadyFigures ? all.Count : 1;
             var names = all.ConvertAll(each => each.Name);
-            return Batch.Run("benchmarks", names, jobs, each => Subprocess.Passes([Name, each]));
+            if (!OnlySteadyFigures && Subprocess.FirstCores(FewCores) is { } few)
+            {
+                // The same again on a few cores alone, as a family's computer has, with the others left busy.
+                names.AddRange(all.FindAll(each => each.IsPlayedOnFewCores).Select(each => $"{each.Name}@{few}"));
+            }
+
+            return Batch.Run("benchmarks", names, jobs, each => each.Split('@') is [var one, var pinned]
+                ? Subprocess.Passes([Name, one, "--cores", $"{FewCores}"], pinned)
+                : Subprocess.Passes([Name, each]));
         }
 
         var benchmark = all.Find(each => each.Name == name)
             ?? throw arguments.Mistake($"The benchmarks are {string.Join(", ", all.Select(each => each.Name))}");
         benchmark.OnlySteadyFigures = OnlySteadyFigures;
+        if (cores is not null && cores != Environment.ProcessorCount)
+            throw arguments.Mistake($"--cores {cores} is for a run pinned to that many, as by taskset -c");
+        benchmark.Cores = cores;
         using var playthrough = new Playthrough(benchmark, options);
         if (!playthrough.Play())
             return false;
