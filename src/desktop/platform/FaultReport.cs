@@ -138,7 +138,7 @@ public static unsafe partial class FaultReport
         }
         finally
         {
-            if (isLocked)
+            if (isLocked && !OperatingSystem.IsMacOS())
                 stream.Unlock(0, long.MaxValue);
         }
     }

@@ -17,7 +17,12 @@ namespace Zentoro.HarlTools;
 /// </remarks>
 public sealed class SaveCheck
 {
-    private readonly Dictionary<string, Rule> keys = [];
+    /// <summary>The store's own keys come with every check, so that a damaged name of theirs is known too.</summary>
+    private readonly Dictionary<string, Rule> keys = new()
+    {
+        [MyBinaryDataStorage.WriteCountKey] = Rule.For<int>(Count),
+        [MyBinaryDataStorage.SealedKey] = Rule.For<bool>(null),
+    };
     private readonly List<(Func<string, bool> IsMember, Rule Rule)> families = [];
     private readonly List<WholeRule> wholeRules = [];
 
