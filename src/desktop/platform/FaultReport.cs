@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,8 +17,11 @@ public static unsafe partial class FaultReport
     /// <summary>A log that has grown past this starts afresh, the last one kept beside it.</summary>
     private const long LargestLog = 1 << 20;
 
+    /// <summary>How long a line waits for another game's line to be written, before it is written all the same.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(500);
+
     private static readonly Lock Writing = new();
-    private static StreamWriter? log;
+    private static FileStream? log;
 
     /// <summary>Writes the faults into the data folder's log from now on, after a line that says when it started.</summary>
     /// <param name="isAgain">The folder was deleted while the game ran, and the old log with it.</param>
@@ -32,7 +36,7 @@ public static unsafe partial class FaultReport
             lock (Writing)
             {
                 log?.Dispose();
-                log = new StreamWriter(stream) { AutoFlush = true };
+                log = stream;
             }
             var version = typeof(FaultReport).Assembly.GetName().Version;
             Append(isAgain
@@ -65,9 +69,9 @@ public static unsafe partial class FaultReport
     {
         try
         {
-            using var other = new StreamWriter(new FileStream(
-                Path.Combine(dataFolder, LogName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
-            other.WriteLine($"Farmobile {typeof(FaultReport).Assembly.GetName().Version} at {DateTime.Now:s}: {text}");
+            using var other = new FileStream(
+                Path.Combine(dataFolder, LogName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            AppendLine(other, $"Farmobile {typeof(FaultReport).Assembly.GetName().Version} at {DateTime.Now:s}: {text}");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -102,7 +106,66 @@ public static unsafe partial class FaultReport
     private static void Append(string text)
     {
         lock (Writing)
-            log?.WriteLine(text);
+        {
+            if (log is null)
+                return;
+            try
+            {
+                AppendLine(log, text);
+            }
+            catch (IOException problem)
+            {
+                Console.Error.WriteLine($"The log cannot be written: {problem.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Writes a whole line at the end of the log, whoever else wrote there since this stream last did. A stream opened
+    /// to append only starts at the end: it writes where it last stopped, over the line of a second start that was
+    /// refused meanwhile. So each line goes at the end as it is then, in one write, while the file is locked against
+    /// the other game's lines where the system can lock a part of a file.
+    /// </summary>
+    private static void AppendLine(FileStream stream, string text)
+    {
+        var line = Encoding.UTF8.GetBytes(text + Environment.NewLine);
+        var isLocked = LockWhole(stream);
+        try
+        {
+            stream.Seek(0, SeekOrigin.End);
+            stream.Write(line);
+            stream.Flush();
+        }
+        finally
+        {
+            if (isLocked && !OperatingSystem.IsMacOS())
+                stream.Unlock(0, long.MaxValue);
+        }
+    }
+
+    /// <summary>Whether the log is now locked against other games' lines; it waits a moment for theirs to end.</summary>
+    private static bool LockWhole(FileStream stream)
+    {
+        if (OperatingSystem.IsMacOS())
+            return false;
+
+        var until = DateTime.UtcNow + LongestWait;
+        while (true)
+        {
+            try
+            {
+                stream.Lock(0, long.MaxValue);
+                return true;
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                Thread.Sleep(1);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
     }
 
     private static void Show(string message)

@@ -1,17 +1,21 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json;
 using Zentoro.Playtest;
 
 namespace Zentoro.Tests;
 
 /// <summary>
 /// Real saves with one bit flipped: none may lock the farm, hold the child or cost the backup. The farms are kept as
-/// the journeys of their names leave them, mid-play. A run flips a fixed share of each farm's bits, the same ones each
-/// time; <c>./playtest.sh flips</c> flips every bit in turn.
+/// the journeys of their names leave them, mid-play, in the file of an older build, without a sum; this build seals
+/// them as it writes them. A run flips a fixed share of each farm's bits, the same ones each time;
+/// <c>./playtest.sh flips</c> flips every bit in turn.
 /// </summary>
 public sealed class DamagedSaveTests : FarmTest
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     /// <summary>Set to 1 to flip every bit.</summary>
     public const string EveryBitVariable = "FARMOBILE_EVERY_BIT";
 
@@ -24,11 +28,44 @@ public sealed class DamagedSaveTests : FarmTest
     public static TheoryData<string> Saves =>
         ["first harvest", "top level", "first three orders", "pens", "town tour", "factory"];
 
+    /// <summary>
+    /// A save as this build writes it knows any flip by its sum, in its records as in the sum itself, and the farm
+    /// opens from the backup with all its progress.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Saves))]
-    public void AFlippedBitLeavesEveryValueFitOrTheFileSetAside(string name)
+    public void EveryFlippedBitOfASealedSaveOpensTheBackupWithItsProgress(string name)
     {
-        var good = name == "top level" ? TopLevelSave() : FolderTest.Fixture($"{name.Replace(' ', '-')}.farmobile");
+        var good = Sealed(GoodSave(name));
+        var bits = BitsToFlip(good.Length * 8);
+        var taken = new List<int>();
+        Parallel.ForEach(bits, bit =>
+        {
+            if (Read(Flip(good, bit)) is not null)
+                lock (taken)
+                    taken.Add(bit);
+        });
+        Assert.Empty(taken);
+
+        Func<bool> seesTheFarm = name == "first harvest" ? LedToTheWarehouse : HasSomethingToDo;
+        Open(good, good, seesTheFarm);
+        Application.Shutdown();
+        var progress = Progress(File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile")));
+        var (inRecords, inMark, inSum) = (good.Length / 2 * 8 + 3, (good.Length - SaveSeal.Length) * 8 + 1, good.Length * 8 - 1);
+        foreach (var bit in (ReadOnlySpan<int>)[inRecords, inMark, inSum])
+        {
+            OpensFromTheBackup(Flip(good, bit), good, seesTheFarm);
+            Assert.Equal(progress, Progress(File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile"))));
+        }
+        Console.WriteLine($"{name}, sealed: {bits.Count} flips of {good.Length * 8} bits, {bits.Count - taken.Count} "
+            + "set aside for the backup, 0 taken");
+    }
+
+    [Theory]
+    [MemberData(nameof(Saves))]
+    public void AFlippedBitOfAnOlderBuildsSaveLeavesEveryValueFitOrTheFileSetAside(string name)
+    {
+        var good = Unsealed(GoodSave(name));
         var original = Take(good) ?? throw new InvalidDataException("The save itself fails its check.");
 
         // A file that is set aside never reaches the farm, so the game opens the backup alike for all that changed the
@@ -36,7 +73,7 @@ public sealed class DamagedSaveTests : FarmTest
         var changedKinds = new Dictionary<string, int>();
         var misfits = new List<string>();
         var reshaped = new Dictionary<string, (int Bit, long Size)>();
-        var setAside = 0;
+        var (setAside, sameProgress) = (0, 0);
         var bits = BitsToFlip(good.Length * 8);
         Parallel.ForEach(bits, bit =>
         {
@@ -56,6 +93,12 @@ public sealed class DamagedSaveTests : FarmTest
                 return;
             }
 
+            // A key whose name the flip changed would start its part of the farm afresh.
+            foreach (var key in original.Keys.Except(taken.Keys))
+                lock (misfits)
+                    misfits.Add($"bit {bit}: \"{key}\" is gone");
+            if (Progress(original) == Progress(taken))
+                Interlocked.Increment(ref sameProgress);
             foreach (var key in original.Keys.Intersect(taken.Keys))
             {
                 if (FarmSave.Check.Covers(key, original[key]!.GetType()) && !IsLike(taken[key], original[key]))
@@ -97,8 +140,8 @@ public sealed class DamagedSaveTests : FarmTest
         var flips = bits.Count;
         Console.WriteLine($"{name}: of {flips} flips of {good.Length * 8} bits, {setAside} were set aside, and one of "
             + $"each of the {changedKinds.Count} sets of keys whose kinds they changed opened from the backup; "
-            + $"of the {flips - setAside} taken, {reshaped.Count} "
-            + $"changes opened as they were, {faults.Count} with a fault or nothing to do; {watch.Elapsed}");
+            + $"of the {flips - setAside} taken, {sameProgress} kept the progress, and of the values they changed "
+            + $"{reshaped.Count} opened as they were, {faults.Count} with a fault or nothing to do; {watch.Elapsed}");
         Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
     }
 
@@ -173,6 +216,37 @@ public sealed class DamagedSaveTests : FarmTest
         Scenes.Load(nameof(SceneName.FMBFarm));
         SecondsUntil(() => FarmUIView.Instance?.SceneObject.ActiveInHierarchy == true && seesTheFarm());
     }
+
+    private byte[] GoodSave(string name) =>
+        name == "top level" ? TopLevelSave() : FolderTest.Fixture($"{name.Replace(' ', '-')}.farmobile");
+
+    /// <summary>The save as this build writes it, with its sum.</summary>
+    private static byte[] Sealed(byte[] save)
+    {
+        var store = new MyBinaryDataStorage();
+        store.SetDict(Read(save) ?? throw new InvalidDataException("The save cannot be read."));
+        return store.GetBytes()!;
+    }
+
+    /// <summary>The save as an older build wrote it, without a sum.</summary>
+    private static byte[] Unsealed(byte[] save)
+    {
+        if (!SaveSeal.HasSeal(save))
+            return save;
+        var content = Read(save) ?? throw new InvalidDataException("The save cannot be read.");
+        content.Remove(MyBinaryDataStorage.SealedKey);
+        return BinaryUtility.SerializeBinary(content)!;
+    }
+
+    /// <summary>What a child has earned: level, coins, lightning, stock, unlocks and lessons.</summary>
+    private static string Progress(byte[] save) =>
+        Progress(Take(save) ?? throw new InvalidDataException("The save fails its check."));
+
+    /// <inheritdoc cref="Progress(byte[])"/>
+    private static string Progress(Dictionary<string, object?> save) => string.Join('\n',
+        new[] { GoldCoinModel.LevelKey, GoldCoinModel.CoinsKey, GoldCoinModel.LightningKey, ProductModel.StockKey,
+            UnlockModel.Key, GuideModel.Key }
+            .Select(key => JsonSerializer.Serialize(save.GetValueOrDefault(key), Fields)));
 
     /// <summary>A farm at the top level, as it is written once the farm has opened on it.</summary>
     private byte[] TopLevelSave()

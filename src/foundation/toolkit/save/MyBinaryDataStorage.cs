@@ -9,6 +9,11 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     /// <summary>The number of the write that made the file; older files lack it and count as 0.</summary>
     public const string WriteCountKey = "WriteCount";
 
+    /// <summary>
+    /// Says that a seal follows the records, so that a file cut just before its seal is not taken as an older build's.
+    /// </summary>
+    public const string SealedKey = "Sealed";
+
     private readonly HashSet<string> uncoveredReads = [];
 
     /// <summary>The copy that loaded had to be mended, and so differs from every file.</summary>
@@ -79,8 +84,17 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
 
     public override bool Save(AppSettingsPersistantProvider provider)
     {
-        _dataDict[WriteCountKey] = ++writeCount;
+        // A count at its limit stays there: past it, the file would hold a negative count and be refused.
+        writeCount = Counts.Add(writeCount, 1);
+        _dataDict[WriteCountKey] = writeCount;
         return base.Save(provider);
+    }
+
+    /// <summary>The records, and after them the seal by which a damaged copy is known.</summary>
+    public override byte[]? Serialize()
+    {
+        _dataDict[SealedKey] = true;
+        return base.Serialize() is { } records ? SaveSeal.Seal(records) : null;
     }
 
     /// <inheritdoc/>
@@ -100,10 +114,33 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     public Dictionary<string, object?>? Take(byte[] bytes, out string? problem, out List<string> repairs)
     {
         repairs = [];
-        var content = bytes.Length > 0 ? BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) : null;
+        var content = Read(bytes, out problem);
+        problem ??= CountOf(content!) < 0 ? $"\"{WriteCountKey}\" is not a count" : check?.Problem(content!, repairs);
+        return problem is null ? content : null;
+    }
+
+    /// <summary>
+    /// The dictionary in the bytes, or null and why not. A sealed file is read only once its sum matches; one of an
+    /// older build has no seal, and its records must end where the file does.
+    /// </summary>
+    private static Dictionary<string, object?>? Read(byte[] bytes, out string? problem)
+    {
+        var isSealed = SaveSeal.HasSeal(bytes);
+        if (isSealed && !SaveSeal.Holds(bytes))
+        {
+            problem = "its sum does not match what it holds";
+            return null;
+        }
+
+        var length = isSealed ? bytes.Length - SaveSeal.Length : bytes.Length;
+        long end = -1;
+        var content = length > 0
+            ? BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes, length, out end)
+            : null;
         problem = content is null ? "it cannot be read"
-            : CountOf(content) < 0 ? $"\"{WriteCountKey}\" is not a count"
-            : check?.Problem(content, repairs);
+            : end != length ? $"it goes on for {length - end} bytes after its end"
+            : !isSealed && content.ContainsKey(SealedKey) ? "its sum is cut off"
+            : null;
         return problem is null ? content : null;
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Text;
 
 namespace Zentoro.HarlTools;
 
@@ -16,7 +17,12 @@ namespace Zentoro.HarlTools;
 /// </remarks>
 public sealed class SaveCheck
 {
-    private readonly Dictionary<string, Rule> keys = [];
+    /// <summary>The store's own keys come with every check, so that a damaged name of theirs is known too.</summary>
+    private readonly Dictionary<string, Rule> keys = new()
+    {
+        [MyBinaryDataStorage.WriteCountKey] = Rule.For<int>(Count),
+        [MyBinaryDataStorage.SealedKey] = Rule.For<bool>(null),
+    };
     private readonly List<(Func<string, bool> IsMember, Rule Rule)> families = [];
     private readonly List<WholeRule> wholeRules = [];
 
@@ -57,8 +63,11 @@ public sealed class SaveCheck
     {
         foreach (var (key, value) in save)
         {
-            if (RuleOf(key)?.Problem(value) is { } problem)
+            var rule = RuleOf(key);
+            if (rule?.Problem(value) is { } problem)
                 return $"\"{key}\" {problem}";
+            if (rule is null && MissingKeyNear(key, save) is { } missing)
+                return $"\"{key}\" stands where \"{missing}\" is missing, a name with a bit changed";
         }
         foreach (var rule in wholeRules)
         {
@@ -73,6 +82,27 @@ public sealed class SaveCheck
 
     public static Func<int, string?> Between(int least, int most) =>
         value => value < least || value > most ? $"is {value}, outside {least} to {most}" : null;
+
+    /// <summary>
+    /// A key that the check knows and the save lacks, one bit away from a key that it does not know. A future build's
+    /// key stays welcome, but one bit is what damage changes, and taking the file would start that part afresh.
+    /// </summary>
+    private string? MissingKeyNear(string unknown, Dictionary<string, object?> save)
+    {
+        var bytes = Encoding.UTF8.GetBytes(unknown);
+        for (var at = 0; at < bytes.Length; at++)
+        {
+            for (var bit = 0; bit < 8; bit++)
+            {
+                bytes[at] ^= (byte)(1 << bit);
+                var near = Encoding.UTF8.GetString(bytes);
+                bytes[at] ^= (byte)(1 << bit);
+                if (RuleOf(near) is not null && !save.ContainsKey(near))
+                    return near;
+            }
+        }
+        return null;
+    }
 
     private Rule? RuleOf(string key)
     {

@@ -24,6 +24,10 @@ public static class FarmSave
         ["Fish"] = FishModel.PondPlaces,
     };
 
+    /// <summary>The states of the pens' gates, each under the gate's name and its area's.</summary>
+    private static readonly IReadOnlySet<string> DoorKeys =
+        Enum.GetNames<AreaType>().Select(area => FarmTriggerCommand.Door + area).ToHashSet();
+
     public static SaveCheck Check { get; } = FarmRules.Over(new SaveCheck()
         .Key<int>(GoldCoinModel.CoinsKey, SaveCheck.Count)
         .Key<int>(GoldCoinModel.ExpKey, SaveCheck.Count)
@@ -62,7 +66,7 @@ public static class FarmSave
         .Key<int>(WorkBonusControlModel.TodayGetBonusCountKey, SaveCheck.Count)
         .Key<int>(SendProductByAD.HiresKey)
         .Keys<List<LandData>>(LandKeys.Contains, PlotsInPlace)
-        .Keys<string>(key => key.StartsWith(FarmTriggerCommand.Door, StringComparison.Ordinal))
+        .Keys<string>(DoorKeys.Contains)
         .Keys<bool>(key => GlobalData.ADLockItemsNames.Contains(key) || Enum.GetNames<GameType>().Contains(key)));
 
     /// <summary>An order's box has a line for each line of the order, which packing counts against.</summary>

@@ -113,7 +113,7 @@ public sealed class GoldCoinModel
     }
 
     /// <summary>Adds the experience for an amount of coins, unannounced, and answers the new total.</summary>
-    public int AddExp(int coinNum) => EXP += CoinToExp(coinNum);
+    public int AddExp(int coinNum) => EXP = Counts.Add(EXP, CoinToExp(coinNum));
 
     /// <summary>Whether a level-up is due.</summary>
     public bool LevelUpCheck() => Level < TopLevel && EXP == Threshold;
@@ -132,7 +132,7 @@ public sealed class GoldCoinModel
     /// <summary>Credits coins and answers the new balance.</summary>
     public int Add(int num, bool isUpdate = true)
     {
-        Num += num;
+        Num = Counts.Add(Num, num);
         if (isUpdate)
             Update(true);
         return Num;
@@ -170,7 +170,7 @@ public sealed class GoldCoinModel
     /// <summary>Credits lightning items and answers the new count.</summary>
     public int AddLightingCount(int num, bool isUpdate = true)
     {
-        LightingCount += num;
+        LightingCount = Counts.Add(LightingCount, num);
         if (isUpdate)
         {
             NewEffectCreator.Ins?.ShowGetLightningEffect();

@@ -35,7 +35,7 @@ public static class PayOwed
 
         Settle(() =>
         {
-            wallet.Num += coins;
+            wallet.Num = Counts.Add(wallet.Num, coins);
             wallet.EXP = Math.Max(wallet.EXP, exp);
             wallet.Save();
         });

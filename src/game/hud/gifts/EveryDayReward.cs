@@ -76,7 +76,7 @@ public sealed class EveryDayReward : View
 
     public int GetConsecutiveLogInNum() => DataManager.Prefs.GetInt(CounterKey);
 
-    public void ConsecutiveDaysAddOne() => DataManager.Prefs.SetValue(CounterKey, GetConsecutiveLogInNum() + 1);
+    public void ConsecutiveDaysAddOne() => DataManager.Prefs.SetValue(CounterKey, Counts.Add(GetConsecutiveLogInNum(), 1));
 
     /// <summary>Drops the box and waits for the tap that opens it.</summary>
     public IEnumerator ShowBoxs(bool isOne)

@@ -77,7 +77,7 @@ public sealed class WorkBonusControlModel
     public void GetBonus(BonusInfo bonus, Action callback)
     {
         CoinsReward._instance.ShowCoins(1, bonus.hasLighting ? 1 : 0, bonus.coin, callback);
-        todayGetBonusCount++;
+        todayGetBonusCount = Counts.Add(todayGetBonusCount, 1);
         isBonusWindowShow = false;
         getBonusTime = Time.Now;
         Save();

@@ -105,7 +105,7 @@ public sealed class OrderModel
 
         Orders.Remove(order);
         CurrentOrder = null;
-        CompleteOrderNum++;
+        CompleteOrderNum = Counts.Add(CompleteOrderNum, 1);
         AdvanceGuides();
         Refresh();
         SaveCompleteOrder();

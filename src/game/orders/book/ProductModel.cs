@@ -44,7 +44,7 @@ public sealed class ProductModel
     public void Add(string name, int num = 1)
     {
         var entry = Find(name) ?? _table.Make(name, 0);
-        entry.Num += num;
+        entry.Num = Counts.Add(entry.Num, num);
         Products.Remove(entry);
         Products.Insert(0, entry);
         _changed.Dispatch();

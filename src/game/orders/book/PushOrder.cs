@@ -93,10 +93,10 @@ public sealed class PushOrder
     {
         if (!order.IsTime)
         {
-            _accumulateNormalOrder++;
+            _accumulateNormalOrder = Counts.Add(_accumulateNormalOrder, 1);
             _normalOrder++;
         }
-        else if (++_accumulateTimeOrder % 2 == 0 && _timeOrder < TopTimingLevel)
+        else if ((_accumulateTimeOrder = Counts.Add(_accumulateTimeOrder, 1)) % 2 == 0 && _timeOrder < TopTimingLevel)
         {
             _timeOrder++;
         }
@@ -178,7 +178,7 @@ public sealed class PushOrder
         }
 
         _times--;
-        _orderIndex++;
+        _orderIndex = Counts.Add(_orderIndex, 1);
         if (_normalOrder > MaxOrders)
             _normalOrder -= MaxOrders;
         Save();

@@ -50,7 +50,7 @@ public sealed partial class RoleModel
         if (!CurrentFarmobileType.Wears())
             return;
         if (Oil > 0)
-            DisposeLand++;
+            DisposeLand = Counts.Add(DisposeLand, 1);
 
         var wears = _guide.GuideData.IsOpenUpgrade;
         var left = ConsumeCurrentVehicleDurability(wears ? 1 : 0);

@@ -1,3 +1,6 @@
+using System.Formats.Nrbf;
+using System.Text;
+
 namespace Zentoro.Tests;
 
 public sealed class SaveFileTests : FolderTest
@@ -39,6 +42,105 @@ public sealed class SaveFileTests : FolderTest
         }
 
         ExpectLogged(nameof(InvalidDataException));
+    }
+
+    [Fact]
+    public void ASaveWithAnyBitFlippedFallsBackByItsSumAndAnIndependentReaderStopsBeforeIt()
+    {
+        var whole = SaveOneThenTwo();
+        Assert.True(SaveSeal.Holds(whole));
+        for (var bit = 0; bit < whole.Length * 8; bit++)
+        {
+            var flipped = whole.ToArray();
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            host.Files[Save] = flipped;
+            Restart();
+            Assert.Equal(1, K);
+        }
+
+        ExpectLogged("does not match");
+        var stream = new MemoryStream(whole);
+        var values = ((SZArrayRecord<SerializationRecord>)NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true)
+                .GetArrayRecord("KeyValuePairs")!).GetArray()
+            .Cast<ClassRecord>()
+            .ToDictionary(pair => pair.GetString("key")!, pair => pair.GetRawValue("value"));
+        Assert.Equal((2, true), (values["k"], values[MyBinaryDataStorage.SealedKey]));
+        Assert.Equal(whole.Length - SaveSeal.Length, stream.Position);
+    }
+
+    [Theory]
+    [InlineData("as an older build wrote it", 0, 2)]
+    [InlineData("with a byte after its records", 1, 1)]
+    [InlineData("with its sum cut off", SaveSeal.Length, 1)]
+    public void ASaveWithoutASumOpensOnlyWhereItsRecordsEnd(string what, int tail, int expected)
+    {
+        var sealedBytes = SaveOneThenTwo();
+        var older = new MyBinaryDataStorage();
+        older.SetDict(BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(sealedBytes)!);
+        if (tail == 0)
+            older.GetDict().Remove(MyBinaryDataStorage.SealedKey);
+        var records = BinaryUtility.SerializeBinary(older.GetDict())!;
+        host.Files[Save] = tail == 1 ? [.. records, 0] : records;
+        Restart();
+        Assert.True(expected == K, what);
+        if (expected == 1)
+            ExpectLogged("not fit to play");
+    }
+
+    [Fact]
+    public void TheSumIsTheCastagnoliCrc()
+    {
+        Assert.Equal(0xE3069283, SaveSeal.Sum("123456789"u8));
+        Assert.Equal(0u, SaveSeal.Sum([]));
+    }
+
+    [Fact]
+    public void ACountAtItsLimitStaysThereAndTheFileStillOpens()
+    {
+        Assert.Equal([int.MaxValue, int.MaxValue, 5, int.MinValue], new[]
+        {
+            Counts.Add(int.MaxValue, 1), Counts.Add(int.MaxValue - 2, 5), Counts.Add(2, 3), Counts.Add(int.MinValue, -1),
+        });
+        var store = new MyBinaryDataStorage();
+        store.SetDict(new() { [MyBinaryDataStorage.WriteCountKey] = int.MaxValue - 1, ["k"] = 1 });
+        host.Files[Save] = store.GetBytes()!;
+        for (var write = 2; write <= 4; write++)
+        {
+            Restart();
+            Assert.Equal(write - 1, K);
+            K = write;
+        }
+
+        Restart();
+        Assert.Equal(4, K);
+        Assert.Equal(int.MaxValue, DataManager.Prefs.GetInt(MyBinaryDataStorage.WriteCountKey));
+    }
+
+    /// <summary>
+    /// An older build's file has no sum, so its names are checked: one that the build does not know, in place of one
+    /// that it lacks, is a flip, and the backup opens. A later build's key is taken.
+    /// </summary>
+    [Theory]
+    [InlineData("kept", "kapt", 1)]
+    [InlineData("kept", "kept2", -1)]
+    [InlineData("serial", "serhal", 1)]
+    [InlineData("Name", "Nick", 1)]
+    public void ANameInPlaceOfOneThatIsMissingMakesAnOlderSaveUnfit(string name, string damaged, int kept)
+    {
+        var check = new SaveCheck().Key<int>("kept").Key<SampleThing>("thing");
+        var older = new Dictionary<string, object?> { ["kept"] = 2, ["thing"] = new SampleThing(7) };
+        var bytes = BinaryUtility.SerializeBinary(older)!;
+        var at = bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(name));
+        bytes = [.. bytes[..(at - 1)], (byte)damaged.Length, .. Encoding.UTF8.GetBytes(damaged), .. bytes[(at + name.Length)..]];
+        host.Files[Save] = bytes;
+        host.Files[Backup] = BinaryUtility.SerializeBinary(new Dictionary<string, object?> { ["kept"] = 1 })!;
+
+        Restart(check);
+        Assert.Equal(kept, DataManager.Prefs.GetInt("kept", -1));
+        if (kept == 1)
+            ExpectLogged("not fit to play");
+        if (name != "kept")
+            ExpectLogged($"where its {name} is missing");
     }
 
     [Theory]

@@ -20,18 +20,26 @@ internal sealed class NrbfReader
     private readonly Dictionary<int, object> storedById = [];
     private long valuesLeft;
 
-    private NrbfReader(byte[] bytes)
+    private NrbfReader(byte[] bytes, int length)
     {
-        input = new BinaryReader(new MemoryStream(bytes, writable: false), StrictUtf8);
-        valuesLeft = (long)bytes.Length * ValuesPerByte + SpareValues;
+        input = new BinaryReader(new MemoryStream(bytes, 0, length, writable: false), StrictUtf8);
+        valuesLeft = (long)length * ValuesPerByte + SpareValues;
     }
 
     /// <exception cref="InvalidDataException">The stream is cut short, damaged, or names a forbidden type.</exception>
-    public static object? Read(byte[] bytes)
+    public static object? Read(byte[] bytes) => Read(bytes, bytes.Length, out _);
+
+    /// <summary>Reads the stream in the first <paramref name="length"/> bytes.</summary>
+    /// <param name="end">Where the stream's end record ends, which may be before the end of the bytes.</param>
+    /// <inheritdoc cref="Read(byte[])"/>
+    public static object? Read(byte[] bytes, int length, out long end)
     {
         try
         {
-            return new NrbfReader(bytes).ReadStream();
+            var reader = new NrbfReader(bytes, length);
+            var root = reader.ReadStream();
+            end = reader.input.BaseStream.Position;
+            return root;
         }
         catch (Exception cause) when (cause is not (InvalidDataException or OutOfMemoryException))
         {
