@@ -5,7 +5,8 @@ namespace Zentoro.Playtest;
 /// for a while, and loses the finger again in the middle of something. So the mischief reaches every screen and guide.
 /// </summary>
 /// <param name="then">Takes over afterwards, to show that nothing is locked up.</param>
-public sealed class Monkey(float minutes, Action prepareSave, Journey? then) : Journey
+/// <param name="progressMinutes">How many minutes of play between lines that say how far it has got; none without it.</param>
+public sealed class Monkey(float minutes, Action prepareSave, Journey? then, float? progressMinutes = null) : Journey
 {
     private const float LongestMischief = 60;
     private const float LongestHelp = 60;
@@ -16,8 +17,16 @@ public sealed class Monkey(float minutes, Action prepareSave, Journey? then) : J
     {
         Ledger.Keep(child);
         var mischief = new Mischief(child);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var nextReport = progressMinutes * 60;
         while (child.Seconds < minutes * 60)
         {
+            if (child.Seconds >= nextReport)
+            {
+                Console.Error.WriteLine($"{child.Seconds:0} s of play in {clock.Elapsed.TotalSeconds:0} s");
+                nextReport += progressMinutes * 60;
+            }
+
             for (var end = Within(LongestMischief); child.Seconds < end;)
                 await mischief.Act();
 

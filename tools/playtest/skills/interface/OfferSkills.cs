@@ -95,11 +95,14 @@ public static class OfferSkills
             await child.WatchShower();
         }
 
-        /// <summary>Waits for the repair panel, answers it and waits until it has gone.</summary>
+        /// <summary>
+        /// Waits for the repair panel, answers it and waits until it has gone. A choice made before, such as a clip
+        /// that someone else started and that ends under the finger, takes the question away, and is the answer.
+        /// </summary>
         public async Task AnswerRepairOffer(RepairChoice choice)
         {
             var offer = ShowMaintainAD.Instance;
-            await (choice switch
+            await child.DoUnless(() => offer == null || !offer.normalBtn.ActiveInHierarchy, () => choice switch
             {
                 RepairChoice.Coins => child.Tap(offer.normalBtn),
                 RepairChoice.Video => child.WatchVideoBehind(offer.ADBtn),
