@@ -29,7 +29,7 @@ internal abstract partial record Voice
         ["ko"] = new Espeak("ko+f3") { Brightened = false },
         ["ar"] = new Espeak("ar+f3") { Joined = ArabicSpeech.Joined, Brightened = false },
         ["vi"] = new Espeak("vi+f3"),
-        ["in"] = new Espeak("id+f3") { Brightened = false },
+        ["in"] = new Espeak("id+f3") { Joined = IndonesianSpeech.Joined, Brightened = false },
         // Its Thai reads the letters nearly one by one, so every word is given to it in sounds, from the table.
         ["th"] = new Espeak("th+f3") { NeedsReading = ThaiWord(), Brightened = false },
     };
