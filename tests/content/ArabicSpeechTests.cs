@@ -9,11 +9,21 @@ public sealed class ArabicSpeechTests
     [InlineData("بِجَانِبِ الْيَد", "بِجَانِبِ ٱلْيَد")] // after a vowel the article's alif is silent
     [InlineData("اِلْمِسِ الزِّرَّ", "اِلْمِسِ زِّرَّ")] // and before a sun letter its lam is too
     [InlineData("الشَّاحِنَة", "اَشَّاحِنَة")] // after a pause the alif is said, the lam not
-    [InlineData("أَحْسَنْتَ! الْآنَ", "أَحْسَنْتَ! الْآنَ")] // after a clause, the article is said whole
+    [InlineData("أَحْسَنْتَ! الْآنَ", "أَحْسَنْت! الْآنَ")] // after a clause, the article is said whole
     [InlineData("وَالْآنَ بِالشَّاحِنَة", "وَٱلْآنَ بِشَّاحِنَة")] // and, with
     [InlineData("ثُمَّ اِلْمِسِ وَانْظُرْ", "ثُمَّ ٱلْمِسِ وَٱنْظُرْ")] // two consonants
     [InlineData("وَاحِدٌ", "وَاحِدٌ")] // a long vowel
     [InlineData("شَيْءٍ الْيَوْم", "شَيْءٍ ٱلْيَوْم")] // a double vowel
     public void TheAlifThatJoinsIsSilentAndTheSunLettersTakeTheLam(string written, string said) =>
+        Assert.Equal(said, ArabicSpeech.Joined(written));
+
+    [Theory]
+    [InlineData("اِسْحَبِ الْقَمْحَ إِلَى الشَّاحِنَة.", "اِسْحَبِ ٱلْقَمْحَ إِلَى شَّاحِنَء.")] // a bare ta marbuta before a pause is -a, and the stress stays
+    [InlineData("الْخَرِيطَةَ، وَهَيَّا", "الْخَرِيطَء، وَهَيَّا")] // with its case vowel too
+    [InlineData("أَحْسَنْتَ! قَفْزَة كَبِرَ!", "أَحْسَنْت! قَفْزَة كَبِر!")] // no last short vowel; within a clause the t is said
+    [InlineData("هَا هُوَ!", "هَا هُوَ!")] // the vowel of a pronoun is its own
+    [InlineData("عَجَلَةً جَدِيدَةً، وَاسْحَبْهَا", "عَجَلَةً جَدِيدَةً، وَٱسْحَبْهَا")] // a double vowel is said where it is written
+    [InlineData("مُرَبًّى حُلْوًا.", "مُرَبًّا حُلْوًا.")] // and on an alif maqsura
+    public void TheWordBeforeAPauseIsSaidInPause(string written, string said) =>
         Assert.Equal(said, ArabicSpeech.Joined(written));
 }

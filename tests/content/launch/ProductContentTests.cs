@@ -66,7 +66,7 @@ public sealed class ProductContentTests : PointerTest
     }
 
     [Theory]
-    [InlineData("true", "Well done! Now let go.")]
+    [InlineData("true", "letgo:Well done! Now let go.")]
     [InlineData("false", null)]
     public void SubtitlesShowOnlyWhenSwitchedOn(string isOn, string? expected)
     {
@@ -103,9 +103,9 @@ public sealed class ProductContentTests : PointerTest
         StartUp();
 
         Assert.Equal(welcomeClip, LanguageHeard("Audio/这里还有好多好玩的"));
-        Assert.StartsWith(welcomeWords, Subtitle);
+        Assert.StartsWith($"这里还有好多好玩的:{welcomeWords}", Subtitle);
         Assert.Equal(exitClip, LanguageHeard(GroveoEscapeWindow.IntroVoice));
-        Assert.StartsWith(exitWords, Subtitle);
+        Assert.StartsWith($"intro:{exitWords}", Subtitle);
     }
 
     [Fact]

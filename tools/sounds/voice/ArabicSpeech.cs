@@ -6,11 +6,14 @@ namespace Zentoro.Sounds;
 /// <summary>
 /// Arabic as it is said, not word by word as the synthesiser reads it: within a clause, the alif of the article, and
 /// that of a word which begins with two consonants, is silent; the article's lam is said as the sun letter after it;
-/// and a doubled letter keeps its vowel.
+/// a doubled letter keeps its vowel; and the word that ends a clause is said in pause, without its last short vowel
+/// and with a bare ta marbuta as -a, not -at. A double vowel is said where it is written, in pause too.
 /// </summary>
 internal static partial class ArabicSpeech
 {
     private const char Alif = 'ا', Lam = 'ل', Shadda = '\u0651', Sukun = '\u0652', Fatha = '\u064E';
+
+    private const char TaMarbuta = 'ة', Hamza = 'ء', AlifMaqsura = 'ى', Fathatan = '\u064B';
 
     /// <summary>The alif that joins a word to the vowel before it.</summary>
     private const char AlifWasla = '\u0671';
@@ -34,6 +37,10 @@ internal static partial class ArabicSpeech
         // The synthesiser drops the vowel of a doubled letter unless the doubling is written first, as the keyboard
         // does but the usual order of the marks does not.
         string text = VowelThenShadda().Replace(words, match => $"{Shadda}{match.Groups[1].Value}");
+
+        // It says the -an of a double vowel written on an alif maqsura, as in مُرَبًّى, as a bare -a; on an alif it
+        // says it.
+        text = text.Replace($"{Fathatan}{AlifMaqsura}", $"{Fathatan}{Alif}", StringComparison.Ordinal);
         var said = new StringBuilder();
         int last = 0;
         string? before = null;
@@ -41,7 +48,8 @@ internal static partial class ArabicSpeech
         {
             said.Append(text, last, word.Index - last);
             bool afterVowel = before is not null && EndsInVowel(before);
-            said.Append(Article(word.Value, afterVowel));
+            string spoken = Article(word.Value, afterVowel);
+            said.Append(EndsClause(word.Value) ? InPause(spoken) : spoken);
             last = word.Index + word.Length;
             before = word.Value;
         }
@@ -81,6 +89,25 @@ internal static partial class ArabicSpeech
         bool wasla = letter + 1 < word.Length && word[letter + 1] == Sukun;
         return afterVowel && wasla ? AlifWasla + word[letter..] : word;
     }
+
+    /// <summary>
+    /// The word as said before a pause: a ta marbuta, bare or with a vowel, as -a, and no short vowel at the end. The -a
+    /// is written as a hamza, which the synthesiser closes the vowel with and which is not heard; it keeps the stress
+    /// where the whole word has it, where a bare -a or -ah would move it to the first syllable. The vowel after a waw or
+    /// ya that follows a vowel, as in هُوَ, is the word's own and stays.
+    /// </summary>
+    private static string InPause(string word)
+    {
+        string bare = word.TrimEnd(ClauseEnds.ToCharArray()), marks = word[bare.Length..];
+        if (bare.Length > 2 && ShortVowels.Contains(bare[^1]) && bare[^2] == TaMarbuta)
+            bare = bare[..^1];
+        if (bare.Length > 1 && bare[^1] == TaMarbuta)
+            return $"{bare[..^1]}{Hamza}{marks}";
+        bool own = bare.Length > 2 && bare[^2] is 'و' or 'ي' && ShortVowels.Contains(bare[^3]);
+        return bare.Length > 1 && ShortVowels.Contains(bare[^1]) && !own ? bare[..^1] + marks : word;
+    }
+
+    private static bool EndsClause(string word) => ClauseEnds.Contains(word[^1]);
 
     /// <summary>
     /// In a short vowel, a double one or a long one (alif, alif maqsura, or waw or ya after the vowel that they

@@ -26,10 +26,10 @@ internal abstract partial record Voice
         // Read in Mandarin too, with the words of Taiwan: only the lines that sound different from simplified
         // Chinese's are kept, as the game falls back to those for the rest.
         ["zht"] = new Espeak("cmn-latn-pinyin+f3") { Brightened = false },
-        ["ko"] = new Espeak("ko+f3") { Brightened = false },
+        ["ko"] = new Espeak("ko+f3") { Joined = KoreanSpeech.Joined, Brightened = false },
         ["ar"] = new Espeak("ar+f3") { Joined = ArabicSpeech.Joined, Brightened = false },
         ["vi"] = new Espeak("vi+f3"),
-        ["in"] = new Espeak("id+f3") { Brightened = false },
+        ["in"] = new Espeak("id+f3") { Joined = IndonesianSpeech.Joined, Brightened = false },
         // Its Thai reads the letters nearly one by one, so every word is given to it in sounds, from the table.
         ["th"] = new Espeak("th+f3") { NeedsReading = ThaiWord(), Brightened = false },
     };

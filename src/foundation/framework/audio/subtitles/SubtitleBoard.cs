@@ -13,7 +13,10 @@ public abstract class SubtitleBoard<TBoard>
 
     static SubtitleBoard() => World.OnReset(() => (keyValuePairs, overlay) = (null, null));
 
-    /// <summary>A sound without a subtitle leaves the last one standing.</summary>
+    /// <summary>
+    /// Shows the file name, a colon and the words, so that whoever checks the sounds sees which clip played. A sound
+    /// without a subtitle leaves the last one standing.
+    /// </summary>
     public static void ShowAudioSubtitles(string key)
     {
         if (keyValuePairs is null)
@@ -21,7 +24,7 @@ public abstract class SubtitleBoard<TBoard>
         if (overlay == null)
             LoadShowAudioSubtitlesCanvas();
         if (keyValuePairs!.TryGetValue(key, out string? text))
-            overlay?.Show(text);
+            overlay?.Show($"{key}:{text}");
     }
 
     /// <summary>Of two lines with one key, the later holds.</summary>
