@@ -10,9 +10,11 @@ public sealed class LayerTableTests
     [InlineData(typeof(TownLayers))]
     public void EachLayerOfAScenesTableHasANumberOfItsOwn(Type table)
     {
-        var layers = table.GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(field => field.IsLiteral && !field.Name.EndsWith("Mask", StringComparison.Ordinal))
-            .Select(field => (field.Name, Number: (int)field.GetRawConstantValue()!))
+        // A read-only number is as much a layer of the table as a constant is.
+        var layers = table.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(field => (field.IsLiteral || field.IsInitOnly) && field.FieldType == typeof(int)
+                && !field.Name.EndsWith("Mask", StringComparison.Ordinal))
+            .Select(field => (field.Name, Number: (int)field.GetValue(null)!))
             .ToList();
 
         Assert.All(layers, layer => Assert.InRange(layer.Number, 0, 31));
