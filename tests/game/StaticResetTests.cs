@@ -124,10 +124,13 @@ public sealed class StaticResetTests
                 continue;
 
             if (Check(field) is { } failure)
-                failures.Add($"{field.DeclaringType.FullName}.{PlainName(field)}: {failure}");
+                failures.Add($"{Named(field.DeclaringType)}.{PlainName(field)}: {failure}");
         }
 
-        Assert.True(failures.Count == 0, "Not put back by World.Reset:\n" + string.Join('\n', failures));
+        Assert.True(
+            failures.Count == 0,
+            "Not put back by World.Reset, which must put back every static field that holds state:\n"
+            + string.Join('\n', failures));
     }
 
     /// <summary>
@@ -145,10 +148,13 @@ public sealed class StaticResetTests
                 continue;
 
             if (CheckCollection(field) is { } failure)
-                failures.Add($"{field.DeclaringType.FullName}.{field.Name}: {failure}");
+                failures.Add($"{Named(field.DeclaringType)}.{field.Name}: {failure}");
         }
 
-        Assert.True(failures.Count == 0, "Not emptied by World.Reset:\n" + string.Join('\n', failures));
+        Assert.True(
+            failures.Count == 0,
+            "Not emptied by World.Reset, which must empty every static collection and array that holds state:\n"
+            + string.Join('\n', failures));
     }
 
     [Fact]
@@ -437,6 +443,11 @@ public sealed class StaticResetTests
     private static bool IsMadeOnce(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
         && field.DeclaringType!.GetProperty(PlainName(field), Static) is { SetMethod: null };
+
+    /// <summary>A class by its full name, and a closed generic one with its arguments as the code writes them.</summary>
+    private static string Named(Type type) => type.IsConstructedGenericType
+        ? $"{type.Namespace}.{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(Named))}>"
+        : type.FullName ?? type.Name;
 
     private static string PlainName(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;

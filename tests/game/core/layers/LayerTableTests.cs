@@ -19,7 +19,9 @@ public sealed class LayerTableTests
 
         Assert.All(layers, layer => Assert.InRange(layer.Number, 0, 31));
         var shared = layers.GroupBy(layer => layer.Number).Where(group => group.Count() > 1)
-            .Select(group => string.Join(" and ", group.Select(layer => layer.Name)));
-        Assert.Empty(shared);
+            .Select(group => $"{string.Join(" and ", group.Select(layer => layer.Name))} share layer {group.Key}")
+            .ToList();
+        Assert.True(
+            shared.Count == 0, $"Each layer of {table.Name} needs a number of its own: {string.Join("; ", shared)}");
     }
 }
