@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Zentoro.Host;
 
@@ -36,6 +37,9 @@ public sealed class StaticResetTests
 
     private const string Table = "A table of facts, filled where it is declared; nothing adds to it later.";
 
+    private const string TableRead =
+        "An array of facts, filled where it is declared, that a method reads while it writes an array of its own.";
+
     private const string Cache = "What the code, the content or the computer's fonts are, the same in every world.";
 
     private const string Scratch = "Room that each use empties and fills anew, so that a step makes no garbage.";
@@ -61,6 +65,24 @@ public sealed class StaticResetTests
         ["Typeface.HanFamilies"] = Table,
         ["ZTServerDataExchange.Headers"] = Table,
         ["ZentoroSigner.PlatformForm"] = Table,
+        ["AnimalGoods.WoolColors"] = TableRead,
+        ["DeliveryTruck.WheelPlaces"] = TableRead,
+        ["DrivingEffects.Dust"] = TableRead,
+        ["FarmLayout.Machines"] = TableRead,
+        ["FarmLayout.Pens"] = TableRead,
+        ["FarmMap.Entries"] = TableRead,
+        ["FarmMap.Trees"] = TableRead,
+        ["FarmScenery.Copses"] = TableRead,
+        ["FarmVehicles.Grades"] = TableRead,
+        ["HudEffects.Golds"] = TableRead,
+        ["PathUtil.Forbidden"] = TableRead,
+        ["TownLayout.BuntingLines"] = TableRead,
+        ["TownLayout.Crossings"] = TableRead,
+        ["TownLayout.Lanes"] = TableRead,
+        ["TownLayout.Stations"] = TableRead,
+        ["TownLayout.Stops"] = TableRead,
+        ["Typeface.PreferredFamilies"] = TableRead,
+        ["ZentoAdDataHelper.StartUpRules"] = TableRead,
         ["AreaPictures.MachineIcons"] = Cache,
         ["CloudModels.Banks"] = Cache,
         ["ComponentKind.Known"] = Cache,
@@ -102,10 +124,13 @@ public sealed class StaticResetTests
                 continue;
 
             if (Check(field) is { } failure)
-                failures.Add($"{field.DeclaringType.FullName}.{PlainName(field)}: {failure}");
+                failures.Add($"{Named(field.DeclaringType)}.{PlainName(field)}: {failure}");
         }
 
-        Assert.True(failures.Count == 0, "Not put back by World.Reset:\n" + string.Join('\n', failures));
+        Assert.True(
+            failures.Count == 0,
+            "Not put back by World.Reset, which must put back every static field that holds state:\n"
+            + string.Join('\n', failures));
     }
 
     /// <summary>
@@ -123,10 +148,13 @@ public sealed class StaticResetTests
                 continue;
 
             if (CheckCollection(field) is { } failure)
-                failures.Add($"{field.DeclaringType.FullName}.{field.Name}: {failure}");
+                failures.Add($"{Named(field.DeclaringType)}.{field.Name}: {failure}");
         }
 
-        Assert.True(failures.Count == 0, "Not emptied by World.Reset:\n" + string.Join('\n', failures));
+        Assert.True(
+            failures.Count == 0,
+            "Not emptied by World.Reset, which must empty every static collection and array that holds state:\n"
+            + string.Join('\n', failures));
     }
 
     [Fact]
@@ -140,6 +168,9 @@ public sealed class StaticResetTests
 
     private static string? CheckCollection(FieldInfo field)
     {
+        if (field.GetValue(null) is Array array)
+            return CheckArray(field, array);
+
         var collection = new StaticCollection(field.GetValue(null)!);
         var fresh = collection.Entries();
         if (!collection.TryAdd(MadeUpEntry(collection.EntryType)))
@@ -166,22 +197,118 @@ public sealed class StaticResetTests
         return "kept the made-up entry";
     }
 
-    /// <summary>The read-only static fields that hold a collection that can grow, in the same classes as above.</summary>
+    /// <summary>
+    /// An array cannot grow, but what is written into it stays: its first entry gets a made-up value, and a reset must
+    /// put back what a fresh world has there.
+    /// </summary>
+    private static string? CheckArray(FieldInfo field, Array array)
+    {
+        if (array.Length == 0)
+            return null;
+
+        var first = new int[array.Rank];
+        var fresh = array.GetValue(first);
+        var madeUp = MadeUpEntry(array.GetType().GetElementType()!);
+        if (madeUp is null || Equals(madeUp, fresh))
+            return $"no made-up entry for an array of {array.GetType().GetElementType()!.Name}";
+
+        array.SetValue(madeUp, first);
+        try
+        {
+            World.Reset();
+        }
+        catch (Exception problem)
+        {
+            array.SetValue(fresh, first);
+            World.Reset();
+            var owner = field.DeclaringType!.Name.Split('`')[0];
+            return problem.StackTrace?.Contains($"{owner}.", StringComparison.Ordinal) == true
+                ? null
+                : $"another reset failed on a made-up entry: {problem.GetType().Name} {problem.Message}";
+        }
+
+        var after = array.GetValue(first);
+        var isPutBack = madeUp.GetType().IsValueType ? !Equals(after, madeUp) : !ReferenceEquals(after, madeUp);
+        if (isPutBack)
+            return null;
+
+        array.SetValue(fresh, first);
+        return "kept the made-up entry";
+    }
+
+    /// <summary>
+    /// The read-only static fields that hold a collection that can grow, or an array whose entries can be written, in
+    /// the same classes as above.
+    /// </summary>
     private static IEnumerable<FieldInfo> StaticCollections()
     {
-        foreach (var type in Assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (var type in Closed.Value)
         {
-            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute))
-                || type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true)
-            {
-                continue;
-            }
-
             foreach (var field in type.GetFields(Static | BindingFlags.DeclaredOnly))
             {
-                if (field.IsInitOnly && StaticCollection.CanGrow(field.FieldType))
+                if (field.IsInitOnly && (StaticCollection.CanGrow(field.FieldType) || IsWrittenArray(field)))
                     yield return field;
             }
+        }
+    }
+
+    /// <summary>
+    /// An array that holds counts or room: one that a fresh world has empty, all zeros or nothing, or one that a
+    /// method writes into besides the initialiser that fills it. An array filled where it is declared and only read
+    /// is a table of facts.
+    /// </summary>
+    private static bool IsWrittenArray(FieldInfo field) =>
+        field.FieldType.IsArray
+        && (field.GetValue(null) is not Array array || IsBlank(array) || ArraysWritten.Value.Contains(field));
+
+    private static bool IsBlank(Array array)
+    {
+        var blank = array.GetType().GetElementType()!.IsValueType
+            ? Activator.CreateInstance(array.GetType().GetElementType()!)
+            : null;
+        foreach (var entry in array)
+        {
+            if (!Equals(entry, blank))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static readonly Lazy<HashSet<FieldInfo>> ArraysWritten = new(FindArraysWritten);
+
+    private static HashSet<FieldInfo> FindArraysWritten()
+    {
+        const BindingFlags Declared = Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        var bodies = Closed.Value.SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>()
+            .Concat(type.GetConstructors(Declared).Where(constructor => !constructor.IsStatic)));
+        return [.. bodies.SelectMany(ArraysWrittenBy)];
+    }
+
+    /// <summary>The static arrays that a method loads in a body that also writes into an array.</summary>
+    private static IEnumerable<FieldInfo> ArraysWrittenBy(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+            return [];
+
+        var (loaded, writes) = IlTokens.ReadLoads(code);
+        return writes
+            ? loaded.Select(token => ResolveField(method, token)).OfType<FieldInfo>()
+                .Where(field => field.IsStatic && field.IsInitOnly && field.FieldType.IsArray)
+            : [];
+    }
+
+    private static FieldInfo? ResolveField(MethodBase method, int token)
+    {
+        try
+        {
+            return method.Module.ResolveField(token,
+                method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
+                method.IsGenericMethod ? method.GetGenericArguments() : null);
+        }
+        catch (ArgumentException)
+        {
+            return null;
         }
     }
 
@@ -237,20 +364,11 @@ public sealed class StaticResetTests
         return "left as it was set";
     }
 
-    /// <summary>Those of every class, and of each base class made from a generic one, as every singleton's.</summary>
+    /// <summary>Those of every class, and of each closed generic class that the game makes, as every singleton's.</summary>
     private static IEnumerable<FieldInfo> AssignableStaticFields()
     {
-        var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
-        var madeFromGeneric = types.SelectMany(BaseTypes).Where(type =>
-            type.IsConstructedGenericType && !type.ContainsGenericParameters && Assemblies.Contains(type.Assembly));
-        var closed = types.Where(type => !type.ContainsGenericParameters).Concat(madeFromGeneric.Distinct());
-        foreach (var type in closed)
+        foreach (var type in Closed.Value)
         {
-            // The compiler's caches of lambdas.
-            if (type.IsDefined(typeof(CompilerGeneratedAttribute))
-                || type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true)
-                continue;
-
             foreach (var field in type.GetFields(Static | BindingFlags.DeclaredOnly))
             {
                 if (!field.IsLiteral && !field.IsInitOnly && !field.IsDefined(typeof(ThreadStaticAttribute)))
@@ -259,16 +377,77 @@ public sealed class StaticResetTests
         }
     }
 
+    /// <summary>
+    /// Every class of the game's assemblies that is not generic, and every closed generic class of theirs that the
+    /// game names: as a base class, as every singleton's, or in its code, as <c>SeenOnce&lt;Crop&gt;.Items</c>. Each
+    /// closed generic class has statics of its own. The compiler's caches of lambdas are left out.
+    /// </summary>
+    private static readonly Lazy<List<Type>> Closed = new(ClosedTypes);
+
+    private static List<Type> ClosedTypes()
+    {
+        var types = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var named = types.SelectMany(BaseTypes).Concat(types.SelectMany(NamedInCode));
+        var closed = types.Where(type => !type.ContainsGenericParameters)
+            .Concat(named.Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters
+                && Assemblies.Contains(type.Assembly)))
+            .Distinct();
+        return [.. closed.Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            && type.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) != true)];
+    }
+
     private static IEnumerable<Type> BaseTypes(Type type)
     {
         for (var each = type.BaseType; each is not null; each = each.BaseType)
             yield return each;
     }
 
+    /// <summary>The classes whose fields, methods or selves the code of a class names, read from its methods' IL.</summary>
+    private static IEnumerable<Type> NamedInCode(Type type)
+    {
+        const BindingFlags Declared = Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+        var bodies = type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared));
+        foreach (var method in bodies)
+        {
+            if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+                continue;
+
+            foreach (var token in IlTokens.Read(code))
+            {
+                if (Resolve(method, token) is { } named)
+                    yield return named;
+            }
+        }
+    }
+
+    private static Type? Resolve(MethodBase method, int token)
+    {
+        var generic = (method.DeclaringType?.IsGenericType == true ? method.DeclaringType.GetGenericArguments() : null,
+            method.IsGenericMethod ? method.GetGenericArguments() : null);
+        try
+        {
+            return method.Module.ResolveMember(token, generic.Item1, generic.Item2) switch
+            {
+                Type type => type,
+                MemberInfo member => member.DeclaringType,
+                _ => null,
+            };
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A property with no setter whose value is made on first use: content, the same in every world.</summary>
     private static bool IsMadeOnce(FieldInfo field) =>
         field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
         && field.DeclaringType!.GetProperty(PlainName(field), Static) is { SetMethod: null };
+
+    /// <summary>A class by its full name, and a closed generic one with its arguments as the code writes them.</summary>
+    private static string Named(Type type) => type.IsConstructedGenericType
+        ? $"{type.Namespace}.{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(Named))}>"
+        : type.FullName ?? type.Name;
 
     private static string PlainName(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
@@ -323,6 +502,8 @@ public sealed class StaticResetTests
     {
         if (type.IsEnum)
             return Enum.ToObject(type, Convert.ToInt64(fresh) + 1);
+        if (type == typeof(char))
+            return (char)((char)fresh + 1);
         if (type.IsPrimitive)
         {
             var number = Convert.ToDouble(fresh);
@@ -406,5 +587,74 @@ public sealed class StaticResetTests
 
         private static bool IsFixedSize(Type type) =>
             type.Namespace == "System.Collections.Immutable" || type.Name.StartsWith("ReadOnly", StringComparison.Ordinal);
+    }
+
+    /// <summary>The tokens that a method's IL names a field, method or type by.</summary>
+    private static class IlTokens
+    {
+        private static readonly Dictionary<short, OpCode> ByValue = typeof(OpCodes)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (OpCode)field.GetValue(null)!)
+            .ToDictionary(code => code.Value);
+
+        private static readonly HashSet<short> ArrayWrites =
+        [
+            OpCodes.Stelem.Value, OpCodes.Stelem_I.Value, OpCodes.Stelem_I1.Value, OpCodes.Stelem_I2.Value,
+            OpCodes.Stelem_I4.Value, OpCodes.Stelem_I8.Value, OpCodes.Stelem_R4.Value, OpCodes.Stelem_R8.Value,
+            OpCodes.Stelem_Ref.Value,
+        ];
+
+        // An entry reached by its address is written through it, as a count that is raised in place is.
+        private static readonly HashSet<short> WritesThroughAddress =
+        [
+            OpCodes.Stind_I.Value, OpCodes.Stind_I1.Value, OpCodes.Stind_I2.Value, OpCodes.Stind_I4.Value,
+            OpCodes.Stind_I8.Value, OpCodes.Stind_R4.Value, OpCodes.Stind_R8.Value, OpCodes.Stind_Ref.Value,
+            OpCodes.Stobj.Value,
+        ];
+
+        public static List<int> Read(byte[] code) => Walk(code, op => op.OperandType is OperandType.InlineField
+            or OperandType.InlineMethod or OperandType.InlineType or OperandType.InlineTok);
+
+        /// <summary>The static fields that a body loads, and whether it writes into any array.</summary>
+        public static (List<int> Loaded, bool Writes) ReadLoads(byte[] code)
+        {
+            var (writes, addressed, throughAddress) = (false, false, false);
+            var loaded = Walk(code, op =>
+            {
+                writes |= ArrayWrites.Contains(op.Value);
+                addressed |= op == OpCodes.Ldelema;
+                throughAddress |= WritesThroughAddress.Contains(op.Value);
+                return op == OpCodes.Ldsfld;
+            });
+            return (loaded, writes || addressed && throughAddress);
+        }
+
+        private static List<int> Walk(byte[] code, Func<OpCode, bool> keep)
+        {
+            var tokens = new List<int>();
+            for (var at = 0; at < code.Length;)
+            {
+                var value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+                at += code[at] == 0xFE ? 2 : 1;
+                if (!ByValue.TryGetValue(value, out var op))
+                    break;
+
+                var operand = op.OperandType switch
+                {
+                    OperandType.InlineNone => 0,
+                    OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                    OperandType.InlineVar => 2,
+                    OperandType.InlineI8 or OperandType.InlineR => 8,
+                    OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+                    _ => 4,
+                };
+                if (keep(op))
+                    tokens.Add(BitConverter.ToInt32(code, at));
+
+                at += operand;
+            }
+
+            return tokens;
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class EmptyCatchAnalyzer : DiagnosticAnalyzer
     private static void Check(SyntaxNodeAnalysisContext context)
     {
         var clause = (CatchClauseSyntax)context.Node;
-        if (clause.Filter is not null || clause.Block.Statements.Count > 0 || HasComment(clause.Block))
+        if (clause.Filter is not null || !IsEmpty(clause.Block) || HasComment(clause.Block))
             return;
 
         if (clause.Declaration is { } declaration)
@@ -48,9 +48,34 @@ public sealed class EmptyCatchAnalyzer : DiagnosticAnalyzer
         context.ReportDiagnostic(Diagnostic.Create(Rule, clause.CatchKeyword.GetLocation()));
     }
 
+    // A lone semicolon does nothing, so a block of them is as empty as one without.
+    private static bool IsEmpty(BlockSyntax block)
+    {
+        foreach (var statement in block.Statements)
+        {
+            if (!statement.IsKind(SyntaxKind.EmptyStatement))
+                return false;
+        }
+
+        return true;
+    }
+
     // An empty block's comment hangs on the closing brace, or on the opening one when it shares that brace's line.
-    private static bool HasComment(BlockSyntax block) =>
-        HasComment(block.OpenBraceToken.TrailingTrivia) || HasComment(block.CloseBraceToken.LeadingTrivia);
+    // Between lone semicolons it hangs on one of them.
+    private static bool HasComment(BlockSyntax block)
+    {
+        if (HasComment(block.OpenBraceToken.TrailingTrivia) || HasComment(block.CloseBraceToken.LeadingTrivia))
+            return true;
+
+        foreach (var statement in block.Statements)
+        {
+            var semicolon = ((EmptyStatementSyntax)statement).SemicolonToken;
+            if (HasComment(semicolon.LeadingTrivia) || HasComment(semicolon.TrailingTrivia))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool HasComment(SyntaxTriviaList trivia)
     {

@@ -111,8 +111,6 @@ public static class FarmScene
         new SceneObject("Texts", root.Transform).Add(new TestDownload { asset = Config.ReadLanguage() });
         new SceneObject("Toast", root.Transform).Add<Kerrowtoast>();
         new SceneObject("Pointer", root.Transform).Add<MouseButtonView>();
-        if (Application.IsDebugBuild)
-            new SceneObject("LevelUpHelper", root.Transform).Add<LevelUpHelper>();
 
         var (main, demands, props) = FarmCameras.Build(root.Transform);
         var hud = HudKit.Root("FarmUIRoot", FarmCameras.HudDepth, root.Transform);

@@ -1,6 +1,9 @@
 namespace Zentoro.Content;
 
-/// <summary>The log console and the overlays that lie over every scene of a debug build.</summary>
+/// <summary>
+/// The log console and the overlays that lie over every scene of a debug build, and the tools that it adds to the
+/// scenes as they load.
+/// </summary>
 public static class DebugTools
 {
     public const string ConsolePath = "LogCat/Console";
@@ -23,8 +26,8 @@ public static class DebugTools
         if (!Application.IsDebugBuild)
             return;
 
-        Scenes.Loaded += static (_, _) => FreeCoins.Offer();
-        FreeCoins.Offer();
+        Scenes.Loaded += static (_, _) => Offer();
+        Offer();
         new SceneObject(nameof(DeveloperKeys)).Add<DeveloperKeys>().SceneObject.KeepAcrossScenes();
         new SceneObject(nameof(LogCat)).Add<LogCat>();
         new SceneObject(nameof(LogCheck)).Add<LogCheck>().SceneObject.KeepAcrossScenes();
@@ -34,6 +37,16 @@ public static class DebugTools
         var console = Resources.Require<Template>(ConsolePath).Instantiate();
         console.KeepAcrossScenes();
         console.Require<LogProcessController>().ShowLogConsole(console.Transform.Child("Show/Text").Require<Text>());
+    }
+
+    private static void Offer()
+    {
+        FreeCoins.Offer();
+        TownTools.Offer();
+
+        // The farm's column of switches: the short times, quick levels and fast time.
+        if (SceneObject.FindComponent<FarmRoot>() is { } farm && SceneObject.FindComponent<LevelUpHelper>() is null)
+            new SceneObject(nameof(LevelUpHelper), farm.Transform).Add<LevelUpHelper>();
     }
 
     private static SceneObject Console()

@@ -11,8 +11,14 @@ public sealed class LevelUpHelper : View
 
     public void NormalTime() => Time.Scale = 1;
 
+    /// <summary>Crops, animals and machines take the guides' short times, and orders count up quickly.</summary>
+    public void QuickTest() => GlobalData.QuickTest = true;
+
+    public void NormalTest() => GlobalData.QuickTest = false;
+
     protected override void OnOverlay()
     {
+        Switch(0, GlobalData.QuickTest, ("开启加速", QuickTest), ("关闭加速", NormalTest));
         Switch(1, GlobalData.QuickLevelUp, ("Quick levels", QuicklyLevelUp), ("Normal levels", NormalLevelUp));
         Switch(2, Time.Scale > 1, ("Fast time", SpeedUp), ("Normal time", NormalTime));
     }

@@ -60,6 +60,24 @@ public sealed class PickerTests : FarmTest
         Assert.All(Open(ItemType.Chicken), chick => Assert.False(chick.IsNeed));
     }
 
+    /// <summary>A recipe added to the machines' table lights the seed of its crop while an order lacks what it makes.</summary>
+    [Fact]
+    public void ASeedIsLitByEveryRecipeOfTheMachinesTable()
+    {
+        Enter(PreparedFarm.AtLevel(3));
+        Want(("爆米花", 1));
+        Assert.False(Lit("胡萝卜"));
+
+        var popcorn = Get<IConfig>().Get<MachineConfig>(DataConfig.Machine).List.Single(row => row.Name == "爆米花机");
+        popcorn.Products.Add(new ProductCompound("爆米花", Time: 15, Output: 1, Material: "胡萝卜", Consume: 2));
+        Assert.True(Lit("胡萝卜"));
+
+        Get<ProductModel>().Add("胡萝卜", 2);
+        Assert.False(Lit("胡萝卜"));
+
+        static bool Lit(string seed) => Open(ItemType.Seed).Single(item => item.Name == seed).IsIndirectNeed;
+    }
+
     [Fact]
     public void APressThatSlipsOffTheEdgeLeavesTheBarAlive()
     {

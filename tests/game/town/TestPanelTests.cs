@@ -19,4 +19,27 @@ public sealed class TestPanelTests : TownTest
         InputQueue.ReleaseKey(Key.I);
         Assert.Equal(isDebugBuild, Logged.Any(entry => entry.Message is "True" or "False"));
     }
+
+    /// <summary>The HUD's button that gives a packed order away is the debug run's alone, and it finishes one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugRunFinishesAnOrderFromTheHud(bool isDebugBuild)
+    {
+        Application.IsDebugBuild = isDebugBuild;
+        Enter();
+        var finish = SceneObject.FindComponent<TownUIView>()!.Transform.Find(FinishOrderButton.Name);
+        Assert.Equal(isDebugBuild, finish is not null);
+        if (finish is null)
+            return;
+
+        var orders = TownMediator.Instance.OrderModel.Orders;
+        Assert.Contains(orders, order => order.Full);
+        Vector2 at = finish.SceneObject.GetInParent<Canvas>()!.Camera!.WorldToScreenPoint(finish.Position);
+        InputQueue.Press(at);
+        Step();
+        InputQueue.Release(at);
+        Run(1);
+        Assert.DoesNotContain(orders, order => order.Full);
+    }
 }

@@ -3,7 +3,11 @@ namespace Zentoro.Content;
 /// <summary>Chance for scenery, which must fall the same way on every visit and leave the game's luck alone.</summary>
 public sealed class Dice(int seed)
 {
+    // The one generator of the scenery. Each caller writes its seed as a constant, or counts it, as the undergrowth
+    // counts its patches, so that the seed is the same on every run.
+#pragma warning disable ZE0003
     private readonly Random random = new(seed);
+#pragma warning restore ZE0003
 
     public float Between(float min, float max) => Maths.Lerp(min, max, random.NextSingle());
 

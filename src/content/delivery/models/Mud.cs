@@ -11,16 +11,16 @@ internal static class Mud
 
     public static void Splash(SKCanvas canvas, SKRect area, int blots, float size)
     {
-        // Its own generator: the same mud every time, and the game's random numbers undisturbed.
-        var chance = new Random(blots);
+        // Its own dice: the same mud every time, and the game's random numbers undisturbed.
+        var chance = new Dice(blots);
         using var paint = new SKPaint { IsAntialias = true };
         for (var blot = 0; blot < blots; blot++)
         {
-            var centre = new SKPoint(area.Width * chance.NextSingle(), area.Height * chance.NextSingle());
+            var centre = new SKPoint(area.Width * chance.Between(0, 1), area.Height * chance.Between(0, 1));
             paint.Color = Ink(blot % 2 == 0 ? Palette.WetSoil : Palette.Soil.Darker());
             for (var drop = 0; drop < 8; drop++)
             {
-                var (sine, cosine) = MathF.SinCos(MathF.Tau * chance.NextSingle());
+                var (sine, cosine) = MathF.SinCos(MathF.Tau * chance.Between(0, 1));
                 var reach = size * drop / 4.5f;
                 canvas.DrawCircle(centre + new SKPoint(cosine * reach, sine * reach), size * (1 - drop / 8.5f), paint);
             }

@@ -59,7 +59,8 @@ public static class RewardShowers
 
         // Off the HUD's layer, so that it takes no touches.
         void Solid(string side, Vector3 center, Vector3 size) =>
-            new SceneObject(side, tray) { Layer = 0 }.Add(new BoxCollider { Center = center, Size = size });
+            new SceneObject(side, tray) { Layer = FarmLayers.Default }
+                .Add(new BoxCollider { Center = center, Size = size });
     }
 
     /// <summary>Things above the screen in staggered rows of three, continuing after some that are there.</summary>

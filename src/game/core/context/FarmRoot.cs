@@ -22,10 +22,4 @@ public sealed class FarmRoot : ContextRoot
 
     // Not while waking: play starts with calls to the camera, the gift and others, which wake after the root.
     protected override void OnStart() => Context!.injectionBinder.GetInstance<StartSignal>().Dispatch();
-
-    protected override void OnOverlay()
-    {
-        if (BasicEntry.Ins.IsDebugBuild() && DebugButtons.Draw(0, GlobalData.QuickTest ? "关闭加速" : "开启加速"))
-            GlobalData.QuickTest = !GlobalData.QuickTest;
-    }
 }

@@ -6,6 +6,9 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public static class FarmLayers
 {
+    /// <summary>What a renderer is on unless it is put elsewhere: no camera's ray casts for taps look at it.</summary>
+    public const int Default = 0;
+
     /// <summary>The HUD of every scene, which its own camera draws.</summary>
     public const int Hud = 5;
 

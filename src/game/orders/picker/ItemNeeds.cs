@@ -5,12 +5,6 @@ namespace Zentoro.Farmobile;
 /// </summary>
 public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, List<Machine> machines)
 {
-    private static readonly (string Machine, string Product, string Material)[] CropRecipes =
-    [
-        ("面包机", "面包", "小麦"), ("爆米花机", "爆米花", "玉米"), ("烤炉", "南瓜派", "南瓜"), ("果酱机", "苹果酱", "苹果"),
-        ("果汁机", "草莓汁", "草莓"), ("果汁机", "葡萄汁", "葡萄"), ("烧烤架", "烤玉米", "玉米"), ("烧烤架", "烤茄子", "茄子"),
-    ];
-
     /// <summary>Marks young animals or fish by what they give.</summary>
     public void MarkAnimals(ItemType kind, List<ItemData> items)
     {
@@ -32,8 +26,10 @@ public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, Lis
     /// <param name="hungryPens">The open pens that have an empty trough.</param>
     public void MarkSeeds(List<ItemData> items, IEnumerable<AreaType> hungryPens)
     {
-        var wanted = CropRecipes
-            .Where(recipe => LacksMaterial(recipe.Machine, recipe.Product, recipe.Material))
+        // A seed helps an order through every recipe of the machines' table that is made from its crop.
+        var seeds = items.Select(item => item.Name).ToHashSet();
+        var wanted = machines.SelectMany(machine => machine.Products)
+            .Where(recipe => seeds.Contains(recipe.Material) && LacksMaterial(recipe))
             .Select(recipe => recipe.Material)
             .Concat(hungryPens.Select(FeedCrops.Of).Where(feed => stock.GetNum(feed) == 0))
             .ToHashSet();
@@ -54,7 +50,9 @@ public sealed class ItemNeeds(IEnumerable<Order> orders, ProductModel stock, Lis
         - stock.GetNum(product);
 
     private bool LacksMaterial(string machine, string product, string material) =>
-        Shortfall(product) is > 0 and var missing
-        && stock.GetNum(material) < missing * machines
-            .First(row => row.Name == machine).Products.First(recipe => recipe.Material == material).Consume;
+        LacksMaterial(machines.First(row => row.Name == machine).Products
+            .First(recipe => recipe.Name == product && recipe.Material == material));
+
+    private bool LacksMaterial(ProductCompound recipe) =>
+        Shortfall(recipe.Name) is > 0 and var missing && stock.GetNum(recipe.Material) < missing * recipe.Consume;
 }

@@ -101,7 +101,7 @@ internal sealed class WarehousePacking(IWarehouseShelves view, WarehouseHints hi
             modelPool.ReturnInstance(model.Name, model);
 
             // The fields draw on the same pool, and expect a model as it was made.
-            model.SetLayerRecursively(0);
+            model.SetLayerRecursively(FarmLayers.Default);
             model.Transform.Settle();
             model.Transform.LocalRotation = Quaternion.Identity;
         }

@@ -109,7 +109,7 @@ public abstract class BreedBaseView(string folder) : LandBaseView
         if (animal != null && stage == PlotStage.Planted)
         {
             // This is the young one that the child has just dropped here.
-            animal.SceneObject.SetLayer(0);
+            animal.SceneObject.SetLayer(FarmLayers.Default);
             return;
         }
 

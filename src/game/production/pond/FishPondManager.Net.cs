@@ -57,7 +57,7 @@ public sealed partial class FishPondManager
 
         Net.Require<Animator>().Enabled = true;
         _roleView.PP.Require<Animator>().Play(Throwing);
-        Net.SceneObject.SetLayer(0);
+        Net.SceneObject.SetLayer(FarmLayers.Default);
         Net.Transform.TweenMove(Net.Transform.GetPosition(Thrown), FlightSeconds)
             .WithDelay(WindUp).OnComplete(FishNetArrive);
     }
@@ -136,7 +136,7 @@ public sealed partial class FishPondManager
     {
         var net = Net!.SceneObject;
         Net.Enabled = false;
-        net.SetLayer(0);
+        net.SetLayer(FarmLayers.Default);
         net.Transform.TweenMove(position, HaulSeconds);
         net.Require<Animator>().Play(Hauling);
         _netTimes += models.Count;

@@ -51,7 +51,7 @@ public sealed class Sponge : TownFixture<Sponge>, IPointerDownHandler, IPointerU
     {
         IsTouth = false;
         Transform.TweenScale(RestingScale, 0.1f);
-        SceneObject.SetLayer(0);
+        SceneObject.SetLayer(TownLayers.Default);
         Transform.TweenLocalMove(CarWash.SpongePlace.WithY(1.14f), 0.3f).OnComplete(() =>
         {
             Transform.TweenLocalMoveY(0.9f, 0.2f);

@@ -1,25 +1,18 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The town HUD's own buttons.</summary>
+/// <summary>The town HUD's own buttons. A debug run adds one of its own beside them, from the debug tools.</summary>
 public sealed class TownUIView : View
 {
     public BaseUIView BaseUIView = null!;
     public SceneObject _warehouseButton = null!;
-    public SceneObject _finishOrderButton = null!;
 
     public Signal WarehouseSignal { get; } = new();
-
-    public Signal FinishOrderSignal { get; } = new();
 
     [Inject] public IButtonEffect ButtonEffect { get; private set; } = null!;
 
     public void Init()
     {
         _warehouseButton.WhenBounced(ButtonEffect, WarehouseSignal.Dispatch);
-        _finishOrderButton.WhenBounced(ButtonEffect, FinishOrderSignal.Dispatch);
-
-        // It gives a packed order away for nothing, so no child may meet it.
-        _finishOrderButton.SetActive(BasicEntry.Ins.IsDebugBuild());
     }
 }
 
@@ -29,7 +22,6 @@ public sealed class TownUIMediator : Mediator<TownUIView>
     {
         View.Init();
         View.WarehouseSignal.AddListener(static () => TownMediator.Instance.OpenWarehouse());
-        View.FinishOrderSignal.AddListener(static () => TownMediator.Instance.FinishOrderTest());
     }
 
     /// <summary>Over the shelves there is no lightning counter, and the back button only closes them.</summary>

@@ -3,23 +3,9 @@ namespace Zentoro.Farmobile;
 // The triangle in the east. Link 19 joins forks 5 and 7, link 20 joins 7 and 6, and link 18 joins 6 and 5.
 
 /// <summary>Fork 5, on the north road.</summary>
-public sealed class JudgePointsfive : JunctionSwitch<JudgePointsfive>
+public sealed class JudgePointsfive() : JunctionSwitch<JudgePointsfive>(fork: 5)
 {
-    protected override float? ReleaseDistance => 30;
-
     protected override bool FacesFork => !Truck.IsRight && !Truck.IsUp;
-
-    public override void XXX()
-    {
-        Block(20, 18, 30);
-        Free(19);
-    }
-
-    public override void ZZZ()
-    {
-        Block(20, 19, 30);
-        Free(18);
-    }
 
     protected override void Chosen(bool isToRight) => Truck.IsRight = isToRight;
 
@@ -28,21 +14,18 @@ public sealed class JudgePointsfive : JunctionSwitch<JudgePointsfive>
     protected override void Reopen()
     {
         JudgePointEighteen.instance.IsFiveFrist = false;
-        Free(20, 19, 18, 30);
+        base.Reopen();
     }
 }
 
 /// <summary>Fork 6, on the south road.</summary>
-public sealed class JudgePointSix : JunctionSwitch<JudgePointSix>
+public sealed class JudgePointSix() : JunctionSwitch<JudgePointSix>(fork: 6)
 {
-    protected override float? ReleaseDistance => 30;
-
     protected override bool FacesFork => Truck.IsRight;
 
     public override void XXX()
     {
-        Block(20, 19, 32, 12);
-        Free(18);
+        base.XXX();
         Truck.IsRight = true;
 
         // A station lets the truck in only while the deliveries are over.
@@ -50,39 +33,29 @@ public sealed class JudgePointSix : JunctionSwitch<JudgePointSix>
             GameController.instance.IsSendGoodsOver = false;
     }
 
-    public override void ZZZ()
-    {
-        Free(20);
-        Block(18, 19, 32);
-    }
-
     protected override void Enter() => JudgePointEighteen.instance.IsSixFrist = true;
 
     protected override void Reopen()
     {
         JudgePointEighteen.instance.IsSixFrist = false;
-        Free(20, 19, 18, 32);
+        base.Reopen();
     }
 }
 
 /// <summary>Fork 7, on the middle road.</summary>
-public sealed class JudgePointSeven : JunctionSwitch<JudgePointSeven>
+public sealed class JudgePointSeven() : JunctionSwitch<JudgePointSeven>(fork: 7)
 {
-    protected override float? ReleaseDistance => 30;
-
     protected override bool FacesFork => !Truck.IsRight;
 
     public override void XXX()
     {
-        Block(18, 19, 31, 14);
-        Free(20);
+        base.XXX();
         Truck.IsRight = false;
     }
 
     public override void ZZZ()
     {
-        Block(20, 18, 12, 31);
-        Free(19);
+        base.ZZZ();
         Truck.IsUp = Truck.IsRight = true;
     }
 
@@ -91,7 +64,7 @@ public sealed class JudgePointSeven : JunctionSwitch<JudgePointSeven>
     protected override void Reopen()
     {
         JudgePointEighteen.instance.IsSevenFrist = false;
-        Free(20, 19, 18, 31, 14);
+        base.Reopen();
     }
 }
 

@@ -2,9 +2,10 @@ namespace Zentoro.Farmobile;
 
 /// <summary>
 /// The volume before a fork. A wheel that is turned while the truck is inside chooses that side, once a pass, by
-/// closing the other ways; the release opens them again.
+/// closing the other ways; the release opens them again. Which ways those are is the fork's row of
+/// <see cref="JunctionRoads"/>.
 /// </summary>
-public abstract class JunctionSwitch<T> : JudgePoint<T> where T : JunctionSwitch<T>
+public abstract class JunctionSwitch<T>(int fork) : JudgePoint<T> where T : JunctionSwitch<T>
 {
     private const float SecondStepDelay = 0.2f;
 
@@ -20,11 +21,16 @@ public abstract class JunctionSwitch<T> : JudgePoint<T> where T : JunctionSwitch
     /// <summary>Whether a choice asks for the route at once and then again, and not only after a moment.</summary>
     protected virtual bool ReplansTwice => true;
 
+    /// <summary>The fork's row of the table of roads.</summary>
+    protected JunctionRoads.Fork Roads { get; } = JunctionRoads.Of(fork);
+
+    protected override float? ReleaseDistance => Roads.ReleaseAfter;
+
     /// <summary>Opens the way to the right.</summary>
-    public abstract void XXX();
+    public virtual void XXX() => Roads.Right.Take();
 
     /// <summary>Opens the way to the left.</summary>
-    public abstract void ZZZ();
+    public virtual void ZZZ() => Roads.Left.Take();
 
     public void ChoseDirection()
     {
@@ -46,6 +52,8 @@ public abstract class JunctionSwitch<T> : JudgePoint<T> where T : JunctionSwitch
             SecondStepDelay);
         Chosen(isToRight);
     }
+
+    protected override void Reopen() => Roads.Release.Take();
 
     /// <summary>Runs once, after a side has been opened.</summary>
     protected virtual void Chosen(bool isToRight)

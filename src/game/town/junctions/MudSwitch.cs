@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>
 /// A fork at the edge of the mud. It splashes the windscreen, and reads the wheel only as the truck leaves.
 /// </summary>
-public abstract class MudSwitch<T> : JunctionSwitch<T> where T : MudSwitch<T>
+public abstract class MudSwitch<T>(int fork) : JunctionSwitch<T>(fork) where T : MudSwitch<T>
 {
     private const string MudLoop = AudioKeys.Sound.h03fmb02009;
     private const string RoadLoop = AudioKeys.Sound.h03fmb02010;

@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 // Two lanes join forks 4 and 8: the north road through 13 and 15, and the loop through 12 and 14.
 
 /// <summary>Fork 4, at the lanes' west end. It ignores the truck once the deliveries are over.</summary>
-public sealed class JudgePointsFour : JunctionSwitch<JudgePointsFour>
+public sealed class JudgePointsFour() : JunctionSwitch<JudgePointsFour>(fork: 4)
 {
     /// <summary>The arrows that lead to the second service station; the map shows them.</summary>
     public SceneObject go1 = null!;
@@ -14,29 +14,26 @@ public sealed class JudgePointsFour : JunctionSwitch<JudgePointsFour>
     /// <summary>The truck has passed here, and is not far away yet.</summary>
     public bool IsFourFirst { get; set; }
 
-    protected override float? ReleaseDistance => 30;
-
     protected override bool FacesFork =>
         !Truck.IsRight && JudegePointsFour2.instance.IsFour2First && !GameController.instance.IsSendGoodsOver;
 
     public override void XXX()
     {
-        Block(12, 22, 14);
-        Free(13);
-        Truck.IsUp = Truck.IsRight = false;
+        Truck.IsUp = false;
+        base.XXX();
+        Truck.IsRight = false;
     }
 
     public override void ZZZ()
     {
-        Block(13, 22, 15);
-        Free(12);
+        base.ZZZ();
         Truck.IsRight = false;
     }
 
     protected override void Reopen()
     {
         IsFourFirst = JudgePointThirteen.instance.IsFourFrist = false;
-        Free(15, 13, 12, 22);
+        base.Reopen();
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -70,27 +67,11 @@ public sealed class JudegePointsFour2 : JudgePoint<JudegePointsFour2>
 }
 
 /// <summary>Fork 8, at the lanes' east end.</summary>
-public sealed class JudgePointEight : JunctionSwitch<JudgePointEight>
+public sealed class JudgePointEight() : JunctionSwitch<JudgePointEight>(fork: 8)
 {
-    protected override float? ReleaseDistance => 40;
-
     protected override bool FacesFork => Truck.IsRight;
 
     protected override bool ReplansTwice => false;
-
-    public override void XXX()
-    {
-        Block(15, 13, 29);
-        Free(14);
-    }
-
-    public override void ZZZ()
-    {
-        Block(14, 12, 29);
-        Free(15);
-    }
-
-    protected override void Reopen() => Free(15, 14, 29, 12, 13);
 }
 
 public sealed class JudgePointsTwolve() : ObstacleHolder<JudgePointsTwolve>(12)

@@ -3,20 +3,14 @@ namespace Zentoro.Farmobile;
 // The way into town. It forks at 9, through 16 to the west and 17 to the east, and closes behind the truck.
 
 /// <summary>Fork 9.</summary>
-public sealed class JudgePointNine : JunctionSwitch<JudgePointNine>
+public sealed class JudgePointNine() : JunctionSwitch<JudgePointNine>(fork: 9)
 {
     /// <summary>What shows that the way in is closed.</summary>
     public List<SceneObject> GOList = [];
 
     public static JudgePointNine Instance => instance;
 
-    protected override float? ReleaseDistance => 20;
-
     protected override bool FacesFork => true;
-
-    public override void XXX() => Block(16, 25);
-
-    public override void ZZZ() => Block(17, 25);
 
     public void SetGoTrue()
     {
@@ -36,8 +30,7 @@ public sealed class JudgePointNine : JunctionSwitch<JudgePointNine>
     protected override void Reopen()
     {
         JudgePointSixteen.instance.IsNineFrist = false;
-        Block(17, 16);
-        Free(25);
+        base.Reopen();
         SetGoTrue();
     }
 }
@@ -45,12 +38,14 @@ public sealed class JudgePointNine : JunctionSwitch<JudgePointNine>
 /// <summary>Where the western way in meets the south road.</summary>
 public sealed class JudgePointTen : JudgePoint<JudgePointTen>
 {
-    protected override float? ReleaseDistance => 20;
+    private static JunctionRoads.Fork Roads => JunctionRoads.Of(10);
+
+    protected override float? ReleaseDistance => Roads.ReleaseAfter;
 
     /// <summary>Sends the truck out of town.</summary>
     public void ZZZ()
     {
-        Block(16, 25, 33);
+        Roads.Left.Take();
         ButtonController.instance.Button11();
     }
 
@@ -59,19 +54,21 @@ public sealed class JudgePointTen : JudgePoint<JudgePointTen>
     protected override void Reopen()
     {
         JudgePointSixteen.instance.IsTenFirst = false;
-        Free(25, 34, 33);
+        Roads.Release.Take();
     }
 }
 
 /// <summary>Where the eastern way in meets the south road.</summary>
 public sealed class JudgePointEleven : JudgePoint<JudgePointEleven>
 {
-    protected override float? ReleaseDistance => 30;
+    private static JunctionRoads.Fork Roads => JunctionRoads.Of(11);
+
+    protected override float? ReleaseDistance => Roads.ReleaseAfter;
 
     /// <summary>Sends the truck out of town.</summary>
     public void XXX()
     {
-        Block(17, 25, 34);
+        Roads.Right.Take();
         ButtonController.instance.Button11();
     }
 
@@ -80,7 +77,7 @@ public sealed class JudgePointEleven : JudgePoint<JudgePointEleven>
     protected override void Reopen()
     {
         JudgePointSeventeen.instance.IsElevenFirst = false;
-        Free(25, 34);
+        Roads.Release.Take();
     }
 }
 

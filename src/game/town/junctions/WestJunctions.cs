@@ -3,23 +3,9 @@ namespace Zentoro.Farmobile;
 // The muddy triangle in the west. Link 24 joins forks 1 and 3, link 23 joins 3 and 2, and link 21 joins 2 and 1.
 
 /// <summary>Fork 1, on the south road. Passing it counts towards a dirty truck.</summary>
-public sealed class JudgePointsOne : MudSwitch<JudgePointsOne>
+public sealed class JudgePointsOne() : MudSwitch<JudgePointsOne>(fork: 1)
 {
-    protected override float? ReleaseDistance => 10;
-
     protected override bool FacesFork => !Truck.IsRight;
-
-    public override void XXX()
-    {
-        Block(21, 23, 26);
-        Free(24);
-    }
-
-    public override void ZZZ()
-    {
-        Block(23, 24, 26);
-        Free(21);
-    }
 
     protected override void Chosen(bool isToRight) => Truck.IsRight = false;
 
@@ -33,51 +19,21 @@ public sealed class JudgePointsOne : MudSwitch<JudgePointsOne>
     protected override void Reopen()
     {
         JudgePointTwentyFour.instance.IsOneFrist = false;
-        Free(21, 23, 24, 26);
+        base.Reopen();
         IsRotate = false;
     }
 }
 
 /// <summary>Fork 2, on the north road.</summary>
-public sealed class JudgePointsTwo : JunctionSwitch<JudgePointsTwo>
+public sealed class JudgePointsTwo() : JunctionSwitch<JudgePointsTwo>(fork: 2)
 {
-    protected override float? ReleaseDistance => 20;
-
     protected override bool FacesFork => Truck.IsRight;
-
-    public override void XXX()
-    {
-        Block(23, 24, 27);
-        Free(21);
-    }
-
-    public override void ZZZ()
-    {
-        Block(21, 24, 27);
-        Free(23);
-    }
-
-    protected override void Reopen() => Free(21, 24, 23, 27);
 }
 
 /// <summary>Fork 3, on the middle road.</summary>
-public sealed class JudgePointsThree : MudSwitch<JudgePointsThree>
+public sealed class JudgePointsThree() : MudSwitch<JudgePointsThree>(fork: 3)
 {
-    protected override float? ReleaseDistance => 20;
-
     protected override bool FacesFork => Truck.IsRight;
-
-    public override void XXX()
-    {
-        Block(21, 24, 28);
-        Free(23);
-    }
-
-    public override void ZZZ()
-    {
-        Block(21, 23, 28);
-        Free(24);
-    }
 
     protected override void Chosen(bool isToRight) => Truck.IsRight = !isToRight;
 
@@ -90,7 +46,7 @@ public sealed class JudgePointsThree : MudSwitch<JudgePointsThree>
     protected override void Reopen()
     {
         JudgePointTwentyFour.instance.IsThreeFrist = false;
-        Free(21, 23, 24, 28);
+        base.Reopen();
         IsRotate = false;
     }
 }

@@ -188,7 +188,7 @@ public sealed partial class UpgradeView
         _chosen = (piece.Grade, piece.Slot);
         Swap(piece.Slot, OwnedGrade(centerType));
         AllowDragging(false);
-        SetPieceLayer(0);
+        SetPieceLayer(FarmLayers.Default);
         PlaceModel(centerType, piece.Grade).SetActive(false);
         OpenPanel(centerType, piece.Grade, scale: 1);
         if (VoiceOf(piece.Grade) is { } voice)

@@ -99,7 +99,7 @@ public sealed partial class UpgradeView : UpgradeScreenView
             model.Transform.TweenScale(0, AppearSeconds).OnComplete(() => FarmobilePool.Unmount(model));
 
         DragComponentTip.SetActive(false);
-        SetPieceLayer(0);
+        SetPieceLayer(FarmLayers.Default);
         Mask.SetActive(false);
         MaskBoxCollider.Enabled = false;
         AllowTurning(false);

@@ -20,7 +20,11 @@ public sealed class URLVerifier(List<string>? url_group)
     {
         try
         {
+            // A server that does not answer is given up on by the computer's clock: how long a connection takes is
+            // the world's time, not the game's.
+#pragma warning disable RS0030
             using var patience = new CancellationTokenSource(Patience);
+#pragma warning restore RS0030
             var address = new Uri(url);
             using var request = new HttpRequestMessage(HttpMethod.Head, address);
             request.Headers.ConnectionClose = true;

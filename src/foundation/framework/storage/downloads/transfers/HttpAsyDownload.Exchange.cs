@@ -18,7 +18,7 @@ public sealed partial class HttpAsyDownload
         }
         finally
         {
-            run.Stop.CancelAfter(Timeout.InfiniteTimeSpan);
+            WaitFor(run, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class HttpAsyDownload
         using var request = new HttpRequestMessage(HttpMethod.Get, run.Url);
         request.Headers.ConnectionClose = true;
         addHeader(request.Headers);
-        run.Stop.CancelAfter(Patience);
+        WaitFor(run, Patience);
         return await run.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, run.Stop.Token);
     }
 
@@ -79,11 +79,17 @@ public sealed partial class HttpAsyDownload
         int count;
         do
         {
-            run.Stop.CancelAfter(Patience);
+            WaitFor(run, Patience);
             count = await body.ReadAsync(buffer, run.Stop.Token);
         }
         while (WhileRunning(run, () => OnRead(content, buffer, count)));
     }
+
+    // A server that stops answering is given up on by the computer's clock, the one wait on it that the game has: how
+    // long a connection takes is the world's time, not the game's, and the steps go on meanwhile.
+#pragma warning disable RS0030
+    private static void WaitFor(Run run, TimeSpan patience) => run.Stop.CancelAfter(patience);
+#pragma warning restore RS0030
 
     private void OnRead(DownloadContent content, byte[] buffer, int count)
     {
