@@ -50,11 +50,15 @@ public abstract class DownloadTest : FarmTest
         Step(2);
     }
 
+    /// <summary>Answers every question that the gate asks in a row.</summary>
     protected static void PassGate()
     {
         Step();
-        foreach (var digit in $"{int.Parse(Gate.Number1.Value) * int.Parse(Gate.Number2.Value)}")
-            Tap(Gate.Buttons[digit - '0']);
+        for (var question = 0; question < MathMultiplicationValidation.QuestionsToPass; question++)
+        {
+            foreach (var digit in $"{int.Parse(Gate.Number1.Value) * int.Parse(Gate.Number2.Value)}")
+                Tap(Gate.Buttons[digit - '0']);
+        }
     }
 
     /// <summary>Enables a package of bundles "key0", "key1"… with a tone each. The first is compressed.</summary>

@@ -21,8 +21,13 @@ public static class OfferKit
             return panel;
         }
 
-        public SceneObject CloseButton() => parent
-            .RoundButton("Close", "icons/cross", Hue.Red, (-22, -22), 96).Pinned(Anchor.TopRight).SceneObject;
+        /// <summary>Drawn smaller than it takes touches, so that it stays in the panel's corner.</summary>
+        public SceneObject CloseButton()
+        {
+            var close = parent.RoundButton("Close", "icons/cross", Hue.Red, (-22, -22), 96).Pinned(Anchor.TopRight);
+            close.TouchSize = HudBase.FingerTip;
+            return close.SceneObject;
+        }
 
         /// <param name="place">Counted in cards from the middle of the dialog.</param>
         public Image Card(string name, float place, Hue hue)

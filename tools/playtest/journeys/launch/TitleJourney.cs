@@ -23,13 +23,23 @@ public sealed class TitleJourney : Journey
         await child.Tap(gate.CloseButton);
         await BackOnThePage(child, gate);
         gate = await OpenTheGate(child);
-        await child.Tap(Array.Find(gate.Buttons, key => key.SceneObject.ActiveSelf && !Answer(gate).Contains($"{key.Value}"))!);
+        await child.Tap(Array.Find(gate.Buttons, key => !Answer(gate).Contains($"{key.Value}"))!);
         await BackOnThePage(child, gate);
 
-        // A right answer quits, and declining is not taken for agreeing at the next start.
+        // Opened again soon, its keys rest pale after the wrong digit, and then it asks anew.
         gate = await OpenTheGate(child);
-        foreach (var digit in Answer(gate))
-            await child.Tap(gate.Buttons[digit - '0']);
+        if (gate.IsResting)
+            child.Shot("resting-gate");
+        await child.WaitUntil(() => !gate.IsResting, within: MathMultiplicationValidation.RestSeconds + 1);
+
+        // Two right answers quit, and declining is not taken for agreeing at the next start.
+        for (var question = 0; question < MathMultiplicationValidation.QuestionsToPass; question++)
+        {
+            child.Expect(!child.GameHasQuit, "one answer is not enough");
+            foreach (var digit in Answer(gate))
+                await child.Tap(gate.Buttons[digit - '0']);
+        }
+
         await child.WaitUntil(() => child.GameHasQuit);
         await child.Restart();
         await child.Tap($"{FirstReading}/Agree");
