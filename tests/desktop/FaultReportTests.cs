@@ -49,7 +49,7 @@ public sealed class FaultReportTests : IDisposable
         FaultReport.Write("[Warning] before the second start");
         var game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Farmobile.exe" : "Farmobile");
         using (var second = Process.Start(new ProcessStartInfo(game, ["--data-dir", folder.FullName])
-               { RedirectStandardError = true, RedirectStandardOutput = true })!)
+        { RedirectStandardError = true, RedirectStandardOutput = true })!)
         {
             var said = await second.StandardError.ReadToEndAsync();
             Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), "The second start did not end.");

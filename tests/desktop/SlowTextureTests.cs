@@ -32,7 +32,8 @@ public sealed class SlowTextureTests : WorldTest
             mayFinish.Wait(LongEnough);
             finished = true;
             return Texture.Solid(Color.Red, 2).Pixels;
-        }) { IsSlowToMake = true };
+        })
+        { IsSlowToMake = true };
         var card = new SceneObject("Card");
         card.Transform.LocalScale = (2, 2, 1);
         card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = slow } });
