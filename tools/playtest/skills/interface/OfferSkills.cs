@@ -102,7 +102,17 @@ public static class OfferSkills
         public async Task AnswerRepairOffer(RepairChoice choice)
         {
             var offer = ShowMaintainAD.Instance;
-            await child.DoUnless(() => offer == null || !offer.normalBtn.ActiveInHierarchy, () => choice switch
+            // The buttons are still on their way in when the panel opens: only buttons that were there and have gone
+            // mean that the question was answered before.
+            var shown = false;
+            bool Answered()
+            {
+                var open = offer != null && offer.normalBtn.ActiveInHierarchy;
+                shown |= open;
+                return shown && !open;
+            }
+
+            await child.DoUnless(Answered, () => choice switch
             {
                 RepairChoice.Coins => child.Tap(offer.normalBtn),
                 RepairChoice.Video => child.WatchVideoBehind(offer.ADBtn),
