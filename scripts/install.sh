@@ -13,10 +13,12 @@ fi
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
 # A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto; the
-# Unicode tables check the reading order and make its table of classes (tools/text/make-bidi-classes.sh).
+# Unicode tables check the reading order and make its table of classes (tools/text/make-bidi-classes.sh). The releases
+# are checked by lintian, and played on a display of their own in a bare Debian that debootstrap makes.
 case ${1:-play} in
     test) packages+=(xvfb xauth xdotool openbox imagemagick fonts-wqy-microhei fonts-tlwg-loma-otf unicode-data) ;;
-    release) packages+=(zip unzip binutils nsis desktop-file-utils) ;;
+    release) packages+=(zip unzip binutils binutils-aarch64-linux-gnu nsis desktop-file-utils lintian debootstrap
+        debian-archive-keyring xvfb xauth xdotool imagemagick) ;;
     windows) packages+=(xvfb xauth xdotool zip unzip binutils imagemagick wine wine64) ;;
 esac
 
@@ -36,7 +38,9 @@ as_root() {
 apt_install() {
     echo "Installing $*" >&2
     as_root apt-get update -qq >&2
-    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >&2
+    # Another install on this computer may hold dpkg's lock for a while.
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
+        -o DPkg::Lock::Timeout=300 "$@" >&2
 }
 
 if command -v apt-get >/dev/null; then

@@ -42,21 +42,70 @@ publish() {
     ahead="not compiled ahead"
 }
 
-# deb RID FOLDER: the Debian package of the published folder, which goes to /opt/farmobile, with "farmobile" on the
-# PATH, the menu entry in /usr/share/applications and the pictures in the icon theme.
+# linux_folder RID FOLDER: the published folder as Linux expects it. Libraries and data are 0644 and only the programs
+# 0755, the libraries carry no symbols, and the runtime's bridge to the LTTng tracer is left out: it is linked against a
+# library that the game does not need and a bare system does not have, and the runtime goes on without it.
+linux_folder() {
+    local rid=$1 folder=$2 strip=strip
+    [[ $rid != *-arm64 ]] || strip=aarch64-linux-gnu-strip
+    rm -f "$folder/libcoreclrtraceptprovider.so"
+    find "$folder" -type d -exec chmod 0755 {} +
+    find "$folder" -type f -exec chmod 0644 {} +
+    chmod 0755 "$folder/Farmobile" "$folder/createdump"
+    "$strip" --strip-unneeded --remove-section=.comment --remove-section=.note "$folder"/*.so
+}
+
+# notices RID FOLDER: the notices that the runtime and the text libraries come with, from the packages that the
+# published folder was made of.
+notices() {
+    local packages runtime skia
+    packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //; s|/$||')
+    runtime=$(grep -A2 '"Microsoft.NETCore.App"' "$2/Farmobile.runtimeconfig.json" |
+        sed -n 's/.*"version": "\(.*\)".*/\1/p')
+    skia=$(dotnet msbuild src/desktop/Desktop.csproj -getProperty:SkiaVersion)
+    printf '%s\n' "$packages/microsoft.netcore.app.runtime.$1/$runtime/THIRD-PARTY-NOTICES.TXT" \
+        "$packages/skiasharp.nativeassets.linux/$skia/THIRD-PARTY-NOTICES.txt"
+}
+
+# deb RID FOLDER: the Debian package of the published folder, which goes to /opt/farmobile, with "farmobile" among
+# the games on the PATH, the menu entry in /usr/share/applications, the pictures in the icon theme, and the copyright,
+# changelog and lintian's overrides where Debian looks for them.
 deb() {
-    local rid=$1 folder=$2 tree=$releases/deb-$1 size
+    local rid=$1 folder=$2 tree=$releases/deb-$1 size doc
     rm -rf "$tree"
-    mkdir -p "$tree"/{DEBIAN,opt/farmobile,usr/bin,usr/share/applications}
+    mkdir -p "$tree"/{DEBIAN,opt/farmobile,usr/games,usr/share/applications,usr/share/lintian/overrides}
+    doc=$tree/usr/share/doc/farmobile
+    mkdir -p "$doc"
     cp -a "$folder/." "$tree/opt/farmobile/"
     rm "$tree"/opt/farmobile/Farmobile.{desktop,png}
-    ln -s /opt/farmobile/Farmobile "$tree/usr/bin/farmobile"
-    sed 's/^Exec=.*/Exec=farmobile/; s/^Icon=.*/Icon=farmobile/' "$package/Farmobile.desktop" \
+    ln -s /opt/farmobile/Farmobile "$tree/usr/games/farmobile"
+    sed 's|^Exec=.*|Exec=/usr/games/farmobile|; s/^Icon=.*/Icon=farmobile/' "$package/Farmobile.desktop" \
         >"$tree/usr/share/applications/farmobile.desktop"
     for pixels in 256 512; do
         mkdir -p "$tree/usr/share/icons/hicolor/${pixels}x$pixels/apps"
         cp "$package/Farmobile-$pixels.png" "$tree/usr/share/icons/hicolor/${pixels}x$pixels/apps/farmobile.png"
     done
+    cp "$package/copyright" "$doc/copyright"
+    [[ $(head -1 "$package/changelog") == "farmobile ($version) "* ]] || {
+        echo "src/desktop/package/changelog has no entry for $version at its top: add one" >&2
+        exit 1
+    }
+    gzip -9n <"$package/changelog" >"$doc/changelog.gz"
+    local names=(runtime-notices.txt.gz text-notices.txt.gz) at=0 notice
+    while read -r notice; do
+        [[ -s $notice ]] || {
+            echo "$notice is missing: restore the game for $rid first" >&2
+            exit 1
+        }
+        gzip -9n <"$notice" >"$doc/${names[at]}"
+        at=$((at + 1))
+    done < <(notices "$rid" "$folder")
+    cp "$package/lintian-overrides" "$tree/usr/share/lintian/overrides/farmobile"
+    mkdir -p "$tree/usr/share/man/man6"
+    sed "s/@VERSION@/$version/" "$package/farmobile.6" | gzip -9n >"$tree/usr/share/man/man6/farmobile.6.gz"
+    # Whatever this computer's file mask: folders and programs 0755, the rest 0644.
+    find "$tree" -path "$tree/DEBIAN" -prune -o -type d -exec chmod 0755 {} + \
+        -o -type f ! -perm -u+x -exec chmod 0644 {} +
     size=$(du -sk --exclude=DEBIAN "$tree" | cut -f1)
     # The runtime's own libraries, and the packages that install.sh installs to play: the window, the drawing, the
     # sound and the letters.
@@ -94,6 +143,7 @@ for rid in "$@"; do
     find "$stage" -name 'lib*.pdb' -delete
     case $rid in
         linux-*)
+            linux_folder "$rid" "$stage"
             cp "$package/Farmobile.desktop" "$stage/"
             cp "$package/Farmobile-512.png" "$stage/Farmobile.png"
             tar -C "$releases" -czf "$stage.tar.gz" "$name"

@@ -2,9 +2,32 @@
 # Makes the releases with scripts/publish.sh [RID...] and unpacks each archive into a folder of its own to check what a
 # family gets: on Windows a windowed Farmobile.exe with its icon and details beside "READ ME FIRST.txt", and a setup;
 # on macOS an application bundle that keeps its code in Contents/MacOS and its assets and icon in Contents/Resources;
-# on Linux the program with its menu entry and picture, and a Debian package, which it installs, plays to the title on
-# a display of its own and removes again. tests/windows.sh plays the Windows and Linux folders.
+# on Linux the program with its menu entry and picture, and a Debian package that lintian accepts. Both Linux releases
+# are played to the title in a bare Debian 12, which debootstrap makes once and keeps in artifacts/releases/bare-debian,
+# and which each play starts from a clean copy of, with nothing of X or Mesa but what the package or the README's list
+# brings: the package is installed there with apt and removed again, and the folder is played with the packages that
+# the README lists for it, and without each of the libraries among them, which the game must name in one line.
+# tests/windows.sh plays the Windows and Linux folders.
 set -euo pipefail
+
+# --in-bare TREE COMMAND...: runs the command inside that Debian, in a mount namespace of its own so that the mounts
+# go with it, with the display's socket, the releases and the downloaded packages lent from outside. The command keeps
+# this process, so that whoever started it can wait for it and stop it.
+if [[ ${1:-} == --in-bare ]]; then
+    shift
+    exec unshare --mount --propagation private "$0" --enter "$@"
+fi
+if [[ ${1:-} == --enter ]]; then
+    tree=$2
+    shift 2
+    mount -t proc proc "$tree/proc"
+    mount --rbind /dev "$tree/dev"
+    mount --bind /tmp/.X11-unix "$tree/tmp/.X11-unix"
+    mount --bind "$BARE_ARCHIVES" "$tree/var/cache/apt/archives"
+    mount --bind "$BARE_RELEASES" "$tree/mnt"
+    exec chroot "$tree" "$@"
+fi
+
 source "$(dirname "$0")/../scripts/common.sh"
 
 if [[ ${1:-} != --on-own-display ]]; then
@@ -21,16 +44,9 @@ game=
 pictures=$root/artifacts/releases
 mkdir -p "$pictures"
 rm -f "$pictures"/*.png
-installed=
-as_root() {
-    if [[ $EUID == 0 ]]; then "$@"; else sudo "$@"; fi
-}
-# Another install or removal on this computer may hold dpkg's lock for a while.
-apt_get() {
-    as_root env DEBIAN_FRONTEND=noninteractive apt-get -y -qq -o DPkg::Lock::Timeout=300 "$@"
-}
+bare=
 trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true
-    [[ -z $installed ]] || apt_get remove farmobile >/dev/null || true
+    [[ -z $bare ]] || rm -rf "$bare"
     rm -rf "$scratch"' EXIT
 (($#)) || set -- linux-x64 win-x64 osx-arm64 osx-x64
 "$root/scripts/publish.sh" "$@" >"$scratch/log" 2>&1 || {
@@ -54,6 +70,66 @@ fail() {
     exit 1
 }
 source "$root/tests/screen.sh"
+
+# The bare Debian, and the packages that apt downloads into it, kept between runs.
+cache=$pictures/bare-debian
+export BARE_ARCHIVES=$cache/archives BARE_RELEASES=$root/artifacts/release DEBIAN_FRONTEND=noninteractive
+# A family's session: nothing of this computer's environment but its display, and no sound device.
+as_family=(env -i HOME=/root LANG=C.UTF-8 PATH=/usr/local/bin:/usr/bin:/bin:/usr/local/games:/usr/games
+    "DISPLAY=$DISPLAY" XAUTHORITY=/root/.Xauthority SDL_AUDIO_DRIVER=dummy)
+
+# The test itself, which a play starts again inside the bare Debian from the root folder.
+self=$root/tests/releases.sh
+
+in_bare() {
+    "$self" --in-bare "$@"
+}
+
+# make_bare_debian: a minimal Debian 12 in the cache, made once by debootstrap from the mirror that this computer's apt
+# uses, and brought up to date once a day.
+make_bare_debian() {
+    local base=$cache/base mirror started=$SECONDS
+    mkdir -p "$BARE_ARCHIVES/partial"
+    if [[ ! -e $base/.made ]]; then
+        mirror=$(apt-get indextargets --format '$(SITE) $(RELEASE)' | awk '$2 == "bookworm" { print $1; exit }')
+        [[ -n $mirror ]] || fail "this computer's apt names no mirror of Debian 12 (bookworm) to make it from"
+        rm -rf "$base"
+        debootstrap --variant=minbase --cache-dir="$BARE_ARCHIVES" bookworm "$base" "$mirror" >"$log" 2>&1 ||
+            fail "debootstrap did not make a bare Debian from $mirror"
+        # What this computer's apt is told about its mirror, such as a proxy or an archive of past days.
+        apt-config dump | grep -E '^Acquire::(Check-Valid-Until|Check-Date|https?::Proxy) ' \
+            >"$base/etc/apt/apt.conf.d/99like-the-host" || true
+        echo "a bare Debian was made in $((SECONDS - started)) s" >&2
+        touch "$base/.made"
+    fi
+    if [[ -z $(find "$base" -maxdepth 1 -name .updated -mmin -1440) ]]; then
+        cp /etc/resolv.conf "$base/etc/resolv.conf"
+        mkdir -p "$base/tmp/.X11-unix"
+        in_bare "$base" apt-get update -qq >"$log" 2>&1 || fail "the bare Debian's apt could not reach its mirror"
+        touch "$base/.updated"
+    fi
+}
+
+# bare_copy NAME: a clean copy of the bare Debian, with this computer's name server and the display's key.
+bare_copy() {
+    local copy=$scratch/bare-$1
+    cp -a "$cache/base" "$copy"
+    cp /etc/resolv.conf "$copy/etc/resolv.conf"
+    mkdir -p "$copy/tmp/.X11-unix"
+    [[ -z ${XAUTHORITY:-} ]] || cp "$XAUTHORITY" "$copy/root/.Xauthority"
+    echo "$copy"
+}
+
+# lintian_accepts DEB: lintian finds no error in the package that the package's overrides do not explain.
+lintian_accepts() {
+    local said
+    said=$(lintian --tag-display-limit 0 "$1" 2>&1) || true
+    if grep -E '^E: ' <<<"$said" >&2; then
+        fault "lintian finds errors in the package"
+    else
+        echo "lintian: no error, $(grep -cE '^W: ' <<<"$said" || true) warnings" >&2
+    fi
+}
 
 # has FILE...: each must be in the unpacked release.
 has() {
@@ -109,8 +185,9 @@ for rid in "$@"; do
 
             deb=$root/artifacts/release/$(deb_name "$rid" "$version")
             contents=$(dpkg-deb -c "$deb")
-            deb_has /opt/farmobile/{Farmobile,assets/olvo.cfg} "/usr/bin/farmobile -> /opt/farmobile/Farmobile" \
-                /usr/share/applications/farmobile.desktop /usr/share/icons/hicolor/{256x256,512x512}/apps/farmobile.png
+            deb_has /opt/farmobile/{Farmobile,assets/olvo.cfg} "/usr/games/farmobile -> /opt/farmobile/Farmobile" \
+                /usr/share/doc/farmobile/{copyright,changelog.gz} /usr/share/applications/farmobile.desktop \
+                /usr/share/icons/hicolor/{256x256,512x512}/apps/farmobile.png
             [[ $(dpkg-deb -f "$deb" Package Version Architecture) == \
                 "Package: farmobile"$'\n'"Version: $version"$'\n'"Architecture: $(deb_architecture "$rid")" ]] ||
                 fault "the package is not farmobile $version for $(deb_architecture "$rid")"
@@ -119,21 +196,59 @@ for rid in "$@"; do
                 dpkg-deb -f "$deb" Depends | tr -d ' ' | tr , '\n' | grep -qx "$needed" ||
                     fault "the package does not depend on $needed"
             done
+            desktop-file-validate "$folder/Farmobile.desktop" >"$log" 2>&1 ||
+                fault "the menu entry is not valid: $(cat "$log")"
+            lintian_accepts "$deb"
             [[ $rid == "$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')" ]] || continue
 
-            # Installed as a family installs it, which also fails where a package that it depends on does not exist.
-            installed=1
-            apt_get install --no-install-recommends "$deb" >"$log" 2>&1 || fail "the package did not install"
-            desktop-file-validate /usr/share/applications/farmobile.desktop >"$log" 2>&1 ||
-                fault "the menu entry is not valid: $(cat "$log")"
-            [[ $(command -v farmobile) == /usr/bin/farmobile ]] || fault "farmobile is not on the PATH"
-            [[ -s /usr/share/icons/hicolor/512x512/apps/farmobile.png ]] || fault "the icon was not installed"
+            # Installed as a family installs it, with what its Depends name and nothing that they only recommend.
+            make_bare_debian
+            bare=$(bare_copy deb)
+            in_bare "$bare" apt-get install -y --no-install-recommends "/mnt/$(basename "$deb")" >"$log" 2>&1 ||
+                fail "the package did not install in a bare Debian"
+            desktop-file-validate "$bare/usr/share/applications/farmobile.desktop" >"$log" 2>&1 ||
+                fault "the installed menu entry is not valid: $(cat "$log")"
+            [[ -s $bare/usr/share/icons/hicolor/512x512/apps/farmobile.png ]] || fault "the icon was not installed"
+            [[ $(in_bare "$bare" "${as_family[@]}" sh -c 'command -v farmobile') == /usr/games/farmobile ]] ||
+                fault "farmobile is not on a family's PATH"
             # macOS passes a word like this on the first start of a downloaded app, which the game does not refuse.
-            play_to_title deb env SDL_AUDIO_DRIVER=dummy farmobile -psn_0_8046508 --data-dir "$scratch/data"
-            apt_get remove farmobile >"$log" 2>&1 || fail "the package was not removed: $(cat "$log")"
-            installed=
-            [[ ! -e /opt/farmobile && ! -e /usr/bin/farmobile ]] || fault "the removed package left the program behind"
-            [[ -s $scratch/data/log.txt ]] || fault "the removal did not keep the data folder"
+            play_to_title deb "$self" --in-bare "$bare" "${as_family[@]}" farmobile -psn_0_8046508
+            in_bare "$bare" apt-get remove -y farmobile >"$log" 2>&1 ||
+                fail "the package was not removed: $(cat "$log")"
+            [[ ! -e $bare/opt/farmobile && ! -e $bare/usr/games/farmobile ]] ||
+                fault "the removed package left the program behind"
+            [[ -s $bare/root/.local/share/Farmobile/log.txt ]] || fault "the removal did not keep the data folder"
+            rm -rf "$bare"
+
+            # The folder, with the packages that the README lists for it.
+            bare=$(bare_copy folder)
+            readme_packages=$(sed -n 's/^ *sudo apt install \([a-z0-9. +-]*\)$/\1/p' "$root/README.md")
+            [[ $readme_packages == "$("$root/scripts/install.sh" --list play | paste -sd ' ')" ]] ||
+                fault "the README's packages for the folder are not those that install.sh plays with: $readme_packages"
+            read -ra listed <<<"$readme_packages"
+            in_bare "$bare" apt-get install -y --no-install-recommends "${listed[@]}" >"$log" 2>&1 ||
+                fail "the README's packages did not install: $(tail -3 "$log")"
+            tar -C "$bare/root" -xzf "$root/artifacts/release/$name.tar.gz"
+            play_to_title folder "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile"
+
+            # Without any one of the libraries among them, the game names its package in a line and ends.
+            for needed in libfontconfig1 libx11-6 libxext6 libgl1 libgl1-mesa-dri; do
+                tr ' ' '\n' <<<"$readme_packages" | grep -qx -- "$needed" ||
+                    fault "the README does not list $needed for the folder"
+                in_bare "$bare" dpkg --remove --force-depends "$needed" >"$log" 2>&1 ||
+                    fail "$needed stayed: $(cat "$log")"
+                rm -f "$bare/root/.local/share/Farmobile/log.txt"
+                said=$(timeout 60 "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile" 2>&1) &&
+                    fault "without $needed the game started"
+                [[ $said == *"sudo apt install"*"$needed"* && $said != *$'\n'* ]] ||
+                    fault "without $needed the game did not name it in one line, but said: $said"
+                grep -qF -- "$said" "$bare/root/.local/share/Farmobile/log.txt" 2>/dev/null ||
+                    fault "without $needed the log does not say what the game said"
+                in_bare "$bare" sh -c "dpkg -i /var/cache/apt/archives/${needed}_*.deb" >"$log" 2>&1 ||
+                    fail "$needed did not go back: $(cat "$log")"
+                echo "without $needed: $said" >&2
+            done
+            rm -rf "$bare"
             ;;
         win-*)
             unzip -q "$root/artifacts/release/$name.zip" -d "$folder"

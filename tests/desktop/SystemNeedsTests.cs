@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zentoro.Tests;
 
 /// <summary>What a Linux computer lacks of what the game loads is named before it is needed, display by display.</summary>
@@ -12,6 +10,7 @@ public sealed class SystemNeedsTests
         { "X", ["libfontconfig.so.1"], ["libfontconfig.so.1"] },
         { "X", ["libXext.so.6", "libEGL.so.1", "libwayland-client.so.0"], ["libXext.so.6"] },
         { "X", ["libX11.so.6", "libGL.so.1"], ["libX11.so.6", "libGL.so.1"] },
+        { "X", ["libX11.so.6"], ["libX11.so.6"] },
         { "both", ["libX11.so.6"], [] },
         { "both", ["libX11.so.6", "libxkbcommon.so.0"], ["libX11.so.6"] },
         { "Wayland", ["libGL.so.1"], [] },
@@ -31,7 +30,11 @@ public sealed class SystemNeedsTests
             _ => null,
         };
 
-        var missing = SystemNeeds.MissingLibraries(file => !lacks.Contains(file), Environment);
+        // Without X's own library, OpenGL's cannot be loaded either, and the loader names the one that it lacks.
+        string? MissingFileOf(string file) =>
+            lacks.Contains(file) ? file : file == "libGL.so.1" && lacks.Contains("libX11.so.6") ? "libX11.so.6" : null;
+
+        var missing = SystemNeeds.MissingLibraries(MissingFileOf, Environment);
         Assert.Equal(named, missing.Select(library => library.File));
     }
 
@@ -47,8 +50,15 @@ public sealed class SystemNeedsTests
             SystemNeeds.Refusal(SystemNeeds.OnX));
     }
 
-    /// <summary>A misspelt name would refuse the game on every computer; the tests' computer has all that X needs.</summary>
+    /// <summary>
+    /// A misspelt name would refuse the game on every computer; the tests' computer has all that X needs, Mesa's drivers
+    /// among it, and not a library that nobody makes, which the loader names.
+    /// </summary>
     [Fact]
-    public void TheNamesAreThoseThatTheLoaderFinds() =>
-        Assert.Empty(SystemNeeds.MissingLibraries(file => NativeLibrary.TryLoad(file, out _), _ => ":0"));
+    public void TheNamesAreThoseThatTheLoaderFinds()
+    {
+        Assert.Empty(SystemNeeds.MissingLibraries(SystemNeeds.MissingFileOf, _ => ":0"));
+        Assert.Equal("libfarmobile-none.so.1", SystemNeeds.MissingFileOf("libfarmobile-none.so.1"));
+        Assert.Null(SystemNeeds.MissingDrivers());
+    }
 }

@@ -9,7 +9,7 @@ namespace Zentoro.Desktop;
 /// is linked against fontconfig, and without it the game ended in a trace. So everything is looked for before the
 /// first of it is needed, and what is missing is named in one line that says what to install.
 /// </summary>
-public static class SystemNeeds
+public static partial class SystemNeeds
 {
     /// <summary>A library as the loader finds it, and the package that puts it there.</summary>
     public readonly record struct Library(string File, string Package);
@@ -19,6 +19,9 @@ public static class SystemNeeds
 
     /// <summary>Mesa's drivers, which draw where the computer has no graphics driver of its own.</summary>
     public const string MesaPackage = "libgl1-mesa-dri";
+
+    /// <summary>What NVIDIA's own driver draws with in place of Mesa's.</summary>
+    private const string NvidiaLibrary = "libGLX_nvidia.so.0";
 
     /// <summary>What the letters are found with, whatever the display.</summary>
     public static readonly Library[] Always = [new("libfontconfig.so.1", "libfontconfig1")];
@@ -41,14 +44,23 @@ public static class SystemNeeds
         new("libEGL.so.1", "libegl1"),
     ];
 
+    private static readonly Library[] Known = [.. Always, .. OnX, .. OnWayland];
+
     /// <summary>Refuses to start, in one line that names the packages to install, where something is missing.</summary>
     public static void Check()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        if (MissingLibraries(Loads, Environment.GetEnvironmentVariable) is { Length: > 0 } missing)
+        if (MissingLibraries(MissingFileOf, Environment.GetEnvironmentVariable) is { Length: > 0 } missing)
             throw new PlatformException(Refusal(missing));
+
+        // Without them, X's own library ends the game at the first request for OpenGL, before a word can be said.
+        // Without a display, opening the window says that there is none.
+        var hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ||
+            Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+        if (hasDisplay && MissingDrivers() is { } why)
+            throw new PlatformException(why);
 
         // A computer without a single font would show a game without a word on its buttons and pages.
         if (SKFontManager.Default.FontFamilyCount == 0)
@@ -60,26 +72,46 @@ public static class SystemNeeds
     /// could open, X first as it tries that first, or nothing when one of them has all it needs. Where there is no
     /// display at all, opening the window says so.
     /// </summary>
-    public static Library[] MissingLibraries(Func<string, bool> loads, Func<string, string?> environment)
+    /// <param name="missingFileOf">The file that loading a library lacks, itself or one it needs, or null.</param>
+    public static Library[] MissingLibraries(Func<string, string?> missingFileOf, Func<string, string?> environment)
     {
-        List<Library> missing = [.. Always.Where(library => !loads(library.File))];
+        List<Library> missing = Lacking(Always, missingFileOf);
         var onX = !string.IsNullOrEmpty(environment("DISPLAY"));
         var onWayland = !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
-        Library[] forX = [.. OnX.Where(library => !loads(library.File))];
-        Library[] forWayland = [.. OnWayland.Where(library => !loads(library.File))];
-        if (!(onX && forX.Length == 0 || onWayland && forWayland.Length == 0))
+        var forX = Lacking(OnX, missingFileOf);
+        var forWayland = Lacking(OnWayland, missingFileOf);
+        if (!(onX && forX.Count == 0 || onWayland && forWayland.Count == 0))
             missing.AddRange(onX ? forX : onWayland ? forWayland : []);
-        return [.. missing];
+        return [.. missing.Distinct()];
     }
 
     /// <summary>
-    /// Why OpenGL could not be had, where the reason is that Mesa's drivers, which draw on a computer without a driver
-    /// of its own, are missing: the library that OpenGL is asked through is there, but nothing to draw with.
+    /// Of these, what is missing: a library that cannot be loaded for want of another of the table names that one,
+    /// as installing its own package would not help; for want of one that the table does not know, it names itself,
+    /// as its package brings what it needs.
+    /// </summary>
+    private static List<Library> Lacking(Library[] libraries, Func<string, string?> missingFileOf)
+    {
+        List<Library> lacking = [];
+        foreach (var library in libraries)
+        {
+            if (missingFileOf(library.File) is not { } file)
+                continue;
+
+            lacking.Add(Array.Find(Known, known => known.File == file) is { File: not null } named ? named : library);
+        }
+
+        return lacking;
+    }
+
+    /// <summary>
+    /// Why OpenGL cannot be had, where the reason is that Mesa's drivers, which draw on every computer but those with
+    /// NVIDIA's own driver, are missing: the library that OpenGL is asked through is there, but nothing to draw with.
     /// </summary>
     public static string? MissingDrivers()
     {
-        if (!OperatingSystem.IsLinux() || DriverFolders().Any(folder => Directory.Exists(folder) &&
-            Directory.EnumerateFiles(folder, "*_dri.so").Any()))
+        if (!OperatingSystem.IsLinux() || MissingFileOf(NvidiaLibrary) is null || DriverFolders().Any(folder =>
+            Directory.Exists(folder) && Directory.EnumerateFiles(folder, "*_dri.so").Any()))
             return null;
 
         return $"Farmobile cannot draw: Mesa's drivers are missing. Install them with: {Install(MesaPackage)}";
@@ -98,6 +130,7 @@ public static class SystemNeeds
         yield return $"/usr/lib/{processor}-linux-gnu/dri";
         yield return "/usr/lib64/dri";
         yield return "/usr/lib/dri";
+        yield return "/run/opengl-driver/lib/dri";
     }
 
     /// <summary>One line: which files are missing, and the command that installs their packages.</summary>
@@ -112,12 +145,28 @@ public static class SystemNeeds
 
     private static string Install(params string[] packages) => $"sudo apt install {string.Join(' ', packages)}";
 
-    private static bool Loads(string file)
+    /// <summary>The file that loading a library lacks, by the loader's own word: the library, or one that it needs.</summary>
+    internal static string? MissingFileOf(string file)
     {
-        if (!NativeLibrary.TryLoad(file, out var handle))
-            return false;
+        const int Now = 2;
+        var handle = Open(file, Now);
+        if (handle != 0)
+        {
+            _ = Close(handle);
+            return null;
+        }
 
-        NativeLibrary.Free(handle);
-        return true;
+        // "libX11.so.6: cannot open shared object file: No such file or directory"
+        var said = Marshal.PtrToStringUTF8(Error()) ?? "";
+        return said.Split(':')[0].Trim() is { Length: > 0 } lacked && !lacked.Contains(' ') ? Path.GetFileName(lacked) : file;
     }
+
+    [LibraryImport("libdl.so.2", EntryPoint = "dlopen", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint Open(string file, int flags);
+
+    [LibraryImport("libdl.so.2", EntryPoint = "dlclose")]
+    private static partial int Close(nint handle);
+
+    [LibraryImport("libdl.so.2", EntryPoint = "dlerror")]
+    private static partial nint Error();
 }
