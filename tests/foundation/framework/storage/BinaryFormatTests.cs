@@ -82,6 +82,21 @@ public sealed class BinaryFormatTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, null)]
+    [InlineData(0x81, null)]
+    public void ATruthIsStoredAsOneOrZeroAndAnyOtherByteIsDamage(byte stored, bool? read)
+    {
+        var bytes = NrbfWriter.Write(false);
+        Assert.Equal(0, bytes[^2]);
+        bytes[^2] = stored;
+        if (read is { } truth)
+            Assert.Equal(truth, NrbfReader.Read(bytes));
+        else
+            Assert.Throws<InvalidDataException>(() => NrbfReader.Read(bytes));
+    }
+
+    [Theory]
     [InlineData("ours")]
     [InlineData("save-untyped.bin")]
     public void AStreamCutShortAtAnyLengthIsRefused(string stream)
