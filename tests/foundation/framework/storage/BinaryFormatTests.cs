@@ -67,6 +67,35 @@ public sealed class BinaryFormatTests : WorldTest
         Assert.Contains("may not hold", Assert.Throws<InvalidDataException>(() => NrbfReader.Read(forged)).Message);
     }
 
+    /// <summary>
+    /// A list or dictionary whose count a flip lowered reads whole, but the entries that it lost are still in the
+    /// stream with nothing that holds them.
+    /// </summary>
+    [Fact]
+    public void AnEntryThatNothingHoldsIsDamage()
+    {
+        var bytes = NrbfWriter.Write(new Dictionary<string, object?> { ["a"] = 1, ["b"] = 2, ["c"] = 3 });
+        var array = bytes.AsSpan().IndexOf((ReadOnlySpan<byte>)[0, 1, 0, 0, 0, 3, 0, 0, 0, (byte)NrbfKind.SystemClass]);
+        Assert.True(array > 0);
+        bytes[array + 5] = 2;
+        Assert.Contains("part of nothing", Assert.Throws<InvalidDataException>(() => NrbfReader.Read(bytes)).Message);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, null)]
+    [InlineData(0x81, null)]
+    public void ATruthIsStoredAsOneOrZeroAndAnyOtherByteIsDamage(byte stored, bool? read)
+    {
+        var bytes = NrbfWriter.Write(false);
+        Assert.Equal(0, bytes[^2]);
+        bytes[^2] = stored;
+        if (read is { } truth)
+            Assert.Equal(truth, NrbfReader.Read(bytes));
+        else
+            Assert.Throws<InvalidDataException>(() => NrbfReader.Read(bytes));
+    }
+
     [Theory]
     [InlineData("ours")]
     [InlineData("save-untyped.bin")]

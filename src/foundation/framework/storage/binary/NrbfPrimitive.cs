@@ -11,7 +11,7 @@ internal sealed record NrbfPrimitive(
 
     private static readonly NrbfPrimitive[] All =
     [
-        Define(1, input => input.ReadBoolean(), (output, value) => output.Write(value)),
+        Define(1, ReadBoolean, (output, value) => output.Write(value)),
         Define(2, input => input.ReadByte(), (output, value) => output.Write(value)),
         Define(3, input => input.ReadChar(), (output, value) => output.Write(value)),
         Define(5, ReadDecimal, (output, value) => output.Write(value.ToString(CultureInfo.InvariantCulture))),
@@ -42,6 +42,14 @@ internal sealed record NrbfPrimitive(
     private static NrbfPrimitive Define<T>(byte code, Func<BinaryReader, T> read, Action<BinaryWriter, T> write)
         where T : struct =>
         new(code, typeof(T), input => read(input), (output, value) => write(output, (T)value));
+
+    /// <summary>A writer stores a truth as 1 and a falsehood as 0; any other byte is damage, not a truth.</summary>
+    private static bool ReadBoolean(BinaryReader input) => input.ReadByte() switch
+    {
+        0 => false,
+        1 => true,
+        var other => throw new InvalidDataException($"{other} is stored where a truth must be 0 or 1."),
+    };
 
     private static decimal ReadDecimal(BinaryReader input) =>
         decimal.Parse(input.ReadString(), CultureInfo.InvariantCulture);

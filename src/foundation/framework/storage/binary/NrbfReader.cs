@@ -52,7 +52,41 @@ internal sealed class NrbfReader
         var rootId = ReadHeader();
         for (var record = NextRecord(); record != NrbfRecord.End; record = NextRecord())
             ReadValue(record);
+        if (UnreachedRecords(rootId) is var unreached and > 0)
+            throw new InvalidDataException($"{unreached} of the stored records are part of nothing.");
         return rootId == 0 ? null : new GraphBuilder(storedById).Build(new StoredReference(rootId));
+    }
+
+    /// <summary>
+    /// How many class and array records the root does not lead to. A writer stores only what the root holds, so these
+    /// are what a damaged count cut off: a list or a dictionary that lost entries, with no gap to show for it.
+    /// </summary>
+    private int UnreachedRecords(int rootId)
+    {
+        var reached = new HashSet<StoredNode>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<StoredNode>();
+        void Visit(object? value)
+        {
+            if (value is StoredReference(var id))
+                value = storedById.GetValueOrDefault(id);
+            if (value is StoredNode node && reached.Add(node))
+                next.Push(node);
+        }
+
+        Visit(new StoredReference(rootId));
+        while (next.TryPop(out var node))
+        {
+            foreach (var value in node.Values)
+                Visit(value);
+        }
+
+        var unreached = 0;
+        foreach (var stored in storedById.Values)
+        {
+            if (stored is StoredNode node && !reached.Contains(node))
+                unreached++;
+        }
+        return unreached;
     }
 
     private int ReadHeader()
