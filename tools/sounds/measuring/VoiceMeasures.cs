@@ -34,11 +34,14 @@ internal static class VoiceMeasures
             var longest = lines.MaxBy(line => line.Seconds / limits[line.Key].MostSeconds)!;
             double most = limits[longest.Key].MostSeconds;
             var stretched = VoiceStretch.Of(".", language).MinBy(line => line.Stretch);
+            string least = stretched.Stretch < 1
+                ? string.Create(CultureInfo.InvariantCulture, $"{stretched.Key}: {stretched.Stretch:0.00}")
+                : "none";
             yield return string.Create(CultureInfo.InvariantCulture,
                 $"| {language} | {Voice.Of(language).Engine} | {lines.Count} | {VoicePace.PaceOf(lines):0.00} "
                 + $"| {ranges[ranges.Length / 2]:0.0} | {Banding(language, limits):0.0} "
                 + $"| {longest.Key}: {longest.Seconds:0.00} of {most} s ({longest.Seconds / most:0.00}) "
-                + $"| {stretched.Key}: {stretched.Stretch:0.00} |");
+                + $"| {least} |");
         }
     }
 
