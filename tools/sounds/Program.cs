@@ -1,11 +1,12 @@
 using System.ComponentModel;
+using System.Globalization;
 
 namespace Zentoro.Sounds;
 
 /// <summary>
 /// Remakes the clips from their recipes and the voice scripts, then measures them: all of them, one language's
 /// lines (--lang CODE), or those of the keys given. "measure" (--lang CODE) only records the phonemes of the lines and
-/// prints the table of measures.
+/// prints each line's stretch and the table of measures. Either fails on a line stretched further than its voice may be.
 /// </summary>
 internal static class Program
 {
@@ -21,8 +22,13 @@ internal static class Program
             if (!measuring)
                 Make(languages, keys, faults);
             Measure(languages ?? [.. Voice.All.Keys]);
+            faults.AddRange(VoiceStretch.Faults(".", languages ?? [.. Voice.All.Keys]));
             if (measuring)
-                return 0;
+            {
+                faults.ForEach(Console.Error.WriteLine);
+                return faults.Count == 0 ? 0 : 1;
+            }
+
             var lines = VoiceLine.Read(VoiceLine.ScriptOf("en")).Select(line => line.Key);
             faults.AddRange(VoiceAudit.Faults(".", languages ?? [.. Voice.All.Keys], lines));
         }
@@ -36,11 +42,21 @@ internal static class Program
         return faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Records the phonemes of every line that has a clip, which the checks read, and prints the table.</summary>
+    /// <summary>
+    /// Records the phonemes of every line that has a clip, which the checks read, and prints each line's stretch and
+    /// the table.
+    /// </summary>
     private static void Measure(string[] languages)
     {
         foreach (string language in languages)
             VoiceMeasures.Record(language, VoiceLine.ReadLanguage(".", language));
+        foreach (string language in languages)
+        {
+            Console.WriteLine($"{language}, each line stretched to this share of the synthesiser's speed:");
+            Console.WriteLine(string.Join("  ", VoiceStretch.Of(".", language)
+                .Select(line => string.Create(CultureInfo.InvariantCulture, $"{line.Key} {line.Stretch:0.00}"))));
+        }
+
         foreach (string row in VoiceMeasures.Table(languages))
             Console.WriteLine(row);
     }

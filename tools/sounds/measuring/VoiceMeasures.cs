@@ -4,7 +4,8 @@ namespace Zentoro.Sounds;
 
 /// <summary>
 /// The table by which the languages' voices are compared, measured the same way for every language from its clips and
-/// their phonemes: lines, syllables a second, pitch range, bright bands and the longest line against its limit.
+/// their phonemes: lines, syllables a second, pitch range, bright bands, the longest line against its limit and the
+/// line most stretched.
 /// </summary>
 internal static class VoiceMeasures
 {
@@ -22,8 +23,8 @@ internal static class VoiceMeasures
     {
         var limits = VoiceLine.Read(VoiceLine.ScriptOf("en")).ToDictionary(line => line.Key);
         yield return "| language | engine and voice | lines | syllables a second | pitch range (semitones) "
-            + "| banding (dB) | longest line against its limit |";
-        yield return "| --- | --- | --- | --- | --- | --- | --- |";
+            + "| banding (dB) | longest line against its limit | least stretch |";
+        yield return "| --- | --- | --- | --- | --- | --- | --- | --- |";
         foreach (string language in languages)
         {
             var heard = HeardLine.Read(".", language)
@@ -32,10 +33,15 @@ internal static class VoiceMeasures
             double[] ranges = [.. lines.Select(line => line.PitchRange).OfType<double>().Order()];
             var longest = lines.MaxBy(line => line.Seconds / limits[line.Key].MostSeconds)!;
             double most = limits[longest.Key].MostSeconds;
+            var stretched = VoiceStretch.Of(".", language).MinBy(line => line.Stretch);
+            string least = stretched.Stretch < 1
+                ? string.Create(CultureInfo.InvariantCulture, $"{stretched.Key}: {stretched.Stretch:0.00}")
+                : "none";
             yield return string.Create(CultureInfo.InvariantCulture,
                 $"| {language} | {Voice.Of(language).Engine} | {lines.Count} | {VoicePace.PaceOf(lines):0.00} "
                 + $"| {ranges[ranges.Length / 2]:0.0} | {Banding(language, limits):0.0} "
-                + $"| {longest.Key}: {longest.Seconds:0.00} of {most} s ({longest.Seconds / most:0.00}) |");
+                + $"| {longest.Key}: {longest.Seconds:0.00} of {most} s ({longest.Seconds / most:0.00}) "
+                + $"| {least} |");
         }
     }
 

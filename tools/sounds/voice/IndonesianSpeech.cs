@@ -28,7 +28,7 @@ internal static partial class IndonesianSpeech
 
     private static readonly Dictionary<string, string> Marked = OpenE.ToDictionary(word => word.Replace('é', 'e'));
 
-    /// <summary>Two letters that are one sound, and the synthesiser's name of each letter's sound.</summary>
+    /// <summary>The letters that the synthesiser names otherwise, alone or with the one or two after them, and its names.</summary>
     private static readonly (string Letters, string Sound)[] Sounds =
     [
         ("ngg", "Ng"), ("ng", "N"), ("ny", "n^"), ("sy", "S"), ("kh", "x"), ("c", "tS"), ("j", "dZ"), ("y", "j"),

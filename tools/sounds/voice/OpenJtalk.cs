@@ -12,7 +12,9 @@ internal abstract partial record Voice
     /// </summary>
     /// <param name="Rate">
     /// The voice's speed at a pace of 1, from its own, which is too quick for a small child. Its own setting of speed
-    /// stretches the pauses far more than the sounds, so the sound is stretched afterwards instead, keeping its pitch.
+    /// stretches the pauses far more than the sounds, so the sound is stretched afterwards instead, keeping its pitch,
+    /// but no further than <see cref="Voice.LeastStretch"/>: past that, the voice itself speaks slower. A speaker's
+    /// pitch and size are the voice's own too, so that nothing plays it faster and it need not be slowed for that.
     /// </param>
     private sealed partial record OpenJtalk(double Rate, double Semitones, double Warp) : Voice
     {
@@ -56,9 +58,25 @@ internal abstract partial record Voice
             return string.Join(" / ", clauses);
         }
 
-        public override float[] Say(string words, double pace) => Tightened(FromWave(
-            Run(words, "-ow", "/dev/stdout", "-fm", $"{Semitones}", "-a", $"{Warp}"), "wav",
-            "tempo", "-s", $"{Rate * pace:0.###}"));
+        public override bool SaysPitch => true;
+
+        public override double Stretch(double pace) => Math.Max(Rate * pace, LeastStretch);
+
+        public override float[] Say(string words, double pace) => Say(words, pace, 1);
+
+        /// <summary>
+        /// Higher by the factor <paramref name="pitch"/>, and with a vocal tract as much smaller: its warp is the
+        /// all-pass constant at which the lowest frequencies are scaled by 1 / pitch from <see cref="Warp"/>'s.
+        /// </summary>
+        public override float[] Say(string words, double pace, double pitch)
+        {
+            double stretch = Stretch(pace), speed = Rate * pace / stretch;
+            double scale = (1 + Warp) / (1 - Warp) / pitch, warp = (scale - 1) / (scale + 1);
+            string[] voice = ["-fm", $"{Semitones + 12 * Math.Log2(pitch):0.##}", "-a", $"{warp:0.###}"];
+            string[] slower = Math.Round(speed, 3) < 1 ? ["-r", $"{speed:0.###}"] : [];
+            return Tightened(FromWave(Run(words, ["-ow", "/dev/stdout", .. voice, .. slower]), "wav",
+                "tempo", "-s", $"{stretch:0.###}"));
+        }
 
         /// <summary>Each word as it is pronounced, with the mora on which its pitch falls (0 where it does not).</summary>
         public override string Phonemes(string words) => string.Join(' ', Analysis(words)

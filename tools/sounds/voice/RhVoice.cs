@@ -17,6 +17,8 @@ internal abstract partial record Voice
         /// A speaker who is played faster, to sound smaller, must be said slower than the voice goes; the rest of the
         /// slowing stretches the sound and keeps its pitch.
         /// </summary>
+        public override double Stretch(double pace) => Math.Min(1, Rate * pace / SlowestRate);
+
         public override float[] Say(string words, double pace)
         {
             double rate = Rate * pace;

@@ -80,8 +80,30 @@ internal abstract partial record Voice
             Encoding.UTF8.GetBytes(words), out _, "-v", Reader, "-x", "-q", $"--sep={Syllables.Separator}"))
         .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
+    /// <summary>
+    /// The least share of the synthesiser's own speed to which a clip may be slowed by stretching its sound: slower
+    /// than that, the stretching blurs the words.
+    /// </summary>
+    public const double LeastStretch = 0.55;
+
     /// <summary>Mono samples at <see cref="Wave.Rate"/>, read faster by the factor <paramref name="pace"/>.</summary>
     public abstract float[] Say(string words, double pace);
+
+    /// <summary>
+    /// Whether the synthesiser raises or lowers a speaker's voice itself, so that it is not played faster or slower
+    /// like a tape, and so not first said slower or faster to make up for that.
+    /// </summary>
+    public virtual bool SaysPitch => false;
+
+    /// <summary>As <see cref="Say(string, double)"/>, with the voice's pitch and size by the factor <paramref name="pitch"/>.</summary>
+    public virtual float[] Say(string words, double pace, double pitch) =>
+        pitch == 1 ? Say(words, pace) : throw new NotSupportedException($"{Engine} keeps its own pitch.");
+
+    /// <summary>
+    /// The share of the synthesiser's speed to which the sound is stretched, keeping its pitch, at the pace given:
+    /// 1 where the synthesiser speaks at that pace itself.
+    /// </summary>
+    public virtual double Stretch(double pace) => 1;
 
     /// <summary>Why the words would not be read as the language's own, or null.</summary>
     public virtual string? Misread(string words) => null;
