@@ -3,7 +3,7 @@ namespace Zentoro.Farmobile;
 /// <summary>
 /// Decides when the player may drive, and runs the vehicle's changes, work, transfers and station visits.
 /// </summary>
-public sealed partial class RoleMediator : Mediator<RoleView>
+public sealed class RoleMediator : Mediator<RoleView>
 {
     /// <summary>The position preset at which a visit starts, unless a pose was saved.</summary>
     public const string HomePreset = "默认";
@@ -11,8 +11,12 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     /// <summary>The Euler preset that turns the hopper to the camera.</summary>
     public const string LoadingPreset = "放种子";
 
+    /// <summary>With the name of a building, the position preset in front of it.</summary>
+    public const string UnlockPreset = "解锁";
+
     private const float WorkEffectSeconds = 1;
     private const float WreckSeconds = 2.2f;
+    private const float IdleEffectsDelay = 0.1f;
 
     private static readonly Vector3 FacingCamera = (0, 40, 0);
 
@@ -27,6 +31,8 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     [Inject] private readonly ClickShowProgressSignal _showProgress = null!;
     [Inject] private readonly ClickHarvestBonusSignal _bonusClicked = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
+    [Inject] private readonly TimeStamp _timeStamp = null!;
+    [Inject] private readonly OnDestroyDataSetSignal _storeFarm = null!;
 
     private MouseState _pointer = null!;
     private RoleMove _move = null!;
@@ -124,6 +130,14 @@ public sealed partial class RoleMediator : Mediator<RoleView>
             Transform.SetPosition(HomePreset);
         Application.LowMemory += LowMemory;
         _upgrades.isClickOK = false;
+    }
+
+    protected override void OnRemove()
+    {
+        _seeder.Dispose();
+        _stations.Dispose();
+        Application.LowMemory -= LowMemory;
+        _timeStamp.Save();
     }
 
     // A press on any button stops that touch from steering. It must not stop the next one, whatever the button does.
@@ -280,5 +294,64 @@ public sealed partial class RoleMediator : Mediator<RoleView>
     {
         OpenMouseStateEvent();
         View.PlayAnimator(FarmobileState.待机);
+    }
+
+    // Arriving on the farm, being carried across it, and storing it on leaving.
+    private VehicleTransfer Transfer => field ??= _binder.Inject(new VehicleTransfer(this));
+
+    protected override void OnDisabled() => StoreFarm();
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            SaveFarm();
+    }
+
+    [Listens<FirstEnterEndSignal>]
+    private void FristEnterEnd() => Transfer.Arrive();
+
+    /// <summary>Drops the puffs of exhaust, which would otherwise hang where the vehicle was.</summary>
+    [Listens<UnlockTransferSignal>]
+    internal void Clear()
+    {
+        View.CarSelfEffect?.ClearInit();
+        After(IdleEffectsDelay, () => View.CarSelfEffect?.PlayInit());
+    }
+
+    [Listens<RoleTransferSignal>]
+    private void RoleTransfer(string target, bool isNormal) => StartRoutine(Transfer.Carry(target, isNormal));
+
+    /// <summary>Has every model store its keys. They reach the file together, with the next value stored.</summary>
+    private void StoreFarm()
+    {
+        DataManager.RemoveSave();
+        try
+        {
+            _storeFarm.Dispatch();
+        }
+        finally
+        {
+            DataManager.AddSave();
+        }
+    }
+
+    private void SaveFarm()
+    {
+        StoreFarm();
+        _timeStamp.Save();
+    }
+
+    private void LowMemory()
+    {
+        SaveFarm();
+        GC.Collect();
+    }
+
+    [Listens<OnDestroyDataSetSignal>]
+    private void OnDestroyDataSet()
+    {
+        RoleModel.SavePositionEulerAngles(Transform);
+        RoleModel.Save();
+        _upgrades.Save();
     }
 }
