@@ -56,7 +56,7 @@ internal static class PressableControls
                 if (a.MovesUnderTheHud != b.MovesUnderTheHud)
                     continue;
 
-                var gap = Gap(a.Area, b.Area);
+                var gap = a.MovesUnderTheHud ? a.GapTo(b) : Gap(a.Area, b.Area);
                 if (gap < LeastGap && !Holds(a.Area, b.Area) && !Holds(b.Area, a.Area) && !AreTiles(a, b, gap))
                     faults.Add($"\"{a.Object.Path}\" and \"{b.Object.Path}\" are {gap:0} px apart, under {LeastGap}");
             }
@@ -100,6 +100,49 @@ internal static class PressableControls
         return faults;
     }
 
+    /// <summary>
+    /// The controls that the game picks by a rule of its own rather than by the pointer's events, such as the pump's
+    /// buttons, measured in the same way: each point of the screen reaches what the rule picks there.
+    /// </summary>
+    public static List<Control> Picked(Func<Vector2, SceneObject?> pick)
+    {
+        var found = new Dictionary<SceneObject, Control>();
+        Pick(new Rect(default, Screen.Size), CoarseStep, pick, found);
+        foreach (var control in found.Values.ToList())
+            Pick(Around(control.Area), FineStep, pick, found);
+
+        return [.. found.Values.OrderBy(control => control.Object.Path)];
+    }
+
+    /// <summary>
+    /// One line for each badge or tag of a control of the HUD, a picture of its own, that is drawn beyond where the
+    /// control takes touches, and so answers no press on that part of it. The glows and the contents of a control's
+    /// window, deeper down, are left out.
+    /// </summary>
+    public static List<string> OverhangFaults(List<Control> controls)
+    {
+        var faults = new List<string>();
+        foreach (var control in controls)
+        {
+            if (control.MovesUnderTheHud)
+                continue;
+
+            var within = new Rect(control.Area.Min - Vector2.One * FineStep, control.Area.Size + Vector2.One * 2 * FineStep);
+            foreach (var child in control.Object.Transform)
+            {
+                if (child.SceneObject.Get<Image>() is not { } picture || !child.SceneObject.ActiveInHierarchy
+                    || picture.Sprite is null || picture.Color.A == 0 || IsGlow(picture))
+                    continue;
+
+                var drawn = OnScreen(picture);
+                if (!Holds(within, drawn))
+                    faults.Add($"\"{picture.SceneObject.Path}\" is drawn on {drawn}, beyond the touches of {control.Area}");
+            }
+        }
+
+        return faults;
+    }
+
     /// <summary>Fails with every line, so that one run names all the controls at fault.</summary>
     public static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
@@ -118,6 +161,24 @@ internal static class PressableControls
         return control.Add<ClickSpy>();
     }
 
+    /// <summary>The rays that turn behind a control to make it shine, which are no part of it.</summary>
+    private static bool IsGlow(Image picture) => picture.Get<IdleMotion>() is { Spin: var spin } && spin != default;
+
+    private static Rect OnScreen(Graphic picture)
+    {
+        var rect = picture.RectTransform.Rect;
+        var camera = picture.SceneObject.GetInParent<Canvas>()?.Camera;
+        var (min, max) = (new Vector2(float.MaxValue, float.MaxValue), new Vector2(float.MinValue, float.MinValue));
+        foreach (var corner in (Vector2[])[rect.Min, rect.Max, (rect.Min.X, rect.Max.Y), (rect.Max.X, rect.Min.Y)])
+        {
+            var world = picture.Transform.TransformPoint(corner);
+            Vector2 point = camera?.WorldToScreenPoint(world) ?? world;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromCorners(min, max);
+    }
+
     private static Rect Around(Rect area) =>
         new Rect(area.Min - Vector2.One * CoarseStep, area.Size + Vector2.One * 2 * CoarseStep)
             .Intersect(new Rect(default, Screen.Size));
@@ -133,12 +194,38 @@ internal static class PressableControls
                     continue;
 
                 if (!found.TryGetValue(control, out var seen))
-                    found[control] = seen = new(control, isInTheWorld: hit.Camera is { Orthographic: false });
+                {
+                    var isInTheWorld = hit.Camera is { Orthographic: false } && !RidesWithTheCamera(control);
+                    found[control] = seen = new(control, isInTheWorld);
+                }
 
                 seen.Add((x, y), step);
             }
         }
     }
+
+    private static void Pick(
+        Rect within, int step, Func<Vector2, SceneObject?> pick, Dictionary<SceneObject, Control> found)
+    {
+        for (var y = within.Min.Y + step / 2f; y < within.Max.Y; y += step)
+        {
+            for (var x = within.Min.X + step / 2f; x < within.Max.X; x += step)
+            {
+                if (pick((x, y)) is not { } control)
+                    continue;
+
+                if (!found.TryGetValue(control, out var seen))
+                    found[control] = seen = new(control, isInTheWorld: true);
+                seen.Add((x, y), step);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The bubbles over the vehicle keep their place on the screen, since the camera follows the vehicle, and so are
+    /// laid out against the HUD like any of its buttons.
+    /// </summary>
+    private static bool RidesWithTheCamera(SceneObject control) => control.GetInParent<RoleDemandView>() is not null;
 
     private static SceneObject? ControlOf(SceneObject? hit)
     {
@@ -147,7 +234,7 @@ internal static class PressableControls
             foreach (var component in candidate.Components)
             {
                 if (component is (IPointerClickHandler or IPointerDownHandler) and { IsRunning: true }
-                    && !IsLook(component))
+                    && !IsLook(component) && !IsEmptyPlace(component))
                     return candidate;
             }
         }
@@ -155,18 +242,25 @@ internal static class PressableControls
         return null;
     }
 
+    /// <summary>A place of the carousel's floor on which no grade of the vehicle shown stands answers nothing.</summary>
+    private static bool IsEmptyPlace(Component component) =>
+        component is TurnTableCell cell && !cell.turnTable.IsCellEnable(int.Parse(cell.Name));
+
     /// <summary>What only shows that a control is pressed, and so does not make its object a control.</summary>
     private static bool IsLook(Component component) => component is PressSquash or ButtonPressScale;
 
     private static bool IsSurface(Rect area) => area.Width >= Screen.Width / 2f && area.Height >= Screen.Height / 2f;
 
     /// <summary>
-    /// Neighbouring cells of one grid, such as the cubbies of a shelf, which touch as the keys of a keyboard do: a
-    /// finger between two still lands on one of them.
+    /// Neighbouring cells of one grid, such as the cubbies of a shelf or the places of the carousel's round floor,
+    /// which touch as the keys of a keyboard do: a finger between two still lands on one of them. Those of the
+    /// world are seen in perspective, and so differ in size.
     /// </summary>
     private static bool AreTiles(Control a, Control b, float gap) =>
         MathF.Abs(gap) <= FineStep && a.Object.Transform.Parent == b.Object.Transform.Parent
-        && MathF.Abs(a.Area.Width - b.Area.Width) <= FineStep && MathF.Abs(a.Area.Height - b.Area.Height) <= FineStep;
+        && ((a.Object.Get<TurnTableCell>() is not null && b.Object.Get<TurnTableCell>() is not null)
+            || (MathF.Abs(a.Area.Width - b.Area.Width) <= FineStep
+                && MathF.Abs(a.Area.Height - b.Area.Height) <= FineStep));
 
     private static float Gap(Rect a, Rect b) =>
         MathF.Max(MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X), MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
@@ -187,6 +281,7 @@ internal sealed class Control(SceneObject control, bool isInTheWorld)
     private readonly float[] reach = [.. Directions.Select(_ => float.MinValue)];
     private Vector2 min = (float.MaxValue, float.MaxValue);
     private Vector2 max = (float.MinValue, float.MinValue);
+    private readonly Dictionary<float, (float Left, float Right)> rows = [];
     private float step;
 
     public SceneObject Object => control;
@@ -201,8 +296,36 @@ internal sealed class Control(SceneObject control, bool isInTheWorld)
     /// <summary>The points that reach it farthest to each corner and side.</summary>
     public Vector2[] Edges => edges;
 
+    /// <summary>
+    /// The distance to another, as for two boxes the larger of the gaps across and up, but between the rows of points
+    /// that reach each: what the world shows in perspective is no box, and the boxes around two neighbours overlap.
+    /// </summary>
+    public float GapTo(Control other)
+    {
+        var least = float.MaxValue;
+        foreach (var (y, (left, right)) in rows)
+        {
+            foreach (var (otherY, (otherLeft, otherRight)) in other.rows)
+            {
+                var across = MathF.Max(otherLeft - right, left - otherRight) - step;
+                least = MathF.Min(least, MathF.Max(across, MathF.Abs(otherY - y) - step));
+            }
+        }
+
+        return least;
+    }
+
     public void Add(Vector2 point, float sampledAt)
     {
+        if (sampledAt <= step || step == 0)
+        {
+            if (sampledAt < step)
+                rows.Clear();
+            rows[point.Y] = rows.TryGetValue(point.Y, out var row)
+                ? (MathF.Min(row.Left, point.X), MathF.Max(row.Right, point.X))
+                : (point.X, point.X);
+        }
+
         step = step == 0 ? sampledAt : MathF.Min(step, sampledAt);
         (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         for (var i = 0; i < Directions.Length; i++)

@@ -41,7 +41,7 @@ public static class FarmHud
             .Pinned(Anchor.BottomLeft);
         view.AllOrderMeetEffect = HudEffects.Rays(button, 290).Inactive().SceneObject;
         button.RoundButton("Face", "icons/warehouse", Hue.Yellow, size: 144);
-        view.NewOrderTip = button.Picture("NewOrderTip", "icons/box", (50, 50), 54)
+        view.NewOrderTip = button.Picture("NewOrderTip", "icons/box", (50, 50), 54).Touchable()
             .Having(new IdleMotion { Rock = (0, 0, 7) }).SceneObject;
         view.EnlargeWarehouse = button.Picture("EnlargeWarehouse", "guides/circle", size: 164).Inactive()
             .Having(new IdleMotion { Period = 1, Pulse = 0.04f, Spin = (0, 0, -30) }).SceneObject;
@@ -73,7 +73,8 @@ public static class FarmHud
             .WithAnchoredPositionPreset(Hidden, place + Vector2.Down * SlideDistance);
         var bubble = button.Bubble("MapProduct", VectorArt.Load("icons/sprout")).ScaledBy(0);
         view._mapButton = button.SceneObject;
-        view.MapTip = Bobbing(button.Picture("MapTip", "icons/tractor", size: 58), (-46, 56));
+        // It stands over the button's edge, and takes the presses that land on it for the button.
+        view.MapTip = Bobbing(button.Picture("MapTip", "icons/tractor", size: 58).Touchable(), (-46, 56));
         view.MapProduct = Bobbing(bubble, (0, 56));
         view.MapProductImage = bubble.Transform.Child("Icon").Require<Image>();
     }

@@ -6,7 +6,11 @@ namespace Zentoro.Content;
 /// </summary>
 public static class OfferKit
 {
-    private const float CardPitch = 320;
+    /// <summary>A card that wiggles grows by 7 %, and still leaves a finger's width to its neighbour.</summary>
+    private const float CardPitch = 345;
+
+    /// <summary>Low enough in the panel that the close button, over its corner, is a finger's width from them.</summary>
+    private const float CardHeight = -34;
 
     private static readonly Vector2 CardSize = (290, 320);
 
@@ -24,7 +28,7 @@ public static class OfferKit
         /// <summary>Drawn smaller than it takes touches, so that it stays in the panel's corner.</summary>
         public SceneObject CloseButton()
         {
-            var close = parent.RoundButton("Close", "icons/cross", Hue.Red, (-22, -22), 96).Pinned(Anchor.TopRight);
+            var close = parent.RoundButton("Close", "icons/cross", Hue.Red, (-22, -6), 96).Pinned(Anchor.TopRight);
             close.TouchSize = HudBase.FingerTip;
             return close.SceneObject;
         }
@@ -32,7 +36,7 @@ public static class OfferKit
         /// <param name="place">Counted in cards from the middle of the dialog.</param>
         public Image Card(string name, float place, Hue hue)
         {
-            var card = parent.WideButton(name, hue, (place * CardPitch, -12), CardSize);
+            var card = parent.WideButton(name, hue, (place * CardPitch, CardHeight), CardSize);
             card.Picture("Window", "panels/card", (0, 26), (244, 218));
             return card;
         }
@@ -67,7 +71,8 @@ public static class OfferKit
         /// <summary>The foot of a card that costs a video. The card can then wiggle to be noticed.</summary>
         public Image ForVideo()
         {
-            card.Picture("Video", "icons/video", (0, -118), 104);
+            // It hangs over the card's foot, and takes the presses that land on it for the card.
+            card.Picture("Video", "icons/video", (0, -118), 104).Touchable();
             return card.Having(Wiggle());
         }
 

@@ -17,6 +17,9 @@ public static class NeedRow
     private const float Pitch = 2.06f;
     private const float Droop = 0.1f;
 
+    /// <summary>Low enough that the middle bubble is a finger's width under the counters of the HUD.</summary>
+    private const float Rise = 0.78f;
+
     private static Sprite Bubble => VectorArt.Load("panels/bubble");
 
     public static void Build(FarmStage stage)
@@ -45,7 +48,7 @@ public static class NeedRow
         for (var i = 0; i < count; i++)
         {
             var fromMiddle = i - (count - 1) / 2f;
-            var place = new Vector3(fromMiddle * Pitch, 0.95f - Droop * fromMiddle * fromMiddle, 0);
+            var place = new Vector3(fromMiddle * Pitch, Rise - Droop * fromMiddle * fromMiddle, 0);
             var slot = layout.SignPicture("Slot", (Sprite?)null, place, order: 7).Inactive();
             slot.Transform.WithLocalPositionPreset(InformationBase.Initial, place);
             slot.Having(new BoxCollider { Size = (ReachWidth, ReachWidth, 0.1f) });

@@ -15,7 +15,16 @@ public static class PickerBar
     private const float Height = 192;
     private const float SlideDistance = 420;
     private const float RestHeight = 8;
-    private const float TabSize = 92;
+    private const float TabSize = 112;
+
+    /// <summary>
+    /// The tabs and the exit stand in a row over the tray, as far from it as from each other, so that a press meant
+    /// for one of them never lands on the tray, where it would lift an ornament.
+    /// </summary>
+    private const float OverTheTray = PressGap + FingerTip / 2;
+
+    private const float FingerTip = 130;
+    private const float PressGap = 36;
 
     public static void BuildAll(FarmStage stage)
     {
@@ -49,7 +58,7 @@ public static class PickerBar
             ItemContainer = origin.Node("Items"),
             PrevButton = Arrow(panel, "Prev", Anchor.Left, -1),
             NextButton = Arrow(panel, "Next", Anchor.Right, 1),
-            Exit = panel.RoundButton("Exit", "icons/cross", Hue.Red, (14, 14), 84).Pinned(Anchor.TopRight).SceneObject,
+            Exit = ExitButton(panel),
             DragTip = DragTip(panel),
         };
         if (name == ChoseBoxView.DecorateBar)
@@ -58,6 +67,14 @@ public static class PickerBar
             panel.Having(new PickerFit { Bar = view });
 
         return bar.SceneObject.Add(view);
+    }
+
+    private static SceneObject ExitButton(RectTransform panel)
+    {
+        var exit = panel.RoundButton("Exit", "icons/cross", Hue.Red, (-FingerTip / 2, OverTheTray), 104)
+            .Pinned(Anchor.TopRight);
+        exit.TouchSize = (FingerTip, FingerTip);
+        return exit.SceneObject;
     }
 
     private static SceneObject Arrow(RectTransform panel, string name, Vector2 side, int direction)
@@ -84,7 +101,8 @@ public static class PickerBar
         var group = tabs.SceneObject.Add<ToggleGroup>();
         for (var i = 0; i < ChoseBoxCommand.DecorateTabs; i++)
         {
-            var tab = tabs.Panel($"Tab{i}", ((i + 0.5f) * (TabSize + 8), TabSize / 2 - 6), (TabSize, TabSize), "wood");
+            var tab = tabs.Panel($"Tab{i}", ((i + 0.5f) * (FingerTip + PressGap), OverTheTray), (TabSize, TabSize), "wood");
+            tab.TouchSize = (FingerTip, FingerTip);
             var mark = tab.Picture("On", "panels/cell-chosen").Stretched();
             var icon = Resources.Require<Template>($"UI/Icon/Decorate{i}").Prototype.Require<IconSprite>().Sprites[0];
             tab.Picture("Icon", icon, (0, 2), TabSize * 0.8f);

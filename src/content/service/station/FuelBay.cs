@@ -7,10 +7,20 @@ internal static class FuelBay
 {
     private const int HoseSegments = 36;
     private const float ButtonHeight = 1.55f;
-    private const float ButtonPitch = 0.54f;
 
-    private static readonly Vector3 Holster = Pump.Position + (1.32f, 1.25f, -0.35f);
-    private static readonly Vector3 HoseOutlet = Pump.Position + (0.9f, 0.5f, -0.2f);
+    /// <summary>
+    /// Seen from the camera of refuelling, the buttons take presses on 2 cm of a 10-inch screen, with half a
+    /// centimetre between two, and each takes them on its face and its price alone.
+    /// </summary>
+    private const float ButtonPitch = 0.95f;
+
+    private const float ButtonScale = 1.3f;
+    private static readonly Vector3 ButtonReach = (0.52f, 0.74f, 0.16f);
+
+    /// <summary>Beside the pump's body, on the side of the truck.</summary>
+    private static readonly Vector3 Holster = Pump.Position + (PumpModels.HalfWidth + 0.39f, 1.25f, -0.35f);
+
+    private static readonly Vector3 HoseOutlet = Pump.Position + (PumpModels.HalfWidth - 0.03f, 0.5f, -0.2f);
 
     public static void Build(Transform root, Transform truck)
     {
@@ -43,11 +53,11 @@ internal static class FuelBay
     {
         var (amount, x) = (FuelAmount.All[index], (1 - index) * ButtonPitch);
         var button = PumpModels.Buttons[amount.Supply]
-            .Instantiate(pump, $"Button{amount.Supply}", (x, ButtonHeight, AddOil.ButtonOut));
-        button.Add(new BoxCollider { Center = (0, -0.15f, 0), Size = (ButtonPitch - 0.02f, 0.95f, 0.2f) });
+            .Instantiate(pump, $"Button{amount.Supply}", (x, ButtonHeight, AddOil.ButtonOut), scale: ButtonScale);
+        button.Add(new BoxCollider { Center = (0, -0.11f, 0), Size = ButtonReach });
         game.Buttons.Add(button.Transform);
 
-        var ring = pump.SignPicture("Chosen", "guides/circle", (x, ButtonHeight, 0.66f)).ScaledBy(0.32f);
+        var ring = pump.SignPicture("Chosen", "guides/circle", (x, ButtonHeight, 0.66f)).ScaledBy(0.32f * ButtonScale);
         game.ChoiceEffects.Add(ring.Having(new IdleMotion { Spin = (0, 0, 60) }).Inactive().SceneObject);
         game.NumLists.Add(AddPrice(pump, (x, ButtonHeight - 0.46f, 0.6f), amount.Price));
         game.effets.Add(AddTwinkle(button.Transform));

@@ -30,8 +30,11 @@ internal static class WorkshopHud
         var question = parent.Node("KeepTyre", (0, 10)).Inactive().Having(new ScaleOnShow());
         question.RoundButton(WheelJack.ConfirmButton, "icons/tick", Hue.Green, (250, 0), 140)
             .Having(new PressSquash()).OnClick(keep);
-        question.RoundButton("Decline", "icons/cross", Hue.Red, (-250, 0), 116)
-            .Having(new PressSquash()).OnClick(decline);
+
+        // Smaller than the tick, which is what a child who taps at random should choose, but as easy to hit.
+        var no = question.RoundButton("Decline", "icons/cross", Hue.Red, (-250, 0), 116);
+        no.TouchSize = HudBase.FingerTip;
+        no.Having(new PressSquash()).OnClick(decline);
         return question.SceneObject;
     }
 

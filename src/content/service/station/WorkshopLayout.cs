@@ -37,7 +37,7 @@ public static class WorkshopLayout
     {
         Add(StationShots.Overview, (4.1f, 2.5f, -5.6f), (0, 1.2f, 0));
         Add(StationShots.Wash, (1, 2.4f, -6.9f), (0.8f, 0.9f, 0));
-        Add(StationShots.Pump, (-6.9f, 2.3f, -7.4f), (-6.9f, 1.7f, -0.8f));
+        Add(StationShots.Pump, (-7.1f, 2.3f, -7.4f), (-7.1f, 1.7f, -0.8f));
         foreach (var (plan, wheel) in WheelPlan.All.Zip(DeliveryTruck.WheelPlaces))
         {
             var turn = Quaternion.Euler(0, plan.Turn.Yaw, 0);

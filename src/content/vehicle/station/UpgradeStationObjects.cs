@@ -57,7 +57,9 @@ public static class UpgradeStationObjects
         {
             var cell = Point($"{i}", view.floorParent, PadPlace(i));
             cell.LocalEulerAngles = (0, StationModels.YawOf(i), 0);
-            cell.SceneObject.Add(new BoxCollider { Center = (0, 0.6f, 0.2f), Size = (1.9f, 1.2f, 2.4f) });
+            // Over the vehicle that stands on it, but short of the carousel's middle, so that its far edge stays a
+            // finger's width under the board's outer buttons.
+            cell.SceneObject.Add(new BoxCollider { Center = (0, 0.52f, 0.4f), Size = (1.9f, 1.04f, 2) });
             cell.SceneObject.Add(new TurnTableCell { turnTable = table });
 
             var point = Point($"Point{i}", deck.Transform, PadPlace(i));
@@ -84,15 +86,17 @@ public static class UpgradeStationObjects
 
     private static void AddSelectionTable(NewUpgradeView view)
     {
-        const float pitch = 1.22f;
+        // Each button takes presses on its round face alone, with a finger's width of board between two faces.
+        const float pitch = 1.28f;
+        const float face = 1;
         view.selectTable = Point("SelectTable", view.Transform, (0, 3.15f, 3.35f));
         var board = StationModels.Board.Instantiate(view.selectTable, "Board").Transform;
         view.vehicleMaterials = [Flat(Palette.Cream), Flat(Palette.SunYellow)];
         foreach (var (i, type) in NewUpgradeView.WorkVehicles.Index())
         {
             Vector3 at = ((1.5f - i) * pitch, -0.68f, 0.12f);
-            var button = StationModels.ButtonFace.Instantiate(board, type.ToString(), at);
-            button.Add(new BoxCollider { Size = (pitch, 1.3f, 0.2f) });
+            var button = StationModels.ButtonFace.Instantiate(board, type.ToString(), at, scale: face / 1.1f);
+            button.Add(new BoxCollider { Size = (face * 1.1f, face * 1.1f, 0.2f) });
             button.Add(new ChangeTurnTableVehicle { vehicleType = type });
             view.vehicleMRs.Add(button.Require<Renderer>());
 

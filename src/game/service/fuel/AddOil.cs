@@ -15,6 +15,9 @@ public sealed partial class AddOil : StationGame<AddOil>
     private const int MarkerChild = 4;
     private const float ArrivalSeconds = 2.5f;
 
+    /// <summary>Far enough to reach the pump from the camera.</summary>
+    private const float ButtonReach = 1000;
+
     public static readonly Vector3 GlobulePlace = (-0.0731f, 1.09f, -0.253f);
 
     /// <summary>The truck.</summary>
@@ -124,10 +127,26 @@ public sealed partial class AddOil : StationGame<AddOil>
         Hose.Enabled = true;
     }
 
+    /// <summary>
+    /// The button that a press at this point of the screen picks, or -1: the nearest that the ray meets, since the
+    /// pump is seen from the side, where a ray past one button's face may go on through its neighbour's.
+    /// </summary>
+    public int ButtonAt(Vector2 finger)
+    {
+        var (nearest, distance) = (-1, float.MaxValue);
+        foreach (var hit in Physics.RaycastAll(Camera.Main!.ScreenPointToRay(finger), ButtonReach, mask: -1))
+        {
+            var index = Buttons.IndexOf(hit.Transform);
+            if (index >= 0 && hit.Distance < distance)
+                (nearest, distance) = (index, hit.Distance);
+        }
+
+        return nearest;
+    }
+
     private void PressButton()
     {
-        var finger = Input.PointerPosition;
-        var pressed = Buttons.FindIndex(button => button.SceneObject.IsRayHitScreenPosition(finger));
+        var pressed = ButtonAt(Input.PointerPosition);
         if (pressed >= 0 && Service.GoldCoinModel.IsEnough(FuelAmount.All[pressed].Price))
             Choose(pressed);
     }

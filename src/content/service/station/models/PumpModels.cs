@@ -28,14 +28,17 @@ public static class PumpModels
         (0, -0.4f), (0.2f, -0.35f), (0.35f, -0.2f), (0.4f, 0), (0.35f, 0.2f), (0.2f, 0.42f), (0.08f, 0.6f), (0, 0.72f),
     ];
 
+    /// <summary>Half the body's width, which has room for three buttons a finger's width apart.</summary>
+    public const float HalfWidth = 1.42f;
+
     public static Model Pump => field ??= new Model()
-        .Box("foot", (2.1f, 0.2f, 1.4f), Palette.Slate, (0, 0.1f, 0), round: 0.08f)
-        .Box("body", (1.86f, 2.6f, 2 * Front), Palette.Orange, (0, 1.45f, 0), round: 0.2f)
+        .Box("foot", (2 * HalfWidth + 0.24f, 0.2f, 1.4f), Palette.Slate, (0, 0.1f, 0), round: 0.08f)
+        .Box("body", (2 * HalfWidth, 2.6f, 2 * Front), Palette.Orange, (0, 1.45f, 0), round: 0.2f)
         .Band("stripe", 0.45f, 0.62f, Palette.Cream)
-        .Box("face", (1.7f, 1.76f, 0.1f), Palette.Cream, (0, 1.7f, Front - 0.04f), round: 0.05f)
-        .Box("holster", (0.24f, 0.5f, 0.44f), Palette.Slate, (-0.98f, 1.45f, 0.3f), round: 0.08f)
-        .Cylinder("outlet", (0.26f, 0.16f), Palette.SunYellow, (-0.95f, 0.5f, 0.2f), (0, 0, 90))
-        .Joint(Latch, (-0.98f, 1.45f, 0.52f), latch => latch.Ellipsoid("knob", 0.14f, Palette.SunYellow))
+        .Box("face", (2 * HalfWidth - 0.16f, 1.76f, 0.1f), Palette.Cream, (0, 1.7f, Front - 0.04f), round: 0.05f)
+        .Box("holster", (0.24f, 0.5f, 0.44f), Palette.Slate, (-HalfWidth - 0.05f, 1.45f, 0.3f), round: 0.08f)
+        .Cylinder("outlet", (0.26f, 0.16f), Palette.SunYellow, (-HalfWidth - 0.02f, 0.5f, 0.2f), (0, 0, 90))
+        .Joint(Latch, (-HalfWidth - 0.05f, 1.45f, 0.52f), latch => latch.Ellipsoid("knob", 0.14f, Palette.SunYellow))
         .Joint("gauge", (-GaugeMiddle, 2.2f, Front + 0.02f), Gauge)
         .Joint("top", Vector3.Up * 3 - AddOil.GlobulePlace, top => top.Joint(Drop, AddOil.GlobulePlace, drop => drop
             .Lathe("drop", DropProfile, Coat.Gradient(Palette.Gold, Palette.SunYellow), scale: 0.75f, sides: 20)
