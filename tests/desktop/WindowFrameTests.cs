@@ -21,7 +21,10 @@ public sealed class WindowFrameTests : WorldTest
         Card(Color.Red, (0, 1, 0), (2, 2, 1), flat: false);
         var hud = new SceneObject("Interface").Add(new Camera
         {
-            Clear = CameraClear.Depth, CullingMask = 1 << 9, Orthographic = true, Depth = 1,
+            Clear = CameraClear.Depth,
+            CullingMask = 1 << 9,
+            Orthographic = true,
+            Depth = 1,
         });
         (hud.NearClip, hud.FarClip) = (-10, 10);
         Card(Color.Blue, (hud.HalfExtentAt(1).X * 0.7f, hud.HalfExtentAt(1).Y * 0.7f, 0), (1, 1, 1), flat: false)
