@@ -89,6 +89,7 @@ in_bare() {
 # uses, and brought up to date once a day.
 make_bare_debian() {
     local base=$cache/base mirror started=$SECONDS
+    ((EUID == 0)) || fail "making a bare Debian and playing in it needs root, for debootstrap, mount and chroot"
     mkdir -p "$BARE_ARCHIVES/partial"
     if [[ ! -e $base/.made ]]; then
         mirror=$(apt-get indextargets --format '$(SITE) $(RELEASE)' | awk '$2 == "bookworm" { print $1; exit }')
@@ -202,6 +203,7 @@ for rid in "$@"; do
             [[ $rid == "$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')" ]] || continue
 
             # Installed as a family installs it, with what its Depends name and nothing that they only recommend.
+            bare_started=$SECONDS
             make_bare_debian
             bare=$(bare_copy deb)
             in_bare "$bare" apt-get install -y --no-install-recommends "/mnt/$(basename "$deb")" >"$log" 2>&1 ||
@@ -249,6 +251,7 @@ for rid in "$@"; do
                 echo "without $needed: $said" >&2
             done
             rm -rf "$bare"
+            echo "the bare Debian's part took $((SECONDS - bare_started)) s" >&2
             ;;
         win-*)
             unzip -q "$root/artifacts/release/$name.zip" -d "$folder"
