@@ -22,7 +22,6 @@ internal sealed class OpaquePass(
     private readonly List<Bounds> bounds = [];
     private readonly GeometryWriter writer = new();
     private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
-    private readonly NearestFirst order = new();
 
     public static bool Takes(in DrawItem item) =>
         item is { Material: { Shader.Blend: BlendMode.Opaque, IgnoresDepth: false }, Clip: null };
@@ -40,7 +39,6 @@ internal sealed class OpaquePass(
         }
 
         materials.Begin(view, hasShadows);
-        order.Sort(batches, view);
         foreach (var batch in batches)
         {
             if (!batch.Key.OnlyShadows && batch.Pick(view.Frustum, list, writer))
@@ -156,29 +154,6 @@ internal sealed class OpaquePass(
             materials.BindOutline(batch.Material);
             batch.DrawPicked();
         }
-    }
-
-    /// <summary>
-    /// Orders batches so that what stands nearest is drawn first and the ground last: a pixel hidden behind something
-    /// already drawn fails its depth test before it is shaded, and a processor that draws every pixel shades each one
-    /// itself. The ground is scenery that casts no shadow, and lies under nearly everything else.
-    /// </summary>
-    private sealed class NearestFirst : IComparer<Batch>
-    {
-        private Vector3 eye;
-        private Vector3 forward;
-
-        public void Sort(List<Batch> batches, in View view)
-        {
-            (eye, forward) = (view.Position, view.Forward);
-            batches.Sort(this);
-        }
-
-        public int Compare(Batch? a, Batch? b) => (IsGround(a!), Depth(a!)).CompareTo((IsGround(b!), Depth(b!)));
-
-        private static bool IsGround(Batch batch) => batch.StandsStill && !batch.Key.CastsShadows;
-
-        private float Depth(Batch batch) => Vector3.Dot(batch.Bounds.Center - eye, forward);
     }
 
     /// <summary>A pose that a caster keeps near, and whether it has kept near it long enough for its shadow.</summary>
