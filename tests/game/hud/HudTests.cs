@@ -92,6 +92,37 @@ public sealed class HudTests : FarmTest
         Assert.False(Get<IButtonEffect>().State);
     }
 
+    /// <summary>
+    /// Once a seed has been chosen, the buttons come back a second after a chooser closes. A chooser that opens in that
+    /// second keeps them away: decorating opened over a purchase of animals leaves it without its bar, and the buttons'
+    /// lock held after the next change of vehicle.
+    /// </summary>
+    [Fact]
+    public void AChooserThatOpensAsTheButtonsWaitToComeBackKeepsThemAway()
+    {
+        Enter(PreparedFarm.AtLevel(12));
+        var (role, decorating) = (Get<RoleModel>(), Get<IDecorateModel>());
+        var decorateButton = (Vector2)Hud.UICamera.WorldToScreenPoint(Hud._decorateButton.Transform.Position);
+        Get<ChoseSeedSignal>().Dispatch();
+        Run(2);
+        Get<BackSignal>().Dispatch(false, 0);
+        Run(3);
+        Choose(DemandType.Chicken);
+        Run(2);
+        Get<BackSignal>().Dispatch(false, 0);
+        Run(0.5f);
+        Choose(DemandType.Chicken);
+        Run(2);
+        Assert.True(role.Breed.IsBuyingAnimal);
+
+        InputQueue.Press(decorateButton);
+        Step();
+        InputQueue.Release(decorateButton);
+        Run(2);
+        Assert.False(decorating.OpenState, "decorating opens over the purchase of animals");
+        Assert.False(Get<IButtonEffect>().State);
+    }
+
     [Fact]
     public void TheMapShowsAnAreaThatWasUnlockedWithoutItButLeavesTheRevealToItsGuide()
     {

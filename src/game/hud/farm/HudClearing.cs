@@ -9,6 +9,9 @@ internal sealed class HudClearing(
     private const float SeedDropSeconds = 1;
 
     private bool _isHideAll;
+
+    /// <summary>The buttons come back once a seed has dropped, unless another chooser has taken the screen by then.</summary>
+    private bool _isShowDue;
     private FarmobileType _farmobileType;
     private ItemType _currentItemType = ItemType.Decorate;
 
@@ -27,7 +30,7 @@ internal sealed class HudClearing(
 
     private void ShowAll(bool isExitUpgrade = false)
     {
-        _isHideAll = false;
+        (_isHideAll, _isShowDue) = (false, false);
         view.MapButtonIn(true);
         var mustRepair = isExitUpgrade
             && (role.IsAnyVehicleBroken() != FarmobileType.Null || role.BrokenFarmobileType != FarmobileType.Null);
@@ -38,6 +41,7 @@ internal sealed class HudClearing(
 
     private void EnterSubScreen()
     {
+        _isShowDue = false;
         view.EnterSecond();
         if (!_isHideAll)
             HideAll();
@@ -103,12 +107,21 @@ internal sealed class HudClearing(
             return;
 
         if (_currentItemType == ItemType.Seed)
-            hud.InvokeWaitForSeconds(() => ShowAll(), SeedDropSeconds);
+        {
+            _isShowDue = true;
+            hud.InvokeWaitForSeconds(ShowIfStillDue, SeedDropSeconds);
+        }
         else
             ShowAll();
     }
 
     public void ChoseBoxHideEnd() => view.BackFirst();
+
+    private void ShowIfStillDue()
+    {
+        if (_isShowDue)
+            ShowAll();
+    }
 
     public void UnlockModelEnd()
     {

@@ -81,8 +81,8 @@ public static class CropSkills
                 await child.TakeVehicle(block, DemandType.播种车);
             else if (role.Sow.HasSeed && role.Sow.PlantSeed.Name == seed)
                 return;
-            else if (!role.Sow.State)
-                await child.ReopenSeedBar(block);
+            else if (!role.Sow.State && !await child.ReopenSeedBar(block))
+                return;
 
             await child.FindInPicker(seed);
             await child.DropFromPicker(seed, child.Driver.View.SeedPosition.Position);
@@ -142,10 +142,11 @@ public static class CropSkills
                 left.RemoveAll(each => done.AreaType == block.Area && done.LandIndex == each.LandIndex);
         }
 
-        private Task WaitForNeed(CropBlock block, DemandType need) => child.WaitUntil(
-            () => block.Squares.Exists(
-                each => child.Model<DemandShowLogic>().HasDemand(block.Area, need, each.LandIndex)),
-            what: $"{block.Section} to need {need}");
+        private Task WaitForNeed(CropBlock block, DemandType need) =>
+            child.WaitUntil(() => child.NeedsAny(block, need), what: $"{block.Section} to need {need}");
+
+        private bool NeedsAny(CropBlock block, DemandType need) => block.Squares.Exists(
+            each => child.Model<DemandShowLogic>().HasDemand(block.Area, need, each.LandIndex));
 
         /// <summary>The bubbles are those of the block under the vehicle, and come up when the finger lifts.</summary>
         private async Task CallUpBubble(CropBlock block, DemandType need)
@@ -167,16 +168,17 @@ public static class CropSkills
         }
 
         /// <summary>
-        /// An empty seeder asks for seed on the first empty square; a loaded one has a bubble for it.
+        /// An empty seeder asks for seed on the first empty square; a loaded one has a bubble for it. Says whether the
+        /// bar is open: a loaded seeder may sow the block's last empty squares with its old seed on the way to them.
         /// </summary>
-        private async Task ReopenSeedBar(CropBlock block)
+        private async Task<bool> ReopenSeedBar(CropBlock block)
         {
             var role = child.Model<RoleModel>();
             await child.WaitForNeed(block, DemandType.播种车);
             if (!role.Sow.HasSeed)
             {
                 await child.Sweep([.. block.Squares.Where(IsEmpty).Select(block.PlaceOf)], until: () => role.Sow.State);
-                return;
+                return true;
             }
 
             var seedBubble = child.Driver.View.Seed;
@@ -184,7 +186,8 @@ public static class CropSkills
                 await child.CallUpBubble(block, DemandType.播种车);
             await child.TapUntil(
                 Target.Found(() => child.NeedBubble(DemandType.播种车) ?? seedBubble.SceneObject, "the seed's bubble"),
-                () => role.Sow.State);
+                () => role.Sow.State || !child.NeedsAny(block, DemandType.播种车));
+            return role.Sow.State;
         }
     }
 
