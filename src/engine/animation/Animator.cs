@@ -4,7 +4,7 @@ namespace Zentoro.Engine;
 /// Plays a controller's states on its object's joints. Disabling it freezes the pose; hiding the object starts the
 /// controller afresh, with its parameters cleared.
 /// </summary>
-public sealed partial class Animator : Component
+public sealed class Animator : Component
 {
     private static readonly ActiveList<Animator> Running = new();
 
@@ -201,4 +201,60 @@ public sealed partial class Animator : Component
 
     // Taken from the place and not from chance, so that looks never disturb the game's random numbers.
     private static float PhaseAt(Vector3 place) => Maths.Repeat(place.X * 0.37f + place.Z * 0.23f, 1);
+
+    // Flags and triggers are held as 0 or 1.
+    private readonly Dictionary<int, float> parameters = [];
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(IdOf(name));
+
+    public int GetInteger(string name) => (int)GetFloat(name);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    public void SetBool(int id, bool value) => SetFloat(id, value ? 1 : 0);
+
+    public void SetInteger(string name, int value) => SetFloat(name, value);
+
+    public void SetInteger(int id, int value) => SetFloat(id, value);
+
+    /// <summary>A trigger stays set until a change of state uses it up.</summary>
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    public void SetTrigger(int id) => SetBool(id, true);
+
+    public void ResetTrigger(string name) => SetBool(name, false);
+
+    public void ResetTrigger(int id) => SetBool(id, false);
+
+    public void SetFloat(string name, float value) => Set(IdOf(name), name, value);
+
+    public void SetFloat(int id, float value) => Set(id, null, value);
+
+    private void Set(int id, string? name, float value)
+    {
+        if (Controller?.HasParameter(id) == true)
+            parameters[id] = value;
+        else
+            Log.Missing("animation parameter", $"{SceneObject.Path}: {name ?? $"#{id}"}");
+    }
+
+    private void TakeTransition()
+    {
+        foreach (var transition in Controller!.Transitions)
+        {
+            var applies = transition.From is null
+                ? transition.IsTrigger || !IsIn(transition.To)
+                : IsIn(transition.From);
+            var isSet = parameters.GetValueOrDefault(transition.Parameter) != 0;
+            if (!applies || isSet != transition.Value)
+                continue;
+
+            if (transition.IsTrigger)
+                parameters[transition.Parameter] = 0;
+            Play(transition.To, progress: 0);
+            return;
+        }
+    }
 }

@@ -7,7 +7,7 @@ namespace Zentoro.Content;
 /// <param name="detail">
 /// Scales how many sides round shapes get: about 0.6 for what is tiny on screen or numerous.
 /// </param>
-public sealed partial class Model(float detail = 1)
+public sealed class Model(float detail = 1)
 {
     private readonly JointMesh own = new();
     private readonly List<Model> joints = [];
@@ -118,4 +118,264 @@ public sealed partial class Model(float detail = 1)
     private Model? FindJoint(string name) => joints
         .Select(joint => joint.Name == name ? joint : joint.FindJoint(name))
         .FirstOrDefault(static found => found is not null);
+
+    /// <summary>A child object that pivots at a point. Its shapes are placed from that point.</summary>
+    /// <param name="build">Leave it out for a bare point, such as the place of an effect.</param>
+    public Model Joint(string name, Vector3 at = default, Action<Model>? build = null, Vector3 turn = default)
+    {
+        var joint = new Model(detail) { Name = name, Position = at, Rotation = Quaternion.Euler(turn) };
+        build?.Invoke(joint);
+        joints.Add(joint);
+        return this;
+    }
+
+    /// <summary>Another model as a child object, with its material and its controller.</summary>
+    public Model Joint(string name, Vector3 at, Model model, Vector3 turn = default, float scale = 1) =>
+        Joint(name, at, joint => joint.Adopt(model, Matrix.Scale(Vector3.One * scale), ""), turn);
+
+    /// <summary>A child object with a material of its own. Its shapes are placed as this joint's are.</summary>
+    public Model Part(string name, Material material, Action<Model> build) =>
+        Joint(name, default, part => build(part.Finish(material)));
+
+    /// <summary>Merges a copy of another model into this joint. Its joints become joints of this one.</summary>
+    public Model Add(Model model, Vector3 at = default, Vector3 turn = default, Extent? scale = null) =>
+        Merge(model, Matrix.Compose(at, Quaternion.Euler(turn), scale?.Value ?? Vector3.One));
+
+    /// <summary>Merges a mesh that was made by hand, with normals and colours, into this joint.</summary>
+    public Model Add(Mesh source)
+    {
+        own.Append(source, Matrix.Identity);
+        return this;
+    }
+
+    /// <summary>Builds some shapes around the origin and places them together.</summary>
+    public Model Group(Vector3 at, Action<Model> build, Vector3 turn = default, Extent? scale = null) =>
+        Add(Draft(build), at, turn, scale);
+
+    /// <summary>
+    /// Builds the right side (+x) and adds it with its mirror image. Joints get "R" and "L" appended.
+    /// </summary>
+    public Model Mirror(Action<Model> build)
+    {
+        var side = Draft(build);
+        return Merge(side, Matrix.Identity, "R").Merge(side, Matrix.Scale((-1, 1, 1)), "L");
+    }
+
+    /// <summary>
+    /// Builds something once and repeats it round an axis (y by default). Joints get their number appended.
+    /// </summary>
+    public Model Ring(int count, Action<Model> build, Vector3 at = default, Vector3? axis = null)
+    {
+        var spoke = Draft(build);
+        for (var i = 0; i < count; i++)
+        {
+            var turn = Quaternion.AroundAxis(axis ?? Vector3.Up, 360f * i / count);
+            Merge(spoke, Matrix.Compose(at, turn, Vector3.One), $"{i}");
+        }
+
+        return this;
+    }
+
+    /// <summary>A loop that keeps the description in one piece.</summary>
+    public Model Repeat(int count, Action<Model, int> build) => Each(Enumerable.Range(0, count), build);
+
+    /// <inheritdoc cref="Repeat"/>
+    public Model Each<T>(IEnumerable<T> items, Action<Model, T> build)
+    {
+        foreach (var item in items)
+            build(this, item);
+        return this;
+    }
+
+    /// <summary>A condition that keeps the description in one piece.</summary>
+    public Model If(bool condition, Action<Model> build) => Repeat(condition ? 1 : 0, (model, _) => build(model));
+
+    /// <summary>Adds a blend shape that, at weight 100, has moved each point of this joint's shapes so far.</summary>
+    /// <param name="build">If given, it adds the only shapes that move: a door in a body.</param>
+    public Model Blend(string name, Func<Vector3, Vector3> move, Action<Model>? build = null)
+    {
+        var first = build is null ? 0 : own.VertexCount;
+        build?.Invoke(this);
+        own.Blend(name, first, move);
+        return this;
+    }
+
+    /// <summary>Moves each point of this joint's shapes so far: to bend a banana, or to rumple a sack.</summary>
+    public Model Bend(Func<Vector3, Vector3> move)
+    {
+        own.Bend(move);
+        return this;
+    }
+
+    /// <summary>A still copy in as few meshes as its materials allow.</summary>
+    public Model Merged()
+    {
+        var merged = new Model();
+        foreach (var group in Pieces().GroupBy(static piece => piece.Material))
+        {
+            var target =
+                group.Key == Material.Lit ? merged : merged.Part(group.Key.Name, group.Key, _ => { }).joints[^1];
+            foreach (var piece in group)
+                target.own.Append(piece.Mesh, piece.Placement);
+        }
+
+        return merged;
+    }
+
+    private Model Draft(Action<Model> build)
+    {
+        var draft = new Model(detail) { markings = new() { Host = markings } };
+        build(draft);
+        return draft;
+    }
+
+    private void Adopt(Model source, Matrix placement, string suffix)
+    {
+        (Material, Controller, IsHidden) = (source.Material, source.Controller, source.IsHidden);
+        own.UvAt = source.own.UvAt;
+        Merge(source, placement, suffix);
+    }
+
+    private Model Merge(Model source, Matrix placement, string suffix = "")
+    {
+        own.Merge(source.own, placement);
+        foreach (var joint in source.joints)
+        {
+            // Scale and mirroring are baked into the joint's shapes, so that the joint itself only moves and turns.
+            var placed = placement * joint.Placement;
+            var copy = new Model(detail)
+            {
+                Name = joint.Name + suffix,
+                Position = placed.Translation,
+                Rotation = Quaternion.LookRotation(
+                    placed.TransformVector(Vector3.Forward), placed.TransformVector(Vector3.Up)),
+            };
+            copy.Adopt(joint, copy.Placement.Inverse * placed, suffix);
+            joints.Add(copy);
+        }
+
+        return this;
+    }
+
+    // Markings have crisp edges and hug the shape named by `on`: the last one of this joint, by default.
+    private Markings markings = new();
+
+    /// <summary>An oval patch of size (width, height).</summary>
+    /// <inheritdoc cref="Stamp"/>
+    public Model Spot(
+        string name, Extent size, Coat coat, Vector3 at, Vector3? facing = null, float roll = 0, string? on = null)
+    {
+        var points = Math.Max(Shapes.SidesFor((size.Value.X + size.Value.Y) / 4) + 3, 7);
+        return Stamp(name, Outlines.Ellipse(size.Value.X, size.Value.Y, points), coat, at, facing, roll, on);
+    }
+
+    /// <summary>Prints an outline on a shape: a window, a star, a label.</summary>
+    /// <param name="at">A point on or near the surface.</param>
+    /// <param name="facing">The side from which to print. By default, square onto the surface.</param>
+    public Model Stamp(
+        string name, Vector2[] outline, Coat coat, Vector3 at, Vector3? facing = null, float roll = 0,
+        string? on = null)
+=>
+        Paint(markings.Stamp(name, outline, at, facing, roll, on), coat);
+
+    /// <summary>A stripe right round a shape, between two heights (or distances along another axis).</summary>
+    public Model Band(string name, float from, float to, Coat coat, Vector3? along = null, string? on = null) =>
+        Paint(markings.Band(name, from, to, along, on), coat);
+
+    /// <summary>
+    /// Where a shape's surface lies when seen from a side, or else on the line from its centre to a point.
+    /// </summary>
+    public (Vector3 Point, Vector3 Normal) SurfaceAt(Vector3 near, Vector3? facing = null, string? on = null) =>
+        markings.SurfaceAt(near, facing, on);
+
+    // Every shape is centred on `at`, and gets as many sides as its size deserves unless `sides` says otherwise.
+    private RoundShells Shapes => new(detail);
+
+    /// <summary>A box with rounded edges.</summary>
+    /// <param name="round">
+    /// The radius of the edges: a fifth of the shortest side by default, 0 for 12 triangles.
+    /// </param>
+    /// <param name="top">The top's width and depth as shares of the bottom's, for a box that tapers.</param>
+    public Model Box(
+        string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, float? round = null,
+        Vector2? top = null) =>
+        Solid(name, Shapes.Box(size.Value, round, top).Placed(at, Quaternion.Euler(turn)), coat);
+
+    public Model Ellipsoid(
+        string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, int? sides = null) =>
+        Place(name, Shapes.Ellipsoid(size.Value, sides), coat, at, turn);
+
+    /// <summary>The upper half of an ellipsoid, open below. It stands on <paramref name="at"/>.</summary>
+    public Model Dome(
+        string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, int? sides = null) =>
+        Place(name, Shapes.Dome(size.Value, sides), coat, at, turn);
+
+    /// <summary>An upright cylinder of size (diameter, height) with soft rims.</summary>
+    /// <param name="top">The top's diameter as a share of the bottom's.</param>
+    /// <param name="round">How much of each rim is rounded off; 0 halves the triangles.</param>
+    public Model Cylinder(
+        string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, float top = 1,
+        float? round = null, int? sides = null) =>
+        Place(name, Shapes.Cylinder(size.Value, top, round, sides), coat, at, turn);
+
+    /// <summary>A cone of size (diameter, height) that points up.</summary>
+    public Model Cone(
+        string name, Extent size, Coat coat, Vector3 at = default, Vector3 turn = default, int? sides = null) =>
+        Cylinder(name, size, coat, at, turn, top: 0, round: 0, sides);
+
+    /// <summary>A profile of (radius, height) points turned about y. List it from the bottom up the outside.</summary>
+    public Model Lathe(
+        string name, Vector2[] profile, Coat coat, Vector3 at = default, Vector3 turn = default, int? sides = null,
+        Extent? scale = null) =>
+        Place(name, Shapes.Lathe(profile, sides, scale?.Value ?? Vector3.One), coat, at, turn);
+
+    /// <summary>
+    /// An outline in the xy plane (see <see cref="Outlines"/>), made thick along z, with bevelled edges.
+    /// </summary>
+    public Model Extrusion(
+        string name, Vector2[] outline, float depth, Coat coat, Vector3 at = default, Vector3 turn = default,
+        float bevel = 0) =>
+        Place(name, Shells.Extrusion(outline, depth, MathF.Min(bevel, depth / 2)), coat, at, turn);
+
+    /// <summary>An outline in the xy plane that has no thickness and shows from +z only: the cheapest detail.</summary>
+    public Model Face(Vector2[] outline, Coat coat, Vector3 at = default) =>
+        Paint(RoundShells.Face(outline, at), coat);
+
+    /// <summary>A ring lying flat, as wide as <paramref name="diameter"/> from the middle of its tube.</summary>
+    /// <param name="arc">Less than 360 leaves an open-ended part of the ring, centred on +z.</param>
+    public Model Torus(
+        string name, float diameter, float thickness, Coat coat, Vector3 at = default, Vector3 turn = default,
+        float arc = 360, int? sides = null) =>
+        Place(name, Shapes.Torus(diameter, thickness, arc, sides), coat, at, turn);
+
+    /// <summary>A rod with round ends, between two points.</summary>
+    public Model Capsule(
+        string name, Vector3 from, Vector3 to, float thickness, Coat coat, float? endThickness = null,
+        int? sides = null) =>
+        Tube(name, [from, to], thickness, coat, endThickness, sides, steps: 1);
+
+    /// <summary>A tube with round ends, along a smooth curve through the points.</summary>
+    /// <param name="steps">Segments from each point to the next; 1 joins them straight.</param>
+    public Model Tube(
+        string name, Vector3[] path, float thickness, Coat coat, float? endThickness = null, int? sides = null,
+        int steps = 2) =>
+        Solid(name, Shapes.Tube(path, thickness, endThickness, sides, steps), coat);
+
+    private Model Place(string name, Shell shell, Coat coat, Vector3 at, Vector3 turn) =>
+        Solid(name, shell.Measured().Placed(at, Quaternion.Euler(turn)), coat);
+
+    private Model Solid(string name, Shell shell, Coat coat)
+    {
+        if (shell.Indices.Count == 0 || shell.Vertices.Exists(static vertex => !float.IsFinite(vertex.Normal.Length)))
+            throw new ArgumentException($"The shape \"{name}\" has no size.");
+
+        markings.Add(name, shell);
+        return Paint(shell, coat);
+    }
+
+    private Model Paint(Shell shell, Coat coat)
+    {
+        own.Paint(shell, coat);
+        return this;
+    }
 }

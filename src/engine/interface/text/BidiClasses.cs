@@ -1,6 +1,9 @@
 namespace Zentoro.Engine;
 
-/// <summary>The bidirectional class and the paired bracket of each character, from the Unicode tables.</summary>
+/// <summary>
+/// The bidirectional class and the paired bracket of each character, from the Unicode tables. The tables themselves
+/// are the other part, <c>BidiClasses.Table.cs</c>, which a script writes afresh from the Unicode data.
+/// </summary>
 internal static partial class BidiClasses
 {
     public static BidiClass Of(int codePoint)

@@ -2,7 +2,7 @@ namespace Zentoro.Farmobile;
 
 /// <summary>Decides which voice or sound the farm plays at each of its moments, and how often.</summary>
 [Singleton]
-public sealed partial class SoundLogic
+public sealed class SoundLogic
 {
     private const float ReadyDelay = 0.15f;
     private const float AreaVoiceCooldown = 6f;
@@ -97,4 +97,110 @@ public sealed partial class SoundLogic
 
     [Listens<RoleDemandInitSignal>]
     private void BecomeReady() => _routines.Host.InvokeWaitForSeconds(() => _isInitComplete = true, ReadyDelay);
+
+    // Moments that the farm reports and that have no sound of their own.
+    public void BackFarm() { }
+
+    public void PlayGuestNeed(string roleName) { }
+
+    public void EnterMachine(string machineName) { }
+
+    public void HasAnimal(AreaType areaType, int landIndex) { }
+
+    public void PlayMaterialNoEnough(string materialName, string machineName) { }
+
+    public void PlayDecorateDragScreen(int num) { }
+
+    public void PlayDecorateTipVoice() { }
+
+    public void Eat() { }
+
+    public void AllPackageComplete() { }
+
+    public void PlayFarmobileTypeEnd() { }
+
+    private const float EatFullDelay = 2f;
+
+    /// <summary>The needs are looked up when asked for: the town has voices too, but no pens.</summary>
+    [Inject] private readonly InjectionBinder _binder = null!;
+
+    private Routine? _eatFullTip;
+
+    /// <summary>The place that the farmer stands on, or -1.</summary>
+    private int _landIndex = -1;
+
+    /// <summary>Tells a child who keeps offering food to an animal that it is not hungry.</summary>
+    /// <param name="arrive">The animal has come home, perhaps to where the farmer stands.</param>
+    public void PlayEatFull(bool enter, AreaType areaType, BreedState breedState, bool arrive)
+    {
+        StopEatFullTip();
+        var isSamePlace = breedState.LandIndex == _landIndex;
+        if (!enter && !(arrive && isSamePlace))
+        {
+            if (isSamePlace)
+                _landIndex = -1;
+
+            return;
+        }
+
+        _landIndex = breedState.LandIndex;
+        if (_role.CurrentFarmobileType == FarmobileType.杆子
+            && breedState is { IsUsed: true, IsRipe: false, IsStopCountTime: false }
+            && !_binder.GetInstance<Demand>().IsDispose(areaType, _landIndex))
+        {
+            _eatFullTip = _routines.Host.InvokeWaitForSeconds(() => Say(AudioKeys.voice.v01098), EatFullDelay);
+        }
+    }
+
+    public void StopEatFullTip() => _eatFullTip?.Stop();
+
+    // Counts how often the child waters squares that do not need it.
+    private const int MostLessonTips = 3;
+    private const float NoWaterTipInterval = 10f;
+    private const float HoldTimeGrowth = 6f;
+
+    private float _waterIntervalTime = HoldTimeGrowth;
+    private Routine? _waterDownTime;
+
+    /// <summary>The last press with the watering truck lasted the whole hold time.</summary>
+    private bool _waterDownMeet;
+
+    private bool _isCanTipNoWater = true;
+
+    /// <summary>The watering truck has entered a square that is not asking for water.</summary>
+    public void IsWater(IState state)
+    {
+        var progress = _guide.GuideData;
+        var isLearning = !progress.NewGuideEnd && progress.NoWaterTipTimes < MostLessonTips;
+        var isGrowing = state.IsOpen && state.IsUsed && state.Time < state.TotalTime;
+        if (!(isLearning || _waterDownMeet) || !_isCanTipNoWater || !isGrowing)
+            return;
+
+        _waterIntervalTime += HoldTimeGrowth;
+        progress.NoWaterTipTimes++;
+        _isCanTipNoWater = false;
+        WaitActionManager.Instance.AddWaitAction(
+            () => _isCanTipNoWater = true, NoWaterTipInterval, "NOWaterTipInterval");
+    }
+
+    [AfterInject]
+    private void WatchWatering() => UpdateActionManager.Instance.AddAction(TimeWateringHold);
+
+    private void TimeWateringHold(float dt)
+    {
+        if (Input.PointerDown)
+        {
+            if (!_guide.GuideData.NewGuideEnd || _role.CurrentFarmobileType != FarmobileType.浇水车
+                || _waterDownTime is not null)
+                return;
+
+            _waterDownMeet = false;
+            _waterDownTime = _routines.Host.InvokeWaitForSeconds(() => _waterDownMeet = true, _waterIntervalTime);
+        }
+        else if (Input.PointerUp)
+        {
+            _waterDownTime?.Stop();
+            _waterDownTime = null;
+        }
+    }
 }

@@ -6,7 +6,7 @@ namespace Zentoro.Farmobile;
 /// The town map, on which the child chooses a customer. The component sits on the little map in the cab, which opens
 /// the big one when it is tapped.
 /// </summary>
-public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDownHandler
+public sealed class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDownHandler
 {
     /// <summary>How long a map that was opened on the way stays open.</summary>
     public const float SecondsOpen = 3;
@@ -296,4 +296,49 @@ public sealed partial class TownSmoleMap : TownFixture<TownSmoleMap>, IPointerDo
         yield return creeping;
         DriveCar.Ins._controlSpeed = 0;
     }
+
+    // Where the trip goes after a hand-over: to the next customer, to a service station, or home.
+    private OnwardRoute Onward => field ??= new(this);
+
+    /// <summary>A hand-over has ended.</summary>
+    public void CloseNpcShow() => Onward.CloseNpcShow();
+
+    /// <summary>Stops the shaking of a truck on a flat tyre.</summary>
+    public void KillTween() => Onward.KillTween();
+
+    /// <summary>Sets out on the route, turning the truck round if that starts back the way it came.</summary>
+    /// <returns>Whether it turned round.</returns>
+    public bool SetOutFor(Transform destination) => Onward.SetOutFor(destination);
+
+    // How the map unfolds, and what moves on it.
+    public const float MarkerScale = 15;
+
+    /// <summary>The root of the roads.</summary>
+    public Transform road = null!;
+
+    /// <summary>The map's picture of the roads, whose own space is that of <see cref="road"/>.</summary>
+    public Transform UIRoad = null!;
+
+    /// <summary>The truck on the map.</summary>
+    public SceneObject UIcar = null!;
+
+    /// <summary>What the map shrinks into.</summary>
+    public Transform movePos = null!;
+
+    private MapPicture Picture => field ??= new(this);
+
+    /// <summary>Dims the screen behind the map, and keeps touches from the cab.</summary>
+    public Image Backdrop => map.Transform.Parent!.Require<Image>();
+
+    private void Unfold() => Picture.Unfold();
+
+    private void Fold() => Picture.Fold();
+
+    private void UpdateCarPosition() => Picture.UpdateCarPosition();
+
+    private void UpdateHeadMarks() => Picture.UpdateHeadMarks();
+
+    private void PointAtCustomer() => Picture.PointAtCustomer();
+
+    private void ShowNPCFirst() => Picture.ShowNPCFirst();
 }

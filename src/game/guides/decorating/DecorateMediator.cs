@@ -1,6 +1,9 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Decoration mode: asks yes or no about each drop and each tap on something placed.</summary>
+/// <summary>
+/// Decoration mode: asks yes or no about each drop and each tap on something placed. What yes and no do is
+/// <c>DecorateMediator.Answers.cs</c>, the one place where coins change hands.
+/// </summary>
 public sealed partial class DecorateMediator : Mediator<DecorateView>
 {
     private const string RefocusKey = "删除装饰对焦";

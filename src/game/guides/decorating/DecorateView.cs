@@ -1,6 +1,9 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The lawn's grid of cells and the ornaments on it. A cell is taken while its collider is off.</summary>
+/// <summary>
+/// The lawn's grid of cells and the ornaments on it. A cell is taken while its collider is off. The stretches of fence,
+/// whose children are styles and trimmings, are <c>DecorateView.Fences.cs</c>, apart from the grid.
+/// </summary>
 public sealed partial class DecorateView : View
 {
     public const string ModelFolder = "Assets/Resources/Farm/Decorate/Model/";

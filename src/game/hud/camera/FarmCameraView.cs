@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 /// The farm's camera rig. It follows the vehicle, and leaves it for pickers, stations and celebrations. The follower
 /// takes its offset anew whenever it is switched on, so the rig always comes home first.
 /// </summary>
-public sealed partial class FarmCameraView : View
+public sealed class FarmCameraView : View
 {
     public const string DefaultShot = "默认";
     public const float DrivingFieldOfView = 20;
@@ -219,5 +219,157 @@ public sealed partial class FarmCameraView : View
             complete?.Invoke();
             Follow();
         });
+    }
+
+    // Showing a new building, and cheering with the driver over it or over a new level.
+    private const float CelebrationSeconds = 3.8f;
+    private const float SwoopSeconds = 0.5f;
+    private const float SwoopDistance = 11;
+    private const float CelebrationPitch = 22.5f;
+
+    private static readonly Vector3 _unlockOffset = (18, 20, 18);
+    private static readonly Vector3 _unlockOffset2 = (9, 12, 10);
+    private static readonly Vector3 UnlockAngles = (35, -135, 0);
+
+    /// <summary>What the name of a whole area contains, as against a single machine.</summary>
+    private static readonly string[] AreaNames = ["圈", "鱼塘", "种植2区", "种植1区"];
+
+    [Inject] private readonly GoldCoinModel _wallet = null!;
+
+    public void FocusModel(SceneObject building)
+    {
+        StopFollowing();
+        (Transform.Position, Transform.EulerAngles) = (ViewpointOf(building), UnlockAngles);
+    }
+
+    public void MoveModel(SceneObject building, Action? complete)
+    {
+        StopFollowing();
+        Transform.EulerAngles = UnlockAngles;
+        Glide(ViewpointOf(building), StationSeconds).OnComplete(complete);
+    }
+
+    /// <summary>The celebration that ends an unlock.</summary>
+    public void UnlockModelEffectEnd(Action? complete) => Celebrate(Vector3.Zero, () => this.InvokeWaitForSeconds(
+        () =>
+        {
+            _wallet.IsLevelUping = false;
+            complete?.Invoke();
+        },
+        CelebrationSeconds));
+
+    /// <summary>The celebration of a level that brings no building.</summary>
+    public void NoAreaShowUnlock()
+    {
+        StopFollowing();
+        Celebrate(Vector3.Down, null);
+    }
+
+    private static Vector3 ViewpointOf(SceneObject building) =>
+        building.Transform.Position + (AreaNames.Any(building.Name.Contains) ? _unlockOffset : _unlockOffset2);
+
+    private static void RequestInterstitial()
+    {
+        const string place = "插屏-升级";
+        ShowInsertAD.Instance.SetIsWelcomeEntry(false);
+        EventCollect.Sends("FMEV107", place);
+        ShowInsertAD.Instance.BeginShowInsertAD();
+        EventCollect.Sends("FMEV108", place);
+    }
+
+    private void Celebrate(Vector3 shift, Action? arrived)
+    {
+        var home = Home;
+        Transform.KillTweens();
+        Glide(home + Transform.Forward * SwoopDistance + shift, SwoopSeconds).OnComplete(() =>
+        {
+            MainCamera.OpenLayerMask(HiddenWhileDecoratingLayer);
+            DemandCamera.Enabled = true;
+            arrived?.Invoke();
+            Target.Child("PP").Require<Animator>().Play("Pipo_农场_升级庆祝");
+            NewEffectCreator.Ins?.ShowLevelUpRibbon();
+        });
+        Transform.TweenRotate((CelebrationPitch, _eulerAngles.Y, _eulerAngles.Z), SwoopSeconds);
+        Tweens.DelayedCall(CelebrationSeconds, () =>
+        {
+            if (_guide.GuideData.NewGuideEnd)
+                RequestInterstitial();
+
+            Transform.TweenMove(home, SwoopSeconds).OnComplete(Follow);
+            Transform.TweenRotate(_eulerAngles, SwoopSeconds).WithEase(Ease.Linear);
+        });
+    }
+
+    // The two scenes with which the farm opens. Both end on the default shot, from which following then starts.
+    /// <summary>The save key that is 1 once the fly-through has been seen to its end.</summary>
+    public const string FirstEnterKey = "FirstEnterFarm";
+
+    public const string DoorOpen = "转";
+
+    public Transform Car = null!;
+    public Transform Door1 = null!;
+    public Transform Door2 = null!;
+
+    [Inject] private readonly MyCoroutine _routines = null!;
+    [Inject] private readonly IButtonEffect _buttonEffect = null!;
+
+    private FarmFlyThrough FlyThrough => field ??= new(this);
+
+    /// <summary>
+    /// The first visit: the tractor leaves the barn, and the camera tours the farm as its clouds gather.
+    /// </summary>
+    public void FirstEnter(Action complete)
+    {
+        EventCollect.Sends("FMEV043");
+        JCamera.SetCamera("贴地3");
+        _routines.StartCoroutine(FlyThrough.Play(complete));
+        RoleView.PlayAnimator(FarmobileState.移动, false, false);
+        RoleView.Transform.SetPosition("初始1");
+        this.InvokeWaitForSeconds(() => (FlyThrough.PathTween = RoleView.Require<TweenPlayer>()).Play(), 0.1f);
+        this.InvokeWaitForSeconds(() => TurnDoors(DoorOpen), 1.2f);
+        this.InvokeWaitForSeconds(() => TurnDoors(InformationBase.Initial), 6.2f);
+    }
+
+    /// <summary>The truck comes home from town and drives into the barn.</summary>
+    public void BackFarm(Action complete)
+    {
+        var (sounds, wheels) = (SoundManager.Instance, Car.Require<Animator>());
+        _buttonEffect.State = true;
+        Car.SceneObject.SetActive(true);
+        JCamera.SetCamera("衔接1");
+        JCamera.Move("衔接2", 3);
+        Car.SetPosition("start");
+        wheels.Enabled = true;
+        sounds.PlaySound(AudioKeys.Sound.h03fmb02010).IsLoop = true;
+        Car.TweenMove(Car.GetPosition("end"), 3.2f).OnComplete(() =>
+        {
+            wheels.Enabled = false;
+            sounds.DestroySound(AudioKeys.Sound.h03fmb02010);
+        });
+        sounds.PlaySound(AudioKeys.Sound.h03fmb01054);
+        TurnDoors(DoorOpen);
+        this.InvokeWaitForSeconds(CloseUp, 3.5f);
+        this.InvokeWaitForSeconds(HandOver, 4);
+
+        void CloseUp()
+        {
+            wheels.Enabled = true;
+            sounds.PlaySound(AudioKeys.Sound.h03fmb01055);
+            TurnDoors(InformationBase.Initial);
+        }
+
+        void HandOver()
+        {
+            JCamera.SetCamera(DefaultShot);
+            complete();
+            Car.SceneObject.SetActive(false);
+        }
+    }
+
+    private void TurnDoors(string preset)
+    {
+        const float seconds = 0.3f;
+        Door1.TweenRotate(Door1.GetEulerAngles(preset), seconds);
+        Door2.TweenRotate(Door2.GetEulerAngles(preset), seconds);
     }
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zentoro.Farmobile;
 
 /// <summary>Turns the HUD's presses into requests, and keeps its card, tips and hint up to date.</summary>
-public sealed partial class FarmUIMediator : Mediator<FarmUIView>
+public sealed class FarmUIMediator : Mediator<FarmUIView>
 {
     public const string GuideMaskName = "GuideMask";
 
@@ -225,4 +225,146 @@ public sealed partial class FarmUIMediator : Mediator<FarmUIView>
             Log.Error("出现无法点击情况");
         _buttonEffect.State = false;
     }
+
+    [Inject] private readonly BaitSpoonMoveSignal _spoonMoved = null!;
+    [Inject] private readonly FishDownSignal _fishDown = null!;
+    [Inject] private readonly FishUpSignal _fishUp = null!;
+
+    private void ListenToBait()
+    {
+        View.BaitSpoonMoveSignal.AddListener(screenPosition => _spoonMoved.Dispatch(screenPosition));
+        View.BaitSpoonDownSignal.AddListener(_fishDown.Dispatch);
+        View.BaitSpoonUpSignal.AddListener(_fishUp.Dispatch);
+        View.GetBaitSignal.AddListener(FillSpoon);
+        View.BaitButtonOut(false);
+    }
+
+    private void FillSpoon() => View.RoleModel.BaitCount = FarmUIView.FullSpoon;
+
+    [Listens<BaitShowSignal>]
+    private void BaitShow()
+    {
+        View.BaitButtonIn();
+        FillSpoon();
+    }
+
+    [Listens<BaitHideSignal>]
+    private void BaitHide() => View.BaitButtonOut(true);
+
+    [Listens<BaitSuccessSignal>]
+    private void BaitSuccess()
+    {
+        if (View.RoleModel.BaitCount <= 0)
+            return;
+
+        View.RoleModel.BaitCount--;
+        View.DropBait();
+    }
+
+    // The HUD clears the screen while the child is busy with something else, and comes back afterwards.
+    private HudClearing Clearing => field ??= new(this, View, _role, _ripeTip, _pushOrder);
+
+    [Listens<HideProductUISignal>]
+    private void HideProductUI() => Clearing.HideProductUI();
+
+    [Listens<ShowProductUISignal>]
+    private void ShowProductUI() => Clearing.ShowProductUI();
+
+    [Listens<DecorateSignal>]
+    private void Decorate(bool isOn) => Clearing.Decorate(isOn);
+
+    [Listens<ChangeFarmobileSignal>]
+    private void ChangeFarmobile(FarmobileData vehicle) => Clearing.ChangeFarmobile(vehicle);
+
+    [Listens<ChangeAgriculturalEndSignal>]
+    private void ChangeAgriculturalEnd() => Clearing.ChangeAgriculturalEnd();
+
+    [Listens<ChoseSeedSignal>]
+    private void ChoseSeed() => Clearing.ChoseSeed();
+
+    [Listens<ChoseAnimalSignal>]
+    private void ChoseAnimal() => Clearing.ChoseAnimal();
+
+    [Listens<ChoseBoxHideSignal>]
+    private void ChoseBoxHide() => Clearing.ChoseBoxHide();
+
+    [Listens<ChoseBoxHideEndSignal>]
+    private void ChoseBoxHideEnd() => Clearing.ChoseBoxHideEnd();
+
+    [Listens<UnlockModelEndSignal>]
+    private void UnlockModelEnd() => Clearing.UnlockModelEnd();
+
+    [Listens<PetrolStationEnterSignal>]
+    private void PetrolStationEnter() => Clearing.PetrolStationEnter();
+
+    [Listens<PetrolStationExitEndSignal>]
+    private void PetrolStationExitEnd() => Clearing.PetrolStationExitEnd();
+
+    [Listens<UpgradeSignal>]
+    private void Upgrade(bool isEntering) => Clearing.Upgrade(isEntering);
+
+    [Listens<UpgradeExitEndSignal>]
+    private void UpgradeExitEnd() => Clearing.UpgradeExitEnd();
+
+    [Listens<FishSignal>]
+    private void Fish() => Clearing.Fish();
+
+    [Listens<ThiefCreateSignal>]
+    private void ThiefCreate() => Clearing.ThiefCreate();
+
+    [Listens<ThiefStepEndSignal>]
+    private void ThiefStepEnd(ThiefStpeEndType ending) => Clearing.ThiefStepEnd(ending);
+
+    // The lightning counter, and the windows that offer a reward for a video.
+    public const int LightningForVideo = RewardVideoWindows.LightningForVideo;
+
+    private const float StopDriveDelay = 0.1f;
+
+    [Inject] private readonly StopDriveSignal _stopDrive = null!;
+
+    private RewardVideoWindows Windows => field ??= _binder.Inject(new RewardVideoWindows(View));
+
+    private void ListenToWindows()
+    {
+        View.LightingADSignal.AddListener(Windows.WatchForLightning);
+        View.LightingBackSignal.AddListener(Windows.CloseLightingWindow);
+        View.HarvestBonusADSignal.AddListener(Windows.WatchForHarvestBonus);
+        View.HarvestBonusBackSignal.AddListener(Windows.CloseHarvestBonusWindow);
+        View.BankruptBonusADSignal.AddListener(Windows.WatchForRelief);
+        View.BankruptBonusBackSignal.AddListener(() => Windows.TakeRelief(false));
+    }
+
+    [Listens<UpdateLightingSignal>]
+    private void UpdateLighting() => View.UpdateLighting(_wallet.LightingCount);
+
+    [Listens<ChangeLightningUIActiveSignal>]
+    private void ChangeLightningUIActive(bool active) => View.ChangeLightningUIActive(active);
+
+    [Listens<ShowLightingUISignal>]
+    private void ShowLightingUI(Action callback) => View.ShowLightningGuideEffect(callback);
+
+    [Listens<ShowLightingWindowSignal>]
+    private void ShowLightingWindow()
+    {
+        _wallet.isLightingWindowShow = true;
+        StopDriveSoon();
+        View.ShowLightingWindow();
+    }
+
+    [Listens<ShowHarvestBonusWindowSignal>]
+    private void ShowHarvestBonusWindow()
+    {
+        StopDriveSoon();
+        View._harvestBonusWindow.SetActive(true);
+    }
+
+    [Listens<ShowBankruptWindowSignal>]
+    private void ShowBankruptWindow()
+    {
+        StopDriveSoon();
+        View.ShowBankruptWindow();
+    }
+
+    // The touch that opened the window may still be about to start the vehicle.
+    private void StopDriveSoon() => this.InvokeWaitForSeconds(_stopDrive.Dispatch, StopDriveDelay);
 }

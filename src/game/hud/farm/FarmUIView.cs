@@ -1,7 +1,7 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>The farm's HUD. This part has its warehouse, decorate, map and back buttons.</summary>
-public sealed partial class FarmUIView : View
+public sealed class FarmUIView : View
 {
     public const float WarehouseButtonX = 103;
 
@@ -232,4 +232,141 @@ public sealed partial class FarmUIView : View
         if (!RoleModel.Changing && GuideModel.IsCanClickDecorate)
             ButtonEffect.Play(_decorateButton.Transform, DecorateSignal.Dispatch);
     }
+
+    // The spoon with which the child feeds the fish. The HUD says where its tip is; the pond says whether a piece landed.
+    public const int FullSpoon = 3;
+    public const string SpoonAway = "外";
+    public const string SpoonHeld = "拿起";
+    public const string SpoonTipped = "倒";
+
+    /// <summary>The bowl that slides in and out with the spoon in it.</summary>
+    public SceneObject _baitButton = null!;
+
+    public Transform BaitSpoon = null!;
+
+    /// <summary>Its children are the pieces on the spoon.</summary>
+    public SceneObject Bait = null!;
+
+    /// <summary>Where the spoon is refilled. Its collider is on only while the spoon is held.</summary>
+    public SceneObject BaitHit = null!;
+
+    public Transform HitLandCheckPoint = null!;
+
+    private FeedingSpoon Spoon => field ??= Injected(new FeedingSpoon(this));
+
+    public Signal<Vector2> BaitSpoonMoveSignal { get; } = new();
+
+    public Signal BaitSpoonDownSignal { get; } = new();
+
+    public Signal BaitSpoonUpSignal { get; } = new();
+
+    public Signal GetBaitSignal { get; } = new();
+
+    public void BaitButtonIn() => Spoon.BaitButtonIn();
+
+    public void BaitButtonOut(bool animation) => Spoon.BaitButtonOut(animation);
+
+    public void DropBait() => Spoon.DropBait();
+
+    // The lightning counter, and the windows that offer a reward for a video.
+    public SceneObject _lightning = null!;
+    public Text _lightingText = null!;
+    public SceneObject _lightingButton = null!;
+    public CountPop LightningEffect = null!;
+
+    /// <summary>Its first child is the panel, as is that of the other windows.</summary>
+    public SceneObject _lightingWindow = null!;
+
+    public SceneObject _lightingADButton = null!;
+    public SceneObject _lightingADButton2 = null!;
+    public SceneObject _lightingBackButton = null!;
+    public SceneObject _harvestBonusWindow = null!;
+    public SceneObject _harvestBonusADButton = null!;
+    public SceneObject _harvestBonusBackButton = null!;
+    public SceneObject _bankrupWindow = null!;
+    public SceneObject _bankrupBonusADButton = null!;
+    public SceneObject _bankrupBonusBackButton = null!;
+    public SceneObject _bankrupBonusDontLookADButton = null!;
+
+    private LightningWindows Windows => field ??= Injected(new LightningWindows(this));
+
+    public Signal LightingADSignal { get; } = new();
+
+    public Signal LightingBackSignal { get; } = new();
+
+    public Signal HarvestBonusADSignal { get; } = new();
+
+    public Signal HarvestBonusBackSignal { get; } = new();
+
+    public Signal BankruptBonusADSignal { get; } = new();
+
+    public Signal BankruptBonusBackSignal { get; } = new();
+
+    public void UpdateLighting(int count)
+    {
+        _lightingText.Value = count.ToString();
+        LightningEffect.Count = count;
+    }
+
+    /// <summary>The counter stays hidden until the bread machine's guide has introduced it.</summary>
+    public void ChangeLightningUIActive(bool active) =>
+        _lightning.SetActive(active && GuideModel.GuideData.MBJ.IsCompleteHarvestGuide);
+
+    /// <summary>Presents the counter in the middle of the screen and flies it home. Only the first call does.</summary>
+    public void ShowLightningGuideEffect(Action? callback) => Windows.ShowLightningGuideEffect(callback);
+
+    public void ShowLightingWindow() => Windows.ShowLightingWindow();
+
+    public void HideLightingWindow() => Windows.HideLightingWindow();
+
+    public void ShowBankruptWindow() => Windows.ShowBankruptWindow();
+
+    public void HideBankruptWindow() => Windows.HideBankruptWindow();
+
+    private void InitLightning() => Windows.Init();
+
+    // What comes and goes beside the buttons: the map's hint, the order card and the unlock tip.
+    /// <summary>The preset at the top of a hint's bob.</summary>
+    public const string Raised = "上移";
+
+    public Transform MapTip = null!;
+    public Transform MapProduct = null!;
+    public Image MapProductImage = null!;
+    public PushOrderView _pushOrderView = null!;
+
+    /// <summary>Shown whenever no order card is up.</summary>
+    public SceneObject NewOrderTip = null!;
+
+    /// <summary>Shown only while the order card is up.</summary>
+    public SceneObject EnlargeWarehouse = null!;
+
+    public UnlockModelTipView _unlockModelTipView = null!;
+
+    private MapHints MapHints => field ??= new(this);
+
+    private OrderAndUnlockCards Cards => field ??= new(this);
+
+    /// <summary>Starts the endless bob of a hint.</summary>
+    public void Move(Transform hint) => MapHints.Move(hint);
+
+    /// <summary>Replaces the map button's hint by the picture of a product that is ready.</summary>
+    public void UpdateMapProduct(string productName) => MapHints.UpdateMapProduct(productName);
+
+    public void BackMapTip(bool animation) => MapHints.BackMapTip(animation);
+
+    public void ShowPushOrderView(Order order, IIcon icon) => Cards.ShowPushOrderView(order, icon);
+
+    public void HidePushOrderView(bool animation) => Cards.HidePushOrderView(animation);
+
+    /// <summary>Allows the order card to come up by itself, or puts it away and keeps it from doing so.</summary>
+    public void AllowOrderCard(bool isAllowed)
+    {
+        RoleModel.AutoPushOrder = isAllowed;
+        if (!isAllowed)
+            HidePushOrderView(false);
+    }
+
+    public void ShowUnlockModelTipView(Sprite sprite, int price) => Cards.ShowUnlockModelTipView(sprite, price);
+
+    public void HideUnlockModelTipView(bool animation) => Cards.HideUnlockModelTipView(animation);
 }

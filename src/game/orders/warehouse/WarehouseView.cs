@@ -4,7 +4,7 @@ namespace Zentoro.Farmobile;
 /// The warehouse, in the farm and in the town: four pages of shelves, and a box for each order. The child drags
 /// not the cells but ten handles that lie over them.
 /// </summary>
-public sealed partial class WarehouseView : View, IWarehouseShelves
+public sealed class WarehouseView : View, IWarehouseShelves
 {
     public const int Pages = 4;
     public const float HandleScale = 100;
@@ -211,4 +211,171 @@ public sealed partial class WarehouseView : View, IWarehouseShelves
     List<ProductItem> IWarehouseShelves.Cells => _productItems;
 
     List<OrderItem> IWarehouseShelves.Boxes => _orderItems;
+
+    // Further cells, each for a rewarded video.
+    public const string FullVoice = AudioKeys.voice.v01051;
+
+    public WareExtentionPanel ExtentionPanel = null!;
+
+    /// <summary>The parent of the handles.</summary>
+    public SceneObject modelDrags = null!;
+
+    /// <summary>Plays on a cell as it is unlocked.</summary>
+    public SceneObject UnlockEffect { get; set; } = null!;
+
+    [Inject] private readonly HideMaskSignal _hideMask = null!;
+
+    /// <summary>Unlocks left today. The guide's unlock is never refused, so this can fall below 0.</summary>
+    public int todayLockedCount => Room.LeftToday;
+
+    private WarehouseRoom Room => field ??= Injected(new WarehouseRoom(this));
+
+    /// <summary>Keeps the child's finger off the shelves while an offer lies over them, or lets it back.</summary>
+    public void Cover(bool covered)
+    {
+        canDown = canPlayVoice = !covered;
+        modelDrags.SetActive(!covered);
+        HoldPresses(false);
+        if (!covered)
+            OpenAllEvent();
+    }
+
+    /// <summary>Turns to the first locked cell for the guide, and keeps asking for it until an offer opens.</summary>
+    public void GuidWareMask(Action turned)
+    {
+        PageIndex = 1;
+        PlayProductContainerMove("1");
+        this.InvokeWaitForSeconds(turned, PageSeconds);
+        Room.RemindEvery();
+    }
+
+    /// <summary>Ends the hints, and the guide's asking for more room.</summary>
+    public void StopReminding()
+    {
+        Room.StopReminding();
+        CloseTip();
+        SoundManager.Instance.DestroySound(FullVoice);
+    }
+
+    /// <summary>Unlocks the next cell.</summary>
+    public void UnlockedItemEffect() => Room.UnlockNext();
+
+    public void OfferExtension()
+    {
+        _hideMask.Dispatch();
+        ExtentionPanel.ShowPanel();
+    }
+
+    // The pulses that point at the goods which the orders need, or at the page that they are on.
+    public static readonly Vector3 NextButtonScale = (-1, 1, 1);
+
+    /// <summary>Shows a new player the way from the goods to the box.</summary>
+    public Transform Hand { get; set; } = null!;
+
+    /// <summary>False while another panel covers the warehouse.</summary>
+    public bool canPlayVoice { get; set; } = true;
+
+    private WarehouseHints Hints => field ??= Injected(new WarehouseHints(this));
+
+    private bool IsFirstOrders => !_guide.GuideData.NewGuideEnd;
+
+    /// <param name="time">Seconds until the first pulse, or 0 for the usual time.</param>
+    public void OpenTip(float time) => Hints.OpenTip(time);
+
+    public void CloseTip() => Hints.CloseTip();
+
+    public void SwitchPageButtonTip(Transform switchButton, Vector3 scale) =>
+        Hints.SwitchPageButtonTip(switchButton, scale);
+
+    public void ClosePageButtonTip() => Hints.ClosePageButtonTip();
+
+    public void ExplainPacking() => Hints.ExplainPacking();
+
+    // Carrying goods from a cell to a box.
+    public const string PackedModels = "Assets/Resources/Farm/Area/Model/打包货物/打包-";
+
+    /// <summary>For each box, the place under which its packed goods stand.</summary>
+    public List<Transform> ProductPositions { get; set; } = [];
+
+    /// <summary>For each box, where dropped goods land.</summary>
+    public List<Transform> DropPoints { get; set; } = [];
+
+    /// <summary>For each box, the collider over which goods must be let go.</summary>
+    public List<SceneObject> CheckPoints { get; set; } = [];
+
+    private WarehousePacking Packing => field ??= Injected(new WarehousePacking(this, Hints));
+
+    public static string GetModelPath(string productName) =>
+        PackedModels + productName + NormalResources.TemplateSuffix;
+
+    /// <summary>Takes the goods out of all boxes.</summary>
+    public void ClearProducts() => Packing.ClearProducts();
+
+    // The button that sends the full boxes on their way.
+    public const string OutsidePreset = "外";
+    public const string InsidePreset = "里";
+
+    private const float SlideInSeconds = 0.5f;
+
+    public SceneObject _sendProductButton = null!;
+
+    [Inject] private readonly FishBackSignal _fishBack = null!;
+    [Inject] private readonly RoleModel _role = null!;
+
+    private bool _isShowSendProductButton;
+
+    /// <summary>The child takes the goods to town in their own truck.</summary>
+    public Signal DownSendProductSignal { get; } = new();
+
+    [Inject] public CleanJQChangeEventSignal CleanJQChangeEventSignal { get; } = null!;
+
+    /// <summary>After a hired delivery: the next full box brings the button in anew.</summary>
+    public void Close() => _isShowSendProductButton = false;
+
+    public void ShowSendProductButton()
+    {
+        if (_isShowSendProductButton)
+            return;
+
+        _isShowSendProductButton = true;
+        CloseAllEvent();
+        if (IsFirstOrders)
+            SoundManager.Instance.PlayVoice(AudioKeys.voice.TapTruck);
+        var button = _sendProductButton.Transform;
+        button.Settle();
+        button.SetLocalPosition(OutsidePreset);
+        button.SetActive(true);
+        button.TweenLocalMove(button.GetLocalPosition(InsidePreset), SlideInSeconds).WithEase(Ease.OutBounce)
+            .OnComplete(() =>
+            {
+                OpenAllEvent();
+                button.TweenScale(1.1f, 0.8f).WithEase(Ease.Linear).WithDelay(0.1f)
+                    .WithLoops(Tween.Forever, LoopMode.Yoyo);
+            });
+    }
+
+    private void DownSendProductButton()
+    {
+        if (_buttonEffect.State)
+            return;
+
+        EventCollect.Sends("FMEV063");
+        EventCollect.PagePath("Farmobile-商店", "送货键");
+        EnableHandles(false);
+        _sendProductButton.Transform.KillTweens();
+        _buttonEffect.Play(_sendProductButton.Transform, Send);
+    }
+
+    private void Send()
+    {
+        if (_role.IsFishPond)
+            _fishBack.Dispatch();
+        _sendProductButton.SetActive(false);
+        _sendProductButton.Transform.Settle();
+        if (!IsFirstOrders && SendProductByAD._instance is { } offer
+            && (VideoOffer.CanPlayNow() || offer.UseHireCount > 0))
+            offer.ShowPanel(ADPanelType.送货广告面板);
+        else
+            DownSendProductSignal.Dispatch();
+    }
 }

@@ -1,6 +1,9 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>Refuelling: the child chooses an amount on the pump, and holds the nozzle in the filler.</summary>
+/// <summary>
+/// Refuelling: the child chooses an amount on the pump, and holds the nozzle in the filler. The nozzle, from its
+/// holster to the filler and back as the finger comes and goes, is <c>AddOil.Nozzle.cs</c>, apart from the pump's choice.
+/// </summary>
 public sealed partial class AddOil : StationGame<AddOil>
 {
     /// <summary>The truck's pose from which it reverses to the pump.</summary>

@@ -2,7 +2,7 @@ namespace Zentoro.Farmobile;
 
 /// <summary>The player's vehicles, and the state of play that travels with them.</summary>
 [Singleton]
-public sealed partial class RoleModel
+public sealed class RoleModel
 {
     private const int FirstTank = 168;
     private const int TankUpgrade = 9;
@@ -170,5 +170,198 @@ public sealed partial class RoleModel
         var index = FarmobileDatas.FindIndex(owned => owned.FarmobileType == type);
         if (index >= 0)
             FarmobileDatas[index] = record;
+    }
+
+    // Loading and storing the vehicles, and the place where the player left off.
+    internal const string VehiclesKey = "FarmobileDatas";
+    internal const string DurabilityKey = "VehicleDurabilityDatas";
+    internal const string BrokenKey = "BrokenVehicle";
+    internal const string PositionKey = "RolePosition";
+    internal const string AnglesKey = "RoleEulerAngles";
+
+    private readonly AllFarmobileData _saved;
+
+    public RoleModel()
+    {
+        var prefs = DataManager.Prefs;
+        _saved = prefs.GetObject<AllFarmobileData>(VehiclesKey) ?? new AllFarmobileData
+        {
+            Oil = FirstTank,
+            OilMax = FirstTank,
+            CurrentFarmobileType = FarmobileType.拖拉机,
+            FarmobileDatas = [.. Enum.GetValues<FarmobileType>().Skip(1).Select(type => new FarmobileData(type))],
+        };
+        (Oil, OilMax, Feed, DisposeLand) = (_saved.Oil, _saved.OilMax, _saved.Feed, _saved.DisposeLand);
+        CurrentFarmobileType = _saved.CurrentFarmobileType;
+        CurrentFarmobile = GetFarmobile(CurrentFarmobileType);
+        Durability = prefs.GetObject<FarmobilesDurability>(DurabilityKey) ?? new(MaxDurability(FarmobileGrade.默认));
+
+        var broken = prefs.GetObject<FarmobileData>(BrokenKey) ?? new FarmobileData(FarmobileType.Null);
+        (BrokenFarmobileType, BrokenFarmobileGrade) = (broken.FarmobileType, broken.FarmobileGrade);
+    }
+
+    public void Save()
+    {
+        (_saved.Oil, _saved.OilMax, _saved.DisposeLand) = (Oil, OilMax, DisposeLand);
+        (_saved.Sow, _saved.Feed) = (Sow, Feed);
+
+        // The next visit starts on foot after a breakdown, in a vehicle that is about to break, or on the tractor.
+        _saved.CurrentFarmobileType = IsAnyVehicleBroken() != FarmobileType.Null ? FarmobileType.Null
+            : BrokenFarmobileType != FarmobileType.Null ? BrokenFarmobileType
+            : FarmobileType.拖拉机;
+
+        var prefs = DataManager.Prefs;
+        prefs.SetValue(VehiclesKey, _saved);
+        prefs.SetValue(DurabilityKey, Durability);
+        prefs.SetValue(BrokenKey, new FarmobileData(BrokenFarmobileType, BrokenFarmobileGrade, level: 0));
+    }
+
+    /// <summary>Stores the pose, but only after the planting guide, which needs the default one.</summary>
+    public void SavePositionEulerAngles(Transform vehicle)
+    {
+        var prefs = DataManager.Prefs;
+        if (prefs.GetInt("FirstEnterFarm") == 0 || !_guide.GuideData.PlantStep2.IsCompleteHarvestGuide)
+            return;
+
+        prefs.SetValue(PositionKey, Write(vehicle.Position));
+        prefs.SetValue(AnglesKey, $"{Write(vehicle.EulerAngles)}|{Write(vehicle.Child("PP").LocalEulerAngles)}");
+    }
+
+    /// <summary>Where the vehicle was left, or zero.</summary>
+    public Vector3 GetPosition() => Read(PositionKey, 0);
+
+    public Vector3 GetEulerAngles() => Read(AnglesKey, 0);
+
+    /// <summary>How the driver was turned on the vehicle.</summary>
+    public Vector3 GetPPLocalEulerAngles() => Read(AnglesKey, 3);
+
+    private static string Write(Vector3 value) => $"{value.X}|{value.Y}|{value.Z}";
+
+    private static Vector3 Read(string key, int first)
+    {
+        var numbers = DataManager.Prefs.GetString(key).Split('|');
+        return numbers.Length >= first + 3
+            && float.TryParse(numbers[first], out var x)
+            && float.TryParse(numbers[first + 1], out var y)
+            && float.TryParse(numbers[first + 2], out var z)
+                ? new Vector3(x, y, z)
+                : Vector3.Zero;
+    }
+
+    // How work wears the vehicles out.
+    /// <summary>At this durability and below, a vehicle smokes and counts as the broken one.</summary>
+    public const int WarningDurability = 5;
+
+    private const string WorkSound = AudioKeys.Sound.h03fmb01040;
+
+    [Inject] private readonly NoOilSignal _worn = null!;
+    [Inject] private readonly NearlyNoOilSignal _nearlyBroken = null!;
+    [Inject] private readonly StopDriveSignal _stopDrive = null!;
+    [Inject] private readonly UpgradeModel _upgrades = null!;
+
+    /// <summary>The plots that a new vehicle of each grade can work. The top grade never wears.</summary>
+    public IReadOnlyList<int> maxDurability { get; } = [50, 70, 150, 1000];
+
+    public FarmobilesDurability Durability { get; }
+
+    /// <summary>The vehicle being driven has just fallen apart.</summary>
+    public Signal BrokeDownSignal { get; } = new();
+
+    /// <summary>The vehicle that is broken or nearly so, if any.</summary>
+    public FarmobileType BrokenFarmobileType { get; set; }
+
+    public FarmobileGrade BrokenFarmobileGrade { get; set; }
+
+    public int MaxDurability(FarmobileGrade grade) => maxDurability[(int)grade - 1];
+
+    public FarmobileDurabilityBase? GetCurrentVehicleDurabilityData(FarmobileType type) => Durability.Of(type);
+
+    /// <summary>The durability of what is driven, or -1 if it has none.</summary>
+    public int GetCurrentVehicleDurability() => ConsumeCurrentVehicleDurability(0);
+
+    /// <summary>Wears what is driven, and answers what is left, or -1 if it has no durability.</summary>
+    public int ConsumeCurrentVehicleDurability(int amount)
+    {
+        var grade = CurrentFarmobile.FarmobileGrade;
+        if (grade == FarmobileGrade.高级)
+            return MaxDurability(grade);
+        if (Durability.Of(CurrentFarmobile.FarmobileType) is not { } durability)
+            return -1;
+        return durability[grade] = Math.Clamp(durability[grade] - amount, 0, MaxDurability(grade));
+    }
+
+    /// <summary>Counts one plot worked. Vehicles wear only once the upgrade station is there to mend them.</summary>
+    public void ConsumeOil()
+    {
+        if (!CurrentFarmobileType.Wears())
+            return;
+        if (Oil > 0)
+            DisposeLand = Counts.Add(DisposeLand, 1);
+
+        var wears = _guide.GuideData.IsOpenUpgrade;
+        var left = ConsumeCurrentVehicleDurability(wears ? 1 : 0);
+        if (wears)
+            _gaugeChanged.Dispatch();
+        if (left <= WarningDurability)
+            Warn();
+        if (left == 0)
+            BreakDown();
+    }
+
+    public void BrokeVehicle(FarmobileType type, FarmobileGrade grade)
+    {
+        if (grade != FarmobileGrade.高级 && Durability.Of(type) is { } durability)
+            durability[grade] = 0;
+    }
+
+    /// <summary>Finishes off a nearly broken vehicle, and answers its name or, with none, the empty text.</summary>
+    public string EnterUpgradeBroke()
+    {
+        BrokeVehicle(BrokenFarmobileType, BrokenFarmobileGrade);
+        return BrokenFarmobileType.Wears() ? BrokenFarmobileType.NameAt(BrokenFarmobileGrade) : "";
+    }
+
+    /// <summary>The first work vehicle whose grade in use is worn out, or <c>Null</c>.</summary>
+    public FarmobileType IsAnyVehicleBroken()
+    {
+        foreach (var owned in FarmobileDatas)
+        {
+            if (Durability.Of(owned.FarmobileType)?[owned.FarmobileGrade] == 0)
+                return owned.FarmobileType;
+        }
+
+        return FarmobileType.Null;
+    }
+
+    /// <summary>Whether a vehicle is broken, or nearly so, and the player owns no other grade of it.</summary>
+    public bool IsAnyVehicleBankrupt()
+    {
+        var broken = IsAnyVehicleBroken();
+        var type = broken == FarmobileType.Null ? BrokenFarmobileType : broken;
+        return type != FarmobileType.Null
+            && !Enum.GetValues<FarmobileGrade>().Any(grade => _upgrades.IsBuyed(type.NameAt(grade)));
+    }
+
+    public void FixVehicle() => BrokenFarmobileType = FarmobileType.Null;
+
+    private void Warn()
+    {
+        if (BrokenFarmobileType != CurrentFarmobileType)
+            EventCollect.Sends("FMEV101", CurrentFarmobile.Name);
+        (BrokenFarmobileType, BrokenFarmobileGrade) = (CurrentFarmobileType, CurrentFarmobile.FarmobileGrade);
+        _nearlyBroken.Dispatch();
+        _worn.Dispatch();
+        NewEffectCreator.Ins?.ShowNearlyBrokenEffect();
+    }
+
+    private void BreakDown()
+    {
+        NewEffectCreator.Ins?.HideNearlBrokenEffect();
+        NewEffectCreator.Ins?.ShowBrokenEffect();
+        _stopDrive.Dispatch();
+        BrokeDownSignal.Dispatch();
+        SoundManager.Instance.DestroySound(WorkSound);
+        BrokeVehicle(BrokenFarmobileType, BrokenFarmobileGrade);
+        _worn.Dispatch();
     }
 }

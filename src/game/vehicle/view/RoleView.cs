@@ -1,9 +1,11 @@
+using System.Collections;
+
 namespace Zentoro.Farmobile;
 
 /// <summary>
 /// The driver and whatever he rides or carries. <see cref="RoleMediator"/> decides when things happen.
 /// </summary>
-public sealed partial class RoleView : View
+public sealed class RoleView : View
 {
     /// <summary>The name under which the farm's other classes have this view injected.</summary>
     public const string BindingName = "Role";
@@ -237,4 +239,139 @@ public sealed partial class RoleView : View
         SetSpeed(1);
         ChangeEndSignal.Dispatch();
     }
+
+    // The animations that driver and vehicle play side by side, and the dust around them.
+    public const string DroughtEffect = "干旱";
+
+    private const string OnFarm = "_主场景_";
+    private const string VehicleSuffix = "_dj";
+    private const string Parking = "停车";
+    private const string NothingToClean = "_finish";
+    private const float DropHeight = 0.35f;
+    private const float DropSeconds = 0.2f;
+
+    /// <summary>One for each <see cref="FarmobileState"/>, by name, and the <see cref="DroughtEffect"/>.</summary>
+    public List<SceneObject> Effects = [];
+
+    private VehicleEffects Dust => field ??= new(this);
+
+    public static string DriverStateName(FarmobileType type, FarmobileState state) =>
+        $"{AnimationPrefix(type)}{OnFarm}{state}";
+
+    public static string VehicleStateName(FarmobileType type, FarmobileState state) =>
+        DriverStateName(type, state) + VehicleSuffix;
+
+    /// <param name="isMovingEnd">The finger has lifted, so the tractor brakes.</param>
+    /// <param name="isClean">The pen is clean, so the cleaner drives with its brush raised.</param>
+    public void PlayAnimator(FarmobileState state, bool isMovingEnd = false, bool isClean = false)
+    {
+        // A change ends by the events of its clips. Cutting one short would leave every button blocked for good.
+        if (_isChanging && state is (FarmobileState.待机 or FarmobileState.移动))
+            return;
+
+        PlayEffect(state);
+        var brakes = isMovingEnd && _type == FarmobileType.拖拉机;
+        var name = brakes ? $"{_type}{OnFarm}{Parking}" : DriverStateName(_type, state);
+        var variant = isClean && !isMovingEnd && _type == FarmobileType.清洁车 ? NothingToClean : "";
+        _driverAnimator.Play(name + variant);
+        if (_vehicleAnimator == null)
+            return;
+
+        if (state == FarmobileState.收起)
+        {
+            CarSelfEffect?.HideAll();
+        }
+        else if (state == FarmobileState.待机)
+        {
+            CarSelfEffect?.StopWork();
+            CarSelfEffect?.Init();
+        }
+
+        _vehicleAnimator.Play(name + VehicleSuffix + variant);
+    }
+
+    public void SetSpeed(float speed)
+    {
+        _driverAnimator.Speed = speed;
+        _vehicleAnimator?.Speed = speed;
+    }
+
+    public void Dry(bool on) => Dust.Dry(on);
+
+    /// <summary>The driver drops to the ground where his vehicle was.</summary>
+    public void VehicleBrokenEffect(Action landed)
+    {
+        var body = PP.Transform.Child(0);
+        body.LocalPosition = Vector3.Up * DropHeight;
+        body.TweenLocalMove(Vector3.Zero, DropSeconds).WithEase(Ease.InCubic).OnComplete(landed);
+    }
+
+    private static string AnimationPrefix(FarmobileType type) => type == FarmobileType.Null ? Walker : type.ToString();
+
+    private SceneObject Effect(string name) => Dust.Named(name);
+
+    private void PlayEffect(FarmobileState state) => Dust.Play(state, onVehicle: _vehicleAnimator != null && !IsOnFoot);
+
+    // What floats over the vehicle: the bubble with the loaded seed, and the gauge of its durability.
+    public const float SeedBubbleScale = 0.88f;
+
+    public Transform Seed = null!;
+    public SpriteRenderer SeedSpriteRenderer = null!;
+
+    /// <summary>The gauge. Child 0 is the bar, child 1 the sign of a vehicle that never wears.</summary>
+    public TweenPlayer OilAnimation = null!;
+
+    /// <summary>The bar's fill.</summary>
+    public Renderer OilSpriteRenderer = null!;
+
+    /// <summary>The seed bubble was tapped.</summary>
+    public Signal DownSeedSignal { get; } = new();
+
+    /// <summary>The camera is on its way back from the hopper.</summary>
+    public bool IsCameraMoving { get; set; }
+
+    /// <summary>The seed bubble is bouncing under a press.</summary>
+    public bool IsDownSeed => SeedSign.IsDownSeed;
+
+    private SeedBubble SeedSign => field ??= Injected(new SeedBubble(this));
+
+    private WearGauge Wear => field ??= Injected(new WearGauge(this));
+
+    /// <param name="cost">Not shown: the bubble only says what is loaded.</param>
+    public void ShowSeed(string seedName, int cost = 0) => SeedSign.ShowSeed(seedName);
+
+    public void HideSeed(bool animate) => SeedSign.HideSeed(animate);
+
+    /// <summary>Pulses the seed bubble again and again, until it is hidden.</summary>
+    public void StartTip() => SeedSign.StartTip();
+
+    public void OilUpdate() => Wear.OilUpdate();
+
+    /// <summary>Shows the gauge if the vehicle can wear out in that area.</summary>
+    public void ShowOilTip(string areaName) => Wear.ShowOilTip(areaName);
+
+    public void HideOilTip(FarmobileType type) => Wear.HideOilTip(type);
+
+    public void CancelOilTip() => Wear.CancelOilTip();
+
+    private void DownSeed() => SeedSign.DownSeed();
+
+    // The tracks that wheels leave between the areas.
+    /// <summary>Holders of trails, each named as a <see cref="FarmobileType"/>.</summary>
+    public List<SceneObject> Traces = [];
+
+    /// <summary>The parent of the traces that are being laid.</summary>
+    public Transform TracesTF = null!;
+
+    private WheelTracks Tracks => field ??= Injected(new WheelTracks(this));
+
+    public void ShowTrace(FarmobileType type) => Tracks.ShowTrace(type);
+
+    /// <summary>Lays no more tracks. Those on the ground stay until they fade.</summary>
+    public void HideTrace() => Tracks.HideTrace();
+
+    public void ClearTrace() => Tracks.ClearTrace();
+
+    /// <summary>Takes up the tracks again outside an area, once it is settled what the driver leaves it on.</summary>
+    public IEnumerator LeaveArea() => Tracks.LeaveArea();
 }

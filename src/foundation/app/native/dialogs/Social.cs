@@ -1,7 +1,7 @@
 namespace Zentoro.Product;
 
 /// <summary>Shares a text, a picture and a link through the host. Its callbacks come on the host's thread.</summary>
-public static partial class Social
+public static class Social
 {
     public const int SUCCESS = 200;
 
@@ -110,4 +110,33 @@ public static partial class Social
     }
 
     private static AndroidShareListener ListenerFor(ShareDelegate? callback) => new(callback ?? DefaultShareCallbak);
+
+    public sealed class AndroidAuthListener(AuthDelegate? callback) : HostListener("com.zentoro.listeners.AuthListener")
+    {
+        /// <summary>Keys and values come as two lists with commas. A repeated key keeps its last value.</summary>
+        public void onAuth(int platform, int stCode, string key, string value)
+        {
+            Log.Info($"xxxxxx stCode={stCode}");
+            string[] values = value.Split(',');
+            Dictionary<string, string> message = [];
+            foreach (var (name, text) in key.Split(',').Zip(values))
+                message[name] = text;
+
+            Log.Info($"xxxxxx length={values.Length}");
+            callback?.Invoke((Platform)platform, stCode, message);
+        }
+    }
+
+    public sealed class AndroidShareListener(ShareDelegate? callback)
+        : HostListener("com.zentoro.listeners.ShareListener")
+    {
+        public void onShare(int platform, int stCode, string? errorMsg) =>
+            callback?.Invoke((Platform)platform, stCode, errorMsg);
+    }
+
+    public sealed class AndroidDismissListener(ShareBoardDismissDelegate? callback)
+        : HostListener("com.zentoro.listeners.ShareBoardDismissListener")
+    {
+        public void onDismiss() => callback?.Invoke();
+    }
 }

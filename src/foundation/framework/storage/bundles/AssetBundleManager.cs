@@ -2,7 +2,10 @@ namespace Zentoro.Olvo;
 
 /// <summary>
 /// Knows from the manifest which bundle holds each asset and scene, and loads them from the packaged or the downloaded
-/// bundles. Until it is ready it finds nothing. It never throws for something missing.
+/// bundles. Until it is ready it finds nothing. It never throws for something missing. Its three stages stand apart,
+/// behind the one singleton that the system's callers reach: reading the packaged tables at launch
+/// (<c>AssetBundleManager.Launch.cs</c>), opening and closing bundles (<c>AssetBundleManager.Bundles.cs</c>), and
+/// loading assets and scenes from them (<c>AssetBundleManager.Assets.cs</c>).
 /// </summary>
 public sealed partial class AssetBundleManager : SceneSingleton<AssetBundleManager>
 {

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Zentoro.Olvo;
 
-/// <summary>Whole-file reads and writes, listings and digests. Questions about missing things answer quietly.</summary>
+/// <summary>
+/// Whole-file reads and writes, listings and digests. Questions about missing things answer quietly. Copying and
+/// moving, which log a missing source where the rest answers quietly, are <c>ZTFileUtil.Transfer.cs</c>.
+/// </summary>
 public static partial class ZTFileUtil
 {
     /// <summary>The file's text, or the empty text when there is no such file.</summary>

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Zentoro.Product;
 
-/// <summary>The exit window. It is made when it opens and destroyed once it has faded out.</summary>
+/// <summary>
+/// The exit window. It is made when it opens and destroyed once it has faded out. What it offers, another of our apps
+/// or just to play on, is <c>GroveoEscapeWindow.Offer.cs</c>, apart from how it opens and fades.
+/// </summary>
 public sealed partial class GroveoEscapeWindow : LegitSingletonBase<GroveoEscapeWindow>
 {
     public const string TemplatePath = "GroveoEscape/GroveoEscape";

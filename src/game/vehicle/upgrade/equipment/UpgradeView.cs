@@ -2,7 +2,8 @@ namespace Zentoro.Farmobile;
 
 /// <summary>
 /// Another screen for the station: a turntable of five vehicles that a finger turns, and a belt of equipment to drag
-/// onto the one in front. It answers the same signals as <see cref="NewUpgradeView"/>, so a scene holds only one.
+/// onto the one in front. It answers the same signals as <see cref="NewUpgradeView"/>, so a scene holds only one. The
+/// belt of equipment, and fitting a piece of it, are <c>UpgradeView.Belt.cs</c>, apart from the turntable.
 /// </summary>
 public sealed partial class UpgradeView : UpgradeScreenView
 {

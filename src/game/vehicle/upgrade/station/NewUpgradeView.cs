@@ -1,7 +1,9 @@
 namespace Zentoro.Farmobile;
 
 /// <summary>
-/// The station's screen: a carousel with the four grades of a vehicle, under a table of the four vehicles.
+/// The station's screen: a carousel with the four grades of a vehicle, under a table of the four vehicles. The sign
+/// before each grade is <c>NewUpgradeView.Cells.cs</c>, and taking a grade, for coins, for an advert or because it is
+/// owned, <c>NewUpgradeView.Purchase.cs</c>.
 /// </summary>
 public sealed partial class NewUpgradeView : UpgradeScreenView
 {

@@ -1,8 +1,10 @@
 namespace Zentoro.Olvo;
 
 /// <summary>
-/// Brings the missing bundles of some packages onto the device. A run first asks where the bundle folder lies, and
-/// then downloads. Everything here, the events included, happens on the main thread.
+/// Brings the missing bundles of some packages onto the device. A run first asks where the bundle folder lies, and then
+/// downloads. Everything here, the events included, happens on the main thread. The two steps of a run, finding the
+/// folder and downloading into it, are <c>PackageDownloader.Run.cs</c>, apart from the events and the state that its callers
+/// see.
 /// </summary>
 public partial class PackageDownloader : Behaviour
 {

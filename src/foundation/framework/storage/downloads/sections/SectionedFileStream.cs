@@ -2,8 +2,9 @@ namespace Zentoro.Olvo;
 
 /// <summary>
 /// A file of known length whose bytes arrive out of order. Until it is merged, each run of them lies in a file of its
-/// own beside the target, "name+start", where a new stream finds it again. The members that take a position may be
-/// used from several threads; <see cref="Position"/> belongs to one.
+/// own beside the target, "name+start", where a new stream finds it again. The members that take a position may be used
+/// from several threads; <see cref="Position"/> belongs to one. What makes it an ordinary stream, the members that the
+/// runtime asks of one, is <c>SectionedFileStream.Stream.cs</c>, apart from the sections.
 /// </summary>
 public sealed partial class SectionedFileStream : Stream
 {

@@ -1,8 +1,9 @@
 namespace Zentoro.Olvo;
 
 /// <summary>
-/// One resumable transfer of one file into a folder. The file gets its name only when it is whole and sound.
-/// The callbacks come from worker threads, under the transfer's lock.
+/// One resumable transfer of one file into a folder. The file gets its name only when it is whole and sound. The
+/// callbacks come from worker threads, under the transfer's lock. Its talk with the server, which runs on worker
+/// threads, is <c>HttpAsyDownload.Exchange.cs</c>, apart from what the main thread sees.
 /// </summary>
 /// <param name="isSingleUrl">The address is that of the file itself, and not of its folder.</param>
 public sealed partial class HttpAsyDownload(string url, bool isSingleUrl = false)
