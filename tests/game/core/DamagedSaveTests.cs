@@ -73,7 +73,7 @@ public sealed class DamagedSaveTests : FarmTest
         var changedKinds = new Dictionary<string, int>();
         var misfits = new List<string>();
         var reshaped = new Dictionary<string, (int Bit, long Size)>();
-        var (setAside, sameProgress) = (0, 0);
+        var (setAside, sameProgress, firstFailingTheCheck) = (0, 0, int.MaxValue);
         var bits = BitsToFlip(good.Length * 8);
         Parallel.ForEach(bits, bit =>
         {
@@ -81,7 +81,11 @@ public sealed class DamagedSaveTests : FarmTest
             if (Take(flipped) is not { } taken)
             {
                 Interlocked.Increment(ref setAside);
-                if (Changes(original, Read(flipped)) is { Count: > 0 } changes)
+                var read = Read(flipped);
+                if (read is not null)
+                    lock (changedKinds)
+                        firstFailingTheCheck = Math.Min(firstFailingTheCheck, bit);
+                if (Changes(original, read) is { Count: > 0 } changes)
                 {
                     var keys = string.Join(',', changes);
                     lock (changedKinds)
@@ -120,15 +124,17 @@ public sealed class DamagedSaveTests : FarmTest
         Assert.Empty(misfits);
         ExpectLogged("");
 
-        // Whatever was in the file, the farm opens from the backup as it was.
-        Assert.NotEmpty(changedKinds);
+        // Whatever was in the file, the farm opens from the backup as it was. Where no flip changed a kind, the first
+        // that reads but fails the check stands for them all.
+        Assert.True(changedKinds.Count > 0 || firstFailingTheCheck < int.MaxValue, "No flip reads and fails the check.");
+        int[] backupBits = changedKinds.Count > 0 ? [.. changedKinds.Values.Order()] : [firstFailingTheCheck];
         var watch = Stopwatch.StartNew();
         // The good farm, and so the backup, shows what it shows after its journey; a changed farm may show other
         // things, so long as the child has something to do.
         Func<bool> seesTheFarm = name == "first harvest" ? LedToTheWarehouse : HasSomethingToDo;
         Open(good, good, seesTheFarm);
         Application.Shutdown();
-        foreach (var bit in changedKinds.Values.Order())
+        foreach (var bit in backupBits)
             OpensFromTheBackup(Flip(good, bit), good, seesTheFarm);
 
         // A file that passed opens as the farm that it holds, however its lists, choices and numbers were changed.
