@@ -1,11 +1,12 @@
 #!/usr/bin/env bash
 # Makes the releases that a family installs or unpacks and plays: scripts/publish.sh [RID...], by default for
 #   linux-x64  a Debian package, and a folder with the program, its menu entry and its picture in a .tar.gz
-#   win-x64    a setup, and a folder with Farmobile.exe, one windowed file with the game's icon, and
-#              "READ ME FIRST.txt" in a .zip
+#   win-x64    a setup, which installs the game as a folder, and a folder with Farmobile.exe, one windowed file
+#              with the game's icon that unpacks itself, and "READ ME FIRST.txt" in a .zip
 #   osx-arm64, osx-x64  Farmobile.app, in a .zip named for a Mac with Apple silicon or with Intel
 # each under artifacts/release, named with the version, self-contained and compiled ahead where the SDK can compile
-# for that system from here.
+# for that system from here. VERSION=1.0.1 makes them as another version than the game's, as a test of an update does,
+# in artifacts/release-1.0.1.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 cd "$root"
@@ -23,13 +24,24 @@ scripts/install.sh release
 package=src/desktop/package
 version=$(dotnet msbuild src/desktop/Desktop.csproj -getProperty:Version)
 releases=$root/artifacts/release
+another_version=()
+if [[ -n ${VERSION:-} && $VERSION != "$version" ]]; then
+    [[ $VERSION =~ ^[0-9]+\.[0-9]+\.[0-9]+$ ]] || {
+        echo "publish.sh makes releases of a version such as 1.0.1, not \"$VERSION\"" >&2
+        exit 2
+    }
+    version=$VERSION releases=$root/artifacts/release-$VERSION another_version=("-p:ReleaseVersion=$VERSION")
+fi
 mkdir -p "$releases"
 
-# publish RID FOLDER: the game for that system in the folder, compiled ahead if the SDK can do that from here.
+# publish RID FOLDER [PROPERTY...]: the game for that system in the folder, compiled ahead if the SDK can do that from
+# here.
 publish() {
     local rid=$1 folder=$2 output
-    local common=(src/desktop/Desktop.csproj -c Release -r "$rid" -m:4 -v quiet -clp:NoSummary "-p:PublishDir=$folder/")
-    # The Windows program is one file, which the libraries' symbol files would lie beside: they go inside instead.
+    local common=(src/desktop/Desktop.csproj -c Release -r "$rid" -m:4 -v quiet -clp:NoSummary "-p:PublishDir=$folder/"
+        "${another_version[@]}" "${@:3}")
+    # The portable Windows program is one file, which the libraries' symbol files would lie beside: they go inside
+    # instead, and the same in the setup's folder, whose code is then the same and compiled only once.
     [[ $rid != win-* ]] || common+=(-p:DebugType=embedded)
     if output=$(dotnet publish "${common[@]}" 2>&1); then
         ahead="compiled ahead"
@@ -118,6 +130,17 @@ deb() {
     rm -rf "$tree"
 }
 
+# removal FOLDER: the uninstaller's lines that delete each file of the folder and then each of its folders, the deepest
+# first, where the setup installed it.
+removal() {
+    (
+        cd "$1"
+        find . -type f -printf 'Delete\t%P\n'
+        find . -mindepth 1 -type d -printf '%d\tRMDir\t%P\n' | sort -rn | cut -f2-
+    ) | awk -F'\t' '{ path = $2; gsub(/\$/, "$$", path); gsub("/", "\\", path)
+        printf "%s \"$INSTDIR\\%s\"\n", $1, path }'
+}
+
 for rid in "$@"; do
     name=$(release_name "$rid" "$version")
     stage=$releases/$name
@@ -154,7 +177,17 @@ for rid in "$@"; do
             sed "s/@VERSION@/$version/g; s/$/\r/" "$package/READ ME FIRST.txt" >"$stage/READ ME FIRST.txt"
             (cd "$releases" && zip -qr "$name.zip" "$name")
             setup=$releases/$(setup_name "$rid" "$version")
-            makensis -V2 "-DVERSION=$version" "-DSOURCE=$stage" "-DOUTPUT=$setup" "$package/Farmobile.nsi" >/dev/null
+            # The setup installs the game as a folder, which never unpacks itself into the temporary folder.
+            installed=$releases/setup-$rid
+            rm -rf "$installed"
+            publish "$rid" "$installed" -p:PublishSingleFile=false
+            find "$installed" -name 'lib*.pdb' -delete
+            removal "$installed" >"$installed.nsh"
+            # What the setup installs, for the test that sees an update leave one whole version.
+            (cd "$installed" && find . -type f -exec md5sum {} + | sort -k2) >"$installed.md5"
+            makensis -V2 "-DVERSION=$version" "-DSOURCE=$installed" "-DREMOVE=$installed.nsh" "-DOUTPUT=$setup" \
+                "$package/Farmobile.nsi" >/dev/null
+            rm -rf "$installed" "$installed.nsh"
             archives=("$stage.zip" "$setup")
             ;;
         osx-*)

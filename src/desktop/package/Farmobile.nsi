@@ -1,7 +1,10 @@
 ; The Windows setup. It installs the game for the person who runs it, without an administrator's rights, into that
 ; person's programs folder, with an entry in the Start menu, a shortcut on the desktop and an uninstaller in
 ; "Apps & features". The uninstaller keeps the farm unless it is asked not to.
-; scripts/publish.sh makes it: makensis -DVERSION=1.0.0 -DSOURCE=FOLDER -DOUTPUT=FILE Farmobile.nsi
+; An update takes the old version's place only when the game is closed, and only once the new one is whole.
+; scripts/publish.sh makes it: makensis -DVERSION=1.0.0 -DSOURCE=FOLDER -DREMOVE=FILE -DOUTPUT=FILE Farmobile.nsi
+; SOURCE is the game as a folder, which is installed as it is, and REMOVE the lines that delete each of its files
+; and folders again.
 
 ; A 64-bit setup for a 64-bit game, which also runs where Wine has no 32-bit part.
 Target amd64-unicode
@@ -24,6 +27,8 @@ InstallDir "$LOCALAPPDATA\Programs\Farmobile"
 BrandingText "Farmobile ${VERSION}"
 ShowInstDetails nevershow
 ShowUninstDetails nevershow
+; A file that cannot be written stops the setup, which then leaves the old version as it was: never half of each.
+AllowSkipFiles off
 
 VIProductVersion "${VERSION}.0"
 VIAddVersionKey "ProductName" "Farmobile"
@@ -46,11 +51,84 @@ VIAddVersionKey "OriginalFilename" "Farmobile-Setup-${VERSION}.exe"
 !insertmacro MUI_UNPAGE_INSTFILES
 !insertmacro MUI_LANGUAGE "English"
 
+; The new version is put together beside the old one, and takes its place whole.
+!define STAGING "$INSTDIR.new"
+!define REPLACED "$INSTDIR.old"
+!define AS_IT_WAS "Cancel stops the setup and leaves Farmobile as it was."
+!define GAME_IS_OPEN "Farmobile is open. Close the game, then press Retry.$\n$\n${AS_IT_WAS}"
+!define FOLDER_IS_HELD "Farmobile's folder is in use, perhaps by a window that shows it."
+!define FOLDER_IN_USE "${FOLDER_IS_HELD} Close that, then press Retry.$\n$\n${AS_IT_WAS}"
+!define CANNOT_PLACE "Farmobile cannot be put in $INSTDIR.$\n$\nThe setup stops, and Farmobile is as it was."
+
+; Before the first page: a parent who started the setup with the game open is asked at once.
+Function .onInit
+    Call CloseTheGame
+FunctionEnd
+
+Function .onInstFailed
+    RMDir /r "${STAGING}"
+FunctionEnd
+
+; A game that is open, of whichever version, holds its program file, which Windows then lets nobody else open for
+; writing. Opening it so changes nothing in it.
+Function CloseTheGame
+  again:
+    IfFileExists "$INSTDIR\Farmobile.exe" 0 closed
+    ClearErrors
+    FileOpen $0 "$INSTDIR\Farmobile.exe" a
+    IfErrors open
+    FileClose $0
+    Goto closed
+  open:
+    MessageBox MB_RETRYCANCEL|MB_ICONEXCLAMATION|MB_TOPMOST "${GAME_IS_OPEN}" /SD IDCANCEL IDRETRY again
+    Call Stop
+  closed:
+FunctionEnd
+
+; Ends the setup with nothing changed: exit code 1 when the parent cancelled, 2 when a silent setup could not go on.
+Function Stop
+    SetOutPath "$TEMP"
+    RMDir /r "${STAGING}"
+    SetErrorLevel 1
+    IfSilent 0 +2
+        SetErrorLevel 2
+    Quit
+FunctionEnd
+
+; The old version's folder moves aside, which Windows refuses while anything runs from it, and the new one takes its
+; name. Should that fail, the old one gets its name back.
+Function PutInPlace
+  again:
+    RMDir /r "${REPLACED}"
+    IfFileExists "$INSTDIR\*.*" 0 empty
+    Call CloseTheGame
+    ClearErrors
+    Rename "$INSTDIR" "${REPLACED}"
+    IfErrors 0 empty
+    MessageBox MB_RETRYCANCEL|MB_ICONEXCLAMATION|MB_TOPMOST "${FOLDER_IN_USE}" /SD IDCANCEL IDRETRY again
+    Call Stop
+  empty:
+    ClearErrors
+    Rename "${STAGING}" "$INSTDIR"
+    IfErrors 0 placed
+    Rename "${REPLACED}" "$INSTDIR"
+    MessageBox MB_OK|MB_ICONSTOP "${CANNOT_PLACE}" /SD IDOK
+    Call Stop
+  placed:
+    RMDir /r "${REPLACED}"
+FunctionEnd
+
 Section
     SetShellVarContext current
+    RMDir /r "${STAGING}"
+    SetOutPath "${STAGING}"
+    File /r "${SOURCE}\*"
+    WriteUninstaller "${STAGING}\Uninstall.exe"
+    ; The setup's working folder is one that it does not move.
+    SetOutPath "$TEMP"
+    Call PutInPlace
+    ; The shortcuts start the game in its own folder.
     SetOutPath "$INSTDIR"
-    File "${SOURCE}\Farmobile.exe"
-    WriteUninstaller "$INSTDIR\Uninstall.exe"
     CreateShortcut "$SMPROGRAMS\Farmobile.lnk" "$INSTDIR\Farmobile.exe" "" "$INSTDIR\Farmobile.exe" 0
     CreateShortcut "$DESKTOP\Farmobile.lnk" "$INSTDIR\Farmobile.exe" "" "$INSTDIR\Farmobile.exe" 0
 
@@ -73,10 +151,11 @@ Section "un.Farmobile"
     Delete "$SMPROGRAMS\Farmobile.lnk"
     Delete "$DESKTOP\Farmobile.lnk"
     ; Only the files that the setup put there, so that nothing else is lost if someone kept their own files in it.
-    Delete "$INSTDIR\Farmobile.exe"
+    SetOutPath "$TEMP"
+    !include "${REMOVE}"
     Delete "$INSTDIR\Uninstall.exe"
     RMDir "$INSTDIR"
-    ; The game unpacks itself here on its first start.
+    ; Versions before this one were one file, which unpacked itself here on its first start, as the portable game does.
     RMDir /r "$TEMP\.net\Farmobile"
     DeleteRegKey HKCU "${UNINSTALL_KEY}"
 SectionEnd
