@@ -25,7 +25,7 @@ stage journeys ./playtest.sh journeys
 stage budgets ./playtest.sh budgets
 stage monkey ./playtest.sh monkeys --seeds 1 --minutes 5
 stage window tests/window.sh
-stage releases tests/releases.sh linux-x64 win-x64 osx-arm64
+stage releases tests/releases.sh linux-x64 win-x64 osx-arm64 osx-x64
 stage windows tests/windows.sh
 
 if ((${#failed[@]})); then

@@ -289,8 +289,13 @@ for rid in "$@"; do
                 Farmobile.app/Contents/Resources/{Farmobile.icns,assets/art/window-icon.svg,assets/olvo.cfg}
             [[ ! -e $folder/Farmobile.app/Contents/MacOS/assets ]] || fault "the assets are beside the code"
             [[ -x $folder/Farmobile.app/Contents/MacOS/Farmobile ]] || fault "Farmobile cannot be run"
-            # A 64-bit Mach-O program, and an icon file that holds the pictures of 1024 pixels that a Retina screen asks for.
-            starts_with Farmobile.app/Contents/MacOS/Farmobile cffaedfe
+            # A 64-bit Mach-O program for the Mac's processor, and an icon file that holds the pictures of 1024 pixels
+            # that a Retina screen asks for.
+            case $rid in
+                osx-x64) processor=07000001 ;;
+                osx-arm64) processor=0c000001 ;;
+            esac
+            starts_with Farmobile.app/Contents/MacOS/Farmobile "cffaedfe$processor"
             starts_with Farmobile.app/Contents/Resources/Farmobile.icns 69636e73
             grep -qF ic10 "$folder/Farmobile.app/Contents/Resources/Farmobile.icns" || fault "the icon has no 1024"
             plist_says CFBundleIdentifier "<string>com.zentoro.farmobile</string>"
