@@ -1,14 +1,23 @@
 namespace Zentoro.Content;
 
-/// <summary>The debug run's tools on the town's HUD: the button that finishes an order, under the warehouse's.</summary>
+/// <summary>
+/// The debug run's tools in the town: the developer panel under the town's root, and the button that finishes an order
+/// on the HUD, under the warehouse's.
+/// </summary>
 internal static class TownTools
 {
     public static void Offer()
     {
+        // A scene loaded beside another finds that one's root and HUD too, which have their tools already.
+        foreach (var root in SceneObject.FindComponents<TownRoot>(includeInactive: true))
+        {
+            if (root.Transform.Find(nameof(TestPanel)) is null)
+                AddPanel(root.Transform);
+        }
+
         foreach (var hud in SceneObject.FindComponents<TownUIView>(includeInactive: true))
         {
-            // The HUD may be hidden while the town opens. A scene loaded beside another finds that one's HUD too, which
-            // has its button already.
+            // The HUD may be hidden while the town opens.
             if (hud.Transform.Find(FinishOrderButton.Name) is not null)
                 continue;
 
@@ -16,5 +25,13 @@ internal static class TownTools
                 .Pinned(Anchor.Right);
             FinishOrderButton.Wire(finish.SceneObject, hud);
         }
+    }
+
+    private static void AddPanel(Transform root)
+    {
+        var testers = new SceneObject(nameof(TestPanel), root);
+        var buttons = new SceneObject("Buttons", testers.Transform);
+        buttons.SetActive(false);
+        testers.Add(new TestPanel { panel = buttons });
     }
 }

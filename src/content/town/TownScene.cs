@@ -35,13 +35,6 @@ public static class TownScene
     {
         var root = new SceneObject(TownRoot.ObjectName).Add<TownRoot>().Transform;
         new SceneObject("TownView", root).Add<TownView>();
-        if (Application.IsDebugBuild)
-        {
-            var testers = new SceneObject(nameof(TestPanel), root);
-            var buttons = new SceneObject("Buttons", testers.Transform);
-            buttons.SetActive(false);
-            testers.Add(new TestPanel { panel = buttons });
-        }
         var town = new SceneObject("Town", root).Transform;
         var truck = TownLayout.Start.Driving().Create("Car", root).Transform;
         var (cab, cabCamera) = TownCameras.BuildCab(truck);

@@ -11,6 +11,9 @@ internal static class DebugButtons
 
     /// <param name="column">From the left edge: a scene whose root has buttons puts a panel's in the next one.</param>
     /// <returns>Whether it was pressed.</returns>
-    public static bool Draw(int row, string label, int column = 0) =>
-        Overlay.Button(new Rect(column * (Width + Gap), Screen.Height * (Top + row * Pitch), Width, Height), label);
+    public static bool Draw(int row, string label, int column = 0) => Overlay.Button(Area(row, column), label);
+
+    /// <summary>Where a button lies, measured from the top left as the overlay measures.</summary>
+    public static Rect Area(int row, int column = 0) =>
+        new(column * (Width + Gap), Screen.Height * (Top + row * Pitch), Width, Height);
 }

@@ -1,51 +1,56 @@
 namespace Zentoro.Farmobile;
 
-/// <summary>The town's developer panel: it wears the truck out, or finishes all orders at once.</summary>
+/// <summary>
+/// In a debug run, which alone adds it, the town's developer panel: it wears the truck out, or finishes all orders at
+/// once.
+/// </summary>
 public sealed class TestPanel : Behaviour
 {
-    public static TestPanel? instance;
-
     public SceneObject panel = null!;
-    public bool IsDirty;
-    public bool IsBroke;
     public List<Order> orders = [];
 
     /// <summary>Under the profiler's figures, where the town has nothing to press.</summary>
     private static readonly Rect Toggle = new(200, 64, 160, 44);
 
-    static TestPanel() => World.OnReset(() => instance = null);
+    private static TownMediator Town => TownMediator.Instance;
 
-    private static TruckData Truck => TownMediator.Instance.TruckModel.TruckData;
+    private static TruckData Truck => Town.TruckModel.TruckData;
 
-    public void ChangStart() => (Truck.TyreEndurance, IsDirty) = (0, true);
+    public void ChangStart() => Truck.TyreEndurance = 0;
 
     public void AddOil() => Truck.OilEndurance = 0;
 
-    public void WashCar() => (Truck.IsDirty, IsBroke) = (true, true);
+    public void WashCar() => Truck.IsDirty = true;
 
     public void Eeter() => this.InvokeWaitForSeconds(() => ShowMaintainAD.Instance.ShowPanel(false), 1);
 
     public void OrderOver()
     {
-        var town = TownMediator.Instance;
-        orders.AddRange(town.OrderModel.Orders.Where(order => order.Full));
+        orders.AddRange(Town.OrderModel.Orders.Where(order => order.Full));
         foreach (var order in orders)
         {
-            town.OrderModel.CurrentOrder = order;
-            town.FinishOrder();
-            town.RefreshGoldCoin();
+            Town.OrderModel.CurrentOrder = order;
+            Town.FinishOrder();
+            Town.RefreshGoldCoin();
         }
 
         Loading2.IsGoTown = false;
         LoadSceneManager.LoadScene(nameof(SceneName.FMBLoading2), nameof(SceneName.FMBFarm));
     }
 
-    protected override void OnStart() => instance = this;
-
-    // Folded away until asked for: open, its buttons lie over the town's map and would take the presses meant for it.
-    // The town's root has the first column; the panel takes the next two.
+    // The first column is always there. The next two are folded away until asked for: open, their buttons lie over the
+    // town's map and would take the presses meant for it.
     protected override void OnOverlay()
     {
+        if (DebugButtons.Draw(0, "一键完成订单"))
+            Town.FinishAllOrder();
+        if (DebugButtons.Draw(1, "车胎耐力设为0"))
+            Town.TruckModel.SetTyreEndurance(0);
+        if (DebugButtons.Draw(2, "油量设为0"))
+            Town.TruckModel.SetOilEndurance(0);
+        if (DebugButtons.Draw(3, "需要清洗车"))
+            Town.TruckModel.SetDirty(true);
+
         if (Overlay.Button(Toggle, panel.ActiveSelf ? "Hide tests" : "Tests"))
             panel.SetActive(!panel.ActiveSelf);
         if (!panel.ActiveSelf)
@@ -64,6 +69,4 @@ public sealed class TestPanel : Behaviour
         if (DebugButtons.Draw(row, label, column: 1))
             press();
     }
-
-    protected override void OnDestroy() => instance = null;
 }

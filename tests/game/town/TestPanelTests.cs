@@ -20,6 +20,25 @@ public sealed class TestPanelTests : TownTest
         Assert.Equal(isDebugBuild, Logged.Any(entry => entry.Message is "True" or "False"));
     }
 
+    /// <summary>The first column of the panel needs no unfolding, and wears the truck out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugRunMakesTheTruckDirtyFromTheFirstColumn(bool isDebugBuild)
+    {
+        Application.IsDebugBuild = isDebugBuild;
+        Enter();
+        var truck = TownMediator.Instance.TruckModel.TruckData;
+        truck.IsDirty = false;
+        var area = DebugButtons.Area(3);
+        Vector2 at = (area.Center.X, Screen.Height - area.Center.Y);
+        InputQueue.Press(at);
+        Step();
+        InputQueue.Release(at);
+        Step(2);
+        Assert.Equal(isDebugBuild, truck.IsDirty);
+    }
+
     /// <summary>The HUD's button that gives a packed order away is the debug run's alone, and it finishes one.</summary>
     [Theory]
     [InlineData(false)]

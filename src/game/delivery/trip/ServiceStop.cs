@@ -74,9 +74,6 @@ internal sealed class ServiceStop(GameController trip)
     public void Exit()
     {
         trip.panel.SetActive(true);
-        if (TestPanel.instance != null)
-            TestPanel.instance.IsBroke = TestPanel.instance.IsDirty = false;
-
         OilSeekBar.instance.SetDistance();
         WheelSeekBar.instance.SetTyreDistance();
     }

@@ -23,20 +23,4 @@ public sealed class TownRoot : ContextRoot
         SoundManager.Instance.PlayMusic(Music, AudioPlayMode.IgnoreFromAny, true);
         _ = new TownContext(this);
     }
-
-    protected override void OnOverlay()
-    {
-        if (!BasicEntry.Ins.IsDebugBuild())
-            return;
-
-        var town = TownMediator.Instance;
-        if (DebugButtons.Draw(0, "一键完成订单"))
-            town.FinishAllOrder();
-        if (DebugButtons.Draw(1, "车胎耐力设为0"))
-            town.TruckModel.SetTyreEndurance(0);
-        if (DebugButtons.Draw(2, "油量设为0"))
-            town.TruckModel.SetOilEndurance(0);
-        if (DebugButtons.Draw(3, "需要清洗车"))
-            town.TruckModel.SetDirty(true);
-    }
 }
