@@ -8,8 +8,8 @@ if [[ ${1:-} == flips ]]; then
     FARMOBILE_EVERY_BIT=1 exec dotnet test tests/game -c "$configuration" ${NO_BUILD:+--no-build} --logger "console;verbosity=normal" \
         --filter "FullyQualifiedName~DamagedSaveTests"
 fi
-# The benchmarks measure the game as it ships.
-if [[ ${1:-} == bench ]]; then
+# The benchmarks and the soak measure the game as it ships.
+if [[ ${1:-} == bench || ${1:-} == soak ]]; then
     publish_and_run tools/playtest/Playtest.csproj Playtest "$@"
 fi
 build_and_run tools/playtest/Playtest.csproj Playtest "$@"
