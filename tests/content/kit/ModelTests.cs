@@ -84,7 +84,7 @@ public sealed class ModelTests : WorldTest
         byte[] Draw(Model model, int pixels) => Rasteriser.Draw([.. model.Pieces()], new Viewpoint(0, 0), pixels, 3);
         var ball = new Model().Ellipsoid("ball", 0.3f, Palette.Blue, at: (0.6f, 0.6f, 0));
         var first = Draw(ball, 100);
-        Draw(new Model().Box("crate", (3, 1, 1), Paint, round: 0), 120);
+        Draw(new Model().Box("crate", (3, 1, 1), Paint, round: 0), 100);
         Assert.Equal(first, Draw(ball, 100));
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Zentoro.Content;
@@ -19,11 +18,18 @@ public sealed class Rasteriser
 
     private readonly int side;
 
-    /// <summary>How many of the rented buffers' cells the canvas uses: the pool may lend longer ones.</summary>
-    private readonly int pixels;
+    /// <summary>
+    /// A canvas takes some megabytes of large buffers, which freshly made for each icon left the collector a full
+    /// collection to do every few icons while a bar opened during play. So a few are kept for the next icons; only a
+    /// few, as icons are drawn side by side on other threads, and a pool that kept each thread's would hold a hundred
+    /// megabytes for good.
+    /// </summary>
+    private const int KeptCanvases = 2;
 
-    // A canvas takes some megabytes of large buffers, which freshly made for each icon left the collector a full
-    // collection to do every few icons while a bar opened during play: they are lent and given back.
+    private static readonly Stack<Buffers> Kept = [];
+
+    private readonly int pixels;
+    private readonly Buffers buffers;
     private readonly Color[] colors;
     private readonly float[] depths;
     private readonly float[] distances;
@@ -31,9 +37,10 @@ public sealed class Rasteriser
     private Rasteriser(int side)
     {
         (this.side, pixels) = (side, side * side);
-        (colors, depths, distances) = (Rent<Color>(pixels), Rent<float>(pixels), Rent<float>(pixels));
-        Array.Clear(colors, 0, pixels);
-        Array.Fill(depths, float.MaxValue, 0, pixels);
+        buffers = TakeKept(pixels) ?? new(new Color[pixels], new float[pixels], new float[pixels]);
+        (colors, depths, distances) = (buffers.Colors, buffers.Depths, buffers.Distances);
+        Array.Clear(colors);
+        Array.Fill(depths, float.MaxValue);
     }
 
     /// <summary>The pixels of a <see cref="Texture"/> that the meshes fill.</summary>
@@ -54,7 +61,11 @@ public sealed class Rasteriser
         }
     }
 
-    private static T[] Rent<T>(int length) => ArrayPool<T>.Shared.Rent(length);
+    private static Buffers? TakeKept(int pixels)
+    {
+        lock (Kept)
+            return Kept.TryPeek(out var top) && top.Colors.Length == pixels ? Kept.Pop() : null;
+    }
 
     private byte[] Draw(
         IReadOnlyList<PlacedMesh> pieces, Matrix view, int size, float outline, IReadOnlyList<PlacedMesh>? framing)
@@ -74,9 +85,11 @@ public sealed class Rasteriser
 
     private void GiveBack()
     {
-        ArrayPool<Color>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
-        ArrayPool<float>.Shared.Return(distances);
+        lock (Kept)
+        {
+            if (Kept.Count < KeptCanvases)
+                Kept.Push(buffers);
+        }
     }
 
     [MethodImpl(Hot)]
@@ -212,4 +225,6 @@ public sealed class Rasteriser
 
         return bytes;
     }
+
+    private sealed record Buffers(Color[] Colors, float[] Depths, float[] Distances);
 }
