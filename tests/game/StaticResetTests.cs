@@ -103,6 +103,7 @@ public sealed class StaticResetTests
         ["EventSystem.Hits"] = Scratch,
         ["Overlay.TextMeshes"] = Scratch,
         ["Physics.Bumpers"] = Scratch,
+        ["Rasteriser.Kept"] = Scratch,
         ["SimpleAnimationPropertyUtil.Values"] = Scratch,
     };
 
