@@ -103,7 +103,6 @@ public sealed class StaticResetTests
         ["EventSystem.Hits"] = Scratch,
         ["Overlay.TextMeshes"] = Scratch,
         ["Physics.Bumpers"] = Scratch,
-        ["Rasteriser.Kept"] = Scratch,
         ["SimpleAnimationPropertyUtil.Values"] = Scratch,
     };
 

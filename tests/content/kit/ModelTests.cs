@@ -77,17 +77,6 @@ public sealed class ModelTests : WorldTest
         Assert.Equal(0, texture.GetPixel(3, 3).A);
     }
 
-    // The canvas's buffers are lent again from icon to icon: what one icon painted must never show in the next.
-    [Fact]
-    public void AnIconDrawnAfterAnotherIsTheSameAsDrawnFirst()
-    {
-        byte[] Draw(Model model, int pixels) => Rasteriser.Draw([.. model.Pieces()], new Viewpoint(0, 0), pixels, 3);
-        var ball = new Model().Ellipsoid("ball", 0.3f, Palette.Blue, at: (0.6f, 0.6f, 0));
-        var first = Draw(ball, 100);
-        Draw(new Model().Box("crate", (3, 1, 1), Paint, round: 0), 100);
-        Assert.Equal(first, Draw(ball, 100));
-    }
-
     [Fact]
     public void EveryCataloguedModelBuildsAndHasTheJointsThatItsClipsMove()
     {

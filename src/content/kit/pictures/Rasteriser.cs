@@ -17,29 +17,12 @@ public sealed class Rasteriser
     private static readonly Color Shade = new(0.82f, 0.77f, 0.82f);
 
     private readonly int side;
-
-    /// <summary>
-    /// A canvas takes some megabytes of large buffers, which freshly made for each icon left the collector a full
-    /// collection to do every few icons while a bar opened during play. So a few are kept for the next icons; only a
-    /// few, as icons are drawn side by side on other threads, and a pool that kept each thread's would hold a hundred
-    /// megabytes for good.
-    /// </summary>
-    private const int KeptCanvases = 2;
-
-    private static readonly Stack<Buffers> Kept = [];
-
-    private readonly int pixels;
-    private readonly Buffers buffers;
     private readonly Color[] colors;
     private readonly float[] depths;
-    private readonly float[] distances;
 
     private Rasteriser(int side)
     {
-        (this.side, pixels) = (side, side * side);
-        buffers = TakeKept(pixels) ?? new(new Color[pixels], new float[pixels], new float[pixels]);
-        (colors, depths, distances) = (buffers.Colors, buffers.Depths, buffers.Distances);
-        Array.Clear(colors);
+        (this.side, colors, depths) = (side, new Color[side * side], new float[side * side]);
         Array.Fill(depths, float.MaxValue);
     }
 
@@ -51,45 +34,17 @@ public sealed class Rasteriser
         IReadOnlyList<PlacedMesh>? framing = null)
     {
         var (canvas, view) = (new Rasteriser(size * Supersampling), viewpoint.View);
-        try
-        {
-            return canvas.Draw(pieces, view, size, outline, framing);
-        }
-        finally
-        {
-            canvas.GiveBack();
-        }
-    }
-
-    private static Buffers? TakeKept(int pixels)
-    {
-        lock (Kept)
-            return Kept.TryPeek(out var top) && top.Colors.Length == pixels ? Kept.Pop() : null;
-    }
-
-    private byte[] Draw(
-        IReadOnlyList<PlacedMesh> pieces, Matrix view, int size, float outline, IReadOnlyList<PlacedMesh>? framing)
-    {
         var seen = Bounds.Around(
             [.. (framing ?? pieces).SelectMany(piece => piece.Points).Select(view.TransformPoint)]);
         var scale = (size - 2 * outline - 4) * Supersampling / MathF.Max(seen.Size.X, seen.Size.Y);
-        var toPixels = Matrix.Translate(Vector3.One * (side / 2f)) * Matrix.Scale(Vector3.One * scale)
+        var toPixels = Matrix.Translate(Vector3.One * (canvas.side / 2f)) * Matrix.Scale(Vector3.One * scale)
             * Matrix.Translate(-seen.Center) * view;
         foreach (var piece in pieces.OrderBy(static piece => piece.Material.Shader.Blend != BlendMode.Opaque))
-            Draw(piece.Mesh, piece.Material, toPixels * piece.Placement);
+            canvas.Draw(piece.Mesh, piece.Material, toPixels * piece.Placement);
 
         if (outline > 0)
-            Outline(outline * Supersampling);
-        return Shrink(size);
-    }
-
-    private void GiveBack()
-    {
-        lock (Kept)
-        {
-            if (Kept.Count < KeptCanvases)
-                Kept.Push(buffers);
-        }
+            canvas.Outline(outline * Supersampling);
+        return canvas.Shrink(size);
     }
 
     [MethodImpl(Hot)]
@@ -164,9 +119,8 @@ public sealed class Rasteriser
     [MethodImpl(Hot)]
     private void Outline(float width)
     {
-        MeasureDistancesFromPaint();
-        var reach = Math.Max((int)(width / 3), 1);
-        for (var i = 0; i < pixels; i++)
+        var (distances, reach) = (DistancesFromPaint(), Math.Max((int)(width / 3), 1));
+        for (var i = 0; i < colors.Length; i++)
         {
             if (distances[i] > 0)
                 colors[i] = Palette.Outline.WithAlpha(Maths.Clamp01(width + 0.5f - distances[i]));
@@ -179,21 +133,22 @@ public sealed class Rasteriser
         bool IsOnEdge(int index, int step) => IsBehind(index, step) || IsBehind(index, -step);
 
         bool IsBehind(int index, int step) =>
-            (uint)(index + step) < (uint)pixels && depths[index] - depths[index + step] > side * 0.07f;
+            (uint)(index + step) < depths.Length && depths[index] - depths[index + step] > side * 0.07f;
     }
 
     /// <summary>Two sweeps, in which each pixel takes the shortest way through the neighbours already swept.</summary>
     [MethodImpl(Hot)]
-    private void MeasureDistancesFromPaint()
+    private float[] DistancesFromPaint()
     {
         const float Diagonal = 1.35f;
-        for (var i = 0; i < pixels; i++)
+        var distances = new float[colors.Length];
+        for (var i = 0; i < colors.Length; i++)
             distances[i] = colors[i].A > 0 ? 0 : side;
 
         // The picture's margin is wider than the outline, so a step that wraps round the edge does no harm.
         foreach (var way in (int[])[1, -1])
         {
-            for (var i = way > 0 ? side + 1 : pixels - side - 2; (uint)i < (uint)pixels; i += way)
+            for (var i = way > 0 ? side + 1 : colors.Length - side - 2; (uint)i < colors.Length; i += way)
             {
                 var above = i - way * side;
                 var straight = float.MinNative(distances[i - way], distances[above]) + 1;
@@ -201,6 +156,8 @@ public sealed class Rasteriser
                 distances[i] = float.MinNative(distances[i], float.MinNative(straight, slanting));
             }
         }
+
+        return distances;
     }
 
     [MethodImpl(Hot)]
@@ -225,6 +182,4 @@ public sealed class Rasteriser
 
         return bytes;
     }
-
-    private sealed record Buffers(Color[] Colors, float[] Depths, float[] Distances);
 }
