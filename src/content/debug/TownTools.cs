@@ -18,8 +18,8 @@ internal static class TownTools
         // The HUD may be hidden while the town opens.
         foreach (var hud in SceneObject.FindComponents<TownUIView>(includeInactive: true))
         {
-            if (hud.Transform.Find(WarehouseButton.Name) is null)
-                WarehouseButton.Wire(Button(hud, WarehouseButton.Name, "icons/warehouse", Hue.Blue, 120), hud);
+            if (hud.Transform.Find(TownWarehouseButton.Name) is null)
+                TownWarehouseButton.Wire(Button(hud, TownWarehouseButton.Name, "icons/warehouse", Hue.Blue, 120), hud);
             if (hud.Transform.Find(FinishOrderButton.Name) is null)
                 FinishOrderButton.Wire(Button(hud, FinishOrderButton.Name, "icons/tick", Hue.Green, 20), hud);
         }

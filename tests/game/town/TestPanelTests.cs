@@ -39,7 +39,7 @@ public sealed class TestPanelTests : TownTest
         Assert.Equal(isDebugBuild, truck.IsDirty);
     }
 
-    /// <summary>The HUD's warehouse button, which opens the shelves while the truck drives, is the debug run's alone.</summary>
+    /// <summary>The HUD's button that opens the shelves while the truck drives is the debug run's alone.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -47,7 +47,7 @@ public sealed class TestPanelTests : TownTest
     {
         Application.IsDebugBuild = isDebugBuild;
         Enter();
-        var button = SceneObject.FindComponent<TownUIView>()!.Transform.Find(WarehouseButton.Name);
+        var button = SceneObject.FindComponent<TownUIView>()!.Transform.Find(TownWarehouseButton.Name);
         Assert.Equal(isDebugBuild, button is not null);
         if (button is null)
             return;
