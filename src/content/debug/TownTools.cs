@@ -1,8 +1,8 @@
 namespace Zentoro.Content;
 
 /// <summary>
-/// The debug run's tools in the town: the developer panel under the town's root, and the button that finishes an order
-/// on the HUD, under the warehouse's.
+/// The debug run's tools in the town: the developer panel under the town's root, and the HUD's buttons that open the
+/// warehouse and, under it, finish an order.
 /// </summary>
 internal static class TownTools
 {
@@ -15,17 +15,18 @@ internal static class TownTools
                 AddPanel(root.Transform);
         }
 
+        // The HUD may be hidden while the town opens.
         foreach (var hud in SceneObject.FindComponents<TownUIView>(includeInactive: true))
         {
-            // The HUD may be hidden while the town opens.
-            if (hud.Transform.Find(FinishOrderButton.Name) is not null)
-                continue;
-
-            var finish = hud.RoundButton(FinishOrderButton.Name, "icons/tick", Hue.Green, (-70, 20), 90)
-                .Pinned(Anchor.Right);
-            FinishOrderButton.Wire(finish.SceneObject, hud);
+            if (hud.Transform.Find(TownWarehouseButton.Name) is null)
+                TownWarehouseButton.Wire(Button(hud, TownWarehouseButton.Name, "icons/warehouse", Hue.Blue, 120), hud);
+            if (hud.Transform.Find(FinishOrderButton.Name) is null)
+                FinishOrderButton.Wire(Button(hud, FinishOrderButton.Name, "icons/tick", Hue.Green, 20), hud);
         }
     }
+
+    private static SceneObject Button(TownUIView hud, string name, string icon, Hue hue, float height) =>
+        hud.RoundButton(name, icon, hue, (-70, height), 90).Pinned(Anchor.Right).SceneObject;
 
     private static void AddPanel(Transform root)
     {

@@ -39,6 +39,29 @@ public sealed class TestPanelTests : TownTest
         Assert.Equal(isDebugBuild, truck.IsDirty);
     }
 
+    /// <summary>The HUD's button that opens the shelves while the truck drives is the debug run's alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADebugRunOpensTheWarehouseFromTheHud(bool isDebugBuild)
+    {
+        Application.IsDebugBuild = isDebugBuild;
+        Enter();
+        var button = SceneObject.FindComponent<TownUIView>()!.Transform.Find(TownWarehouseButton.Name);
+        Assert.Equal(isDebugBuild, button is not null);
+        if (button is null)
+            return;
+
+        var opened = new List<bool>();
+        SceneContext.First!.injectionBinder.GetInstance<WarehouseSignal>().AddListener(opened.Add);
+        Vector2 at = button.SceneObject.GetInParent<Canvas>()!.Camera!.WorldToScreenPoint(button.Position);
+        InputQueue.Press(at);
+        Step();
+        InputQueue.Release(at);
+        Run(1);
+        Assert.Equal([true], opened);
+    }
+
     /// <summary>The HUD's button that gives a packed order away is the debug run's alone, and it finishes one.</summary>
     [Theory]
     [InlineData(false)]

@@ -46,15 +46,7 @@ public static class TownHud
         bonus.Having(new UICoinEffect { EndPos = counter, effect = FlyingCoin, effect2 = CoinBurst }).Inactive();
     }
 
-    // A child opens the warehouse with the crate on the dashboard, which stops the truck first. This is for testers.
-    private static TownUIView AddButtons(RectTransform panel)
-    {
-        var sheet = panel.Sheet("TownUI");
-        var warehouse = sheet.RoundButton("Warehouse", "icons/warehouse", Hue.Blue, (-70, 120), 90)
-            .Pinned(Anchor.Right);
-        warehouse.SetActive(BasicEntry.Ins.IsDebugBuild());
-        return sheet.SceneObject.Add(new TownUIView { _warehouseButton = warehouse.SceneObject });
-    }
+    private static TownUIView AddButtons(RectTransform panel) => panel.Sheet("TownUI").SceneObject.Add<TownUIView>();
 
     private static void AddTransition(Transform root)
     {
