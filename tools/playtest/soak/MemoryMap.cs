@@ -15,7 +15,6 @@ namespace Zentoro.Playtest;
 /// <param name="MallocKb">All that the C library holds from the system, in all its heaps and large blocks.</param>
 /// <param name="MallocInUseKb">Of that, what is handed out.</param>
 /// <param name="ManagedKb">What the collector holds committed.</param>
-/// <param name="ManagedLiveKb">What the collector's heap held after its last thorough collection, as a scene opened.</param>
 public readonly record struct MemoryMap(
     long PrivateDirtyKb,
     long ResidentKb,
@@ -25,8 +24,7 @@ public readonly record struct MemoryMap(
     long LibrariesKb,
     long MallocKb,
     long MallocInUseKb,
-    long ManagedKb,
-    long ManagedLiveKb)
+    long ManagedKb)
 {
     private const string Maps = "/proc/self/smaps";
 
@@ -66,10 +64,9 @@ public readonly record struct MemoryMap(
         }
 
         var (malloc, inUse) = MallocAccount();
-        var (managed, live) = (GC.GetGCMemoryInfo(), GC.GetGCMemoryInfo(GCKind.FullBlocking));
         return new MemoryMap(
             privateDirty, resident, heap, anonymous, driver, libraries, malloc, inUse,
-            managed.TotalCommittedBytes >> 10, live.HeapSizeBytes >> 10);
+            GC.GetGCMemoryInfo().TotalCommittedBytes >> 10);
     }
 
     /// <summary>"7f01a000-7f01b000 rw-p 00000000 08:01 1234   /usr/lib/x.so": an address range, then flags.</summary>
