@@ -12,11 +12,9 @@ internal sealed class TextureStore : IDisposable
     private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
     private readonly Cache<Texture, DeviceTexture> cache;
 
-    private readonly FrameStats stats;
-
-    public TextureStore(GL gl, FrameStats stats, Quality quality)
+    public TextureStore(GL gl, Quality quality)
     {
-        (this.gl, this.stats) = (gl, stats);
+        this.gl = gl;
         cache = new(Create, KeptFrames)
         {
             Evicting = TakeBack,
@@ -41,8 +39,7 @@ internal sealed class TextureStore : IDisposable
     public void Bind(ShaderProgram program, string sampler, int unit, Texture texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        if (cache[texture].Bind(MayWait))
-            stats.TexturesUploaded++;
+        cache[texture].Bind(MayWait);
         program.Set(sampler, unit);
     }
 
