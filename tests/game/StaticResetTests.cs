@@ -213,19 +213,8 @@ public sealed class StaticResetTests
             return $"no made-up entry for an array of {array.GetType().GetElementType()!.Name}";
 
         array.SetValue(madeUp, first);
-        try
-        {
-            World.Reset();
-        }
-        catch (Exception problem)
-        {
-            array.SetValue(fresh, first);
-            World.Reset();
-            var owner = field.DeclaringType!.Name.Split('`')[0];
-            return problem.StackTrace?.Contains($"{owner}.", StringComparison.Ordinal) == true
-                ? null
-                : $"another reset failed on a made-up entry: {problem.GetType().Name} {problem.Message}";
-        }
+        if (ResetFails(field, () => array.SetValue(fresh, first), "entry", out var verdict))
+            return verdict;
 
         var after = array.GetValue(first);
         var isPutBack = madeUp.GetType().IsValueType ? !Equals(after, madeUp) : !ReferenceEquals(after, madeUp);
@@ -332,6 +321,31 @@ public sealed class StaticResetTests
             : Shifted(type, Activator.CreateInstance(type)!) ?? Activator.CreateInstance(type);
     }
 
+    /// <summary>
+    /// Resets the world over a made-up value, and tells whether that failed. A made-up object is hollow: a reset of the
+    /// field's own class that fails on it has read the field in order to let go of what it held, which passes (a null
+    /// verdict); a failure anywhere else is a fault of its own. Either way the fresh value is put back first.
+    /// </summary>
+    private static bool ResetFails(FieldInfo field, Action putBack, string what, out string? verdict)
+    {
+        try
+        {
+            World.Reset();
+            verdict = null;
+            return false;
+        }
+        catch (Exception problem)
+        {
+            putBack();
+            World.Reset();
+            var owner = field.DeclaringType!.Name.Split('`')[0];
+            verdict = problem.StackTrace?.Contains($"{owner}.", StringComparison.Ordinal) == true
+                ? null
+                : $"another reset failed on a made-up {what}: {problem.GetType().Name} {problem.Message}";
+            return true;
+        }
+    }
+
     private static string? Check(FieldInfo field)
     {
         var fresh = field.GetValue(null);
@@ -339,21 +353,8 @@ public sealed class StaticResetTests
             return $"no made-up value for a {field.FieldType.Name}";
 
         field.SetValue(null, dirty);
-        try
-        {
-            World.Reset();
-        }
-        catch (Exception problem)
-        {
-            // A made-up object is hollow. A reset of the field's own class that fails on it has read the field in
-            // order to let go of what it held.
-            field.SetValue(null, fresh);
-            World.Reset();
-            var owner = field.DeclaringType!.Name.Split('`')[0];
-            return problem.StackTrace?.Contains($"{owner}.", StringComparison.Ordinal) == true
-                ? null
-                : $"another reset failed on a made-up value: {problem.GetType().Name} {problem.Message}";
-        }
+        if (ResetFails(field, () => field.SetValue(null, fresh), "value", out var verdict))
+            return verdict;
 
         var after = field.GetValue(null);
         var isPutBack = field.FieldType.IsValueType ? Equals(after, fresh) : !ReferenceEquals(after, dirty);

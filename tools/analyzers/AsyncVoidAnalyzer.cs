@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -12,24 +11,17 @@ namespace Zentoro.Analyzers;
 /// game waits on its own clock with routines; an asynchronous method returns a task that its caller holds.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class AsyncVoidAnalyzer : DiagnosticAnalyzer
+public sealed class AsyncVoidAnalyzer() : OneRuleAnalyzer(Id, Title, Message, "Reliability")
 {
     public const string Id = "ZE0002";
 
-    private static readonly DiagnosticDescriptor Rule = new(
-        Id,
-        "An asynchronous method that returns nothing",
-        "Nobody can wait for '{0}', and what it throws ends the game unlogged: return a Task, or run it as a routine",
-        "Reliability",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true);
+    private const string Title = "An asynchronous method that returns nothing";
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+    private const string Message =
+        "Nobody can wait for '{0}', and what it throws ends the game unlogged: return a Task, or run it as a routine";
 
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterSyntaxNodeAction(
             Check,
             SyntaxKind.MethodDeclaration,
@@ -39,7 +31,7 @@ public sealed class AsyncVoidAnalyzer : DiagnosticAnalyzer
             SyntaxKind.AnonymousMethodExpression);
     }
 
-    private static void Check(SyntaxNodeAnalysisContext context)
+    private void Check(SyntaxNodeAnalysisContext context)
     {
         var (modifiers, name) = context.Node switch
         {

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -11,28 +10,21 @@ namespace Zentoro.Analyzers;
 /// see. A catch that means to let something pass names the exception that it expects, or says why in the block.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class EmptyCatchAnalyzer : DiagnosticAnalyzer
+public sealed class EmptyCatchAnalyzer() : OneRuleAnalyzer(Id, Title, Message, "Reliability")
 {
     public const string Id = "ZE0001";
 
-    private static readonly DiagnosticDescriptor Rule = new(
-        Id,
-        "An empty catch of every exception",
-        "This catch swallows every exception unseen: name the one that is expected, log it, or say in the block why it may pass",
-        "Reliability",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true);
+    private const string Title = "An empty catch of every exception";
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+    private const string Message =
+        "This catch swallows every exception unseen: name the one that is expected, log it, or say in the block why it may pass";
 
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterSyntaxNodeAction(Check, SyntaxKind.CatchClause);
     }
 
-    private static void Check(SyntaxNodeAnalysisContext context)
+    private void Check(SyntaxNodeAnalysisContext context)
     {
         var clause = (CatchClauseSyntax)context.Node;
         if (clause.Filter is not null || !IsEmpty(clause.Block) || HasComment(clause.Block))

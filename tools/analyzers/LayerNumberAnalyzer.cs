@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -12,29 +11,22 @@ namespace Zentoro.Analyzers;
 /// written elsewhere is one that nobody sees when two kinds of object come to share it.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class LayerNumberAnalyzer : DiagnosticAnalyzer
+public sealed class LayerNumberAnalyzer() : OneRuleAnalyzer(Id, Title, Message, "Maintainability")
 {
     public const string Id = "ZE0004";
 
-    private static readonly DiagnosticDescriptor Rule = new(
-        Id,
-        "A layer written as a number",
-        "Layer {0} is written as a number: name it from the scene's table of layers, which keeps every layer apart",
-        "Maintainability",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true);
+    private const string Title = "A layer written as a number";
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+    private const string Message =
+        "Layer {0} is written as a number: name it from the scene's table of layers, which keeps every layer apart";
 
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterSyntaxNodeAction(CheckAssignment, SyntaxKind.SimpleAssignmentExpression);
         context.RegisterSyntaxNodeAction(CheckArgument, SyntaxKind.Argument);
     }
 
-    private static void CheckAssignment(SyntaxNodeAnalysisContext context)
+    private void CheckAssignment(SyntaxNodeAnalysisContext context)
     {
         var assignment = (AssignmentExpressionSyntax)context.Node;
         var target = context.SemanticModel.GetSymbolInfo(assignment.Left, context.CancellationToken).Symbol;
@@ -42,7 +34,7 @@ public sealed class LayerNumberAnalyzer : DiagnosticAnalyzer
             Check(context, assignment.Right);
     }
 
-    private static void CheckArgument(SyntaxNodeAnalysisContext context)
+    private void CheckArgument(SyntaxNodeAnalysisContext context)
     {
         var argument = (ArgumentSyntax)context.Node;
         if (argument.Parent is not ArgumentListSyntax list || list.Parent is not { } call
@@ -58,7 +50,7 @@ public sealed class LayerNumberAnalyzer : DiagnosticAnalyzer
             Check(context, argument.Expression);
     }
 
-    private static void Check(SyntaxNodeAnalysisContext context, ExpressionSyntax value)
+    private void Check(SyntaxNodeAnalysisContext context, ExpressionSyntax value)
     {
         // A name from a table is what is asked for; only a value made of literals alone is a bare number.
         foreach (var node in value.DescendantNodesAndSelf())

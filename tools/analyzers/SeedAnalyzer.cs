@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
@@ -11,30 +10,23 @@ namespace Zentoro.Analyzers;
 /// same seed and date no longer plays the same.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class SeedAnalyzer : DiagnosticAnalyzer
+public sealed class SeedAnalyzer() : OneRuleAnalyzer(Id, Title, Message, "Reliability")
 {
     public const string Id = "ZE0003";
 
+    private const string Title = "A generator's seed that a run does not repeat";
+
+    private const string Message =
+        "A run must repeat with its seed: give the generator a constant seed or one drawn from Rng";
+
     private const string Engine = "Zentoro.Engine";
 
-    private static readonly DiagnosticDescriptor Rule = new(
-        Id,
-        "A generator's seed that a run does not repeat",
-        "A run must repeat with its seed: give the generator a constant seed or one drawn from Rng",
-        "Reliability",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true);
-
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterOperationAction(Check, OperationKind.ObjectCreation);
     }
 
-    private static void Check(OperationAnalysisContext context)
+    private void Check(OperationAnalysisContext context)
     {
         var creation = (IObjectCreationOperation)context.Operation;
         if (creation.Constructor?.ContainingType.ToDisplayString() != "System.Random" || creation.Arguments.Length == 0)
