@@ -6,10 +6,15 @@ cd "$root"
 
 failed=()
 
-# Runs one stage. A failure does not stop the others, so that one run tells all that is wrong.
+# Runs one stage. A failure does not stop the others, so that one run tells all that is wrong; nor does a stage that
+# hangs, which is stopped after half an hour (the longest, windows, takes about ten minutes).
 stage() {
+    local code=0 started=$SECONDS
     echo "== $1"
-    "${@:2}" || failed+=("$1")
+    timeout --kill-after=30 1800 "${@:2}" || code=$?
+    ((code != 124 && code != 137)) || echo "FAILED $1: it had not ended after 30 minutes, and was stopped" >&2
+    ((code == 0)) || failed+=("$1")
+    echo "-- $1 took $((SECONDS - started)) s"
 }
 
 scripts/install.sh test

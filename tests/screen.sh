@@ -7,10 +7,22 @@
 tick=(683 650) button=(800 640) page=(461 319)
 green='g > r + 60 && g > b + 60' cream='r > 200 && g > 190 && r > b + 30' sky='b > r + 60 && b > 200'
 
-# shows X Y TEST: does the pixel at X Y of the window pass the test, which reads r, g and b?
+# snap WINDOW FILE: a picture of the window. ImageMagick's import holds the whole display while it reads a window,
+# and now and then never lets go, which stops every program on the display: a try that takes over 10 s is stopped
+# (which frees the display) and made again.
+snap() {
+    local try
+    for try in 1 2 3; do
+        timeout 10 import -window "$1" "$2" && return
+    done
+    return 1
+}
+
+# shows X Y TEST: does the pixel at X Y of the window pass the test, which reads r, g and b? A look that hangs is
+# stopped, as in snap, and counts as a no.
 shows() {
     local colour r g b
-    colour=$(import -window "$window" -crop "1x1+$1+$2" -depth 8 txt:- 2>/dev/null | grep -o 'srgb([0-9,]*)') ||
+    colour=$(timeout 10 import -window "$window" -crop "1x1+$1+$2" -depth 8 txt:- 2>/dev/null | grep -o 'srgb([0-9,]*)') ||
         return 1
     IFS=, read -r r g b <<<"${colour//[^0-9,]/}"
     (($3))
@@ -27,8 +39,39 @@ await_picture() {
         "$@" && return
         sleep 0.1
     done
-    import -window root "$pictures/failed.png"
+    snap root "$pictures/failed.png" || true
     fail "waited in vain for $what (the screen is in ${pictures#"$root/"}/failed.png)"
+}
+
+# find_window NAME [SECONDS]: the first visible window whose name matches, waited for up to the seconds (120 unless
+# said). xdotool looks into every window on the display, and one that goes away meanwhile, as a game's passing windows
+# do while it starts, ends the search with BadWindow: that search is asked again, and any other failure fails.
+find_window() {
+    local until=$((SECONDS + ${2:-120})) found errors
+    errors=$(mktemp)
+    while ((SECONDS < until)); do
+        if found=$(timeout $((until - SECONDS + 1)) xdotool search --sync --onlyvisible --name "$1" 2>"$errors"); then
+            rm -f "$errors"
+            head -1 <<<"$found"
+            return
+        fi
+        grep -qF BadWindow "$errors" || break
+    done
+    cat "$errors" >&2
+    rm -f "$errors"
+    return 1
+}
+
+# press WINDOW KEY: gives the window the keyboard and presses the key there. Without a window manager the keyboard may
+# not come, or come and go again as a program of Wine's takes it: each try waits at most 10 s, never for ever.
+press() {
+    local try
+    for try in 1 2 3; do
+        timeout 10 xdotool windowfocus --sync "$1" 2>/dev/null && xdotool key "$2" && return
+        echo "the keyboard did not come to the window within 10 s to press $2 (try $try of 3)" >&2
+        xdotool windowraise "$1" 2>/dev/null || true
+    done
+    fail "the keyboard did not come to the window to press $2"
 }
 
 # seconds_since NANOSECONDS: the time since then, in seconds with one decimal.
@@ -46,7 +89,7 @@ play_to_title() {
     started=$(date +%s%N)
     (cd / && exec "$@" --size 1366x768 --lang en 2>>"$log") &
     game=$!
-    window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) ||
+    window=$(find_window '^Farmobile$') ||
         fail "$name: no window opened"
     await_picture "$name: the privacy page" privacy_page
     to_page=$(seconds_since "$started")
@@ -55,10 +98,10 @@ play_to_title() {
     to_title=$(seconds_since "$started")
     # The title's logo and buttons come in with a bounce.
     sleep 4
-    import -window "$window" "$pictures/$name.png"
-    xdotool windowfocus --sync "$window" key Escape
+    snap "$window" "$pictures/$name.png" || fail "$name: no picture could be taken of the window"
+    press "$window" Escape
     sleep 0.5
-    xdotool windowfocus --sync "$window" key Escape
+    press "$window" Escape
     timeout 60 tail --pid="$game" -f /dev/null || fail "$name: the game did not end"
     wait "$game" || fail "$name: the game ended with code $?"
     game=

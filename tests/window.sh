@@ -69,6 +69,11 @@ click() {
     xdotool mousemove --window "$window" "$1" "$2" click --delay 0 --repeat "${3:-1}" 1
 }
 
+# press KEY: gives the window the keyboard, waiting at most 10 s for it, and presses the key.
+press() {
+    timeout 10 xdotool windowfocus --sync "$window" key "$1" || fail "the keyboard did not come to the window to press $1"
+}
+
 # is_shaped WIDTHxHEIGHT: the window has this size.
 is_shaped() {
     local shape
@@ -116,7 +121,7 @@ await "released in a later step" 10
 click 1030 384
 await "the cart reached the goal"
 # Half the size, with bars of 208 pixels above and below.
-xdotool windowsize --sync "$window" 683 800
+timeout 10 xdotool windowsize --sync "$window" 683 800 || fail "the window did not take the size 683x800"
 click 50 542
 await "pressed at 100,100" 11
 await "honk 11"
@@ -131,7 +136,7 @@ start env SDL_AUDIO_DRIVER=none "$root/playtest.sh" yard
 await "the yard is open"
 click 100 668
 await "the honk took 0.5 s"
-xdotool windowfocus --sync "$window" key Escape
+press Escape
 ends_well
 
 # The game itself starts, runs and closes, and opens no socket but the display's.
@@ -154,11 +159,11 @@ click 150 300
 await "pressed at 256,256"
 # F11 fills the screen, where the game keeps its shape with bars of 60 pixels above and below; a click in the
 # picture lands where it does in the window.
-xdotool windowfocus --sync "$window" key F11
+press F11
 await "the window fills the screen"
 is_shaped 1920x1200
 sleep 1
-import -window root "$shots/full-screen.png"
+timeout 20 import -window root "$shots/full-screen.png"
 [[ $(colour_at "$shots/full-screen.png" 960 30) == "$(colour_at "$shots/full-screen.png" 960 1170)" &&
     $(colour_at "$shots/full-screen.png" 960 30) != "$(colour_at "$shots/full-screen.png" 960 90)" ]] ||
     fail "full screen shows no bars above and below the game"
@@ -168,7 +173,7 @@ await "pressed at 256,256" 2
 xdotool key F11
 await "the window is a window again"
 is_shaped 800x450
-import -window "$window" "$shots/window.png"
+timeout 20 import -window "$window" "$shots/window.png"
 click 150 300
 await "pressed at 256,256" 3
 sleep 0.5
@@ -191,18 +196,18 @@ await "the yard is open"
 is_shaped 1920x1200
 xdotool mousemove 360 780 click 1
 await "pressed at 256,256"
-xdotool windowfocus --sync "$window" key F11
+press F11
 is_shaped 800x450
 xdotool key Escape
 ends_well
 start "${yard[@]}"
 await "the yard is open"
 is_shaped 800x450
-xdotool windowfocus --sync "$window" key Escape
+press Escape
 ends_well
 start "${yard[@]}" --fullscreen
 is_shaped 1920x1200
-xdotool windowfocus --sync "$window" key Escape
+press Escape
 ends_well
 
 # Damaged settings cost only themselves: the usual window opens, and the game says why.
@@ -211,7 +216,7 @@ start "${yard[@]}"
 await "the yard is open"
 is_shaped 1366x768
 grep -qF "The window's settings cannot be read" "$log" || fail "the damaged settings were not reported"
-xdotool windowfocus --sync "$window" key Escape
+press Escape
 ends_well
 
 echo "passed window" >&2

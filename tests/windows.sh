@@ -40,10 +40,12 @@ export WINEDLLOVERRIDES="mscoree,mshtml=;winemenubuilder.exe=d"
 # protection off, here only; on Windows the release needs nothing of the kind.
 export DOTNET_EnableWriteXorExecute=0
 trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null || true; wineserver -k 2>/dev/null || true; rm -rf "$scratch"' EXIT
+# Stopped from outside, as test.sh stops a stage that hangs, it still ends Wine, whose server leaves the process group.
+trap 'exit 143' TERM INT
 
 fail() {
     cat "$log" >&2
-    import -window root "$pictures/failed.png" 2>/dev/null || true
+    snap root "$pictures/failed.png" 2>/dev/null || true
     echo "FAILED windows: $1 (the screen is in ${pictures#"$root/"}/failed.png)" >&2
     exit 1
 }
@@ -75,7 +77,7 @@ unzip -q "$updates/Farmobile-$higher-win-x64.zip" -d "$unpacked"
 # stay in the scratch folder, not the home of whoever runs the test.
 export HOME=$scratch/home
 mkdir -p "$HOME"
-wineboot --init >/dev/null 2>&1 || fail "Wine could not make its folder"
+timeout 300 wineboot --init >/dev/null 2>&1 || fail "Wine could not make its folder"
 
 source "$root/tests/screen.sh"
 
@@ -85,11 +87,11 @@ programs=$user/AppData/Local/Programs/Farmobile data=$user/AppData/Local/Farmobi
 menu_entry="$user/AppData/Roaming/Microsoft/Windows/Start Menu/Programs/Farmobile.lnk"
 uninstall_key='HKCU\Software\Microsoft\Windows\CurrentVersion\Uninstall\Farmobile'
 # Wine's programs write text into a file or a pipe in the system's ANSI code page, with Windows' line ends.
-code_page=$(wine reg query 'HKLM\System\CurrentControlSet\Control\Nls\CodePage' /v ACP | tr -d '\r' |
+code_page=$(timeout 60 wine reg query 'HKLM\System\CurrentControlSet\Control\Nls\CodePage' /v ACP | tr -d '\r' |
     awk '$1 == "ACP" { print $3 }')
 # windows_text PROGRAM ARGUMENT...: what a program of Wine's says, as text of this system.
 windows_text() {
-    wine "$@" 2>/dev/null | tr -d '\r' | iconv -f "CP$code_page" -t UTF-8
+    timeout 60 wine "$@" 2>/dev/null | tr -d '\r' | iconv -f "CP$code_page" -t UTF-8
 }
 temp=$(winepath -u "$(windows_text cmd /c echo %TEMP%)")
 [[ -d $temp ]] || fail "the temporary folder is not $temp"
@@ -134,9 +136,9 @@ registered_version() {
 leave() {
     xdotool mousemove --window "$window" 120 120 click 1
     sleep 0.5
-    xdotool windowfocus --sync "$window" key Escape
+    press "$window" Escape
     sleep 0.5
-    xdotool windowfocus --sync "$window" key Escape
+    press "$window" Escape
 }
 
 # temp_size WHEN: says how much the user's temporary folder holds.
@@ -152,7 +154,7 @@ cp "$root/tests/fixtures/first-harvest.farmobile" "$data/files/.farmobile"
 temp_size "before the setup"
 
 # The setup, as a family gets it; /S installs without a question.
-wine "$setup" /S >>"$log" 2>&1 || fail "the setup failed"
+timeout 300 wine "$setup" /S >>"$log" 2>&1 || fail "the setup failed"
 timeout 60 wineserver --wait || fail "the setup did not end"
 for file in "$programs/Farmobile.exe" "$programs/Uninstall.exe" "$menu_entry" "$HOME/Farmobile.lnk"; do
     [[ -e $file ]] || fail "the setup made no ${file#"$WINEPREFIX/"}"
@@ -178,10 +180,10 @@ echo "installed: the data folder holds" $(cut -c35- <<<"$farm") >&2
 # nothing.
 (cd / && exec env SDL_AUDIO_DRIVER=dummy wine "$target" --size 1366x768 --lang en 2>>"$log") &
 game=$!
-window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "open: no window opened"
+window=$(find_window '^Farmobile$') || fail "open: no window opened"
 await_picture "open: the title" title
 code=0
-wine "$update" /S >>"$log" 2>&1 || code=$?
+timeout 300 wine "$update" /S >>"$log" 2>&1 || code=$?
 ((code != 0)) || fail "the silent setup of $higher said it succeeded while the game was open"
 [[ $(installed) == "$old" && $(registered_version) == "$version" ]] ||
     fail "the silent setup of $higher changed $version while the game was open"
@@ -190,15 +192,15 @@ echo "open: the silent setup of $higher refused with exit code $code and left $v
 # Through its pages, it asks to close the game, and goes on once it is closed.
 wine "$update" >>"$log" 2>&1 &
 installing=$!
-box=$(timeout 60 xdotool search --sync --onlyvisible --name '^Farmobile Setup$' | head -1) ||
+box=$(find_window '^Farmobile Setup$' 60) ||
     fail "the setup did not ask to close the game"
 sleep 1
-import -window "$box" "$pictures/close-the-game.png"
+snap "$box" "$pictures/close-the-game.png" || fail "no picture could be taken for close-the-game.png"
 [[ $(installed) == "$old" ]] || fail "the setup changed the game before it was closed"
 leave
 timeout 60 tail --pid="$game" -f /dev/null || fail "open: the game did not end"
 game=
-xdotool windowfocus --sync "$box" key Return
+press "$box" Return
 # Its last page shows the picture down its left side, and its button Finish starts the game that it installed. The
 # window of the pages has a space after its name, the box none.
 for _ in {1..1200}; do
@@ -209,11 +211,11 @@ done
 xdotool mousemove --window "$window" 360 390 click 1
 timeout 60 tail --pid="$installing" -f /dev/null || fail "the setup did not end"
 wait "$installing" || fail "the setup of $higher ended with code $?"
-window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) ||
+window=$(find_window '^Farmobile$') ||
     fail "updated: the setup started no game"
 await_picture "updated: the title" title
 sleep 4
-import -window "$window" "$pictures/updated.png"
+snap "$window" "$pictures/updated.png" || fail "no picture could be taken for updated.png"
 leave
 timeout 60 wineserver --wait || fail "updated: the game did not end"
 [[ $(installed) == "$(cat "$updates/setup-win-x64.md5")" ]] || fail "the setup of $higher did not put it wholly in place"
@@ -224,12 +226,12 @@ done
 grep -q "^Farmobile $higher" "$data/log.txt" || fail "the game after the update was not $higher"
 echo "updated: $higher is wholly in place and played, with the farm (${pictures#"$root/"}/updated.png)" >&2
 
-wine "$programs/Uninstall.exe" /S >>"$log" 2>&1 || fail "the uninstaller failed"
+timeout 300 wine "$programs/Uninstall.exe" /S >>"$log" 2>&1 || fail "the uninstaller failed"
 timeout 60 wineserver --wait || fail "the uninstaller did not end"
 for gone in "$programs" "$menu_entry" "$HOME/Farmobile.lnk"; do
     [[ ! -e $gone ]] || fail "the uninstaller left ${gone#"$WINEPREFIX/"}"
 done
-if wine reg query "$uninstall_key" >/dev/null 2>&1; then fail "Apps & features still shows Farmobile"; fi
+if timeout 60 wine reg query "$uninstall_key" >/dev/null 2>&1; then fail "Apps & features still shows Farmobile"; fi
 [[ $(kept) == "$farm" ]] || fail "the uninstaller did not keep the farm"
 
 portable=$unpacked/Farmobile-$version-win-x64
@@ -243,10 +245,10 @@ temp_size "after the portable game played"
 # unpacked, and closes with its window.
 mkdir "$scratch/alone"
 cp "$unpacked/Farmobile-$higher-win-x64/Farmobile.exe" "$scratch/alone/"
-wine start /unix "$scratch/alone/Farmobile.exe" --data-dir 'C:\alone' --size 1366x768 --lang en >>"$log" 2>&1
-window=$(timeout 120 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "alone: no window opened"
+timeout 60 wine start /unix "$scratch/alone/Farmobile.exe" --data-dir 'C:\alone' --size 1366x768 --lang en >>"$log" 2>&1
+window=$(find_window '^Farmobile$') || fail "alone: no window opened"
 await_picture "alone: the privacy page" privacy_page
-import -window "$window" "$pictures/alone.png"
+snap "$window" "$pictures/alone.png" || fail "no picture could be taken for alone.png"
 for _ in {1..600}; do
     [[ -e $older_copy ]] || break
     sleep 0.1
@@ -254,7 +256,7 @@ done
 [[ ! -e $older_copy ]] || fail "alone: the copy that $version unpacked is still there"
 grep -qF "Deleted the unpacked copy of Farmobile $version" "$WINEPREFIX/drive_c/alone/log.txt" ||
     fail "alone: the log does not say what was deleted"
-xdotool windowfocus --sync "$window" key alt+F4
+press "$window" alt+F4
 timeout 60 wineserver --wait || fail "alone: the game did not end when its window was closed"
 [[ $(find "$unpacked_games" -mindepth 1 -maxdepth 1 | wc -l) == 1 ]] ||
     fail "alone: ${unpacked_games#"$WINEPREFIX/"} does not hold the one copy of $higher"
@@ -262,10 +264,10 @@ temp_size "after $higher alone played"
 
 # Started as by a double click, with no console and no error stream, a game that cannot start says why in a box.
 : >"$log"
-wine start /unix "$portable/Farmobile.exe" --size huge >>"$log" 2>&1
-box=$(timeout 60 xdotool search --sync --onlyvisible --name '^Farmobile$' | head -1) || fail "no message box showed"
-import -window "$box" "$pictures/message-box.png"
-xdotool windowfocus --sync "$box" key Return
+timeout 60 wine start /unix "$portable/Farmobile.exe" --size huge >>"$log" 2>&1
+box=$(find_window '^Farmobile$' 60) || fail "no message box showed"
+snap "$box" "$pictures/message-box.png" || fail "no picture could be taken for message-box.png"
+press "$box" Return
 timeout 30 wineserver --wait || fail "the game did not end when its message box was closed"
 
 # The mean difference of the two titles, from 0 to 1. The clouds and animals move, and the two started at other
