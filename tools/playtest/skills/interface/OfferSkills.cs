@@ -85,14 +85,41 @@ public static class OfferSkills
             await child.WaitUntil(() => offer == null || !offer._sendProductPanel.ActiveSelf, what: "the goods to go");
         }
 
-        /// <summary>Waits for a customer to pay, answers the question if it is asked, and sees the coins in.</summary>
+        /// <summary>
+        /// Waits for a customer to pay, answers the question if it is asked, and sees the coins in. As with the repair
+        /// offer, a clip that someone else started, and that ends under the finger, answers the question; its shower
+        /// of coins may then have begun, or ended, before the question was seen to go.
+        /// </summary>
         public async Task TakePay(bool twice = false)
         {
             var offer = ShowADmanager.Instance;
             await child.WaitUntil(() => offer.IsRunning || RewardShower.IsAnyRunning, what: "the customer to pay");
-            if (offer.IsRunning)
-                await (twice ? child.WatchVideoBehind(offer.ADBtn) : child.Tap(offer.normalBtn));
-            await child.WatchShower();
+            var answered = !offer.IsRunning;
+            var shown = false;
+            if (!answered)
+            {
+                await child.DoUnless(AnsweredBefore, async () =>
+                {
+                    await (twice ? child.WatchVideoBehind(offer.ADBtn) : child.Tap(offer.normalBtn));
+                    answered = true;
+                });
+            }
+
+            if (answered)
+            {
+                await child.WatchShower();
+                return;
+            }
+
+            await child.Notices(() => RewardShower.IsAnyRunning, within: 3);
+            await child.WaitUntil(() => !RewardShower.IsAnyRunning, what: "the shower to end");
+
+            bool AnsweredBefore()
+            {
+                var open = offer.normalBtn.ActiveInHierarchy;
+                shown |= open;
+                return shown && !open;
+            }
         }
 
         /// <summary>
