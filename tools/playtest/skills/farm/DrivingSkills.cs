@@ -25,6 +25,20 @@ public static class DrivingSkills
             within,
             "driving to be open");
 
+        /// <summary>
+        /// Touches the ground beside the vehicle and lifts the finger: a short drive where the vehicle can move, else
+        /// a tap where no button, bubble or animal takes it, as at the end of the pond's jetty, where a drive to a
+        /// point so near would end before it began and touch nothing.
+        /// </summary>
+        public async Task TouchTheGround()
+        {
+            var (from, aside) = (child.Whereabouts, child.Whereabouts + Vector3.Right / 2);
+            if (Navigation.Sample(aside, out var goal) && Flat(goal - from) > Arrived)
+                await child.DriveTo(aside);
+            else
+                await child.Tap(FreeGround(from, aside) ?? throw new JourneyFailure($"No free ground round {from}"));
+        }
+
         /// <summary>Drives to a point, round whatever is in the way, and lifts the finger.</summary>
         /// <param name="until">Ends the drive early: for a goal that takes the wheel out of the child's hands.</param>
         public Task DriveTo(Vector3 point, Func<bool>? until = null) => child.DriveOver([point], until);

@@ -22,13 +22,13 @@ public static class PickerSkills
             var row = await child.WaitFor<RoleDemandView>();
             var bubble = Target.Found(() => child.NeedBubble(need), $"the bubble of {need}");
 
-            // Snow or a coin bag folds the row away, and the next touch on the ground brings it back. That touch may
-            // land on a coin bag itself, whose reward folds the row once more.
+            // Snow, a coin bag or the lightning window folds the row away, and the next touch on the ground brings it
+            // back. That touch may land on a coin bag itself, whose reward folds the row once more.
             for (var touches = 0; touches < 3 && !await child.Notices(() => row.IsShow, 3) && !child.IsGuided
                 && !child.Model<RoleModel>().IsFishPond; touches++)
             {
                 await child.WaitToDrive();
-                await child.DriveTo(child.Whereabouts + Vector3.Right / 2);
+                await child.TouchTheGround();
             }
 
             await child.WaitUntil(() => child.NeedBubble(need) != null, within, $"the bubble of {need}");
