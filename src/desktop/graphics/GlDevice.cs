@@ -50,7 +50,17 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
     {
-        var frame = DrawFrame((int)area.Width, (int)area.Height).Resolve();
+        FrameBuffer frame;
+        textures.MayWait = true;
+        try
+        {
+            frame = DrawFrame((int)area.Width, (int)area.Height).Resolve();
+        }
+        finally
+        {
+            textures.MayWait = false;
+        }
+
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (!fillsWindow)
             gl.Wipe(ColorBit, Color.Black);

@@ -31,7 +31,14 @@ internal sealed class JointMesh
     }
 
     /// <summary>The finished mesh, made once until the shapes change.</summary>
+    /// <remarks>An icon may be drawn from the model on another thread while a scene shows the model itself.</remarks>
     public Mesh Build(string name)
+    {
+        lock (morphs)
+            return BuildOnce(name);
+    }
+
+    private Mesh BuildOnce(string name)
     {
         if (built is not null)
             return built;

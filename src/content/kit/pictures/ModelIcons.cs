@@ -17,7 +17,10 @@ public static class ModelIcons
     public static Sprite Draw(string name, Func<Model> model, Viewpoint? view = null, int pixels = DefaultPixels)
     {
         var texture = new Texture(pixels, pixels, () =>
-            Rasteriser.Draw([.. model().Pieces()], view ?? Viewpoint.ThreeQuarter, pixels, pixels * OutlineShare));
+            Rasteriser.Draw([.. model().Pieces()], view ?? Viewpoint.ThreeQuarter, pixels, pixels * OutlineShare))
+        {
+            IsSlowToMake = true,
+        };
         return new Sprite(name, texture) { Size = (Size, Size) };
     }
 

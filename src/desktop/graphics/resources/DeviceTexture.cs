@@ -36,12 +36,38 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
     }
 
+    /// <summary>Pixels that are being made on another thread; see <see cref="Texture.IsSlowToMake"/>.</summary>
+    private Task<byte[]>? making;
+
+    /// <summary>Whether the texture shows nothing yet, as its pixels are still being made.</summary>
+    private bool showsNothing;
+
     /// <summary>Binds the texture to the active unit, first uploading what has changed.</summary>
-    public void Bind()
+    /// <param name="mayWait">
+    /// Whether the texture may show nothing for a few pictures while its pixels are made on another thread, if making
+    /// them is slow: an icon drawn from a model takes most of a picture's time at sixty a second.
+    /// </param>
+    public void Bind(bool mayWait = false)
     {
         gl.BindTexture(GLEnum.Texture2D, handle);
-        if (uploadedVersion != texture.Version)
-            Upload();
+        if (uploadedVersion == texture.Version)
+            return;
+
+        if (texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
+        {
+            making ??= Task.Run(texture.MakePixelsAside);
+            if (mayWait && !making.IsCompleted)
+            {
+                ShowNothing();
+                return;
+            }
+
+            // Whatever the maker threw is thrown here, as it would have been had the pixels been made on this thread.
+            texture.TakeMadePixels(making.GetAwaiter().GetResult());
+        }
+
+        making = null;
+        Upload();
     }
 
     /// <summary>Makes the texture the place to draw.</summary>
@@ -80,9 +106,20 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
+    /// <summary>Until its pixels are ready, the texture is one clear pixel.</summary>
+    private void ShowNothing()
+    {
+        if (showsNothing)
+            return;
+
+        showsNothing = true;
+        var clear = 0u;
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &clear);
+    }
+
     private void Upload()
     {
-        uploadedVersion = texture.Version;
+        (uploadedVersion, showsNothing) = (texture.Version, false);
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var length = texture.Width * texture.Height * Texture.BytesPerPixel;
 

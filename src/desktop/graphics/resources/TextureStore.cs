@@ -29,11 +29,17 @@ internal sealed class TextureStore : IDisposable
 
     public DeviceTexture this[Texture texture] => cache[texture];
 
+    /// <summary>
+    /// Whether a texture that is slow to make may show nothing until it is made on another thread, as it may in a
+    /// picture that is shown, while a picture that is taken waits for it.
+    /// </summary>
+    public bool MayWait { get; set; }
+
     /// <summary>Hands a texture to a sampler of the program in use.</summary>
     public void Bind(ShaderProgram program, string sampler, int unit, Texture texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        cache[texture].Bind();
+        cache[texture].Bind(MayWait);
         program.Set(sampler, unit);
     }
 

@@ -53,6 +53,15 @@ public class Texture : EngineObject
     /// <summary>Whether no pixels have been made or promised yet, so that the texture is still wholly transparent.</summary>
     public bool IsBlank => pixels is null && produce is null;
 
+    /// <summary>
+    /// Whether making the pixels takes long enough to be seen as a missed picture, as drawing an icon from a model
+    /// does. A graphics device may then make them on another thread and show the texture once they are ready.
+    /// </summary>
+    public bool IsSlowToMake { get; init; }
+
+    /// <summary>Whether the pixels are promised but not made, or were let go.</summary>
+    public bool IsUnmade => pixels is null && produce is not null;
+
     public static Texture Solid(Color color, int size = 1) => Generate(size, size, (_, _) => color);
 
     /// <summary>A texture whose colour at (u, v), both 0 to 1 from the lower left, is given by a formula.</summary>
@@ -89,6 +98,20 @@ public class Texture : EngineObject
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Makes the pixels as <see cref="Pixels"/> would, without keeping them, so that any thread may call it as long as
+    /// the maker reads only what stays put. <see cref="TakeMadePixels"/> hands them over afterwards.
+    /// </summary>
+    public byte[] MakePixelsAside() => produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>Takes the pixels that <see cref="MakePixelsAside"/> gave, unless it has others by now.</summary>
+    public void TakeMadePixels(byte[] made)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(made.Length, Width * Height * BytesPerPixel);
+        if (IsUnmade && Version == 0)
+            (pixels, HasReleasedPixels) = (made, false);
+    }
 
     /// <summary>
     /// Lets go of the pixels once they have been copied elsewhere, if they can be made again just as they were: the
