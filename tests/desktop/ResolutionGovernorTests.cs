@@ -8,7 +8,7 @@ public sealed class ResolutionGovernorTests
     [InlineData(1f, 30, 30.0, 0.9f)] // far too slow drops faster
     [InlineData(0.7f, 30, 10.0, 0.75f)]
     [InlineData(0.7f, 29, 40.0, 0.7f)] // too few to judge yet
-    [InlineData(0.7f, 300, 40.0, 0.6f)] // never below the least
+    [InlineData(0.7f, 300, 40.0, 0.5f)] // never below the least
     [InlineData(0.9f, 300, 5.0, 1f)] // nor above full resolution
     public void TheScaleFollowsTheMedianPicture(float start, int frames, double milliseconds, float expected)
     {

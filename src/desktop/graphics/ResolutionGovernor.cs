@@ -13,7 +13,11 @@ namespace Zentoro.Desktop;
 /// </remarks>
 public sealed class ResolutionGovernor(float start, bool adapts)
 {
-    public const float Least = 0.6f;
+    /// <summary>
+    /// Half the interface's resolution: a pixel of the world is then two of the interface's, and the toys still read
+    /// under the sharp interface. Below it, their faces and edges blur together.
+    /// </summary>
+    public const float Least = 0.5f;
     public const float Most = 1f;
 
     /// <summary>Small enough to go unseen from one picture to the next.</summary>
