@@ -12,6 +12,12 @@ public sealed class FrameStats
     /// <summary>Drawn into the shadow map.</summary>
     public int ShadowTriangles { get; private set; }
 
+    /// <summary>Shaders compiled for looks first drawn in this frame, each of which costs the processor dearly.</summary>
+    public int ShadersCompiled { get; internal set; }
+
+    /// <summary>Textures whose pixels went to the graphics card in this frame, made first if they had none.</summary>
+    public int TexturesUploaded { get; internal set; }
+
     internal bool IsDrawingShadows { get; set; }
 
     internal void CountTriangles(int count)
@@ -22,5 +28,6 @@ public sealed class FrameStats
             Triangles += count;
     }
 
-    internal void Reset() => (DrawCalls, Triangles, ShadowTriangles) = (0, 0, 0);
+    internal void Reset() =>
+        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded) = (0, 0, 0, 0, 0);
 }

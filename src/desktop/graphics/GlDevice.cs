@@ -27,9 +27,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     internal GlDevice(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
-        textures = new TextureStore(gl, quality);
+        textures = new TextureStore(gl, Stats, quality);
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
-        materials = new MaterialBinder(gl, textures, shadows, quality);
+        materials = new MaterialBinder(gl, Stats, textures, shadows, quality);
         var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, Stats) : null;
         opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows, blobs);
         blended = new BlendedPass(gl, Stats, materials);

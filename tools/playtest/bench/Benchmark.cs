@@ -20,6 +20,9 @@ public abstract class Benchmark : Journey
     /// </summary>
     private const double BurstMs = 8;
 
+    /// <summary>How many of the longest pictures the frame log describes.</summary>
+    private const int LoggedBursts = 8;
+
     /// <summary>Frames are drawn this far apart, so that they cover a long stretch of play.</summary>
     private const int StepsInFrame = 6;
 
@@ -139,7 +142,9 @@ public abstract class Benchmark : Journey
         {
             var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
             Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));
+            Report("frame_cpu_ms_p99_governed", Percentile(frames.Select(frame => frame.MainThreadMilliseconds), 99));
             Report("frame_cpu_ms_max_governed", frames.Max(frame => frame.MainThreadMilliseconds));
+            LogLongest(frames);
             Report("scale_governed", Percentile(frames.Select(frame => (double)frame.Scale), 50));
             Report("scale_least_governed", frames.Min(frame => frame.Scale));
             child.Shot("governed");
@@ -147,6 +152,19 @@ public abstract class Benchmark : Journey
 
         using var full = Display.OpenHidden(Quality.Full.Steady);
         child.Shot("governed-full");
+    }
+
+    /// <summary>What happened in the pictures that held the main thread longest, for whoever looks for the cause.</summary>
+    private void LogLongest(List<Frame> frames)
+    {
+        foreach (var frame in frames.OrderByDescending(frame => frame.MainThreadMilliseconds).Take(LoggedBursts))
+        {
+            var collected = frame.Collected < 0 ? "none" : $"up to generation {frame.Collected}";
+            Console.Error.WriteLine(
+                $"{Label} frame log: {frame.MainThreadMilliseconds:0.0} ms on the main thread, {frame.Milliseconds:0.0} ms"
+                + $" in all; shaders compiled {frame.ShadersCompiled}, textures uploaded {frame.TexturesUploaded},"
+                + $" collected {collected}");
+        }
     }
 
     private async Task<List<Frame>> DrawFrames(
@@ -160,14 +178,17 @@ public abstract class Benchmark : Journey
                 return;
 
             var (start, busy) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
+            var collections = Collections();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             display.Present();
             display.Device.Finish();
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            var collected = OldestCollectedSince(collections);
             var stats = display.Device.Stats;
             frames.Add(new(
                 MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
-                stats.Triangles, display.Device.Resolution.Scale));
+                stats.Triangles, display.Device.Resolution.Scale, stats.ShadersCompiled, stats.TexturesUploaded,
+                collected));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
@@ -199,6 +220,16 @@ public abstract class Benchmark : Journey
         child.Playthrough.StepWorld = World.Step;
     }
 
+    private static int[] Collections() => [.. Enumerable.Range(0, GC.MaxGeneration + 1).Select(GC.CollectionCount)];
+
+    private static int OldestCollectedSince(int[] before)
+    {
+        var oldest = -1;
+        for (var generation = 0; generation < before.Length; generation++)
+            oldest = GC.CollectionCount(generation) != before[generation] ? generation : oldest;
+        return oldest;
+    }
+
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
     private static double Percentile(IEnumerable<double> values, int percent)
@@ -210,6 +241,8 @@ public abstract class Benchmark : Journey
     private sealed record Budget(double Most, bool HangsOnComputer);
 
     /// <param name="Scale">The share of the screen at which the world was drawn, as the governor set it after.</param>
+    /// <param name="Collected">The oldest generation that the collector went through meanwhile, or -1.</param>
     private readonly record struct Frame(
-        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, float Scale);
+        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, float Scale,
+        int ShadersCompiled, int TexturesUploaded, int Collected);
 }

@@ -5,7 +5,8 @@ using Texture = Zentoro.Engine.Texture;
 namespace Zentoro.Desktop;
 
 /// <summary>Sets OpenGL up to draw with a material. Each shader is compiled with only the features in use.</summary>
-internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap shadows, Quality quality) : IDisposable
+internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textures, ShadowMap shadows, Quality quality)
+    : IDisposable
 {
     private const string MainTexture = "_MainTex";
     private const int ShadowUnit = 7;
@@ -81,6 +82,7 @@ internal sealed class MaterialBinder(GL gl, TextureStore textures, ShadowMap sha
 
     private ShaderProgram Compile(Shader shader, Features features)
     {
+        stats.ShadersCompiled++;
         List<string> defines = [$"{shader.Surface}", $"{shader.Blend}"];
         defines.AddRange(Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}"));
         if (shader.IsLit)

@@ -42,16 +42,16 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// <summary>Whether the texture shows nothing yet, as its pixels are still being made.</summary>
     private bool showsNothing;
 
-    /// <summary>Binds the texture to the active unit, first uploading what has changed.</summary>
+    /// <summary>Binds the texture to the active unit, first uploading what has changed. True when it uploaded.</summary>
     /// <param name="mayWait">
     /// Whether the texture may show nothing for a few pictures while its pixels are made on another thread, if making
     /// them is slow: an icon drawn from a model takes most of a picture's time at sixty a second.
     /// </param>
-    public void Bind(bool mayWait = false)
+    public bool Bind(bool mayWait = false)
     {
         gl.BindTexture(GLEnum.Texture2D, handle);
         if (uploadedVersion == texture.Version)
-            return;
+            return false;
 
         if (texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
         {
@@ -59,7 +59,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
             if (mayWait && !making.IsCompleted)
             {
                 ShowNothing();
-                return;
+                return false;
             }
 
             // Whatever the maker threw is thrown here, as it would have been had the pixels been made on this thread.
@@ -68,6 +68,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
         making = null;
         Upload();
+        return true;
     }
 
     /// <summary>Makes the texture the place to draw.</summary>

@@ -12,9 +12,11 @@ internal sealed class TextureStore : IDisposable
     private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
     private readonly Cache<Texture, DeviceTexture> cache;
 
-    public TextureStore(GL gl, Quality quality)
+    private readonly FrameStats stats;
+
+    public TextureStore(GL gl, FrameStats stats, Quality quality)
     {
-        this.gl = gl;
+        (this.gl, this.stats) = (gl, stats);
         cache = new(Create, KeptFrames)
         {
             Evicting = TakeBack,
@@ -39,7 +41,8 @@ internal sealed class TextureStore : IDisposable
     public void Bind(ShaderProgram program, string sampler, int unit, Texture texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        cache[texture].Bind(MayWait);
+        if (cache[texture].Bind(MayWait))
+            stats.TexturesUploaded++;
         program.Set(sampler, unit);
     }
 
