@@ -24,6 +24,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
 
+    /// <summary>The area of the window that the last frame was shown in.</summary>
+    private FrameBuffer? window;
+
     internal GlDevice(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
@@ -50,21 +53,31 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
     {
-        FrameBuffer frame;
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (window is null || (window.X, window.Y, window.Width, window.Height) != (x, y, width, height))
+            window = FrameBuffer.InWindow(gl, x, y, width, height);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        if (!fillsWindow)
+            gl.Wipe(ColorBit, Color.Black);
+
         textures.MayWait = true;
         try
         {
-            frame = DrawFrame((int)area.Width, (int)area.Height).Resolve();
+            // A frame drawn into a picture of its own is copied into the window; one drawn into the window is there.
+            // Resolving binds the picture, so the window is bound again to be copied into, not the picture itself.
+            if (DrawFrame(width, height, window) is { } picture)
+            {
+                var frame = picture.Resolve();
+                window.Bind();
+                frame.CopyToBound(ColorBit, x, y);
+            }
         }
         finally
         {
             textures.MayWait = false;
         }
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        if (!fillsWindow)
-            gl.Wipe(ColorBit, Color.Black);
-        frame.CopyToBound(ColorBit, (int)area.X, (int)area.Y);
         EndFrame();
     }
 
@@ -73,11 +86,21 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public Texture Capture(int width, int height)
     {
-        var picture = DrawFrame(width, height);
+        var picture = DrawFrame(width, height, window: null)!;
         picture.Resolve();
         var captured = picture.Texture.Snapshot();
         EndFrame();
         return captured;
+    }
+
+    /// <summary>The pixels that the last frame shown left in the window, bottom row first.</summary>
+    internal unsafe Texture ReadWindow(int width, int height)
+    {
+        var pixels = new byte[width * height * Texture.BytesPerPixel];
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        fixed (byte* start = pixels)
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, start);
+        return new Texture(width, height, () => pixels);
     }
 
     public void Render(Camera camera)
@@ -109,7 +132,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private static bool Covers(Camera camera) =>
         camera is { TargetTexture: null, Clear: CameraClear.Sky or CameraClear.Color };
 
-    private Picture DrawFrame(int width, int height)
+    /// <summary>
+    /// Draws a frame into a picture, which it gives, or straight into the window where it can, giving null. A world
+    /// drawn smaller is enlarged into the window itself, and the interface drawn over it there: copying a whole screen
+    /// of pixels twice more costs a processor that draws every pixel nearly as much as all the rest of the frame.
+    /// </summary>
+    private Picture? DrawFrame(int width, int height, FrameBuffer? window)
     {
         Stats.Reset();
         depthWipeOwed = false;
@@ -121,16 +149,20 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             lastCovering = Covers(cameras[i]) ? i : lastCovering;
         }
 
-        var picture = pictures[(width, height)];
-        picture.Bind();
-        if (lastCovering < 0)
-            gl.Wipe(ColorBit | DepthBit, Color.Black);
-
         // Only a world seen in perspective is drawn smaller: an interface that covers the screen keeps its text sharp.
         var scale = Resolution.Scale;
         var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
             ? pictures[(Scaled(width, scale), Scaled(height, scale))]
-            : picture;
+            : null;
+
+        // A filter reads what was drawn, which the window cannot give back, and so does the smoothing of the edges of
+        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy.
+        var intoWindow = window is not null && world is not null && quality.Samples == 0
+            && !HasAfterEffect(cameras, lastCovering);
+        var picture = intoWindow ? null : pictures[(width, height)];
+        BindScreen();
+        if (lastCovering < 0)
+            gl.Wipe(ColorBit | DepthBit, Color.Black);
 
         // Whatever comes before a camera that paints the whole screen would never be seen.
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
@@ -138,28 +170,57 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             if (cameras[i].TargetTexture is not null)
                 continue;
 
-            var into = i == lastCovering ? world : picture;
-            Draw(cameras[i], into.Bind(), withShadows: i == lastCovering);
+            var small = i == lastCovering ? world : null;
+            Draw(cameras[i], small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
-            if (i == lastCovering && quality.Samples == 0 && into == picture)
-                depthWipeOwed |= picture.SmoothEdges();
+            if (i == lastCovering && quality.Samples == 0 && small is null)
+                depthWipeOwed |= picture!.SmoothEdges();
             if (cameras[i].AfterEffect is { } effect)
-                depthWipeOwed |= into.Apply(effect);
-            if (into != picture)
-                depthWipeOwed |= picture.Enlarge(world);
+                depthWipeOwed |= (small ?? picture!).Apply(effect);
+            if (small is not null)
+                depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
         }
 
         list.CollectOverScreen();
         if (list.Items.Length > 0)
         {
-            var target = picture.Bind();
+            var target = BindScreen();
             gl.Wipe(DepthBit);
             opaque.Draw(list, View.OfScreen(), shadowed: null, target);
             blended.Draw(list, View.OfScreen(), target);
         }
 
         return picture;
+
+        FrameBuffer BindScreen()
+        {
+            if (picture is not null)
+                return picture.Bind();
+
+            window!.Bind();
+            return window;
+        }
+
+        // Its depth is last frame's, which whoever draws next must wipe.
+        bool EnlargeIntoWindow(Picture smaller)
+        {
+            smaller.Resolve();
+            window!.Bind();
+            screen.Copy(smaller.Texture);
+            return true;
+        }
+    }
+
+    private static bool HasAfterEffect(IReadOnlyList<Camera> cameras, int from)
+    {
+        for (var i = Math.Max(from, 0); i < cameras.Count; i++)
+        {
+            if (cameras[i] is { TargetTexture: null, AfterEffect: not null })
+                return true;
+        }
+
+        return false;
     }
 
     private void Draw(Camera camera, FrameBuffer target, bool withShadows)

@@ -96,7 +96,7 @@ internal sealed class BlendedPass(GL gl, FrameStats stats, MaterialBinder materi
         ]);
         var (left, right) = (ToPixel(box.Min.X, target.Width), ToPixel(box.Max.X, target.Width));
         var (bottom, top) = (ToPixel(box.Min.Y, target.Height), ToPixel(box.Max.Y, target.Height));
-        gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        gl.Scissor(target.X + left, target.Y + bottom, (uint)(right - left), (uint)(top - bottom));
 
         static int ToPixel(float projected, int size) => Maths.RoundToInt(Maths.Clamp01((projected + 1) / 2) * size);
     }

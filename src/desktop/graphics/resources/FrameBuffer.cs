@@ -15,9 +15,20 @@ internal sealed class FrameBuffer : IDisposable
         Bind();
     }
 
+    private FrameBuffer(GL gl, uint handle, int x, int y, int width, int height) =>
+        (this.gl, this.handle, X, Y, Width, Height) = (gl, handle, x, y, width, height);
+
+    /// <summary>Where the area drawn into begins, from the lower left: 0 but in a window with bars around the game.</summary>
+    public int X { get; }
+
+    public int Y { get; }
+
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>An area of the window itself, which needs no copy to be shown.</summary>
+    public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) => new(gl, 0, x, y, width, height);
 
     /// <summary>One that draws into a colour texture.</summary>
     /// <param name="depth">A depth buffer of the same size that others use too, or none to make one of its own.</param>
@@ -62,7 +73,7 @@ internal sealed class FrameBuffer : IDisposable
     public void Bind()
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, handle);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(X, Y, (uint)Width, (uint)Height);
     }
 
     /// <summary>Copies into whichever buffer of the same size is bound, and leaves that one bound.</summary>
@@ -74,6 +85,9 @@ internal sealed class FrameBuffer : IDisposable
 
     public void Dispose()
     {
+        if (handle == 0)
+            return;
+
         gl.DeleteFramebuffer(handle);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }

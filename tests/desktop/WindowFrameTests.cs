@@ -1,0 +1,64 @@
+namespace Zentoro.Tests;
+
+/// <summary>
+/// Without a graphics card a world drawn smaller is enlarged straight into the window; a frame drawn into a picture of
+/// its own, as an interface that covers the screen is, is copied into the window. Either way the window shows it.
+/// </summary>
+public sealed class WindowFrameTests : WorldTest
+{
+    private readonly Display display = Display.OpenHidden(Quality.Software.Steady);
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld)
+    {
+        // A lawn in perspective with a red card on it, or a red interface that covers the screen, and an interface
+        // camera's blue card over a corner.
+        if (withWorld)
+        {
+            var world = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Sky, CullingMask = ~(1 << 9) });
+            (world.Transform.Position, world.Transform.LocalEulerAngles) = ((0, 6, -8), (35, 0, 0));
+            Card(Color.Green, default, (30, 30, 1), flat: true);
+            Card(Color.Red, (0, 1, 0), (2, 2, 1), flat: false);
+        }
+
+        var hud = new SceneObject("Interface").Add(new Camera
+        {
+            Clear = withWorld ? CameraClear.Depth : CameraClear.Color,
+            BackgroundColor = Color.Red,
+            CullingMask = 1 << 9,
+            Orthographic = true,
+            Depth = 1,
+        });
+        (hud.NearClip, hud.FarClip) = (-10, 10);
+        Card(Color.Blue, (hud.HalfExtentAt(1).X * 0.7f, hud.HalfExtentAt(1).Y * 0.7f, 0), (1, 1, 1), flat: false)
+            .SceneObject.Layer = 9;
+        Assert.True(display.Device.Resolution.Scale < 1);
+
+        display.Present();
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        var taken = Graphics.CaptureScreen();
+
+        foreach (var (x, y) in new[] { (683, 384), (683, 200), (100, 100), (1200, 700), (1160, 650), (20, 740) })
+            Assert.Equal(taken.GetPixel(x, y), shown.GetPixel(x, y));
+        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+        if (!withWorld)
+            Assert.Equal(Color.Red, shown.GetPixel(100, 100));
+    }
+
+    private static MeshRenderer Card(Color color, Vector3 at, Vector3 size, bool flat)
+    {
+        var card = new SceneObject("Card");
+        (card.Transform.Position, card.Transform.LocalScale) = (at, size);
+        card.Transform.LocalEulerAngles = flat ? (90, 0, 0) : default;
+        var material = new Material(Shaders.Unlit) { Color = color };
+        return card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+    }
+}
