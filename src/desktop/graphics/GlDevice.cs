@@ -81,6 +81,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         EndFrame();
     }
 
+    /// <summary>What it keeps on the card for the pictures to come: textures and merged batches, and their room.</summary>
+    public (int Textures, long TextureBytes, int Batches, long BatchBytes) Held =>
+        (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes);
+
     /// <summary>Waits until all that was asked for is really drawn.</summary>
     public void Finish() => gl.Finish();
 

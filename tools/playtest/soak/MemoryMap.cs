@@ -15,6 +15,7 @@ namespace Zentoro.Playtest;
 /// <param name="MallocKb">All that the C library holds from the system, in all its heaps and large blocks.</param>
 /// <param name="MallocInUseKb">Of that, what is handed out.</param>
 /// <param name="ManagedKb">What the collector holds committed.</param>
+/// <param name="ManagedLiveKb">What the collector's heap held after its last thorough collection, as a scene opened.</param>
 public readonly record struct MemoryMap(
     long PrivateDirtyKb,
     long ResidentKb,
@@ -24,7 +25,8 @@ public readonly record struct MemoryMap(
     long LibrariesKb,
     long MallocKb,
     long MallocInUseKb,
-    long ManagedKb)
+    long ManagedKb,
+    long ManagedLiveKb)
 {
     private const string Maps = "/proc/self/smaps";
 
@@ -64,9 +66,10 @@ public readonly record struct MemoryMap(
         }
 
         var (malloc, inUse) = MallocAccount();
+        var (managed, live) = (GC.GetGCMemoryInfo(), GC.GetGCMemoryInfo(GCKind.FullBlocking));
         return new MemoryMap(
             privateDirty, resident, heap, anonymous, driver, libraries, malloc, inUse,
-            GC.GetGCMemoryInfo().TotalCommittedBytes >> 10);
+            managed.TotalCommittedBytes >> 10, live.HeapSizeBytes >> 10);
     }
 
     /// <summary>"7f01a000-7f01b000 rw-p 00000000 08:01 1234   /usr/lib/x.so": an address range, then flags.</summary>

@@ -17,6 +17,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
     private readonly Stopwatch clock = new();
     private double lastSeconds;
     private double nextSample;
+    private GlDevice? device;
 
     /// <summary>Plays, prints the samples and the figures, and says whether they kept to their budgets.</summary>
     public bool Run(PlayOptions options, Action prepareSave)
@@ -24,6 +25,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         Photographer.PackUp();
         using var display = Display.OpenHidden(quality);
         var pace = new WindowPace(display);
+        device = display.Device;
         using var playthrough = new Playthrough(new Monkey(minutes, prepareSave, then: null), options);
         playthrough.StepWorld = () =>
         {
@@ -32,7 +34,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         };
 
         Console.WriteLine("minute wall_min frames scene private_mb rss_mb heap_mb anonymous_mb driver_mb libraries_mb"
-            + " malloc_mb malloc_used_mb managed_mb");
+            + " malloc_mb malloc_used_mb managed_mb managed_live_mb textures texture_mb batches batch_mb");
         clock.Start();
         if (!playthrough.Play())
             return false;
@@ -63,11 +65,13 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         long[] megabytes =
         [
             map.PrivateDirtyKb, map.ResidentKb, map.ProgramHeapKb, map.AnonymousKb, map.DriverKb, map.LibrariesKb,
-            map.MallocKb, map.MallocInUseKb, map.ManagedKb,
+            map.MallocKb, map.MallocInUseKb, map.ManagedKb, map.ManagedLiveKb,
         ];
         var scene = Scenes.Active?.Name ?? "none";
         var when = FormattableString.Invariant($"{sample.Minute:0.0} {clock.Elapsed.TotalMinutes:0.0} {frames}");
-        Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))}");
+        var held = device!.Held;
+        Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))} {held.Textures}"
+            + $" {held.TextureBytes >> 20} {held.Batches} {held.BatchBytes >> 20}");
     }
 
     /// <summary>

@@ -99,6 +99,8 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 
     public void DrawPicked() => buffer.Draw(CollectionsMarshal.AsSpan(Shown));
 
+    public long Bytes => buffer.Bytes;
+
     public void Dispose() => buffer.Dispose();
 
     private void Merge(DrawList list, GeometryWriter writer)

@@ -53,6 +53,9 @@ internal sealed class OpaquePass(
 
     public void EndFrame() => cache.EndFrame();
 
+    /// <summary>The merged batches that it keeps, and the room that their buffers take.</summary>
+    public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static batch => batch.Bytes));
+
     /// <summary>
     /// Gives back the room of the merges of a scene's opening, which merged every square of the scenery. Done at every
     /// picture, this would give back the room of the largest square after each small merge, only to take it again.

@@ -23,6 +23,17 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
         }
     }
 
+    public int Count => entries.Count;
+
+    /// <summary>Adds up something of every entry, such as the room it takes.</summary>
+    public long Sum(Func<TValue, long> measure)
+    {
+        var sum = 0L;
+        foreach (var entry in entries.Values)
+            sum += measure(entry.Value);
+        return sum;
+    }
+
     public void Remove(TKey key)
     {
         if (entries.Remove(key, out var entry))

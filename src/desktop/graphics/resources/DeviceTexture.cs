@@ -71,6 +71,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
         return true;
     }
 
+    /// <summary>The room that its pixels take on the card, its smaller sizes included.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Makes the texture the place to draw.</summary>
     public FrameBuffer BindAsTarget()
     {
@@ -141,6 +144,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         }
 
         texture.ReleasePixels();
+        Bytes = hasMipmaps ? length * 4L / 3 : length;
 
         if (hasMipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);

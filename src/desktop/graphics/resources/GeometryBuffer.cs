@@ -15,6 +15,9 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     /// <summary>Whether the triangles are in 16 bits a corner.</summary>
     private bool isShort;
 
+    /// <summary>The room that its vertices and triangles take on the card.</summary>
+    public long Bytes { get; private set; }
+
     public GeometryBuffer(GL gl, FrameStats stats)
     {
         (this.gl, this.stats) = (gl, stats);
@@ -54,6 +57,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 
         // Most batches have few enough vertices for their triangles to take half the room.
         isShort = vertexData.Length <= ushort.MaxValue + 1;
+        var indexSize = isShort ? sizeof(ushort) : sizeof(int);
+        Bytes = ((long)vertexData.Length * sizeof(Vertex)) + ((long)indexData.Length * indexSize);
         if (!isShort)
         {
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);

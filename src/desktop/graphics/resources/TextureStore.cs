@@ -70,5 +70,8 @@ internal sealed class TextureStore : IDisposable
 
     public void EndFrame() => cache.EndFrame();
 
+    /// <summary>The textures on the card, and the room that their pixels take.</summary>
+    public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static texture => texture.Bytes));
+
     public void Dispose() => cache.Dispose();
 }
