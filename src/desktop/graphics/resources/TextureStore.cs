@@ -47,14 +47,15 @@ internal sealed class TextureStore : IDisposable
     }
 
     /// <summary>
-    /// Keeps what only the twin holds: what was drawn into a texture, and the pixels that a texture let go once they
-    /// were here, which can be costly to make again.
+    /// Keeps what only the twin holds: what was drawn into a texture, and the pixels of an icon drawn from a model, which
+    /// take far longer to make again than to keep. Text, vector art and pictures from files are made again when they
+    /// are next shown: kept, every one that a long play ever showed would stay in memory after its scene had gone.
     /// </summary>
     private static void TakeBack(Texture texture, DeviceTexture twin)
     {
         if (texture is RenderTexture { IsAlive: true })
             _ = texture.Pixels;
-        else if (texture.HasReleasedPixels)
+        else if (texture is { HasReleasedPixels: true, IsSlowToMake: true })
             texture.ReturnPixels(twin.ReadBack());
     }
 
