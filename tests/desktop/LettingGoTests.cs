@@ -1,0 +1,67 @@
+namespace Zentoro.Tests;
+
+/// <summary>What the card lets go of, once no picture has asked for it for a while, memory lets go of too.</summary>
+public sealed class LettingGoTests : WorldTest
+{
+    /// <summary>Longer than the card keeps a texture that no picture asks for.</summary>
+    private const int FramesUnseen = 620;
+
+    private readonly Display display = Display.OpenHidden(Quality.Software.Steady);
+    private readonly Camera camera;
+
+    public LettingGoTests()
+    {
+        camera = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Orthographic = true });
+        (camera.NearClip, camera.FarClip, camera.BackgroundColor) = (-10, 10, Color.Black);
+    }
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AnIconIsReadBackAndAPaintedPictureIsMadeAgainWhenNextShown()
+    {
+        var painted = 0;
+        var picture = new Texture(2, 2, () =>
+        {
+            painted++;
+            return Texture.Solid(Color.Red, 2).Pixels;
+        });
+        var icon = new Texture(2, 2, () => Texture.Solid(Color.Red, 2).Pixels) { IsSlowToMake = true };
+        var pictureCard = Card(picture, x: -2);
+        var iconCard = Card(icon, x: 2);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                display.Present();
+                return icon.HasReleasedPixels && picture.HasReleasedPixels;
+            },
+            TimeSpan.FromSeconds(20)));
+
+        pictureCard.SetActive(false);
+        iconCard.SetActive(false);
+        for (var frame = 0; frame < FramesUnseen; frame++)
+            display.Present();
+
+        Assert.False(icon.HasReleasedPixels, "the icon's pixels were not taken back from the card");
+        Assert.True(picture.HasReleasedPixels, "the painted picture's pixels were kept after the card let go of it");
+
+        pictureCard.SetActive(true);
+        var point = camera.WorldToScreenPoint((-2, 0, 0));
+        Assert.Equal(Color.Red, Graphics.CaptureScreen().GetPixel((int)point.X, (int)point.Y));
+        Assert.Equal(2, painted);
+    }
+
+    private static SceneObject Card(Texture texture, float x)
+    {
+        var card = new SceneObject("Card");
+        card.Transform.LocalPosition = (x, 0, 0);
+        card.Transform.LocalScale = (2, 2, 1);
+        var material = new Material(Shader.Find("Unlit/Transparent")!) { MainTexture = texture };
+        card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
+        return card;
+    }
+}
