@@ -267,6 +267,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         textures.EndFrame();
         if (trim.IsDue())
         {
+            // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
+            // window without a graphics card draws a few pictures a second, and would keep it for minutes.
+            textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
+            opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }

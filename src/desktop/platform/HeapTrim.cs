@@ -11,7 +11,7 @@ namespace Zentoro.Desktop;
 internal sealed class HeapTrim
 {
     /// <summary>The first pictures of a scene merge its scenery and fill the caches; then their room is free.</summary>
-    private const int FramesAfterOpening = 3;
+    public const int FramesAfterOpening = 3;
 
     private int generation = -1;
     private int frames;

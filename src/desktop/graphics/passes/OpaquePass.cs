@@ -53,6 +53,9 @@ internal sealed class OpaquePass(
 
     public void EndFrame() => cache.EndFrame();
 
+    /// <inheritdoc cref="Cache{TKey, TValue}.LetGoOfUnused"/>
+    public void LetGoOfUnused(int frames) => cache.LetGoOfUnused(frames);
+
     /// <summary>The merged batches that it keeps, and the room that their buffers take.</summary>
     public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static batch => batch.Bytes));
 

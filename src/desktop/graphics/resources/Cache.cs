@@ -43,9 +43,15 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
     public void EndFrame()
     {
         frame++;
+        LetGoOfUnused(keptFrames);
+    }
+
+    /// <summary>Disposes of every entry that the last few frames did not ask for, however long it would be kept.</summary>
+    public void LetGoOfUnused(int frames)
+    {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > keptFrames)
+            if (frame - entry.LastUsed > frames)
             {
                 Evicting?.Invoke(key, entry.Value);
                 Remove(key);

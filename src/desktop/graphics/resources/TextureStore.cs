@@ -71,6 +71,9 @@ internal sealed class TextureStore : IDisposable
 
     public void EndFrame() => cache.EndFrame();
 
+    /// <inheritdoc cref="Cache{TKey, TValue}.LetGoOfUnused"/>
+    public void LetGoOfUnused(int frames) => cache.LetGoOfUnused(frames);
+
     /// <summary>The textures on the card, and the room that their pixels take.</summary>
     public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static texture => texture.Bytes));
 
