@@ -9,6 +9,12 @@ public sealed class FishPondManager
     private const float WalkingSpeed = 3;
     private const float ArrivalDistance = 0.2f;
 
+    /// <summary>
+    /// The seconds that the walk to the jetty may take; a longer way is hurried. Walk, camera and throw hold every
+    /// button, and from the far bank, 26 m round the water, a walk at <see cref="WalkingSpeed"/> took 8.5 s of them.
+    /// </summary>
+    private const float LongestWalk = 4;
+
     /// <summary>Its state is the lock on all buttons, raised while the farmer walks or the net is held.</summary>
     [Inject] private readonly IButtonEffect _buttons = null!;
 
@@ -57,12 +63,25 @@ public sealed class FishPondManager
         _buttons.State = true;
         _roleMediator.DriveClose();
         var agent = _roleMediator.NavMeshAgent;
-        (agent.Enabled, agent.Speed) = (true, WalkingSpeed);
+        agent.Enabled = true;
+        agent.Speed = agent.CalculatePath(Target.Position, _walk)
+            ? Math.Max(WalkingSpeed, LengthOf(_walk) / LongestWalk)
+            : WalkingSpeed;
         agent.SetDestination(Target.Position);
         if (IsAtTarget)
             Arrive();
         else
             _routines.StartCoroutine(Walk());
+    }
+
+    private readonly NavPath _walk = new();
+
+    private static float LengthOf(NavPath path)
+    {
+        var length = 0f;
+        for (var i = 1; i < path.Corners.Count; i++)
+            length += Vector3.Distance(path.Corners[i - 1], path.Corners[i]);
+        return length;
     }
 
     [Listens<FishEndSignal>]
