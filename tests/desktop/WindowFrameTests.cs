@@ -19,8 +19,45 @@ public sealed class WindowFrameTests : WorldTest
     [InlineData(false)]
     public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld)
     {
-        // A lawn in perspective with a red card on it, or a red interface that covers the screen, and an interface
-        // camera's blue card over a corner.
+        Lay(withWorld);
+        Assert.True(display.Device.Resolution.Scale < 1);
+
+        display.Present();
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        var taken = Graphics.CaptureScreen();
+
+        foreach (var (x, y) in new[] { (683, 384), (683, 200), (100, 100), (1200, 700), (1160, 650), (20, 740) })
+            Assert.Equal(taken.GetPixel(x, y), shown.GetPixel(x, y));
+        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+        if (!withWorld)
+            Assert.Equal(Color.Red, shown.GetPixel(100, 100));
+    }
+
+    [Fact]
+    public void PassesTimedOneByOneEachHaveTheirTimeAndShowTheSame()
+    {
+        Lay(withWorld: true);
+        display.Present();
+        var untimed = display.Device.ReadWindow(Screen.Width, Screen.Height);
+
+        display.Device.Stats.TimesPasses = true;
+        display.Present();
+        var passes = display.Device.Stats.Passes;
+        var timed = display.Device.ReadWindow(Screen.Width, Screen.Height);
+
+        foreach (var (x, y) in new[] { (683, 384), (683, 200), (1160, 650) })
+            Assert.Equal(untimed.GetPixel(x, y), timed.GetPixel(x, y));
+        Assert.All(
+            [passes.WorldAsked, passes.WorldPixels, passes.Enlarging, passes.Interface], time => Assert.True(time > 0));
+        Assert.InRange(passes.WorldDrawCalls, double.Epsilon, passes.WorldAsked);
+    }
+
+    /// <summary>
+    /// A lawn in perspective with a red card on it, or a red interface that covers the screen, and an interface
+    /// camera's blue card over a corner.
+    /// </summary>
+    private static void Lay(bool withWorld)
+    {
         if (withWorld)
         {
             var world = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Sky, CullingMask = ~(1 << 9) });
@@ -40,17 +77,6 @@ public sealed class WindowFrameTests : WorldTest
         (hud.NearClip, hud.FarClip) = (-10, 10);
         Card(Color.Blue, (hud.HalfExtentAt(1).X * 0.7f, hud.HalfExtentAt(1).Y * 0.7f, 0), (1, 1, 1), flat: false)
             .SceneObject.Layer = 9;
-        Assert.True(display.Device.Resolution.Scale < 1);
-
-        display.Present();
-        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
-        var taken = Graphics.CaptureScreen();
-
-        foreach (var (x, y) in new[] { (683, 384), (683, 200), (100, 100), (1200, 700), (1160, 650), (20, 740) })
-            Assert.Equal(taken.GetPixel(x, y), shown.GetPixel(x, y));
-        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
-        if (!withWorld)
-            Assert.Equal(Color.Red, shown.GetPixel(100, 100));
     }
 
     private static MeshRenderer Card(Color color, Vector3 at, Vector3 size, bool flat)

@@ -18,7 +18,20 @@ public sealed class FrameStats
     /// <summary>Textures whose pixels went to the graphics card in this frame, made first if they had none.</summary>
     public int TexturesUploaded { get; internal set; }
 
+    /// <summary>
+    /// When set, each pass of a frame is waited for before the next, so that <see cref="Passes"/> tells where the frame
+    /// goes. Nothing then overlaps, so the frame is slower than it would be.
+    /// </summary>
+    public bool TimesPasses { get; set; }
+
+    /// <summary>The time of each pass of the last frame, while <see cref="TimesPasses"/> is set.</summary>
+    public PassTimes Passes { get; internal set; }
+
     internal bool IsDrawingShadows { get; set; }
+
+    /// <summary>Of this frame so far, in the draw calls themselves: a driver without a graphics card works out the
+    /// corners of every triangle there, and sorts the triangles into the screen's tiles.</summary>
+    internal double DrawCallMilliseconds { get; set; }
 
     internal void CountTriangles(int count)
     {
@@ -29,5 +42,15 @@ public sealed class FrameStats
     }
 
     internal void Reset() =>
-        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded) = (0, 0, 0, 0, 0);
+        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, DrawCallMilliseconds) =
+        (0, 0, 0, 0, 0, 0);
 }
+
+/// <summary>Where a frame went, pass by pass, in milliseconds.</summary>
+/// <param name="WorldAsked">Asking for the world to be drawn, shadows included: gathering, merging and draw calls.</param>
+/// <param name="WorldDrawCalls">Of that, in the draw calls.</param>
+/// <param name="WorldPixels">Waiting for the world's pixels once all was asked for.</param>
+/// <param name="Enlarging">Enlarging a world drawn smaller to the screen, or smoothing its edges.</param>
+/// <param name="Interface">What is drawn over the world, asked for and drawn.</param>
+public readonly record struct PassTimes(
+    double WorldAsked, double WorldDrawCalls, double WorldPixels, double Enlarging, double Interface);

@@ -20,6 +20,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly ScreenPass screen;
     private readonly Cache<(int Width, int Height), Picture> pictures;
     private readonly HeapTrim trim = new();
+    private readonly PassClock clock;
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -39,6 +40,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale);
+        clock = new PassClock(gl, Stats);
 
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -144,6 +146,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private Picture? DrawFrame(int width, int height, FrameBuffer? window)
     {
         Stats.Reset();
+        clock.Begin();
         depthWipeOwed = false;
         var cameras = Camera.All;
         var lastCovering = -1;
@@ -176,6 +179,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
             var small = i == lastCovering ? world : null;
             Draw(cameras[i], small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
+            if (i == lastCovering)
+                clock.WorldAsked();
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
             if (i == lastCovering && quality.Samples == 0 && small is null)
@@ -184,6 +189,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 depthWipeOwed |= (small ?? picture!).Apply(effect);
             if (small is not null)
                 depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
+            if (i == lastCovering)
+                clock.Enlarged();
         }
 
         list.CollectOverScreen();
@@ -195,6 +202,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             blended.Draw(list, View.OfScreen(), target);
         }
 
+        clock.End();
         return picture;
 
         FrameBuffer BindScreen()

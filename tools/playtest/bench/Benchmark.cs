@@ -12,6 +12,9 @@ public abstract class Benchmark : Journey
     private const int WarmUpFrames = 20;
     private const int MeasuredFrames = 200;
 
+    /// <summary>Pictures whose passes are timed one by one.</summary>
+    private const int TimedFrames = 100;
+
     /// <summary>A player's stretch of play in which no picture may hold the main thread too long.</summary>
     private const int GovernedFrames = 2000;
 
@@ -118,6 +121,8 @@ public abstract class Benchmark : Journey
             Report("scale_software", software.Device.Resolution.Scale);
             ReportMemory();
             child.Shot("software");
+            if (!OnlySteadyFigures)
+                await TimePasses(child, keepBusy, software, "software");
         }
 
         // The same moment at full quality, for the pictures to be compared side by side.
@@ -152,6 +157,34 @@ public abstract class Benchmark : Journey
 
         using var full = Display.OpenHidden(Quality.Full.Steady);
         child.Shot("governed-full");
+    }
+
+    /// <summary>
+    /// Where the pictures go, pass by pass, each drawn before the next is asked for: the world asked for on the main
+    /// thread, and how much of that the draw calls took; the wait for its pixels; enlarging it to the screen; and the
+    /// interface over it. Nothing overlaps, so the passes add up to more than a picture.
+    /// </summary>
+    private async Task TimePasses(Child child, Func<Task> keepBusy, Display display, string tier)
+    {
+        var passes = new List<PassTimes>();
+        display.Device.Stats.TimesPasses = true;
+        await Repeat(child, keepBusy, until: () => passes.Count >= WarmUpFrames + TimedFrames, step: () =>
+        {
+            World.Step();
+            if (Time.Frame % StepsInFrame != 0)
+                return;
+
+            display.Present();
+            passes.Add(display.Device.Stats.Passes);
+        });
+        display.Device.Stats.TimesPasses = false;
+
+        passes.RemoveRange(0, WarmUpFrames);
+        Report($"pass_world_asked_ms_{tier}", Percentile(passes.Select(pass => pass.WorldAsked), 50));
+        Report($"pass_world_draw_calls_ms_{tier}", Percentile(passes.Select(pass => pass.WorldDrawCalls), 50));
+        Report($"pass_world_pixels_ms_{tier}", Percentile(passes.Select(pass => pass.WorldPixels), 50));
+        Report($"pass_enlarging_ms_{tier}", Percentile(passes.Select(pass => pass.Enlarging), 50));
+        Report($"pass_interface_ms_{tier}", Percentile(passes.Select(pass => pass.Interface), 50));
     }
 
     /// <summary>What happened in the pictures that held the main thread longest, for whoever looks for the cause.</summary>

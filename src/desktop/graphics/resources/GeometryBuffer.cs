@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
@@ -103,7 +104,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         stats.DrawCalls++;
         gl.BindVertexArray(layout);
         var type = isShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        var start = stats.TimesPasses ? Stopwatch.GetTimestamp() : 0;
         gl.MultiDrawElements(PrimitiveType.Triangles, counts, type, offsets, (uint)runs.Length);
+        if (stats.TimesPasses)
+            stats.DrawCallMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose()
