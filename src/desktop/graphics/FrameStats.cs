@@ -29,8 +29,11 @@ public sealed class FrameStats
 
     internal bool IsDrawingShadows { get; set; }
 
-    /// <summary>Of this frame so far, in the draw calls themselves: a driver without a graphics card works out the
-    /// corners of every triangle there, and sorts the triangles into the screen's tiles.</summary>
+    /// <summary>
+    /// Of this frame so far, in the draw calls themselves: a driver without a graphics card works out the corners of
+    /// every triangle there and sorts the triangles into the screen's tiles, and waits there for any picture that a
+    /// draw reads and that is not yet drawn, such as a shadow map drawn again.
+    /// </summary>
     internal double DrawCallMilliseconds { get; set; }
 
     internal void CountTriangles(int count)
