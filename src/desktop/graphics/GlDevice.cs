@@ -35,7 +35,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
         materials = new MaterialBinder(gl, Stats, textures, shadows, quality);
         var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, Stats) : null;
-        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows, blobs);
+        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows, blobs, quality.HandsOverEvery);
         blended = new BlendedPass(gl, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);

@@ -21,6 +21,12 @@ namespace Zentoro.Desktop;
 /// and the interface is drawn over it at the screen's own resolution, so that text stays sharp.
 /// </param>
 /// <param name="AdaptsScale">Whether the scale changes, within bounds, to keep sixty pictures a second.</param>
+/// <param name="HandsOverEvery">
+/// Triangles after which the opaque things asked for so far are handed to the driver to draw, 0 for never. A processor
+/// that draws every pixel sorts triangles into the screen's tiles on the thread that asks for them, and its own threads
+/// start on the pixels only when handed the work: every few thousand triangles, they draw while the rest is asked for,
+/// instead of waiting for the whole world.
+/// </param>
 public sealed record Quality(
     int Samples,
     int ShadowMapSize,
@@ -30,7 +36,8 @@ public sealed record Quality(
     bool LightAtCorners,
     bool SceneryShadowsOnly = false,
     float Scale = 1,
-    bool AdaptsScale = true)
+    bool AdaptsScale = true,
+    int HandsOverEvery = 0)
 {
     public static Quality Full { get; } = new(
         Samples: 4, ShadowMapSize: 2048, SoftShadows: true, Trilinear: true, SteadyShadows: false,
@@ -39,7 +46,7 @@ public sealed record Quality(
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(
         Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false, SteadyShadows: true,
-        LightAtCorners: true, SceneryShadowsOnly: true, Scale: 0.7f);
+        LightAtCorners: true, SceneryShadowsOnly: true, Scale: 0.7f, HandsOverEvery: 2500);
 
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
     public Quality Steady => this with { AdaptsScale = false };

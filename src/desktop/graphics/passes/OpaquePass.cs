@@ -6,8 +6,10 @@ namespace Zentoro.Desktop;
 /// <summary>Sorts a draw list's opaque items into batches, and draws them and their shadows.</summary>
 /// <param name="steadyShadows">See <see cref="Quality.SteadyShadows"/>.</param>
 /// <param name="blobs">Where the shadows of moving things go when the shadow map holds only the scenery's.</param>
+/// <param name="handsOverEvery">See <see cref="Quality.HandsOverEvery"/>.</param>
 internal sealed class OpaquePass(
-    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows, BlobShadows? blobs)
+    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows, BlobShadows? blobs,
+    int handsOverEvery = 0)
     : IDisposable
 {
     /// <summary>
@@ -39,11 +41,17 @@ internal sealed class OpaquePass(
         }
 
         materials.Begin(view, hasShadows);
+        var handedOver = stats.Triangles;
         foreach (var batch in batches)
         {
             if (!batch.Key.OnlyShadows && batch.Pick(view.Frustum, list, writer))
                 DrawPicked(batch);
             batch.Empty();
+            if (handsOverEvery > 0 && stats.Triangles - handedOver >= handsOverEvery)
+            {
+                gl.Flush();
+                handedOver = stats.Triangles;
+            }
         }
 
         batches.Clear();
