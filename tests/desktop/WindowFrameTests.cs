@@ -52,6 +52,23 @@ public sealed class WindowFrameTests : WorldTest
         Assert.InRange(passes.WorldDrawCalls, double.Epsilon, passes.WorldAsked);
     }
 
+    [Fact]
+    public void ACameraThatSeesMoreOfTheWorldIsDrawnWithItUnderTheInterface()
+    {
+        Lay(withWorld: true);
+        var cab = new SceneObject("Cab camera").Add(
+            new Camera { Clear = CameraClear.Depth, CullingMask = 1 << 10, Depth = 0.5f });
+        cab.Transform.Position = (0, 300, -5);
+        Card(Color.White, (0, 300, 0), (12, 12, 1), flat: false).SceneObject.Layer = 10;
+
+        display.Present();
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+
+        Assert.Equal(Color.White, shown.GetPixel(683, 384));
+        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+        Assert.Equal(Graphics.CaptureScreen().GetPixel(683, 384), shown.GetPixel(683, 384));
+    }
+
     /// <summary>
     /// A lawn in perspective with a red card on it, or a red interface that covers the screen, and an interface
     /// camera's blue card over a corner.
@@ -60,7 +77,7 @@ public sealed class WindowFrameTests : WorldTest
     {
         if (withWorld)
         {
-            var world = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Sky, CullingMask = ~(1 << 9) });
+            var world = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Sky, CullingMask = ~(1 << 9 | 1 << 10) });
             (world.Transform.Position, world.Transform.LocalEulerAngles) = ((0, 6, -8), (35, 0, 0));
             Card(Color.Green, default, (30, 30, 1), flat: true);
             Card(Color.Red, (0, 1, 0), (2, 2, 1), flat: false);

@@ -53,7 +53,9 @@ public sealed class FrameStats
 /// <param name="WorldAsked">Asking for the world to be drawn, shadows included: gathering, merging and draw calls.</param>
 /// <param name="WorldDrawCalls">Of that, in the draw calls.</param>
 /// <param name="WorldPixels">Waiting for the world's pixels once all was asked for.</param>
-/// <param name="Enlarging">Enlarging a world drawn smaller to the screen, or smoothing its edges.</param>
+/// <param name="Enlarging">
+/// Enlarging a world drawn smaller to the screen, with any models drawn over it first, or smoothing its edges.
+/// </param>
 /// <param name="Interface">What is drawn over the world, asked for and drawn.</param>
 public readonly record struct PassTimes(
     double WorldAsked, double WorldDrawCalls, double WorldPixels, double Enlarging, double Interface);

@@ -111,8 +111,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Render(Camera camera)
     {
-        if (camera.TargetTexture is { } texture)
-            Draw(camera, textures[texture].BindAsTarget(), withShadows: false);
+        if (camera.TargetTexture is not { } texture)
+            return;
+
+        list.Collect(camera);
+        Draw(camera, textures[texture].BindAsTarget(), withShadows: false);
     }
 
     public void Blit(Texture source, RenderTexture destination, Material? material, int pass)
@@ -171,27 +174,34 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (lastCovering < 0)
             gl.Wipe(ColorBit | DepthBit, Color.Black);
 
-        // Whatever comes before a camera that paints the whole screen would never be seen.
+        // Whatever comes before a camera that paints the whole screen would never be seen. A world drawn smaller takes in
+        // the cameras over it that see more of the world, such as the cab that the child drives: drawn at the screen's
+        // resolution, the cab cost the town 2 ms a picture on four cores. It is enlarged before the interface.
+        var small = world;
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
         {
-            if (cameras[i].TargetTexture is not null)
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
                 continue;
 
-            var small = i == lastCovering ? world : null;
-            Draw(cameras[i], small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
+            list.Collect(camera);
+            if (small is not null && i != lastCovering && !IsOfTheWorld(camera))
+                EnlargeWorld();
+            Draw(camera, small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
             if (i == lastCovering)
                 clock.WorldAsked();
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
             if (i == lastCovering && quality.Samples == 0 && small is null)
                 depthWipeOwed |= picture!.SmoothEdges();
-            if (cameras[i].AfterEffect is { } effect)
+            if (camera.AfterEffect is { } effect)
                 depthWipeOwed |= (small ?? picture!).Apply(effect);
-            if (small is not null)
-                depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
-            if (i == lastCovering)
+            if (i == lastCovering && small is null)
                 clock.Enlarged();
         }
+
+        if (small is not null)
+            EnlargeWorld();
 
         list.CollectOverScreen();
         if (list.Items.Length > 0)
@@ -212,6 +222,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
             window!.Bind();
             return window;
+        }
+
+        void EnlargeWorld()
+        {
+            depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
+            small = null;
+            clock.Enlarged();
         }
 
         // Its depth is last frame's, which whoever draws next must wipe.
@@ -235,9 +252,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Whether a camera over the world sees more of it, in perspective and with no effect of its own, as the cab and the
+    /// bubbles over the animals are seen; the interface is drawn flat.
+    /// </summary>
+    private static bool IsOfTheWorld(Camera camera) =>
+        !camera.Orthographic && camera.AfterEffect is null && camera.Clear is CameraClear.Depth or CameraClear.Nothing;
+
+    /// <summary>Draws what was collected of the camera's view, after <see cref="DrawList.Collect"/>.</summary>
     private void Draw(Camera camera, FrameBuffer target, bool withShadows)
     {
-        list.Collect(camera);
         var onScreen = camera.TargetTexture is null;
         if (onScreen && list.Items.Length == 0 && camera.Clear is CameraClear.Depth or CameraClear.Nothing)
         {

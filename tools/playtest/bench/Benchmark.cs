@@ -147,6 +147,9 @@ public abstract class Benchmark : Journey
         {
             var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
             Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));
+            Report("shadow_redraws_governed", frames.Count(frame => frame.ShadowTriangles > 0));
+            Report("bursts_without_shadows_governed", frames.Count(frame =>
+                frame.MainThreadMilliseconds > BurstMs && frame.ShadowTriangles == 0));
             Report("frame_cpu_ms_p99_governed", Percentile(frames.Select(frame => frame.MainThreadMilliseconds), 99));
             Report("frame_cpu_ms_max_governed", frames.Max(frame => frame.MainThreadMilliseconds));
             LogLongest(frames);
@@ -196,7 +199,8 @@ public abstract class Benchmark : Journey
             Console.Error.WriteLine(
                 $"{Label} frame log: {frame.MainThreadMilliseconds:0.0} ms on the main thread, {frame.Milliseconds:0.0} ms"
                 + $" in all; shaders compiled {frame.ShadersCompiled}, textures uploaded {frame.TexturesUploaded},"
-                + $" collected {collected}");
+                + $" collected {collected}; triangles {frame.Triangles}, {frame.ShadowTriangles} of them into the shadow"
+                + $" map, at scale {frame.Scale:0.##}");
         }
     }
 
@@ -220,8 +224,8 @@ public abstract class Benchmark : Journey
             var stats = display.Device.Stats;
             frames.Add(new(
                 MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
-                stats.Triangles, display.Device.Resolution.Scale, stats.ShadersCompiled, stats.TexturesUploaded,
-                collected));
+                stats.Triangles, stats.ShadowTriangles, display.Device.Resolution.Scale, stats.ShadersCompiled,
+                stats.TexturesUploaded, collected));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
@@ -274,8 +278,9 @@ public abstract class Benchmark : Journey
     private sealed record Budget(double Most, bool HangsOnComputer);
 
     /// <param name="Scale">The share of the screen at which the world was drawn, as the governor set it after.</param>
+    /// <param name="ShadowTriangles">Those drawn into the shadow map, which is drawn again only as its patch moves.</param>
     /// <param name="Collected">The oldest generation that the collector went through meanwhile, or -1.</param>
     private readonly record struct Frame(
-        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, float Scale,
-        int ShadersCompiled, int TexturesUploaded, int Collected);
+        double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, int ShadowTriangles,
+        float Scale, int ShadersCompiled, int TexturesUploaded, int Collected);
 }
