@@ -83,9 +83,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         EndFrame();
     }
 
-    /// <summary>What it keeps on the card for the pictures to come: textures and merged batches, and their room.</summary>
-    public (int Textures, long TextureBytes, int Batches, long BatchBytes) Held =>
-        (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes);
+    /// <summary>
+    /// What it keeps on the card for the pictures to come: textures and merged batches, and their room, and the
+    /// programs compiled for the materials.
+    /// </summary>
+    public (int Textures, long TextureBytes, int Batches, long BatchBytes, int Programs) Held =>
+        (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes, materials.Held);
 
     /// <summary>Waits until all that was asked for is really drawn.</summary>
     public void Finish() => gl.Finish();
@@ -273,12 +276,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures.EndFrame();
         opaque.EndFrame();
         textures.EndFrame();
+        materials.EndFrame();
         if (trim.IsDue())
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
-            // window without a graphics card draws a few pictures a second, and would keep it for minutes.
+            // window without a graphics card draws a few pictures a second, and would keep it for minutes. That
+            // includes the programs, which its driver keeps compiled for every combination of textures it met.
             textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
+            materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }
