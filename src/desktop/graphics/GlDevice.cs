@@ -166,9 +166,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             : null;
 
         // A filter reads what was drawn, which the window cannot give back, and so does the smoothing of the edges of
-        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy.
-        var intoWindow = window is not null && world is not null && quality.Samples == 0
-            && !HasAfterEffect(cameras, lastCovering);
+        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy. A
+        // world drawn smaller brings its own samples, if any, and is resolved as it is enlarged: a multisampled
+        // picture of the whole screen for the interface alone would hold 46 MB, and take another copy of every pixel.
+        var intoWindow = window is not null && world is not null && !HasAfterEffect(cameras, lastCovering);
         var picture = intoWindow ? null : pictures[(width, height)];
         BindScreen();
         if (lastCovering < 0)
