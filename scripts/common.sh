@@ -32,6 +32,12 @@ run_built() {
             echo "$output" >&2
             exit 1
         fi
+        # A file just written stays dirty in the system's cache for half a minute or more, and the pages of it that a
+        # process maps count as written by that process: a benchmark or soak started at once counted up to 65 MB of
+        # the published libraries as its own private memory.
+        if [[ $verb == publish ]]; then
+            sync
+        fi
     fi
     local folder
     folder=$root/$outputs/$(basename "$project" .csproj)/$(tr '[:upper:]' '[:lower:]' <<<"$configuration")

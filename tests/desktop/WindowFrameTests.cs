@@ -1,12 +1,12 @@
 namespace Zentoro.Tests;
 
 /// <summary>
-/// Without a graphics card a world drawn smaller is enlarged straight into the window; a frame drawn into a picture of
+/// A world drawn smaller is enlarged straight into the window, with samples or without; a frame drawn into a picture of
 /// its own, as an interface that covers the screen is, is copied into the window. Either way the window shows it.
 /// </summary>
 public sealed class WindowFrameTests : WorldTest
 {
-    private readonly Display display = Display.OpenHidden(Quality.Software.Steady);
+    private Display display = Display.OpenHidden(Quality.Software.Steady);
 
     public override void Dispose()
     {
@@ -14,11 +14,19 @@ public sealed class WindowFrameTests : WorldTest
         base.Dispose();
     }
 
+    /// <param name="multisampled">At full quality, with the world drawn smaller as when the governor has lowered it.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld, bool multisampled)
     {
+        if (multisampled)
+        {
+            display.Dispose();
+            display = Display.OpenHidden(Quality.Full.Steady with { Scale = 0.7f });
+        }
+
         Lay(withWorld);
         Assert.True(display.Device.Resolution.Scale < 1);
 

@@ -83,9 +83,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         EndFrame();
     }
 
-    /// <summary>What it keeps on the card for the pictures to come: textures and merged batches, and their room.</summary>
-    public (int Textures, long TextureBytes, int Batches, long BatchBytes) Held =>
-        (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes);
+    /// <summary>
+    /// What it keeps on the card for the pictures to come: textures and merged batches, and their room, and the
+    /// programs compiled for the materials.
+    /// </summary>
+    public (int Textures, long TextureBytes, int Batches, long BatchBytes, int Programs) Held =>
+        (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes, materials.Held);
 
     /// <summary>Waits until all that was asked for is really drawn.</summary>
     public void Finish() => gl.Finish();
@@ -166,9 +169,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             : null;
 
         // A filter reads what was drawn, which the window cannot give back, and so does the smoothing of the edges of
-        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy.
-        var intoWindow = window is not null && world is not null && quality.Samples == 0
-            && !HasAfterEffect(cameras, lastCovering);
+        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy. A
+        // world drawn smaller brings its own samples, if any, and is resolved as it is enlarged: a multisampled
+        // picture of the whole screen for the interface alone would hold 46 MB, and take another copy of every pixel.
+        var intoWindow = window is not null && world is not null && !HasAfterEffect(cameras, lastCovering);
         var picture = intoWindow ? null : pictures[(width, height)];
         BindScreen();
         if (lastCovering < 0)
@@ -297,12 +301,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures.EndFrame();
         opaque.EndFrame();
         textures.EndFrame();
+        materials.EndFrame();
         if (trim.IsDue())
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
-            // window without a graphics card draws a few pictures a second, and would keep it for minutes.
+            // window without a graphics card draws a few pictures a second, and would keep it for minutes. That
+            // includes the programs, which its driver keeps compiled for every combination of textures it met.
             textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
+            materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }

@@ -159,6 +159,7 @@ public sealed unsafe class Display : IDisposable
     private static void StartVideo(string advice)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        HeapTrim.Configure();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException($"{advice} ({SDL_GetError()}).");
     }

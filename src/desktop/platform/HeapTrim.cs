@@ -24,6 +24,31 @@ internal sealed class HeapTrim
         return ++frames == FramesAfterOpening;
     }
 
+    /// <summary>
+    /// Sets the C library's heap up, before the graphics driver loads, to give back what a long play frees. Left to
+    /// itself, it hands the driver's drawing threads heaps of their own, and after the first large block is freed it
+    /// takes every block up to that size from the heaps, where what comes and goes with the scenes leaves holes that
+    /// are seldom given back: after eight minutes of play, 57 MB held and unused. Large blocks, such as a picture's
+    /// pixels, now come from the system and go back to it whole, and two heaps serve all threads (25 MB unused).
+    /// </summary>
+    public static void Configure()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            // Each says only whether it took the setting: a C library that refuses one runs as before.
+            _ = mallopt(ArenaMax, 2);
+            _ = mallopt(MmapThreshold, 256 << 10);
+            _ = mallopt(TrimThreshold, 1 << 20);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than GNU's has no such call, and manages its heaps its own way.
+        }
+    }
+
     public static void Trim()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -41,6 +66,13 @@ internal sealed class HeapTrim
             // A C library other than GNU's has no such call, and gives back what it frees by itself.
         }
     }
+
+    private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int mallopt(int parameter, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint keep);

@@ -98,15 +98,28 @@ public sealed class RenderingTests : WorldTest
         Assert.Equal(Color.Red, changed.GetPixel(1, 2));
         Assert.Equal(200, painted.Pixels[0]);
 
-        // Handed back as the only other copy goes, they are not made again.
+        // Handed back as the only other copy goes, they are not made again, and are kept packed meanwhile: an icon is
+        // mostly clear. Let go again, they need not be handed back a second time; changed, they are the only copy.
         var makings = 0;
-        var costly = new Texture(1, 1, () => [(byte)++makings, 0, 0, 255]);
-        _ = costly.Pixels;
+        var icon = Texture.Generate(64, 64, static (u, v) => u < 0.25f && v < 0.5f ? new Color(u, v, 0.5f) : Color.Clear);
+        var costly = new Texture(64, 64, () =>
+        {
+            makings++;
+            return icon.Pixels;
+        });
+        var drawn = costly.GetPixels();
         costly.ReleasePixels();
         Assert.True(costly.HasReleasedPixels);
-        costly.ReturnPixels([1, 0, 0, 255]);
-        Assert.Equal((1, 1), (costly.Pixels[0], makings));
+        costly.ReturnPixels([.. icon.Pixels]);
         Assert.False(costly.HasReleasedPixels);
+        Assert.InRange(costly.PackedBytes, 1, icon.Pixels.Length / 5);
+        Assert.Equal(drawn, costly.GetPixels());
+        costly.ReleasePixels();
+        Assert.False(costly.HasReleasedPixels);
+        Assert.Equal(drawn, costly.GetPixels());
+        costly.SetPixel(0, 0, Color.Red);
+        costly.ReleasePixels();
+        Assert.Equal((Color.Red, 0, 1), (costly.GetPixel(0, 0), costly.PackedBytes, makings));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         };
 
         Console.WriteLine("minute wall_min frames scene private_mb rss_mb heap_mb anonymous_mb driver_mb libraries_mb"
-            + " malloc_mb malloc_used_mb managed_mb managed_live_mb textures texture_mb batches batch_mb");
+            + " malloc_mb malloc_used_mb managed_mb managed_live_mb textures texture_mb batches batch_mb"
+            + " programs scale");
         clock.Start();
         if (!playthrough.Play())
             return false;
@@ -71,7 +72,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         var when = FormattableString.Invariant($"{sample.Minute:0.0} {clock.Elapsed.TotalMinutes:0.0} {frames}");
         var held = device!.Held;
         Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))} {held.Textures}"
-            + $" {held.TextureBytes >> 20} {held.Batches} {held.BatchBytes >> 20}");
+            + $" {held.TextureBytes >> 20} {held.Batches} {held.BatchBytes >> 20} {held.Programs}"
+            + FormattableString.Invariant($" {device.Resolution.Scale:0.00}"));
     }
 
     /// <summary>

@@ -13,10 +13,11 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     private static readonly Texture NoPaint = Texture.Solid(Color.Clear);
 
-    private readonly Dictionary<(Shader Shader, Features Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(Shader Shader, Features Features), (ShaderProgram Program, int LastUsed)> programs = [];
     private readonly HashSet<ShaderProgram> toldOfView = [];
     private View view;
     private bool hasShadows;
+    private int frame;
 
     [Flags]
     private enum Features
@@ -65,14 +66,36 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     public void Dispose()
     {
-        foreach (var program in programs.Values)
+        foreach (var (program, _) in programs.Values)
             program.Dispose();
     }
 
+    public void EndFrame() => frame++;
+
+    /// <summary>
+    /// Deletes the programs that the last few pictures did not draw with. The driver of a computer without a graphics
+    /// card compiles a program again for every combination of textures and targets it meets, and keeps each until the
+    /// program goes: after a few scenes, 10-15 MB of compiled code for scenes long gone.
+    /// </summary>
+    public void LetGoOfUnused(int frames)
+    {
+        foreach (var (key, (program, lastUsed)) in programs)
+        {
+            if (frame - lastUsed > frames)
+            {
+                program.Dispose();
+                programs.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>The programs that it keeps compiled.</summary>
+    public int Held => programs.Count;
+
     private ShaderProgram Use(Shader shader, Features features)
     {
-        if (!programs.TryGetValue((shader, features), out var program))
-            programs[(shader, features)] = program = Compile(shader, features);
+        var program = programs.TryGetValue((shader, features), out var kept) ? kept.Program : Compile(shader, features);
+        programs[(shader, features)] = (program, frame);
 
         program.Use();
         if (toldOfView.Add(program))

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,6 +20,9 @@ public class Texture : EngineObject
 
     private readonly Func<byte[]>? produce;
     private byte[]? pixels;
+
+    /// <summary>The pixels that were handed back, packed without loss; see <see cref="ReturnPixels"/>.</summary>
+    private byte[]? packed;
 
     /// <param name="produce">Makes the pixels on first use. Without it the texture starts transparent.</param>
     public Texture(int width, int height, Func<byte[]>? produce = null)
@@ -60,7 +64,7 @@ public class Texture : EngineObject
     public bool IsSlowToMake { get; init; }
 
     /// <summary>Whether the pixels are promised but not made, or were let go.</summary>
-    public bool IsUnmade => pixels is null && produce is not null;
+    public bool IsUnmade => pixels is null && (produce is not null || packed is not null);
 
     public static Texture Solid(Color color, int size = 1) => Generate(size, size, (_, _) => color);
 
@@ -97,13 +101,21 @@ public class Texture : EngineObject
         });
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        // Changed pixels are the only copy from now on, and the packed ones are out of date.
+        if (packed is not null)
+            (pixels, packed) = (pixels ?? MakePixelsAside(), null);
+        Version++;
+    }
 
     /// <summary>
     /// Makes the pixels as <see cref="Pixels"/> would, without keeping them, so that any thread may call it as long as
     /// the maker reads only what stays put. <see cref="TakeMadePixels"/> hands them over afterwards.
     /// </summary>
-    public byte[] MakePixelsAside() => produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+    public byte[] MakePixelsAside() => packed is { } kept
+        ? Unpack(kept, Width * Height * BytesPerPixel)
+        : produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
 
     /// <summary>Takes the pixels that <see cref="MakePixelsAside"/> gave, unless it has others by now.</summary>
     public void TakeMadePixels(byte[] made)
@@ -121,22 +133,26 @@ public class Texture : EngineObject
     public void ReleasePixels()
     {
         if (produce is not null && Version == 0)
-            (pixels, HasReleasedPixels) = (null, pixels is not null || HasReleasedPixels);
+            (pixels, HasReleasedPixels) = (null, (pixels is not null || HasReleasedPixels) && packed is null);
     }
 
-    /// <summary>Whether pixels that were made have been let go, and not made again since.</summary>
+    /// <summary>Whether pixels that were made have been let go, with no packed copy kept, and not made again since.</summary>
     public bool HasReleasedPixels { get; private set; }
 
     /// <summary>
     /// Takes back pixels that were let go, from the copy that held them as that copy goes, so that they need not be
-    /// made again: an icon drawn from a model takes far longer to make than to keep.
+    /// made again: an icon drawn from a model takes far longer to make than to keep. They are kept packed, without
+    /// loss, and unpacked when next asked for: an icon is mostly clear, and a long play shows hundreds of them.
     /// </summary>
     public void ReturnPixels(byte[] returned)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(returned.Length, Width * Height * BytesPerPixel);
         if (HasReleasedPixels && Version == 0)
-            (pixels, HasReleasedPixels) = (returned, false);
+            (packed, HasReleasedPixels) = (Pack(returned), false);
     }
+
+    /// <summary>The room that the packed pixels take, or 0 when there are none.</summary>
+    public int PackedBytes => packed?.Length ?? 0;
 
     public Color GetPixel(int x, int y) =>
         Color.FromPacked(MemoryMarshal.Read<uint>(Pixels.AsSpan(IndexOf(x, y) * BytesPerPixel)));
@@ -213,7 +229,24 @@ public class Texture : EngineObject
     private byte[] MakePixels()
     {
         HasReleasedPixels = false;
-        return pixels = produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+        return pixels = MakePixelsAside();
+    }
+
+    /// <summary>The fastest setting, which packs a mostly clear icon to a fifth or less, at over 100 MB a second.</summary>
+    private static byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        var room = new byte[BrotliEncoder.GetMaxCompressedLength(pixels.Length)];
+        if (!BrotliEncoder.TryCompress(pixels, room, out var length, quality: 1, window: 22))
+            throw new InvalidOperationException("Pixels could not be packed into room enough for any data");
+        return room.AsSpan(0, length).ToArray();
+    }
+
+    private static byte[] Unpack(byte[] packed, int length)
+    {
+        var pixels = new byte[length];
+        if (!BrotliDecoder.TryDecompress(packed, pixels, out var written) || written != length)
+            throw new InvalidDataException("Packed pixels did not unpack to the texture's size");
+        return pixels;
     }
 
     private static SKImageInfo Layout(int width, int height) =>
