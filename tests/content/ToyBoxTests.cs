@@ -25,7 +25,7 @@ public sealed class ToyBoxTests : WorldTest
 
     // A computer without a graphics card draws the lighter twins, and every corner that it works out holds the game.
     [Fact]
-    public void CropsAndTheUndergrowthHaveLighterTwinsWithTheJointsThatTheirClipsMove()
+    public void CropsFishAndTheUndergrowthHaveLighterTwinsWithTheJointsThatTheirClipsMove()
     {
         foreach (var seed in CropModels.Seeds)
         {
@@ -39,6 +39,13 @@ public sealed class ToyBoxTests : WorldTest
             }
 
             Assert.True(lighter <= full * 2 / 3, $"{seed}: {lighter} triangles in the twins of {full}");
+        }
+
+        foreach (var fish in Animals.NamesOf("Fish"))
+        {
+            var (model, twin) = (Animals.Models[fish], Animals.Models[fish].Lighter!);
+            Assert.Same(twin.JointNamed("tail").Mesh, model.JointNamed("tail").Mesh.Lighter);
+            Assert.InRange(twin.TriangleCount, 1, model.TriangleCount * 2 / 3);
         }
 
         var chunks = Undergrowth.Chunks.Value;
