@@ -196,7 +196,7 @@ public abstract class Benchmark : Journey
             Console.Error.WriteLine(
                 $"{Label} frame log: {frame.MainThreadMilliseconds:0.0} ms on the main thread, {frame.Milliseconds:0.0} ms"
                 + $" in all; shaders compiled {frame.ShadersCompiled}, textures uploaded {frame.TexturesUploaded},"
-                + $" collected {collected}");
+                + $" corners merged {frame.CornersMerged}, triangles {frame.Triangles}, collected {collected}");
         }
     }
 
@@ -221,12 +221,13 @@ public abstract class Benchmark : Journey
             frames.Add(new(
                 MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
                 stats.Triangles, display.Device.Resolution.Scale, stats.ShadersCompiled, stats.TexturesUploaded,
-                collected));
+                stats.CornersMerged, collected));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
         Report($"frame_ms_{tier}", Percentile(frames.Select(frame => frame.Milliseconds), 50));
         Report($"frame_alloc_bytes_{tier}", frames.Average(frame => frame.Bytes));
+        Report($"corners_merged_{tier}", Percentile(frames.Select(frame => (double)frame.CornersMerged), 50));
         if (ThreadClock.IsAvailable)
             Report($"frame_cpu_ms_{tier}", Percentile(frames.Select(frame => frame.MainThreadMilliseconds), 50));
         return frames;
@@ -277,5 +278,5 @@ public abstract class Benchmark : Journey
     /// <param name="Collected">The oldest generation that the collector went through meanwhile, or -1.</param>
     private readonly record struct Frame(
         double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, float Scale,
-        int ShadersCompiled, int TexturesUploaded, int Collected);
+        int ShadersCompiled, int TexturesUploaded, int CornersMerged, int Collected);
 }
