@@ -23,6 +23,36 @@ public sealed class ToyBoxTests : WorldTest
         }
     }
 
+    // A computer without a graphics card draws the lighter twins, and every corner that it works out holds the game.
+    [Fact]
+    public void CropsFishAndTheUndergrowthHaveLighterTwinsWithTheJointsThatTheirClipsMove()
+    {
+        foreach (var seed in CropModels.Seeds)
+        {
+            var (full, lighter) = (0, 0);
+            foreach (var stage in Enumerable.Range(1, CropModels.StageCount))
+            {
+                var crop = CropModels.Stages[$"{seed}{stage}"];
+                var twin = crop.Lighter ?? throw new InvalidOperationException($"{seed}{stage} has no lighter twin");
+                Assert.Same(twin.JointNamed("plant").Mesh, crop.JointNamed("plant").Mesh.Lighter);
+                (full, lighter) = (full + crop.TriangleCount, lighter + twin.TriangleCount);
+            }
+
+            Assert.True(lighter <= full * 2 / 3, $"{seed}: {lighter} triangles in the twins of {full}");
+        }
+
+        foreach (var fish in Animals.NamesOf("Fish"))
+        {
+            var (model, twin) = (Animals.Models[fish], Animals.Models[fish].Lighter!);
+            Assert.Same(twin.JointNamed("tail").Mesh, model.JointNamed("tail").Mesh.Lighter);
+            Assert.InRange(twin.TriangleCount, 1, model.TriangleCount * 2 / 3);
+        }
+
+        var chunks = Undergrowth.Chunks.Value;
+        var (all, light) = (chunks.Sum(chunk => chunk.TriangleCount), chunks.Sum(chunk => chunk.Lighter!.TriangleCount));
+        Assert.InRange(light, all / 3, all * 3 / 5);
+    }
+
     [Fact]
     public void OrnamentsKeepToTheirCells() => Assert.All(Ornaments.Models, name =>
     {

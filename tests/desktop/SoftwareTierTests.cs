@@ -106,6 +106,24 @@ public sealed class SoftwareTierTests : WorldTest
         Assert.True(lawn.G > 0.5f, $"the lawn goes on to the screen's rim, but shows {lawn}");
     }
 
+    [Fact]
+    public void AMeshIsDrawnAsItsLighterTwinHereAndWholeWithAGraphicsCard()
+    {
+        var whole = new Mesh("Whole");
+        whole.AddQuad(new Rect(-0.5f, -0.5f, 1, 0.5f), new Rect(0, 0, 1, 1), Color.White);
+        whole.AddQuad(new Rect(-0.5f, 0, 1, 0.5f), new Rect(0, 0, 1, 1), Color.White);
+        whole.Lighter = Mesh.Quad;
+        var card = Card(Color.Red, (0, 1, 0), standing: false);
+        card.Mesh = whole;
+
+        Graphics.CaptureScreen();
+        var lighter = display.Device.Stats.Triangles;
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full.Steady);
+        Graphics.CaptureScreen();
+        Assert.Equal((2 + 2, 2 + 4), (lighter, display.Device.Stats.Triangles));
+    }
+
     /// <summary>A lit square two units wide, standing up along X or lying on the ground facing up.</summary>
     private static MeshRenderer Card(Color color, Vector3 at, bool standing)
     {

@@ -19,6 +19,13 @@ public sealed class FrameStats
     public int TexturesUploaded { get; internal set; }
 
     /// <summary>
+    /// Corners written and sent to the graphics card in this frame: those of see-through things and soft shadows,
+    /// merged for every picture, of moving things that moved, and all of a batch that is merged whole again, as a
+    /// square of scenery is after a change in it.
+    /// </summary>
+    public int CornersMerged { get; internal set; }
+
+    /// <summary>
     /// When set, each pass of a frame is waited for before the next, so that <see cref="Passes"/> tells where the frame
     /// goes. Nothing then overlaps, so the frame is slower than it would be.
     /// </summary>
@@ -45,8 +52,8 @@ public sealed class FrameStats
     }
 
     internal void Reset() =>
-        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, DrawCallMilliseconds) =
-        (0, 0, 0, 0, 0, 0);
+        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds) =
+        (0, 0, 0, 0, 0, 0, 0);
 }
 
 /// <summary>Where a frame went, pass by pass, in milliseconds.</summary>

@@ -11,7 +11,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     private readonly GL gl;
     private readonly Quality quality;
-    private readonly DrawList list = new();
+    private readonly DrawList list;
     private readonly TextureStore textures;
     private readonly ShadowMap shadows;
     private readonly MaterialBinder materials;
@@ -31,6 +31,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     internal GlDevice(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
+        list = new DrawList { TakesLighter = quality.LighterMeshes };
         textures = new TextureStore(gl, Stats, quality);
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
         materials = new MaterialBinder(gl, Stats, textures, shadows, quality);

@@ -16,6 +16,11 @@ namespace Zentoro.Desktop;
 /// moves gets a soft round shadow on the ground beneath it instead. Drawing every moving caster into the map for every
 /// picture, and waiting for it before the picture itself, is the largest cost of a processor that draws every pixel.
 /// </param>
+/// <param name="LighterMeshes">
+/// Draws the lighter twin of each mesh that has one (<see cref="Mesh.Lighter"/>): crops and undergrowth with fewer
+/// leaves and sides. A driver without a graphics card works out every corner and sorts every triangle into its tiles
+/// on the thread that asks it to draw, so the number of triangles, more than their light, holds the game's own thread.
+/// </param>
 /// <param name="Scale">
 /// The share of the screen's width and height at which the world is drawn to begin with; it is enlarged to the screen,
 /// and the interface is drawn over it at the screen's own resolution, so that text stays sharp.
@@ -35,6 +40,7 @@ public sealed record Quality(
     bool SteadyShadows,
     bool LightAtCorners,
     bool SceneryShadowsOnly = false,
+    bool LighterMeshes = false,
     float Scale = 1,
     bool AdaptsScale = true,
     int HandsOverEvery = 0)
@@ -46,7 +52,7 @@ public sealed record Quality(
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(
         Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false, SteadyShadows: true,
-        LightAtCorners: true, SceneryShadowsOnly: true, Scale: 0.7f, HandsOverEvery: 2500);
+        LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, HandsOverEvery: 2500);
 
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
     public Quality Steady => this with { AdaptsScale = false };

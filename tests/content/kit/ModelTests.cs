@@ -57,6 +57,31 @@ public sealed class ModelTests : WorldTest
     }
 
     [Fact]
+    public void ALighterTwinGoesJointByJointByNameAndItsDetailsAreBuiltLight()
+    {
+        static Model Build(Model model) => model.Ellipsoid("body", 1, Paint, sides: model.Sides(12))
+            .Mirror(side => side.Joint("arm", (1, 0, 0), arm => arm.Ellipsoid("hand", 0.3f, Paint, sides: arm.Sides(9))))
+            .Joint("hat", (0, 1, 0), hat => hat.Blade((0.2f, 0.4f), Foliage.Fresh));
+        var twin = Build(new Model { IsLighterTwin = true }).Joint("antenna", (0, 2, 0), antenna => antenna
+            .Box("ball", 0.1f, Paint));
+        var model = Build(new Model()).Joint("tail", (0, 0, -1), tail => tail.Box("tuft", 0.2f, Paint))
+            .WithLighter(twin);
+
+        var shown = model.Instantiate().Transform;
+        Assert.Same(twin.Mesh, shown.Require<MeshRenderer>().Mesh!.Lighter);
+        foreach (var joint in (string[])["armR", "armL", "hat"])
+        {
+            var (mesh, lighter) = (shown.Child(joint).Require<MeshRenderer>().Mesh!, twin.JointNamed(joint).Mesh);
+            Assert.Same(lighter, mesh.Lighter);
+            Assert.InRange(lighter.TriangleCount, 1, mesh.TriangleCount * 0.8f);
+        }
+
+        // What the twin lacks is drawn as it is, and what only the twin has is never drawn.
+        Assert.Null(shown.Child("tail").Require<MeshRenderer>().Mesh!.Lighter);
+        Assert.Null(shown.Find("antenna"));
+    }
+
+    [Fact]
     public void ABlendShapeMovesOnlyItsOwnShapesWhereverTheyAreMerged()
     {
         var hut = new Model().Box("wall", 1, Paint)

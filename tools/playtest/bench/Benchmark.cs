@@ -199,8 +199,8 @@ public abstract class Benchmark : Journey
             Console.Error.WriteLine(
                 $"{Label} frame log: {frame.MainThreadMilliseconds:0.0} ms on the main thread, {frame.Milliseconds:0.0} ms"
                 + $" in all; shaders compiled {frame.ShadersCompiled}, textures uploaded {frame.TexturesUploaded},"
-                + $" collected {collected}; triangles {frame.Triangles}, {frame.ShadowTriangles} of them into the shadow"
-                + $" map, at scale {frame.Scale:0.##}");
+                + $" corners merged {frame.CornersMerged}, collected {collected}; triangles {frame.Triangles},"
+                + $" {frame.ShadowTriangles} of them into the shadow map, at scale {frame.Scale:0.##}");
         }
     }
 
@@ -225,12 +225,13 @@ public abstract class Benchmark : Journey
             frames.Add(new(
                 MillisecondsSince(start), ThreadClock.Milliseconds() - busy, allocated, stats.DrawCalls,
                 stats.Triangles, stats.ShadowTriangles, display.Device.Resolution.Scale, stats.ShadersCompiled,
-                stats.TexturesUploaded, collected));
+                stats.TexturesUploaded, stats.CornersMerged, collected));
         });
 
         frames.RemoveRange(0, WarmUpFrames);
         Report($"frame_ms_{tier}", Percentile(frames.Select(frame => frame.Milliseconds), 50));
         Report($"frame_alloc_bytes_{tier}", frames.Average(frame => frame.Bytes));
+        Report($"corners_merged_{tier}", Percentile(frames.Select(frame => (double)frame.CornersMerged), 50));
         if (ThreadClock.IsAvailable)
             Report($"frame_cpu_ms_{tier}", Percentile(frames.Select(frame => frame.MainThreadMilliseconds), 50));
         return frames;
@@ -282,5 +283,5 @@ public abstract class Benchmark : Journey
     /// <param name="Collected">The oldest generation that the collector went through meanwhile, or -1.</param>
     private readonly record struct Frame(
         double Milliseconds, double MainThreadMilliseconds, long Bytes, int Calls, int Triangles, int ShadowTriangles,
-        float Scale, int ShadersCompiled, int TexturesUploaded, int Collected);
+        float Scale, int ShadersCompiled, int TexturesUploaded, int CornersMerged, int Collected);
 }

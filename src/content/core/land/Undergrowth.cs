@@ -8,6 +8,9 @@ public static class Undergrowth
     private const float ChunkSide = 7;
     private const float Spacing = 0.95f;
 
+    /// <summary>The lighter twin keeps all but one of every so many tufts.</summary>
+    private const int TuftsInLighterTwin = 3;
+
     private static readonly Patch[] Taken =
     [
         .. Fields.SelectMany(field => field.Blocks).Select(block => block.Grown(0.45f)),
@@ -26,20 +29,27 @@ public static class Undergrowth
             new SceneObject("Undergrowth", scenery).Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
     }
 
+    /// <summary>
+    /// With a lighter twin, for a computer without a graphics card, which leaves out every third tuft and has the
+    /// lighter twins of the flowers: about half the triangles.
+    /// </summary>
     private static Mesh Sow(Patch chunk, int seed)
     {
-        var (dice, growth) = (new Dice(seed), new Model());
+        var (dice, growth, lighter, tufts) = (new Dice(seed), new Model(), new Model { IsLighterTwin = true }, 0);
         foreach (var cell in chunk.Cut(Spacing))
         {
             var point = cell.Center.XZ + dice.Within(Spacing / 2);
             if (Choose(point, dice) is { } plant)
             {
                 var at = new Vector3(point.X, SceneryHeightAt(point) - 0.03f, point.Y);
-                growth.Add(plant, at, (0, dice.Between(-35, 35), 0), dice.Between(0.75f, 1.25f));
+                var (turn, scale) = (new Vector3(0, dice.Between(-35, 35), 0), dice.Between(0.75f, 1.25f));
+                growth.Add(plant, at, turn, scale);
+                if (plant != Greenery.Tuft || ++tufts % TuftsInLighterTwin != 0)
+                    lighter.Add(plant.Lighter ?? plant, at, turn, scale);
             }
         }
 
-        return growth.Mesh;
+        return growth.WithLighter(lighter).Mesh;
     }
 
     private static Model? Choose(Vector2 point, Dice dice)

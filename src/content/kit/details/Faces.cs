@@ -57,15 +57,17 @@ public static class Faces
     }
 
     /// <summary>One eye around the origin, looking along +z.</summary>
-    public static Model Eye(float size, Color? white = null)
+    /// <param name="sides">Of the pupil and its white; the highlight gets about half as many.</param>
+    public static Model Eye(float size, Color? white = null, int sides = 12)
     {
         Vector3 outwards = (90, 0, 0);
         var lift = white is null ? 0 : size * 0.1f;
         return new Model()
             .If(white is not null, eye => eye.Dome(
-                "white", (size * 1.3f, size * 0.26f, size * 1.54f), white!.Value, default, outwards, 12))
-            .Dome("pupil", (size, size * 0.32f, size * 1.28f), Palette.Ink, (0, 0, lift + size * 0.02f), outwards, 12)
+                "white", (size * 1.3f, size * 0.26f, size * 1.54f), white!.Value, default, outwards, sides))
+            .Dome(
+                "pupil", (size, size * 0.32f, size * 1.28f), Palette.Ink, (0, 0, lift + size * 0.02f), outwards, sides)
             .Lathe("highlight", [(size * 0.2f, 0), (0, size * 0.05f)], Color.White,
-                (size * -0.13f, size * 0.24f, lift + size * 0.31f), (72, -10, 0), sides: 7);
+                (size * -0.13f, size * 0.24f, lift + size * 0.31f), (72, -10, 0), sides: Math.Max(sides * 7 / 12, 4));
     }
 }

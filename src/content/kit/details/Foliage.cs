@@ -14,7 +14,9 @@ public static class Foliage
         this Model plant, Vector2 size, Coat coat, Vector3 at = default, Vector3 turn = default, float curl = 0.3f)
     {
         var (half, length) = (size.X / 2, size.Y);
-        Vector2[] profile = [(0, 0), (half * 0.95f, length * 0.34f), (half * 0.9f, length * 0.7f), (0, length)];
+        Vector2[] profile = plant.FullOr<Vector2[]>(
+            [(0, 0), (half * 0.95f, length * 0.34f), (half * 0.9f, length * 0.7f), (0, length)],
+            [(0, 0), (half * 0.95f, length * 0.5f), (0, length)]);
         return plant.Group(at, leaf => leaf
             .Lathe("leaf", profile, coat, sides: 4, scale: (1, 1, 0.2f))
             .Bend(point => point + new Vector3(0, -0.4f, 1) * (curl * point.Y * point.Y / length)), turn);
@@ -35,8 +37,9 @@ public static class Foliage
     public static Model Blossom(this Model plant, float size, Color petals, Vector3 at, Vector3 turn = default) =>
         plant.Group(at, head => head
             .Ring(5, petal => petal.Lathe(
-                "petal", [(size * 0.21f, 0), (0, size * 0.07f)], petals, (0, 0, size * 0.29f), (-12, 0, 0), sides: 6))
-            .Lathe("heart", [(size * 0.17f, size * 0.04f), (0, size * 0.16f)], Palette.Gold, sides: 6), turn);
+                "petal", [(size * 0.21f, 0), (0, size * 0.07f)], petals, (0, 0, size * 0.29f), (-12, 0, 0),
+                sides: plant.Sides(6)))
+            .Lathe("heart", [(size * 0.17f, size * 0.04f), (0, size * 0.16f)], Palette.Gold, sides: plant.Sides(6)), turn);
 
     /// <summary>A rose that looks up: three cups, one in another.</summary>
     public static Model Rose(this Model plant, float size, Color color, Vector3 at, Vector3 turn = default) =>

@@ -13,8 +13,15 @@ public sealed class Model(float detail = 1)
     private readonly List<Model> joints = [];
 
     private float detail = detail;
+    private Model? lighter;
 
     public string Name { get; private set; } = "Model";
+
+    /// <summary>
+    /// Set on a model built as another's lighter twin (see <see cref="WithLighter"/>), and passed on to the joints and
+    /// groups built in it, so that shared details such as leaves can be built with fewer triangles too.
+    /// </summary>
+    public bool IsLighterTwin { get; init; }
 
     /// <summary>Where this joint sits in its parent.</summary>
     public Vector3 Position { get; private set; }
@@ -30,7 +37,19 @@ public sealed class Model(float detail = 1)
     public IReadOnlyList<Model> Joints => joints;
 
     /// <summary>This joint's own shapes, without those of the joints below it.</summary>
-    public Mesh Mesh => own.Build(Name);
+    public Mesh Mesh
+    {
+        get
+        {
+            var mesh = own.Build(Name);
+            if (lighter is { HasOwnShapes: true })
+                mesh.Lighter = lighter.Mesh;
+            return mesh;
+        }
+    }
+
+    /// <summary>The same thing with fewer triangles, if it has one: see <see cref="WithLighter"/>.</summary>
+    public Model? Lighter => lighter;
 
     /// <summary>Of all joints that show.</summary>
     public int TriangleCount => Pieces().Sum(static piece => piece.Mesh.TriangleCount);
@@ -64,6 +83,30 @@ public sealed class Model(float detail = 1)
 
     /// <summary>The joint of that name, at any depth.</summary>
     public Model JointNamed(string name) => FindJoint(name) ?? throw new MissingContentException("joint", name);
+
+    /// <summary>
+    /// Gives the model a lighter twin, which a renderer that spends little on each picture draws instead: each joint's
+    /// mesh is drawn as the twin's joint of the same name, and a joint that the twin lacks is drawn as it is. Give it
+    /// the same joints, or the clips would move parts that the twin does not have.
+    /// </summary>
+    public Model WithLighter(Model twin)
+    {
+        lighter = twin;
+        var taken = new HashSet<Model>();
+        foreach (var joint in joints)
+        {
+            if (twin.joints.Find(other => other.Name == joint.Name && taken.Add(other)) is { } match)
+                joint.WithLighter(match);
+        }
+
+        return this;
+    }
+
+    /// <summary>As many sides as a shape gets here: about two thirds as many in a lighter twin, and at least four.</summary>
+    public int Sides(int full) => IsLighterTwin ? Math.Min(full, Math.Max((full * 2 + 1) / 3, 4)) : full;
+
+    /// <summary>The first for the model itself, the second for its lighter twin: a count of leaves, a profile.</summary>
+    public T FullOr<T>(T full, T lighter) => IsLighterTwin ? lighter : full;
 
     /// <summary>Sets the detail of the shapes that follow.</summary>
     public Model Detail(float share)
@@ -123,7 +166,13 @@ public sealed class Model(float detail = 1)
     /// <param name="build">Leave it out for a bare point, such as the place of an effect.</param>
     public Model Joint(string name, Vector3 at = default, Action<Model>? build = null, Vector3 turn = default)
     {
-        var joint = new Model(detail) { Name = name, Position = at, Rotation = Quaternion.Euler(turn) };
+        var joint = new Model(detail)
+        {
+            Name = name,
+            Position = at,
+            Rotation = Quaternion.Euler(turn),
+            IsLighterTwin = IsLighterTwin,
+        };
         build?.Invoke(joint);
         joints.Add(joint);
         return this;
@@ -224,7 +273,7 @@ public sealed class Model(float detail = 1)
 
     private Model Draft(Action<Model> build)
     {
-        var draft = new Model(detail) { markings = new() { Host = markings } };
+        var draft = new Model(detail) { markings = new() { Host = markings }, IsLighterTwin = IsLighterTwin };
         build(draft);
         return draft;
     }

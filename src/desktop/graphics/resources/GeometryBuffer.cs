@@ -52,6 +52,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     public void Upload(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData, bool lasting)
     {
         var usage = lasting ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
+        stats.CornersMerged += vertexData.Length;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, usage);
@@ -83,6 +84,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     /// <summary>Overwrites a run of the vertices, from the given one on, keeping the triangles.</summary>
     public void UploadVertices(int firstVertex, ReadOnlySpan<Vertex> vertexData)
     {
+        stats.CornersMerged += vertexData.Length;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertexData);
     }

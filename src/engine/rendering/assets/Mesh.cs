@@ -32,6 +32,12 @@ public sealed class Mesh : EngineObject
 
     public List<BlendShape> BlendShapes { get; } = [];
 
+    /// <summary>
+    /// The same thing with fewer triangles, which a renderer that spends little on each picture draws instead: fewer
+    /// leaves, fewer sides. It is drawn as it is, never bent by this mesh's blend shapes.
+    /// </summary>
+    public Mesh? Lighter { get; set; }
+
     /// <summary>Grows with every change, so that whoever keeps a copy knows when to refresh it.</summary>
     public int Version { get; private set; }
 

@@ -14,6 +14,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>Whether an item whose mesh has a <see cref="Mesh.Lighter"/> twin is drawn as that twin.</summary>
+    public bool TakesLighter { get; set; }
+
     /// <summary>The renderer that added an item; null for one that was added directly.</summary>
     public Renderer? OwnerOf(int index) => owners[index];
 
@@ -22,7 +25,7 @@ public sealed class DrawList
         if (item.Mesh.Indices.Count == 0)
             return;
 
-        items.Add(item);
+        items.Add(TakesLighter && item.Mesh.Lighter is { } lighter ? item with { Mesh = lighter } : item);
         owners.Add(collecting);
     }
 

@@ -51,14 +51,23 @@ public static class Greenery
         "blade", (0.11f, 0.3f - i % 2 * 0.07f), Coat.Gradient(Palette.GrassDark, Color.Hex(0xA9E465)),
         (0, 0.09f, 0) + Quaternion.Euler(0, i * 120, 0) * new Vector3(0, 0, 0.07f), (22, i * 120, 0), sides: 3));
 
-    /// <summary>They turn their faces to the camera's side.</summary>
-    public static IReadOnlyList<Model> Flowers => field ??= Array.ConvertAll(Petals, petals => new Model()
+    /// <summary>
+    /// They turn their faces to the camera's side. The lighter twin's petals are a flat face, which shows from that
+    /// side only, and its heart has four sides.
+    /// </summary>
+    public static IReadOnlyList<Model> Flowers => field ??= Array.ConvertAll(
+        Petals, petals => Flower(petals, new Model()).WithLighter(Flower(petals, new Model { IsLighterTwin = true })));
+
+    private static Model Flower(Color petals, Model flower) => flower
         .Cone("stem", (0.06f, 0.26f), Palette.Leaf, (0, 0.1f, 0), sides: 3)
         .Group((0, 0.22f, 0), turn: (-58, 45, 0), build: head => head
-            .Extrusion("petals", Outlines.Flower(0.3f, pointsPerPetal: 3), 0.015f, petals)
+            .If(!head.IsLighterTwin, full => full
+                .Extrusion("petals", Outlines.Flower(0.3f, pointsPerPetal: 3), 0.015f, petals))
+            .If(head.IsLighterTwin, lighter => lighter
+                .Face(Outlines.Flower(0.3f, pointsPerPetal: 3), petals, (0, 0, 0.0075f)))
             .Cone(
                 "heart", (0.11f, 0.04f), petals == Palette.SunYellow ? Palette.Orange : Palette.Gold, (0, 0, 0.025f),
-                (90, 0, 0), 6)));
+                (90, 0, 0), head.Sides(6)));
 
     public static Model Sunflower => field ??= new Model(0.7f)
         .Capsule("stem", default, (0, 1.15f, 0), 0.07f, Palette.Leaf)

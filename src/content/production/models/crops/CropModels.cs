@@ -38,7 +38,16 @@ public static class CropModels
 
     private static AnimatorController Breeze(AnimationClip clip) => new("Crop", clip) { IsStaggered = true };
 
-    private static Model Grow(string seed, int stage) => new Model(0.5f)
-        .Joint("plant", (0, SoilModels.Top - 0.03f, 0), plant => Growers[seed](plant, stage))
-        .Animated(stage == StageCount ? Bouncing : Swaying);
+    /// <summary>
+    /// With a lighter twin of about half the triangles, for a computer without a graphics card: thirty-odd plots of
+    /// crops are a third of what the farm shows.
+    /// </summary>
+    private static Model Grow(string seed, int stage) => Plant(seed, stage, lighter: false)
+        .Animated(stage == StageCount ? Bouncing : Swaying)
+        .WithLighter(Plant(seed, stage, lighter: true));
+
+    private static Model Plant(string seed, int stage, bool lighter) => new Model(lighter ? 0.35f : 0.5f)
+    {
+        IsLighterTwin = lighter,
+    }.Joint("plant", (0, SoilModels.Top - 0.03f, 0), plant => Growers[seed](plant, stage));
 }
