@@ -7,6 +7,7 @@ namespace Zentoro.Tests;
 public sealed class SoftwareTierTests : WorldTest
 {
     private readonly Camera camera;
+    private readonly MeshRenderer lawn;
     private Display display = Display.OpenHidden(Quality.Software.Steady);
 
     public SoftwareTierTests()
@@ -15,7 +16,7 @@ public sealed class SoftwareTierTests : WorldTest
         camera = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color });
         (camera.Transform.Position, camera.Transform.LocalEulerAngles) = ((0, 12, 0), (90, 0, 0));
         Atmosphere.Current.SunDirection = (0.3f, -1, 0.2f);
-        var lawn = Card(Color.White, default, standing: false);
+        lawn = Card(Color.White, default, standing: false);
         (lawn.Transform.LocalScale, lawn.SceneObject.IsStatic) = ((30, 30, 1), true);
     }
 
@@ -79,6 +80,61 @@ public sealed class SoftwareTierTests : WorldTest
         Assert.Equal(loneShade, cartShade, 0.05f);
         Assert.Equal(1f, Pixel((4.9f, 0.05f, 1.9f)).G / lawn, 0.02f);
         Assert.Equal(1f, Pixel((3, 0.05f, 1)).G / lawn, 0.02f);
+    }
+
+    [Fact]
+    public void TheSceneryShadowsTheGroundWhereItDoesWithAGraphicsCard()
+    {
+        Atmosphere.Current.SunDirection = (0.2f, -1, 1);
+        lawn.CastsShadows = false;
+        var wall = Card(Color.Red, (2, 1, 2), standing: true);
+        wall.SceneObject.IsStatic = true;
+
+        // The interface, drawn last, leaves the blending on, and the scenery must not blend into its shadows.
+        InterfaceBuilder.OverlayCanvas("Over").Node("Corner", (5, 5), (10, 10)).Pinned(Anchor.BottomLeft)
+            .Cover("Blue", Color.Blue);
+        wall.SetActive(false);
+        Graphics.CaptureScreen();
+        wall.SetActive(true);
+        Vector3[] places = [(2, 0, 3), (2, 0, 3.5f), (2, 0, 1.2f), (4, 0, 3), (-6, 0, -6)];
+        bool[] shaded = [true, true, false, false, false];
+        float[] Shades() => Array.ConvertAll(places, place => Pixel(place).G / Pixel((-6, 0, -6)).G);
+
+        var software = Shades();
+
+        // Gone from the scenery, it takes its shadow with it.
+        wall.SetActive(false);
+        var gone = Pixel(places[0]).G / Pixel(places[^1]).G;
+        wall.SetActive(true);
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full.Steady);
+        var full = Shades();
+
+        // The light at the corners of a wide lawn is a little darker in the shade than the light of its pixels.
+        for (var i = 0; i < places.Length; i++)
+        {
+            Assert.True(shaded[i] ? software[i] < 0.93f : software[i] > 0.98f, $"without a card at {places[i]}: {software[i]}");
+            Assert.True(shaded[i] ? full[i] < 0.93f : full[i] > 0.98f, $"with one at {places[i]}: {full[i]}");
+        }
+
+        Assert.Equal(1f, gone, 0.02f);
+    }
+
+    [Fact]
+    public void WhatLiesFlatTakesTheSceneryShadowAsTheGroundDoes()
+    {
+        Atmosphere.Current.SunDirection = (0.2f, -1, 1);
+        var wall = Card(Color.Red, (2, 1, 2), standing: true);
+        wall.SceneObject.IsStatic = true;
+        var mat = Card(Color.White, (1.5f, 0.1f, 3), standing: false);
+        mat.StaysInPlace = true;
+        var pad = Card(Color.White, (2.5f, 0.1f, 3), standing: false);
+        pad.SceneObject.IsStatic = true;
+        for (var frame = 0; frame < 12; frame++)
+            Graphics.CaptureScreen();
+
+        Assert.InRange(Pixel((1.5f, 0.1f, 3)).G / Pixel((-6, 0, -6)).G, 0.6f, 0.93f);
+        Assert.InRange(Pixel((2.5f, 0.1f, 3)).G / Pixel((-6, 0, -6)).G, 0.6f, 0.93f);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ namespace Zentoro.Desktop;
 /// Only what stands still casts into the shadow map, which is then drawn again only when the scenery changes; what
 /// moves gets a soft round shadow on the ground beneath it instead. Drawing every moving caster into the map for every
 /// picture, and waiting for it before the picture itself, is the largest cost of a processor that draws every pixel.
+/// The ground and what lies flat on it read the scenery's shadows from a texture made with the map, and what casts takes
+/// none: comparing depths at every pixel costs such a processor a fifth or more of the time of the world's pixels.
 /// </param>
 /// <param name="LighterMeshes">
 /// Draws the lighter twin of each mesh that has one (<see cref="Mesh.Lighter"/>): crops and undergrowth with fewer

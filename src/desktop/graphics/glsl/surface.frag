@@ -14,6 +14,7 @@ uniform vec4 fogLine; // the share of fog is distance * x + y
 uniform vec4 time;
 uniform vec4 tiling; // scale in xy, offset in zw
 uniform sampler2DShadow shadowMap;
+uniform sampler2D groundShade; // the sun on what casts no shadow, along each ray of the shadow map
 
 uniform sampler2D _MainTex, _MainTex2, _MaskTex;
 uniform vec4 _Color, _Gray, _RimPower, _Gloss, _Emission, _TintColor, _Transitions;
@@ -135,7 +136,10 @@ vec4 surfaceColor()
 
 float sunlight()
 {
-#ifdef SHADOWED
+#if defined(GROUNDSHADE)
+    // Worked out once as the scenery was drawn, fading towards the rim and all: see ShadowMap.
+    return texture(groundShade, shadowPosition.xy).r;
+#elif defined(SHADOWED)
 #ifdef SOFT_SHADOWS
     float sum = 0.0;
     vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));

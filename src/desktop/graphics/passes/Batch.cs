@@ -6,6 +6,9 @@ namespace Zentoro.Desktop;
 /// <summary>What opaque items must share to be drawn in one call.</summary>
 /// <param name="Cell">The square of the map that holds items that stand still; null for moving ones.</param>
 /// <param name="OnlyShadows">For the shadows of things that the cameras draw elsewhere as they move.</param>
+/// <param name="IsGround">
+/// Its items cast no shadow of their own, or none that shows, as the ground and what lies flat on it.
+/// </param>
 internal readonly record struct BatchKey(
     long Look,
     Texture? Texture,
@@ -13,7 +16,8 @@ internal readonly record struct BatchKey(
     bool ReceivesShadows,
     int Layer,
     (int X, int Z)? Cell,
-    bool OnlyShadows = false);
+    bool OnlyShadows = false,
+    bool IsGround = false);
 
 /// <summary>
 /// Opaque items of one look, merged into one buffer. Nobody tells a batch of changes: it is offered its items afresh

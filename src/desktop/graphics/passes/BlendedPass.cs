@@ -20,7 +20,10 @@ internal sealed class BlendedPass(GL gl, FrameStats stats, MaterialBinder materi
         foreach (var (index, run) in calls)
         {
             ref readonly var item = ref list.Items[index];
-            materials.Bind(item.Material, item.Texture, list.OwnerOf(index) is { ReceivesShadows: true });
+            var owner = list.OwnerOf(index);
+            var isGround = item.Material.Shader.IsLit
+                && (owner is { CastsShadows: false } || OpaquePass.LiesFlat(item.Mesh.Bounds.Transformed(item.Matrix)));
+            materials.Bind(item.Material, item.Texture, owner is { ReceivesShadows: true }, isGround);
             gl.Switch(EnableCap.ScissorTest, item.Clip is not null);
             if (item.Clip is { } clip)
                 Scissor(clip, view, target);

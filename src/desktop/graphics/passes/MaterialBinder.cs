@@ -10,6 +10,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 {
     private const string MainTexture = "_MainTex";
     private const int ShadowUnit = 7;
+    private const int GroundShadeUnit = 6;
 
     private static readonly Texture NoPaint = Texture.Solid(Color.Clear);
 
@@ -28,6 +29,9 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         Glossy = 8,
         Outline = 16,
         DoubleSided = 32,
+
+        /// <summary>Reads the sun on the ground that the scenery leaves; see <see cref="ShadowMap"/>.</summary>
+        GroundShade = 64,
     }
 
     public void Begin(in View newView, bool withShadows)
@@ -35,16 +39,24 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         (view, hasShadows) = (newView, withShadows);
         toldOfView.Clear();
         if (withShadows)
-            shadows.Bind(ShadowUnit);
+            shadows.Bind(ShadowUnit, GroundShadeUnit);
     }
 
-    public void Bind(Material material, Texture? mainTexture, bool receivesShadows)
+    /// <param name="isGround">
+    /// Where only the scenery casts, the ground and what lies flat on it take the scenery's shadows from a texture made
+    /// with the shadow map, and what casts takes none: the sun on it is the light at its corners, and a thing that moves
+    /// has a round shadow under it. A depth compared at every pixel costs a processor that draws them a fifth or more
+    /// of the time of the world's pixels.
+    /// </param>
+    public void Bind(Material material, Texture? mainTexture, bool receivesShadows, bool isGround)
     {
         var shader = material.Shader;
         mainTexture ??= material.MainTexture;
+        var shadowed = shader.IsLit && hasShadows && receivesShadows;
         var features = (mainTexture is not null ? Features.Textured : 0)
             | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
-            | (shader.IsLit && hasShadows && receivesShadows ? Features.Shadowed : 0)
+            | (shadowed && !shadows.SceneryOnly ? Features.Shadowed : 0)
+            | (shadowed && shadows.SceneryOnly && isGround ? Features.GroundShade : 0)
             | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0)
             | (quality.LightAtCorners && shader.IsLit && material.IsDoubleSided ? Features.DoubleSided : 0);
         SetProperties(Use(shader, features), material, mainTexture);
@@ -136,6 +148,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         program.Set("fogLine", new Vector4(fogPerUnit, -air.FogStart * fogPerUnit, 0, 0));
         program.Set("time", new Vector4(Time.Now, 0, 0, 0));
         program.Set("shadowMap", ShadowUnit);
+        program.Set("groundShade", GroundShadeUnit);
         program.Set("worldToShadow", shadows.WorldToShadow);
         program.Set("shadowBias", shadows.Bias);
     }

@@ -19,6 +19,11 @@ internal sealed class OpaquePass(
 
     private const int KeptFrames = 60;
 
+    private const float FlatHeight = 0.2f;
+
+    /// <summary>A plot of soil, with its ridges and clods, is a fifth as high as it is wide.</summary>
+    private const float FlatShare = 0.25f;
+
     private readonly Cache<BatchKey, Batch> cache = new(key => new(key, new GeometryBuffer(gl, stats)), KeptFrames);
     private readonly List<Batch> batches = [];
     private readonly List<Bounds> bounds = [];
@@ -79,6 +84,12 @@ internal sealed class OpaquePass(
         blobs?.Dispose();
     }
 
+    /// <summary>
+    /// A plot of soil, a pond's water or a mat casts no shadow that shows, but takes them as the ground does.
+    /// </summary>
+    public static bool LiesFlat(in Bounds box) =>
+        box.Size.Y < MathF.Max(FlatHeight, FlatShare * MathF.Min(box.Size.X, box.Size.Z));
+
     private static (int, int) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
@@ -108,7 +119,11 @@ internal sealed class OpaquePass(
 
             var owner = list.OwnerOf(i);
             var standsStill = owner is MeshRenderer { StandsStill: true };
-            var casts = item.Material.Shader.IsLit && owner is { CastsShadows: true };
+            var flat = LiesFlat(bounds[i]);
+
+            // Where only the scenery casts, what lies flat takes shadows as the ground does, which it cannot do if it
+            // casts one over itself.
+            var casts = item.Material.Shader.IsLit && owner is { CastsShadows: true } && !(flat && blobs is not null);
             if (casts && hasShadows && owner is MeshRenderer { StaysInPlace: true, StandsStill: false }
                 && HoldsStill(owner, item.Matrix) is { } kept)
             {
@@ -134,7 +149,8 @@ internal sealed class OpaquePass(
 
             Add(new BatchKey(
                 item.Material.LookKey, item.Texture, casts, owner is { ReceivesShadows: true },
-                owner?.SceneObject.Layer ?? 0, standsStill ? CellOf(bounds[i].Center) : null), i, item, bounds[i]);
+                owner?.SceneObject.Layer ?? 0, standsStill ? CellOf(bounds[i].Center) : null,
+                IsGround: owner is { CastsShadows: false } || flat), i, item, bounds[i]);
         }
     }
 
@@ -161,7 +177,7 @@ internal sealed class OpaquePass(
 
     private void DrawPicked(Batch batch)
     {
-        materials.Bind(batch.Material, batch.Key.Texture, batch.Key.ReceivesShadows);
+        materials.Bind(batch.Material, batch.Key.Texture, batch.Key.ReceivesShadows, batch.Key.IsGround);
         batch.DrawPicked();
         if (batch.Material.Shader.HasOutline)
         {

@@ -23,8 +23,16 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly GL gl;
     private readonly FrameStats stats;
     private readonly ShaderProgram program;
-    private readonly uint[] textures = new uint[2];
+    private readonly uint[] textures = new uint[3];
     private readonly FrameBuffer scenery;
+
+    /// <summary>
+    /// Where only the scenery casts, how much sun reaches the ground, and what lies flat on it, along each of the map's
+    /// rays: worked out once as the scenery is drawn, so that each pixel of the ground reads one plain texture instead
+    /// of comparing depths, which costs a processor that draws every pixel a fifth or more of the time of the world's
+    /// pixels. Null when everything casts.
+    /// </summary>
+    private readonly uint? sunOnGround;
 
     /// <summary>The scenery's depth with the moving casters' over it; null when only the scenery casts.</summary>
     private readonly FrameBuffer? everything;
@@ -37,11 +45,17 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <param name="sceneryOnly">See <see cref="Quality.SceneryShadowsOnly"/>.</param>
     public ShadowMap(GL gl, FrameStats stats, int size, bool sceneryOnly)
     {
-        (this.gl, this.stats, program) = (gl, stats, new ShaderProgram(gl, "depth"));
+        this.gl = gl;
+        this.stats = stats;
+        program = new ShaderProgram(gl, "depth", sceneryOnly ? [GroundShade] : []);
         gl.GenTextures(textures);
-        scenery = CreateMap(textures[0], size);
+        sunOnGround = sceneryOnly ? CreateSunOnGround(textures[2], size) : null;
+        scenery = CreateMap(textures[0], size, sunOnGround);
         everything = sceneryOnly ? null : CreateMap(textures[1], size);
     }
+
+    /// <summary>The shaders' name for <see cref="sunOnGround"/> and what reads it.</summary>
+    public const string GroundShade = "GROUNDSHADE";
 
     /// <summary>See <see cref="Quality.SceneryShadowsOnly"/>.</summary>
     public bool SceneryOnly => everything is null;
@@ -91,17 +105,25 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Set("viewProjection", WorldToShadow);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
 
         long fingerprint = 0;
         foreach (var batch in batches)
-            fingerprint += batch is { StandsStill: true, Key.CastsShadows: true } ? batch.Fingerprint : 0;
+        {
+            var counts = batch is { StandsStill: true, Key.CastsShadows: true } || (SceneryOnly && IsGround(batch));
+            fingerprint += counts ? batch.Fingerprint : 0;
+        }
+
         if (sceneryFingerprint != fingerprint)
         {
             sceneryFingerprint = fingerprint;
             scenery.Bind();
-            gl.Wipe(ClearBufferMask.DepthBufferBit);
+            gl.Wipe(ClearBufferMask.DepthBufferBit | (SceneryOnly ? ClearBufferMask.ColorBufferBit : 0), Color.White);
+            program.Set("paint", Vector4.Zero);
             DrawCasters(standingStill: true);
+            if (SceneryOnly)
+                DrawGround();
         }
 
         if (everything is not null)
@@ -121,12 +143,34 @@ internal sealed unsafe class ShadowMap : IDisposable
                     batch.DrawPicked();
             }
         }
+
+        // The ground is lit where it lies in front of every caster, and it leaves the depth to them.
+        void DrawGround()
+        {
+            gl.DepthMask(false);
+            program.Set("paint", Vector4.One);
+            foreach (var batch in batches)
+            {
+                if (IsGround(batch) && batch.Pick(frustum, list, writer))
+                    batch.DrawPicked();
+            }
+
+            gl.DepthMask(true);
+        }
     }
 
-    public void Bind(int unit)
+    /// <param name="unit">Where the depth goes, for those that compare with it.</param>
+    /// <param name="groundUnit">Where the sun on the ground goes, if only the scenery casts.</param>
+    public void Bind(int unit, int groundUnit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(GLEnum.Texture2D, textures[everything is null ? 0 : 1]);
+        if (sunOnGround is { } ground)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + groundUnit);
+            gl.BindTexture(GLEnum.Texture2D, ground);
+        }
+
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -161,7 +205,24 @@ internal sealed unsafe class ShadowMap : IDisposable
         static Vector3 AtMost(float height, Vector3 point) => point.WithY(MathF.Min(point.Y, height));
     }
 
-    private FrameBuffer CreateMap(uint texture, int size)
+    /// <summary>What the ground's sun is worked out for: lit scenery that takes shadows and casts none.</summary>
+    private static bool IsGround(Batch batch) =>
+        batch is { StandsStill: true, Key: { IsGround: true, ReceivesShadows: true } } && batch.Material.Shader.IsLit;
+
+    private uint CreateSunOnGround(uint texture, int size)
+    {
+        const GLEnum Target = GLEnum.Texture2D;
+        var side = (uint)size;
+        gl.BindTexture(Target, texture);
+        gl.TexImage2D(Target, 0, (int)GLEnum.R8, side, side, 0, GLEnum.Red, GLEnum.UnsignedByte, null);
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    private FrameBuffer CreateMap(uint texture, int size, uint? color = null)
     {
         const GLEnum Target = GLEnum.Texture2D;
         var side = (uint)size;
@@ -173,6 +234,6 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        return FrameBuffer.AroundDepth(gl, texture, size);
+        return FrameBuffer.AroundDepth(gl, texture, size, color);
     }
 }

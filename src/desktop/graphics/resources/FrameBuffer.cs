@@ -52,11 +52,17 @@ internal sealed class FrameBuffer : IDisposable
         return buffer;
     }
 
-    /// <summary>One that keeps only depth, in a square texture.</summary>
-    public static FrameBuffer AroundDepth(GL gl, uint texture, int size)
+    /// <summary>One that keeps depth in a square texture, and a colour in another if it is given one.</summary>
+    public static FrameBuffer AroundDepth(GL gl, uint texture, int size, uint? color = null)
     {
         var target = new FrameBuffer(gl, size, size);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        if (color is { } colored)
+        {
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, colored, 0);
+            return target;
+        }
+
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
         return target;
