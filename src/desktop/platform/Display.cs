@@ -21,11 +21,15 @@ public sealed unsafe class Display : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    /// <summary>See <see cref="OpenHidden"/>.</summary>
+    private readonly bool waitsForPixels;
+
     /// <summary>The size to come back to from full screen, which the window itself forgets there.</summary>
     private (int Width, int Height) windowedSize;
 
-    private Display(int width, int height, SDL_WindowFlags flags, Quality? quality)
+    private Display(int width, int height, SDL_WindowFlags flags, Quality? quality, bool waitsForPixels = false)
     {
+        this.waitsForPixels = waitsForPixels;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
@@ -91,12 +95,17 @@ public sealed unsafe class Display : IDisposable
     }
 
     /// <summary>Opens a window that never shows, for taking pictures. On Linux it needs no display.</summary>
-    public static Display OpenHidden(Quality quality)
+    /// <param name="likeAShownOne">
+    /// Swapping a hidden window waits for no pixels, where swapping a shown one waits for all of them at a processor
+    /// that draws them, and the scale would be judged on the time to ask for them alone: the bench's and the soak's
+    /// hidden windows wait for them, for the scale that a player's window would take.
+    /// </param>
+    public static Display OpenHidden(Quality quality, bool likeAShownOne = false)
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         StartVideo(NoOpenGl);
-        return new Display(Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, quality);
+        return new Display(Screen.Width, Screen.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN, quality, likeAShownOne);
     }
 
     /// <summary>Draws the world and shows it.</summary>
@@ -112,6 +121,8 @@ public sealed unsafe class Display : IDisposable
         var start = Stopwatch.GetTimestamp();
         Device.Present(area, fillsWindow: area.Width >= width && area.Height >= height);
         SDL_GL_SwapWindow(window);
+        if (waitsForPixels)
+            Device.Finish();
         Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 

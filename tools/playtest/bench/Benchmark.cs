@@ -143,7 +143,7 @@ public abstract class Benchmark : Journey
     /// </summary>
     private async Task MeasureGoverned(Child child, Func<Task> keepBusy)
     {
-        using (var governed = Display.OpenHidden(Quality.Software))
+        using (var governed = Display.OpenHidden(Quality.Software, likeAShownOne: true))
         {
             var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
             Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));

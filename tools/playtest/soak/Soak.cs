@@ -23,7 +23,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
     public bool Run(PlayOptions options, Action prepareSave)
     {
         Photographer.PackUp();
-        using var display = Display.OpenHidden(quality);
+        using var display = Display.OpenHidden(quality, likeAShownOne: true);
         var pace = new WindowPace(display);
         device = display.Device;
         using var playthrough = new Playthrough(new Monkey(minutes, prepareSave, then: null), options);
