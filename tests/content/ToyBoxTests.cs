@@ -53,6 +53,25 @@ public sealed class ToyBoxTests : WorldTest
         Assert.InRange(light, all / 3, all * 3 / 5);
     }
 
+    // They stand in their dozens over the farm, and each casts its shadow into the map again as the view moves on.
+    [Fact]
+    public void TheFarmsTreesAndBushesHaveLighterTwinsOfTheSameSize()
+    {
+        Model[] greenery =
+        [
+            Greenery.AppleTree, Greenery.OrangeTree, Greenery.BlossomTree, Greenery.Oak, Greenery.Poplar, Greenery.Fir,
+            Greenery.Bush, Greenery.RoseBush, Greenery.Hedge,
+        ];
+        foreach (var model in greenery)
+        {
+            var (mesh, twin) = (model.Mesh, model.Mesh.Lighter!);
+            Assert.InRange(twin.TriangleCount, mesh.TriangleCount / 5, mesh.TriangleCount * 2 / 3);
+            Assert.True(
+                Vector3.Distance(mesh.Bounds.Size, twin.Bounds.Size) < 0.1f * mesh.Bounds.Size.Length,
+                $"{mesh.Bounds.Size} against {twin.Bounds.Size}");
+        }
+    }
+
     [Fact]
     public void OrnamentsKeepToTheirCells() => Assert.All(Ornaments.Models, name =>
     {

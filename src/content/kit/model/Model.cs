@@ -102,6 +102,13 @@ public sealed class Model(float detail = 1)
         return this;
     }
 
+    /// <summary>
+    /// Builds a model and its lighter twin from one description, the twin at a share of the detail: what stands in
+    /// numbers over the farm, as trees and bushes do, and casts a shadow of about the same shape either way.
+    /// </summary>
+    public static Model Twins(float detail, Func<Model, Model> build, float lighterDetail = 0.6f) =>
+        build(new Model(detail)).WithLighter(build(new Model(detail * lighterDetail) { IsLighterTwin = true }));
+
     /// <summary>As many sides as a shape gets here: about two thirds as many in a lighter twin, and at least four.</summary>
     public int Sides(int full) => IsLighterTwin ? Math.Min(full, Math.Max((full * 2 + 1) / 3, 4)) : full;
 

@@ -19,33 +19,33 @@ public static class Greenery
 
     public static Model Oak => field ??= Tree(Palette.Leaf, Lime, fruit: null, detail: 0.45f);
 
-    public static Model Poplar => field ??= new Model(0.5f)
+    public static Model Poplar => field ??= Model.Twins(0.5f, poplar => poplar
         .Cylinder("trunk", (0.34f, 1), Palette.WoodDark, (0, 0.5f, 0), round: 0)
-        .Ellipsoid("crown", (1.7f, 3), Coat.Gradient(Palette.Leaf, Color.Hex(0xB5E05A)), (0, 2.2f, 0));
+        .Ellipsoid("crown", (1.7f, 3), Coat.Gradient(Palette.Leaf, Color.Hex(0xB5E05A)), (0, 2.2f, 0)));
 
-    public static Model Fir => field ??= new Model(0.45f)
+    public static Model Fir => field ??= Model.Twins(0.45f, fir => fir
         .Cylinder("trunk", (0.4f, 0.8f), Palette.WoodDark, (0, 0.4f, 0), round: 0)
-        .Repeat(3, (fir, i) => fir.Cone(
+        .Repeat(3, (tier, i) => tier.Cone(
             "tier", (2.5f - i * 0.6f, 1.5f), Coat.Gradient(Palette.LeafDark, Color.Hex(0x5CC46A)),
-            (0, 1.35f + i * 0.8f, 0)));
+            (0, 1.35f + i * 0.8f, 0))));
 
-    public static Model Bush => field ??= new Model(0.55f)
-        .Ellipsoid("middle", (1.2f, 1), Coat.Gradient(Palette.LeafDark, Lime), (0, 0.35f, 0))
-        .Mirror(side => side
-            .Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
+    public static Model Bush => field ??= Model.Twins(0.55f, BushOf);
 
-    public static Model RoseBush => field ??= new Model(0.5f).Add(Bush).Repeat(7, (bush, i) => bush.Ellipsoid(
-        "rose", 0.2f, i % 3 == 0 ? Palette.White : Palette.Pink,
-        Quaternion.Euler(-25 - i % 3 * 22, i * 103, 0) * Vector3.Forward * 0.55f + Vector3.Up * 0.33f, sides: 6));
+    public static Model RoseBush => field ??= Model.Twins(0.55f, roses => BushOf(roses)
+        .Repeat(7, (bush, i) => bush.Ellipsoid(
+            "rose", 0.2f, i % 3 == 0 ? Palette.White : Palette.Pink,
+            Quaternion.Euler(-25 - i % 3 * 22, i * 103, 0) * Vector3.Forward * 0.55f + Vector3.Up * 0.33f,
+            sides: bush.Sides(6))));
 
     /// <summary>Three units of hedge, along x.</summary>
-    public static Model Hedge => field ??= new Model().Each(
+    public static Model Hedge => field ??= Model.Twins(1, hedges => hedges.Each(
         HedgeClumps, (hedge, clump) => hedge.Group((clump.X, 0, clump.Z), scale: clump.Y, build: bush => bush
             .Ellipsoid(
                 "clump", (1, 0.95f), Coat.Gradient(Palette.LeafDark, Color.Lerp(Lime, Palette.Leaf, clump.Y - 0.8f)),
-                (0, 0.22f, 0), sides: 14)
+                (0, 0.22f, 0), sides: bush.Sides(14))
             .Ellipsoid(
-                "blossom", 0.13f, Petals[(int)(clump.Y * 10) % 3], (0.1f, 0.62f, clump.Z * 0.5f + 0.1f), sides: 5)));
+                "blossom", 0.13f, Petals[(int)(clump.Y * 10) % 3], (0.1f, 0.62f, clump.Z * 0.5f + 0.1f),
+                sides: bush.Sides(5)))));
 
     public static Model Tuft => field ??= new Model().Repeat(3, (tuft, i) => tuft.Cone(
         "blade", (0.11f, 0.3f - i % 2 * 0.07f), Coat.Gradient(Palette.GrassDark, Color.Hex(0xA9E465)),
@@ -97,12 +97,18 @@ public static class Greenery
     {
         var leaves = Coat.Gradient(shade, light);
         var middle = new Vector3(0, 1.95f, 0);
-        return new Model(detail)
+        return Model.Twins(detail, tree => tree
             .Lathe("trunk", [(0.42f, 0), (0.24f, 0.25f), (0.18f, 1.4f)], Palette.WoodDark)
             .Ellipsoid("crown", (2.1f, 1.9f), leaves, middle + Vector3.Up * 0.25f)
             .Ring(4, crown => crown.Ellipsoid("bough", (1.35f, 1.2f), leaves, (0, 1.65f, 0.68f)))
-            .Repeat(fruit is null ? 0 : 10, (tree, i) => tree.Ellipsoid(
+            .Repeat(fruit is null ? 0 : 10, (fruits, i) => fruits.Ellipsoid(
                 "fruit", 0.27f, fruit!.Value,
-                middle + Quaternion.Euler(i % 2 == 0 ? 2 : -42, i * 36, 0) * Vector3.Forward * 1.17f, sides: 7));
+                middle + Quaternion.Euler(i % 2 == 0 ? 2 : -42, i * 36, 0) * Vector3.Forward * 1.17f,
+                sides: fruits.Sides(7))));
     }
+
+    private static Model BushOf(Model bush) => bush
+        .Ellipsoid("middle", (1.2f, 1), Coat.Gradient(Palette.LeafDark, Lime), (0, 0.35f, 0))
+        .Mirror(side => side
+            .Ellipsoid("side", (0.85f, 0.7f), Coat.Gradient(Palette.LeafDark, Lime), (0.6f, 0.22f, 0.1f)));
 }
