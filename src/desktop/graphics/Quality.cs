@@ -53,7 +53,7 @@ public sealed record Quality(
 
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(
-        Samples: 0, ShadowMapSize: 1536, SoftShadows: false, Trilinear: false, SteadyShadows: true,
+        Samples: 0, ShadowMapSize: 1024, SoftShadows: false, Trilinear: false, SteadyShadows: true,
         LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, HandsOverEvery: 2500);
 
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
