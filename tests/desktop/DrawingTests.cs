@@ -318,6 +318,32 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal((Color.Red, Color.Black), (picture.GetPixel(x + 49, y), picture.GetPixel(x + 50, y)));
     }
 
+    // The sizes are made for the driver, whatever the texture's shape; one of 88 by 64 once took one 110 ms to make.
+    [Theory]
+    [InlineData(88, 64)]
+    [InlineData(64, 64)]
+    [InlineData(5, 3)]
+    public void ATextureSeenSmallShowsTheMeanOfItsPixels(int width, int height)
+    {
+        var card = Card(Color.White, default, Shaders.Unlit);
+        card.Material.MainTexture = Texture.Generate(
+            width, height, (u, v) => ((int)(u * width) + (int)(v * height)) % 2 == 0 ? Color.Red : Color.Blue);
+        card.Transform.LocalScale = (0.03f, 0.03f, 1);
+
+        var seen = Pixel(default);
+        Assert.InRange(seen.R, 0.3f, 0.7f);
+        Assert.InRange(seen.B, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void HalvingMeansEachFourPixelsAndKeepsAnOddLastRowOut()
+    {
+        byte[] larger = [0, 0, 0, 0, 100, 100, 100, 100, 255, 255, 255, 255, 4, 8, 12, 16, 8, 16, 24, 32, 1, 1, 1, 1];
+        var smaller = new byte[4];
+        DeviceTexture.Halve(larger, 3, 2, smaller, 1, 1);
+        Assert.Equal([28, 31, 34, 37], smaller);
+    }
+
     private static Camera LookingAlongZ(CameraClear clear, float depth = 0, int mask = -1)
     {
         var looking = new Camera { Clear = clear, Depth = depth, CullingMask = mask, Orthographic = true };

@@ -137,6 +137,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
             gl.TexImage2D(
                 GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
                 premultiplied);
+            if (hasMipmaps)
+                UploadSmallerSizes(premultiplied, texture.Width, texture.Height);
         }
         finally
         {
@@ -145,9 +147,57 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
         texture.ReleasePixels();
         Bytes = hasMipmaps ? length * 4L / 3 : length;
+    }
 
-        if (hasMipmaps)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+    /// <summary>
+    /// Each size half the last, down to one pixel, each pixel the mean of the four beneath it. Made here rather than by
+    /// the driver: one without a graphics card drew them as pictures, and compiled a program for some sizes every time,
+    /// 70-110 ms for a speech bubble's tail of 88 by 64 while the child drove.
+    /// </summary>
+    private void UploadSmallerSizes(byte* full, int width, int height)
+    {
+        var larger = full;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var smaller = (byte*)NativeMemory.Alloc((nuint)(smallerWidth * smallerHeight * Texture.BytesPerPixel));
+            var smallerLength = smallerWidth * smallerHeight * Texture.BytesPerPixel;
+            Halve(
+                new ReadOnlySpan<byte>(larger, width * height * Texture.BytesPerPixel), width, height,
+                new Span<byte>(smaller, smallerLength), smallerWidth, smallerHeight);
+            gl.TexImage2D(
+                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)smallerWidth, (uint)smallerHeight, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, smaller);
+            if (larger != full)
+                NativeMemory.Free(larger);
+            larger = smaller;
+            (width, height) = (smallerWidth, smallerHeight);
+        }
+
+        if (larger != full)
+            NativeMemory.Free(larger);
+    }
+
+    /// <summary>An odd last row or column is left out, as the driver would; a side of one pixel stays one.</summary>
+    internal static void Halve(
+        ReadOnlySpan<byte> larger, int width, int height, Span<byte> smaller, int smallerWidth, int smallerHeight)
+    {
+        const int Pixel = Texture.BytesPerPixel;
+        for (var y = 0; y < smallerHeight; y++)
+        {
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < smallerWidth; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                var into = smaller[((y * smallerWidth + x) * Pixel)..];
+                for (var channel = 0; channel < Pixel; channel++)
+                {
+                    var sum = larger[(top + left) * Pixel + channel] + larger[(top + right) * Pixel + channel]
+                        + larger[(bottom + left) * Pixel + channel] + larger[(bottom + right) * Pixel + channel];
+                    into[channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
     }
 
     private static void Premultiply(ReadOnlySpan<byte> pixels, Span<byte> premultiplied)
