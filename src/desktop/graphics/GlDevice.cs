@@ -330,5 +330,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }
+        else if (trim.GivesBackFreedNow())
+        {
+            HeapTrim.GiveBackFreed();
+        }
     }
 }
