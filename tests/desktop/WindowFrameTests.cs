@@ -43,8 +43,9 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
-    /// An interface that covers the screen, as a shop or a loading screen does, is drawn into the window as the interface
-    /// over a world is: a picture of the whole screen of its own, multisampled at full quality, held tens of megabytes.
+    /// An interface that covers the screen, as the title or a loading screen does, is drawn into the window as the
+    /// interface over a world is: a picture of the whole screen of its own, multisampled at full quality, held tens of
+    /// megabytes.
     /// </summary>
     [Theory]
     [InlineData(false)]

@@ -174,7 +174,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // world drawn smaller brings its own samples, if any, and is resolved as it is enlarged: a multisampled
         // picture of the whole screen for the interface alone would hold 46 MB, and take another copy of every pixel.
         // An interface that covers the screen goes straight into the window too, as the interface over a world does:
-        // at full quality its multisampled picture of the whole screen held 38 MB for as long as a shop or a loading
+        // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
         // screen showed, on top of what the scene opening behind it takes.
         var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
             && !HasAfterEffect(cameras, lastCovering);
