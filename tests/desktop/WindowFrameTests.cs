@@ -1,8 +1,9 @@
 namespace Zentoro.Tests;
 
 /// <summary>
-/// A world drawn smaller is enlarged straight into the window, with samples or without; a frame drawn into a picture of
-/// its own, as an interface that covers the screen is, is copied into the window. Either way the window shows it.
+/// A world drawn smaller is enlarged straight into the window, with samples or without, and an interface that covers
+/// the screen is drawn there; a frame drawn into a picture of its own is copied into the window. Either way the window
+/// shows it.
 /// </summary>
 public sealed class WindowFrameTests : WorldTest
 {
@@ -39,6 +40,30 @@ public sealed class WindowFrameTests : WorldTest
         Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
         if (!withWorld)
             Assert.Equal(Color.Red, shown.GetPixel(100, 100));
+    }
+
+    /// <summary>
+    /// An interface that covers the screen, as the title or a loading screen does, is drawn into the window as the
+    /// interface over a world is: a picture of the whole screen of its own, multisampled at full quality, held tens of
+    /// megabytes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnInterfaceThatCoversTheScreenHoldsNoPictureOfTheScreen(bool multisampled)
+    {
+        if (multisampled)
+        {
+            display.Dispose();
+            display = Display.OpenHidden(Quality.Full.Steady with { Scale = 0.7f });
+        }
+
+        Lay(withWorld: false);
+        for (var frame = 0; frame < 3; frame++)
+            display.Present();
+
+        Assert.InRange(display.Device.Held.TextureBytes, 0, Screen.Width * Screen.Height);
+        Assert.Equal(Color.Red, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(100, 100));
     }
 
     [Fact]

@@ -173,7 +173,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy. A
         // world drawn smaller brings its own samples, if any, and is resolved as it is enlarged: a multisampled
         // picture of the whole screen for the interface alone would hold 46 MB, and take another copy of every pixel.
-        var intoWindow = window is not null && world is not null && !HasAfterEffect(cameras, lastCovering);
+        // An interface that covers the screen goes straight into the window too, as the interface over a world does:
+        // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
+        // screen showed, on top of what the scene opening behind it takes.
+        var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
+            && !HasAfterEffect(cameras, lastCovering);
         var picture = intoWindow ? null : pictures[(width, height)];
         BindScreen();
         if (lastCovering < 0)
@@ -197,8 +201,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 clock.WorldAsked();
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
-            if (i == lastCovering && quality.Samples == 0 && small is null)
-                depthWipeOwed |= picture!.SmoothEdges();
+            if (i == lastCovering && quality.Samples == 0 && small is null && picture is not null)
+                depthWipeOwed |= picture.SmoothEdges();
             if (camera.AfterEffect is { } effect)
                 depthWipeOwed |= (small ?? picture!).Apply(effect);
             if (i == lastCovering && small is null)
@@ -244,6 +248,18 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             screen.Copy(smaller.Texture);
             return true;
         }
+    }
+
+    /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>
+    private static bool IsFlat(IReadOnlyList<Camera> cameras, int from)
+    {
+        for (var i = Math.Max(from, 0); i < cameras.Count; i++)
+        {
+            if (cameras[i] is { TargetTexture: null, Orthographic: false })
+                return false;
+        }
+
+        return true;
     }
 
     private static bool HasAfterEffect(IReadOnlyList<Camera> cameras, int from)
@@ -313,6 +329,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.GiveBackRoom();
             HeapTrim.Trim();
+        }
+        else if (trim.GivesBackFreedNow())
+        {
+            HeapTrim.GiveBackFreed();
         }
     }
 }

@@ -13,8 +13,16 @@ internal sealed class HeapTrim
     /// <summary>The first pictures of a scene merge its scenery and fill the caches; then their room is free.</summary>
     public const int FramesAfterOpening = 3;
 
+    /// <summary>
+    /// How often, between scenes, the C library gives back the pages that lie wholly within what it has freed. A farm
+    /// that is played on comes and goes in blocks below the size that is taken from the system whole, and the holes
+    /// that they leave, 20-40 MB after a few minutes, stay written until given back.
+    /// </summary>
+    public const int GivesBackFreedEveryMs = 10_000;
+
     private int generation = -1;
     private int frames;
+    private long nextGiveBack = Environment.TickCount64 + GivesBackFreedEveryMs;
 
     /// <summary>After each picture: true once, a few pictures after a scene has opened.</summary>
     public bool IsDue()
@@ -22,6 +30,17 @@ internal sealed class HeapTrim
         if (Scenes.Generation != generation)
             (generation, frames) = (Scenes.Generation, 0);
         return ++frames == FramesAfterOpening;
+    }
+
+    /// <summary>After each picture but a scene's first: true once every <see cref="GivesBackFreedEveryMs"/>.</summary>
+    public bool GivesBackFreedNow()
+    {
+        var now = Environment.TickCount64;
+        if (now < nextGiveBack)
+            return false;
+
+        nextGiveBack = now + GivesBackFreedEveryMs;
+        return true;
     }
 
     /// <summary>
@@ -53,6 +72,12 @@ internal sealed class HeapTrim
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackFreed();
+    }
+
+    /// <summary>Gives the system back the pages that lie wholly within what the C library has freed.</summary>
+    public static void GiveBackFreed()
+    {
         if (!OperatingSystem.IsLinux())
             return;
 

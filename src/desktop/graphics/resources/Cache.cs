@@ -2,12 +2,23 @@ namespace Zentoro.Desktop;
 
 /// <summary>Keeps things on the graphics card for as long as frames keep asking for them.</summary>
 /// <param name="keptFrames">How many frames an entry outlives its last use.</param>
-internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFrames) : IDisposable
+/// <param name="keptMilliseconds">
+/// Where frames come slowly, how long an entry outlives its last use at most, if it has gone unused for
+/// <see cref="FewestKeptFrames"/> frames too; 0 for as long as <paramref name="keptFrames"/> takes.
+/// </param>
+/// <param name="clock">Milliseconds that only go forward; the system's by default.</param>
+internal sealed class Cache<TKey, TValue>(
+    Func<TKey, TValue> create, int keptFrames, long keptMilliseconds = 0, Func<long>? clock = null) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
+    /// <summary>However long a frame took, as a scene opening does, what the last few frames drew stays.</summary>
+    public const int FewestKeptFrames = 30;
+
     private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly Func<long> now = clock ?? (static () => Environment.TickCount64);
     private int frame;
+    private long frameStarted = clock?.Invoke() ?? Environment.TickCount64;
 
     /// <summary>Called just before an unused entry is disposed of.</summary>
     public Action<TKey, TValue>? Evicting { get; init; }
@@ -18,7 +29,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
         {
             if (!entries.TryGetValue(key, out var entry))
                 entries[key] = entry = new Entry(create(key));
-            entry.LastUsed = frame;
+            (entry.LastUsed, entry.LastUsedAt) = (frame, frameStarted);
             return entry.Value;
         }
     }
@@ -43,7 +54,19 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
     public void EndFrame()
     {
         frame++;
+        frameStarted = now();
         LetGoOfUnused(keptFrames);
+        if (keptMilliseconds <= 0)
+            return;
+
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed > FewestKeptFrames && frameStarted - entry.LastUsedAt > keptMilliseconds)
+            {
+                Evicting?.Invoke(key, entry.Value);
+                Remove(key);
+            }
+        }
     }
 
     /// <summary>Disposes of every entry that the last few frames did not ask for, however long it would be kept.</summary>
@@ -71,5 +94,7 @@ internal sealed class Cache<TKey, TValue>(Func<TKey, TValue> create, int keptFra
         public TValue Value => value;
 
         public int LastUsed { get; set; }
+
+        public long LastUsedAt { get; set; }
     }
 }

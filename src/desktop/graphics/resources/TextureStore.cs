@@ -6,7 +6,15 @@ namespace Zentoro.Desktop;
 /// <summary>The textures that are on the graphics card.</summary>
 internal sealed class TextureStore : IDisposable
 {
+    /// <summary>Ten seconds at sixty pictures a second.</summary>
     private const int KeptFrames = 600;
+
+    /// <summary>
+    /// Where pictures come slower, as at full quality without a graphics card, a texture unseen for ten seconds goes
+    /// all the same: there 600 pictures took nearly a minute, and the farm kept 112 textures on the card, 45 MB, where
+    /// the software tier kept 53, 25 MB.
+    /// </summary>
+    private const long KeptMilliseconds = 10_000;
 
     private readonly GL gl;
     private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
@@ -17,7 +25,7 @@ internal sealed class TextureStore : IDisposable
     public TextureStore(GL gl, FrameStats stats, Quality quality)
     {
         (this.gl, this.stats) = (gl, stats);
-        cache = new(Create, KeptFrames)
+        cache = new(Create, KeptFrames, KeptMilliseconds)
         {
             Evicting = TakeBack,
         };
