@@ -30,7 +30,11 @@ public sealed class LettingGoTests : WorldTest
             painted++;
             return Texture.Solid(Color.Red, 2).Pixels;
         });
-        var icon = new Texture(2, 2, () => Texture.Solid(Color.Red, 2).Pixels) { IsSlowToMake = true };
+        var icon = new Texture(2, 2, () => Texture.Solid(Color.Red, 2).Pixels)
+        {
+            IsSlowToMake = true,
+            IsWorthKeeping = true,
+        };
         var pictureCard = Card(picture, x: -2);
         var iconCard = Card(icon, x: 2);
         Assert.True(SpinWait.SpinUntil(

@@ -20,6 +20,7 @@ public static class ModelIcons
             Rasteriser.Draw([.. model().Pieces()], view ?? Viewpoint.ThreeQuarter, pixels, pixels * OutlineShare))
         {
             IsSlowToMake = true,
+            IsWorthKeeping = true,
         };
         return new Sprite(name, texture) { Size = (Size, Size) };
     }

@@ -63,7 +63,7 @@ internal sealed class TextureStore : IDisposable
     {
         if (texture is RenderTexture { IsAlive: true })
             _ = texture.Pixels;
-        else if (texture is { HasReleasedPixels: true, IsSlowToMake: true })
+        else if (texture is { HasReleasedPixels: true, IsWorthKeeping: true })
             texture.ReturnPixels(twin.ReadBack());
     }
 

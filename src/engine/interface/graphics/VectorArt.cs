@@ -39,12 +39,17 @@ public static class VectorArt
         Vector2 size = (Numbers(reader, "width")[0], Numbers(reader, "height")[0]);
         var slice = reader["data-slice"] is null ? new float[4] : Numbers(reader, "data-slice");
         var density = MathF.Max(MathF.Max(size.X, size.Y) <= SmallArt ? 2 : 1, MathF.Ceiling(Screen.PixelScale));
-        var texture = Texture.Paint((int)(size.X * density), (int)(size.Y * density), canvas =>
-        {
-            using var svg = new SKSvg();
-            canvas.Scale(density);
-            canvas.DrawPicture(svg.Load(file));
-        });
+        // Drawing a piece of art takes from 3 ms for a small icon to 70 ms for a large one with soft shadows, each time
+        // it is shown again after its pixels were let go: a shown picture goes on without it meanwhile. The drawing
+        // reads only its own file.
+        var texture = Texture.Paint(
+            (int)(size.X * density), (int)(size.Y * density), canvas =>
+            {
+                using var svg = new SKSvg();
+                canvas.Scale(density);
+                canvas.DrawPicture(svg.Load(file));
+            },
+            isSlowToMake: true);
         texture.Name = Path.GetFileName(path);
         return new(texture.Name, texture) { Size = size, Border = new(slice[0], slice[3], slice[2], slice[1]) };
     }

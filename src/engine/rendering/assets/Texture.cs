@@ -63,6 +63,12 @@ public class Texture : EngineObject
     /// </summary>
     public bool IsSlowToMake { get; init; }
 
+    /// <summary>
+    /// Whether its pixels, once let go, are taken back packed as the graphics card's copy goes, rather than made again
+    /// when next shown: an icon drawn from a model takes far longer to make than to unpack.
+    /// </summary>
+    public bool IsWorthKeeping { get; init; }
+
     /// <summary>Whether the pixels are promised but not made, or were let go.</summary>
     public bool IsUnmade => pixels is null && (produce is not null || packed is not null);
 
@@ -78,13 +84,19 @@ public class Texture : EngineObject
     });
 
     /// <summary>A texture drawn on a canvas whose origin is the top left and whose unit is a pixel.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        paint(surface.Canvas);
-        using var image = surface.Snapshot();
-        return ReadPixels(image);
-    });
+    /// <param name="isSlowToMake">See <see cref="IsSlowToMake"/>; the painting must then read only what stays put.</param>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false) =>
+        new(width, height, () =>
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            paint(surface.Canvas);
+            using var image = surface.Snapshot();
+            return ReadPixels(image);
+        })
+        {
+            IsSlowToMake = isSlowToMake,
+        };
 
     /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a picture.</summary>
     public static Texture? Decode(byte[] file)
