@@ -208,11 +208,15 @@ public abstract class Benchmark : Journey
         Child child, Func<Task> keepBusy, Display display, string tier, int measured = MeasuredFrames)
     {
         var frames = new List<Frame>();
+        var pixelThreads = 0.0;
         await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + measured, step: () =>
         {
             World.Step();
             if (Time.Frame % StepsInFrame != 0)
                 return;
+
+            if (frames.Count == WarmUpFrames)
+                pixelThreads = PixelThreads.Milliseconds();
 
             var (start, busy) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
             var collections = Collections();
@@ -228,8 +232,11 @@ public abstract class Benchmark : Journey
                 stats.TexturesUploaded, stats.CornersMerged, collected));
         });
 
+        pixelThreads = PixelThreads.Milliseconds() - pixelThreads;
         frames.RemoveRange(0, WarmUpFrames);
         Report($"frame_ms_{tier}", Percentile(frames.Select(frame => frame.Milliseconds), 50));
+        if (pixelThreads > 0)
+            Report($"pixel_threads_ms_{tier}", pixelThreads / frames.Count);
         Report($"frame_alloc_bytes_{tier}", frames.Average(frame => frame.Bytes));
         Report($"corners_merged_{tier}", Percentile(frames.Select(frame => (double)frame.CornersMerged), 50));
         if (ThreadClock.IsAvailable)
