@@ -25,7 +25,7 @@ public sealed class ToyBoxTests : WorldTest
 
     // A computer without a graphics card draws the lighter twins, and every corner that it works out holds the game.
     [Fact]
-    public void CropsFishAndTheUndergrowthHaveLighterTwinsWithTheJointsThatTheirClipsMove()
+    public void CropsAnimalsAndTheUndergrowthHaveLighterTwinsWithTheJointsThatTheirClipsMove()
     {
         foreach (var seed in CropModels.Seeds)
         {
@@ -41,11 +41,18 @@ public sealed class ToyBoxTests : WorldTest
             Assert.True(lighter <= full * 2 / 3, $"{seed}: {lighter} triangles in the twins of {full}");
         }
 
-        foreach (var fish in Animals.NamesOf("Fish"))
+        // A herd walks, and a fish swims: the clips move the tail of each and the head of the others.
+        foreach (var kind in Animals.Kinds)
         {
-            var (model, twin) = (Animals.Models[fish], Animals.Models[fish].Lighter!);
-            Assert.Same(twin.JointNamed("tail").Mesh, model.JointNamed("tail").Mesh.Lighter);
-            Assert.InRange(twin.TriangleCount, 1, model.TriangleCount * 2 / 3);
+            foreach (var name in Animals.NamesOf(kind))
+            {
+                var (model, moved) = (Animals.Models[name], kind == "Fish" ? "tail" : "head");
+                var twin = model.Lighter ?? throw new InvalidOperationException($"{name} has no lighter twin");
+                Assert.Same(twin.JointNamed(moved).Mesh, model.JointNamed(moved).Mesh.Lighter);
+                Assert.True(
+                    twin.TriangleCount > 0 && twin.TriangleCount <= model.TriangleCount * 2 / 3,
+                    $"{name}: {twin.TriangleCount} triangles in the twin of {model.TriangleCount}");
+            }
         }
 
         var chunks = Undergrowth.Chunks.Value;

@@ -20,7 +20,7 @@ public static class Faces
         bool blinks = true)
     {
         var (point, normal) = head.SurfaceAt((spacing / 2, height, 0), Vector3.Forward, on);
-        var eye = Eye(size ?? spacing / 2, white);
+        var eye = Eye(size ?? spacing / 2, white, head.Sides(12));
         var pair = new Model().Each([1, -1], (both, side) =>
         {
             Vector3 flip = (side, 1, 1);
