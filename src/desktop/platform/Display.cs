@@ -171,6 +171,7 @@ public sealed unsafe class Display : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         HeapTrim.Configure();
+        DriverThread.Configure();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException($"{advice} ({SDL_GetError()}).");
     }

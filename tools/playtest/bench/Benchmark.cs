@@ -208,7 +208,7 @@ public abstract class Benchmark : Journey
         Child child, Func<Task> keepBusy, Display display, string tier, int measured = MeasuredFrames)
     {
         var frames = new List<Frame>();
-        var pixelThreads = 0.0;
+        var (pixelThreads, callsThread) = (0.0, 0.0);
         await Repeat(child, keepBusy, until: () => frames.Count >= WarmUpFrames + measured, step: () =>
         {
             World.Step();
@@ -216,7 +216,7 @@ public abstract class Benchmark : Journey
                 return;
 
             if (frames.Count == WarmUpFrames)
-                pixelThreads = PixelThreads.Milliseconds();
+                (pixelThreads, callsThread) = (PixelThreads.Milliseconds(), PixelThreads.CallsMilliseconds());
 
             var (start, busy) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
             var collections = Collections();
@@ -233,10 +233,13 @@ public abstract class Benchmark : Journey
         });
 
         pixelThreads = PixelThreads.Milliseconds() - pixelThreads;
+        callsThread = PixelThreads.CallsMilliseconds() - callsThread;
         frames.RemoveRange(0, WarmUpFrames);
         Report($"frame_ms_{tier}", Percentile(frames.Select(frame => frame.Milliseconds), 50));
         if (pixelThreads > 0)
             Report($"pixel_threads_ms_{tier}", pixelThreads / frames.Count);
+        if (callsThread > 0)
+            Report($"driver_thread_ms_{tier}", callsThread / frames.Count);
         Report($"frame_alloc_bytes_{tier}", frames.Average(frame => frame.Bytes));
         Report($"corners_merged_{tier}", Percentile(frames.Select(frame => (double)frame.CornersMerged), 50));
         if (ThreadClock.IsAvailable)
