@@ -17,7 +17,8 @@ public static class PixelThreads
     public static double Milliseconds() => Sum(static name => name.StartsWith("llvmpipe", StringComparison.Ordinal));
 
     /// <summary>The same of the driver's thread for the calls for drawing, named after the process.</summary>
-    public static double CallsMilliseconds() => Sum(static name => name.TrimEnd().EndsWith(":gl0", StringComparison.Ordinal));
+    public static double CallsMilliseconds() =>
+        Sum(static name => name.TrimEnd().EndsWith(":gl0", StringComparison.Ordinal));
 
     private static double Sum(Func<string, bool> named)
     {
