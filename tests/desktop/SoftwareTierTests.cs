@@ -138,6 +138,44 @@ public sealed class SoftwareTierTests : WorldTest
     }
 
     [Fact]
+    public void AShadowMapThatFollowsTheViewInStepsShadesTheGroundAsOneDrawnWholeWhereItEnds()
+    {
+        Orchard(from: -24, to: 48, apart: 4);
+        Graphics.CaptureScreen();
+        var whole = display.Device.Stats.ShadowTriangles;
+        var most = 0;
+        // Along the sun's way, far enough that the strips drawn first come into the middle of the view.
+        for (var step = 0; step < 30; step++)
+        {
+            camera.Transform.Position += (0.9f, 0, 0.6f);
+            Graphics.CaptureScreen();
+            most = Math.Max(most, display.Device.Stats.ShadowTriangles);
+        }
+
+        Assert.InRange(most, 1, whole / 4);
+        AssertDrawnWholeAlike(Graphics.CaptureScreen());
+    }
+
+    [Fact]
+    public void AChangeOfTheSceneryIsDrawnAgainInTheShadowMapOnlyWhereItWasAndIs()
+    {
+        // High enough to see several of the squares that the scenery is merged by.
+        camera.Transform.Position = (0, 50, 0);
+        var trees = Orchard(from: -70, to: 70, apart: 5);
+        Graphics.CaptureScreen();
+        var whole = display.Device.Stats.ShadowTriangles;
+
+        // Two changes in one square, which is all that is drawn again.
+        trees[0].Transform.Position += (1.5f, 0, 0);
+        var neighbour = trees.First(tree => tree.Transform.Position is { X: > 2 and < 40, Z: > 0 and < 40 });
+        neighbour.SceneObject.SetActive(false);
+        Graphics.CaptureScreen();
+
+        Assert.InRange(display.Device.Stats.ShadowTriangles, 1, whole / 4);
+        AssertDrawnWholeAlike(Graphics.CaptureScreen());
+    }
+
+    [Fact]
     public void WithAGraphicsCardWhatMovesCastsIntoTheShadowMapAsBefore()
     {
         display.Dispose();
@@ -178,6 +216,58 @@ public sealed class SoftwareTierTests : WorldTest
         display = Display.OpenHidden(Quality.Full.Steady);
         Graphics.CaptureScreen();
         Assert.Equal((2 + 2, 2 + 4), (lighter, display.Device.Stats.Triangles));
+    }
+
+    /// <summary>
+    /// Rows of standing cards over a lawn wider than any view here, under a low sun, those nearest the world's middle
+    /// first. They stand a little above the lawn: where one met it, which lay in front would turn on the map's depths,
+    /// which follow the view.
+    /// </summary>
+    private List<MeshRenderer> Orchard(int from, int to, int apart)
+    {
+        Atmosphere.Current.SunDirection = (0.6f, -1, 0.4f);
+        (lawn.Transform.LocalScale, lawn.CastsShadows) = ((300, 300, 1), false);
+        var trees = new List<MeshRenderer>();
+        for (var x = from; x <= to; x += apart)
+        {
+            for (var z = from; z <= to; z += apart)
+            {
+                var tree = Card(Color.Red, (x + 1, 1.1f, z), standing: true);
+                (tree.SceneObject.IsStatic, tree.Transform.LocalEulerAngles) = (true, (0, (x * 7 + z * 13) % 180, 0));
+                trees.Add(tree);
+            }
+        }
+
+        trees.Sort((a, b) => a.Transform.Position.Length.CompareTo(b.Transform.Position.Length));
+        return trees;
+    }
+
+    /// <summary>Looks from the camera through a new window, whose shadow map is drawn whole, and compares.</summary>
+    private void AssertDrawnWholeAlike(Texture picture)
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        var drawnWhole = Graphics.CaptureScreen();
+        var sunny = 0f;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+                sunny = MathF.Max(sunny, drawnWhole.GetPixel(x, y).G);
+        }
+
+        var (differing, shaded) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (was, now) = (picture.GetPixel(x, y), drawnWhole.GetPixel(x, y));
+                differing += MathF.Abs(was.G - now.G) + MathF.Abs(was.R - now.R) > 0.02f ? 1 : 0;
+                shaded += now.G < 0.9f * sunny && now.R < now.G + 0.1f ? 1 : 0;
+            }
+        }
+
+        Assert.True(shaded > picture.Width * picture.Height / 100, $"the lawn shows shadows: {shaded} pixels");
+        Assert.True(differing == 0, $"{differing} pixels differ from a shadow map drawn whole");
     }
 
     /// <summary>A lit square two units wide, standing up along X or lying on the ground facing up.</summary>
