@@ -152,7 +152,7 @@ public sealed class SoftwareTierTests : WorldTest
             most = Math.Max(most, display.Device.Stats.ShadowTriangles);
         }
 
-        Assert.InRange(most, 1, whole / 4);
+        Assert.InRange(most, 1, whole / 3);
         AssertDrawnWholeAlike(Graphics.CaptureScreen());
     }
 

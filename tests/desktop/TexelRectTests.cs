@@ -1,6 +1,9 @@
 namespace Zentoro.Tests;
 
-/// <summary>The strips that a wrapped shadow map draws as its patch moves, and their pieces where it wraps.</summary>
+/// <summary>
+/// The strips that a wrapped shadow map draws as its patch moves, cut into chunks to be drawn a few a picture, and
+/// their pieces where it wraps.
+/// </summary>
 public sealed class TexelRectTests
 {
     private const int Size = 8;
@@ -17,9 +20,11 @@ public sealed class TexelRectTests
         var (before, after) = (new TexelRect(fromX, fromY, Size, Size), new TexelRect(toX, toY, Size, Size));
         var strips = new List<TexelRect>();
         after.AddUncovered(before, strips);
-        var pieces = new List<(TexelRect Piece, int TileX, int TileY)>();
+        var (chunks, pieces) = (new List<TexelRect>(), new List<(TexelRect Piece, int TileX, int TileY)>());
         foreach (var strip in strips)
-            strip.AddWrapped(Size, pieces);
+            strip.AddChunks(3, chunks);
+        foreach (var chunk in chunks)
+            chunk.AddWrapped(Size, pieces);
 
         var drawn = new List<(int, int)>();
         foreach (var (piece, tileX, tileY) in pieces)

@@ -10,9 +10,9 @@ namespace Zentoro.Desktop;
 /// <remarks>
 /// Where only the scenery casts, the map wraps: a texel holds the place whose texel across the world, counted from the
 /// sun's axis, is the same modulo the map's size. The patch then follows the view in small steps of whole texels, and
-/// each step draws only the strips that it uncovers, where a drive across the farm drew the whole map 60-odd times in
-/// 2,000 pictures, 30-40 ms of the main thread each. A change of the scenery likewise draws again only where the
-/// batches that changed lie, and were.
+/// each step draws only the strips that it uncovers, spread over the pictures before the next step where the view does
+/// not reach them yet: a drive across the farm drew the whole map 60-odd times in 2,000 pictures, 30-40 ms of the main
+/// thread each. A change of the scenery likewise draws again only where the batches that changed lie, and were.
 /// </remarks>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -27,9 +27,19 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>
     /// Where the map wraps, the patch follows the view once the view's middle has drifted this share of its radius: a
-    /// strip of some thirty texels of a 1024 map, drawn as the view moves on, where a long one would hold a picture.
+    /// strip of some thirty texels of a 1024 map. Each piece drawn takes the triangles of every run of 192 that reaches
+    /// into it, so strips much thinner than those runs are wide would draw most of them many times over.
     /// </summary>
-    private const float Step = 0.03f;
+    private const float Step = 0.06f;
+
+    /// <summary>
+    /// Where the map wraps, the triangles that a picture draws into it, beyond what the view reaches: about a
+    /// millisecond of the main thread for a processor that draws every pixel, which works out each corner there.
+    /// </summary>
+    private const int TrianglesAPicture = 3000;
+
+    /// <summary>Where the map wraps, the length of the pieces that what it has yet to draw is cut into.</summary>
+    private const int ChunkTexels = 128;
 
     /// <summary>Where the map wraps, as many separate regions of changed scenery as are drawn apart.</summary>
     private const int ChangedRegions = 4;
@@ -73,11 +83,20 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Where the map wraps: the patch as its texels stand drawn, or null to draw them all.</summary>
     private TexelRect? drawn;
 
-    /// <summary>Where the map wraps: what each batch that went into it was as it was drawn.</summary>
-    private readonly Dictionary<BatchKey, DrawnBatch> drawnBatches = [];
-    private readonly List<BatchKey> gone = [];
+    /// <summary>
+    /// Where the map wraps: what each batch that went into it was as it was drawn, by its key and its texture's number,
+    /// so that a texture of a scene gone is not held here.
+    /// </summary>
+    private readonly Dictionary<(BatchKey Key, int Texture), DrawnBatch> drawnBatches = [];
+    private readonly List<(BatchKey, int)> gone = [];
     private readonly List<TexelRect> changed = [];
     private readonly List<TexelRect> strips = [];
+
+    /// <summary>Where the map wraps: the pieces of it cleared, but yet to be drawn.</summary>
+    private readonly List<TexelRect> pending = [];
+
+    /// <summary>Where the map wraps: the box around what the view needs, in the sun's space.</summary>
+    private Bounds needed;
     private readonly List<(TexelRect Piece, int TileX, int TileY)> pieces = [];
     private int drawCount;
 
@@ -224,8 +243,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// Its depth follows the view as it moves, in the same steps: each piece of the map is cleared before it is drawn,
     /// and nothing else at this tier reads the depth, so no two depths from different draws are ever compared.
     /// </remarks>
-    private void Follow(in Bounds needed, float neededRadius, Vector3 sun, in Matrix newToSun)
+    private void Follow(in Bounds neededNow, float neededRadius, Vector3 sun, in Matrix newToSun)
     {
+        needed = neededNow;
         if (drawn is null || sun != sunDirection || radius < neededRadius || radius > neededRadius * TooWide)
         {
             if (radius < neededRadius * MathF.Sqrt(Slack) || radius > neededRadius * TooWide)
@@ -249,13 +269,14 @@ internal sealed unsafe class ShadowMap : IDisposable
             * Matrix.Translate((0, 0, -center.Z)) * toSun;
         WorldToShadow = onMap;
         var onPatch = Matrix.Translate((-2f * corner.X / scenery.Width, -2f * corner.Y / scenery.Width, 0)) * onMap;
-        (frustum, sceneryFingerprint) = (new Frustum(onPatch), null);
+        frustum = new Frustum(onPatch);
     }
 
     /// <summary>
-    /// Where the map wraps: draws what the patch has newly uncovered and where the scenery changed, each piece within
-    /// one copy of the map, cleared and drawn with a projection onto that copy, so that a texel drawn in a strip is the
-    /// texel that a whole patch drawn there would hold.
+    /// Where the map wraps: draws what the patch has newly uncovered and where the scenery changed. What the view will
+    /// soon reach is drawn at once; the rest, in pieces of <see cref="ChunkTexels"/>, only while this picture has drawn
+    /// fewer than <see cref="TrianglesAPicture"/>, and is cleared to sunlight until then, so that a step's work is
+    /// spread over the pictures before the next.
     /// </summary>
     private void DrawWrapped(List<Batch> batches, DrawList list, GeometryWriter writer)
     {
@@ -263,11 +284,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         var patch = new TexelRect(corner.X, corner.Y, size, size);
         NoteChanges(batches);
         strips.Clear();
-        if (drawn is not { } before)
-        {
-            strips.Add(patch);
-        }
-        else
+        var whole = drawn is null;
+        if (drawn is { } before)
         {
             if (before != patch)
                 patch.AddUncovered(before, strips);
@@ -279,12 +297,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         }
 
         drawn = patch;
-        if (strips.Count == 0)
+        if (!whole && strips.Count == 0 && pending.Count == 0)
             return;
-
-        pieces.Clear();
-        foreach (var strip in strips)
-            strip.AddWrapped(size, pieces);
 
         stats.IsDrawingShadows = true;
         program.Use();
@@ -293,34 +307,82 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
-        foreach (var (piece, tileX, tileY) in pieces)
+        if (whole)
         {
-            gl.Scissor(piece.X - tileX * size, piece.Y - tileY * size, (uint)piece.Width, (uint)piece.Height);
-            gl.Wipe(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit, Color.White);
-            program.Set("viewProjection", Matrix.Translate((-2f * tileX, -2f * tileY, 0)) * onMap);
-            var picked = new Frustum(Around(piece));
-
-            gl.DepthMask(true);
-            program.Set("paint", Vector4.Zero);
-            foreach (var batch in batches)
+            pending.Clear();
+            Draw(patch);
+        }
+        else
+        {
+            foreach (var strip in strips)
             {
-                if (batch is { Key.CastsShadows: true, StandsStill: true } && batch.Pick(picked, list, writer))
-                    batch.DrawPicked();
+                Clear(strip);
+                strip.AddChunks(ChunkTexels, pending);
             }
 
-            // The ground is lit where it lies in front of every caster, and it leaves the depth to them.
-            gl.DepthMask(false);
-            program.Set("paint", Vector4.One);
-            foreach (var batch in batches)
+            var soon = TexelsOf(needed, margin: (int)(Step * size) + 1);
+            var (first, kept) = (stats.ShadowTriangles, 0);
+            foreach (var chunk in pending)
             {
-                if (IsGround(batch) && batch.Pick(picked, list, writer))
-                    batch.DrawPicked();
+                var inPatch = chunk.Intersection(patch);
+                if (inPatch.IsEmpty)
+                    continue;
+
+                if (!inPatch.Intersection(soon).IsEmpty || stats.ShadowTriangles - first < TrianglesAPicture)
+                    Draw(inPatch);
+                else
+                    pending[kept++] = inPatch;
             }
+
+            pending.RemoveRange(kept, pending.Count - kept);
         }
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.ScissorTest);
         stats.IsDrawingShadows = false;
+
+        void Clear(in TexelRect rect)
+        {
+            pieces.Clear();
+            rect.AddWrapped(size, pieces);
+            foreach (var (piece, tileX, tileY) in pieces)
+            {
+                gl.Scissor(piece.X - tileX * size, piece.Y - tileY * size, (uint)piece.Width, (uint)piece.Height);
+                gl.Wipe(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit, Color.White);
+            }
+        }
+
+        // Each piece within one copy of the map is cleared and drawn with a projection onto that copy, so that a texel
+        // drawn in a strip is the texel that a whole patch drawn there would hold.
+        void Draw(in TexelRect rect)
+        {
+            pieces.Clear();
+            rect.AddWrapped(size, pieces);
+            foreach (var (piece, tileX, tileY) in pieces)
+            {
+                gl.Scissor(piece.X - tileX * size, piece.Y - tileY * size, (uint)piece.Width, (uint)piece.Height);
+                gl.Wipe(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit, Color.White);
+                program.Set("viewProjection", Matrix.Translate((-2f * tileX, -2f * tileY, 0)) * onMap);
+                var picked = new Frustum(Around(piece));
+
+                gl.DepthMask(true);
+                program.Set("paint", Vector4.Zero);
+                foreach (var batch in batches)
+                {
+                    if (batch is { Key.CastsShadows: true, StandsStill: true } && batch.Pick(picked, list, writer))
+                        batch.DrawPicked();
+                }
+
+                // The ground is lit where it lies in front of every caster, and it leaves the depth to them.
+                gl.DepthMask(false);
+                program.Set("paint", Vector4.One);
+                foreach (var batch in batches)
+                {
+                    if (IsGround(batch) && batch.Pick(picked, list, writer))
+                        batch.DrawPicked();
+                }
+            }
+        }
     }
 
     /// <summary>A projection onto a piece of the map and a texel about it, to pick what it needs.</summary>
@@ -348,7 +410,8 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (!(batch is { StandsStill: true, Key.CastsShadows: true } || IsGround(batch)))
                 continue;
 
-            ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(drawnBatches, batch.Key, out var known);
+            var key = (batch.Key with { Texture = null }, batch.Key.Texture?.Id ?? 0);
+            ref var was = ref CollectionsMarshal.GetValueRefOrAddDefault(drawnBatches, key, out var known);
             if (!known || was.Fingerprint != batch.Fingerprint)
             {
                 if (known)
@@ -399,13 +462,15 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>The texels across the world that a box may shade or be shaded in, and one more about them.</summary>
-    private TexelRect TexelsUnder(in Bounds box)
+    private TexelRect TexelsUnder(in Bounds box) => TexelsOf(box.Transformed(toSun), margin: 1);
+
+    /// <summary>The texels across the world under a box in the sun's space, and a margin about them.</summary>
+    private TexelRect TexelsOf(in Bounds inSun, int margin)
     {
-        var inSun = box.Transformed(toSun);
         var (min, max) = (inSun.Min / Texel, inSun.Max / Texel);
         var half = scenery.Width / 2;
-        var (left, bottom) = ((int)MathF.Floor(min.X) + half - 1, (int)MathF.Floor(min.Y) + half - 1);
-        var (right, top) = ((int)MathF.Ceiling(max.X) + half + 1, (int)MathF.Ceiling(max.Y) + half + 1);
+        var (left, bottom) = ((int)MathF.Floor(min.X) + half - margin, (int)MathF.Floor(min.Y) + half - margin);
+        var (right, top) = ((int)MathF.Ceiling(max.X) + half + margin, (int)MathF.Ceiling(max.Y) + half + margin);
         return new(left, bottom, right - left, top - bottom);
     }
 

@@ -74,5 +74,20 @@ internal readonly record struct TexelRect(int X, int Y, int Width, int Height)
             into.Add((new(splitX, splitY, Right - splitX, Top - splitY), tileX + 1, tileY + 1));
     }
 
+    /// <summary>Adds this rectangle cut across its longer side into pieces at most this long.</summary>
+    public void AddChunks(int length, List<TexelRect> into)
+    {
+        if (Width >= Height)
+        {
+            for (var x = X; x < Right; x += length)
+                into.Add(this with { X = x, Width = Math.Min(length, Right - x) });
+        }
+        else
+        {
+            for (var y = Y; y < Top; y += length)
+                into.Add(this with { Y = y, Height = Math.Min(length, Top - y) });
+        }
+    }
+
     private static int FloorDiv(int value, int by) => (int)Math.Floor(value / (double)by);
 }
