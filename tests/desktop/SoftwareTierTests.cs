@@ -140,14 +140,16 @@ public sealed class SoftwareTierTests : WorldTest
     [Fact]
     public void AShadowMapThatFollowsTheViewInStepsShadesTheGroundAsOneDrawnWholeWhereItEnds()
     {
-        Orchard(from: -24, to: 48, apart: 4);
+        // Of enough triangles that what the view does not reach is left to later pictures.
+        Orchard(from: -24, to: 48, apart: 4, Fine());
         Graphics.CaptureScreen();
         var whole = display.Device.Stats.ShadowTriangles;
         var most = 0;
-        // Along the sun's way, far enough that the strips drawn first come into the middle of the view.
-        for (var step = 0; step < 30; step++)
+        // Along the sun's way, far enough that the strips drawn first come into the middle of the view, and then across
+        // it, over what was left to later pictures.
+        for (var step = 0; step < 40; step++)
         {
-            camera.Transform.Position += (0.9f, 0, 0.6f);
+            camera.Transform.Position += step < 30 ? (0.9f, 0, 0.6f) : (0.75f, 0, -0.5f);
             Graphics.CaptureScreen();
             most = Math.Max(most, display.Device.Stats.ShadowTriangles);
         }
@@ -161,7 +163,7 @@ public sealed class SoftwareTierTests : WorldTest
     {
         // High enough to see several of the squares that the scenery is merged by.
         camera.Transform.Position = (0, 50, 0);
-        var trees = Orchard(from: -70, to: 70, apart: 5);
+        var trees = Orchard(from: -70, to: 70, apart: 5, Mesh.Quad);
         Graphics.CaptureScreen();
         var whole = display.Device.Stats.ShadowTriangles;
 
@@ -223,7 +225,7 @@ public sealed class SoftwareTierTests : WorldTest
     /// first. They stand a little above the lawn: where one met it, which lay in front would turn on the map's depths,
     /// which follow the view.
     /// </summary>
-    private List<MeshRenderer> Orchard(int from, int to, int apart)
+    private List<MeshRenderer> Orchard(int from, int to, int apart, Mesh mesh)
     {
         Atmosphere.Current.SunDirection = (0.6f, -1, 0.4f);
         (lawn.Transform.LocalScale, lawn.CastsShadows) = ((300, 300, 1), false);
@@ -233,6 +235,7 @@ public sealed class SoftwareTierTests : WorldTest
             for (var z = from; z <= to; z += apart)
             {
                 var tree = Card(Color.Red, (x + 1, 1.1f, z), standing: true);
+                tree.Mesh = mesh;
                 (tree.SceneObject.IsStatic, tree.Transform.LocalEulerAngles) = (true, (0, (x * 7 + z * 13) % 180, 0));
                 trees.Add(tree);
             }
@@ -240,6 +243,20 @@ public sealed class SoftwareTierTests : WorldTest
 
         trees.Sort((a, b) => a.Transform.Position.Length.CompareTo(b.Transform.Position.Length));
         return trees;
+    }
+
+    /// <summary>A square cut into a hundred.</summary>
+    private static Mesh Fine()
+    {
+        const int Side = 10;
+        var fine = new Mesh("Fine");
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var (x, y) = (i % Side / (float)Side - 0.5f, i / Side / (float)Side - 0.5f);
+            fine.AddQuad(new Rect(x, y, 1f / Side, 1f / Side), new Rect(0, 0, 1, 1), Color.White);
+        }
+
+        return fine;
     }
 
     /// <summary>Looks from the camera through a new window, whose shadow map is drawn whole, and compares.</summary>

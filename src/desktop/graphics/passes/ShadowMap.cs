@@ -322,9 +322,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
             var soon = TexelsOf(needed, margin: (int)(Step * size) + 1);
             var (first, kept) = (stats.ShadowTriangles, 0);
-            foreach (var chunk in pending)
+            for (var i = 0; i < pending.Count; i++)
             {
-                var inPatch = chunk.Intersection(patch);
+                var inPatch = pending[i].Intersection(patch);
                 if (inPatch.IsEmpty)
                     continue;
 
