@@ -245,10 +245,10 @@ public sealed class SoftwareTierTests : WorldTest
         return trees;
     }
 
-    /// <summary>A square cut into a hundred.</summary>
+    /// <summary>A square cut into 256.</summary>
     private static Mesh Fine()
     {
-        const int Side = 10;
+        const int Side = 16;
         var fine = new Mesh("Fine");
         for (var i = 0; i < Side * Side; i++)
         {

@@ -27,10 +27,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>
     /// Where the map wraps, the patch follows the view once the view's middle has drifted this share of its radius: a
-    /// strip of some thirty texels of a 1024 map. Each piece drawn takes the triangles of every run of 192 that reaches
-    /// into it, so strips much thinner than those runs are wide would draw most of them many times over.
+    /// strip of some fifty texels of a 1024 map. Each piece drawn takes the triangles of every run of 192 that reaches
+    /// into it, so thinner strips drew most of them more often: at 6 %, in pieces of 128 texels, a drive across the
+    /// farm drew 1.6 times the triangles into the map.
     /// </summary>
-    private const float Step = 0.06f;
+    private const float Step = 0.1f;
 
     /// <summary>
     /// Where the map wraps, the triangles that a picture draws into it, beyond what the view reaches: about a
@@ -39,7 +40,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const int TrianglesAPicture = 3000;
 
     /// <summary>Where the map wraps, the length of the pieces that what it has yet to draw is cut into.</summary>
-    private const int ChunkTexels = 128;
+    private const int ChunkTexels = 256;
 
     /// <summary>Where the map wraps, as many separate regions of changed scenery as are drawn apart.</summary>
     private const int ChangedRegions = 4;
@@ -320,7 +321,8 @@ internal sealed unsafe class ShadowMap : IDisposable
                 strip.AddChunks(ChunkTexels, pending);
             }
 
-            var soon = TexelsOf(needed, margin: (int)(Step * size) + 1);
+            // Half a step beyond what the view needs now, since it moves on by a texel or two a picture.
+            var soon = TexelsOf(needed, margin: (int)(Step * size / 2) + 1);
             var (first, kept) = (stats.ShadowTriangles, 0);
             for (var i = 0; i < pending.Count; i++)
             {
