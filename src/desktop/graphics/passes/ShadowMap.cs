@@ -84,6 +84,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>Where the map wraps: the patch as its texels stand drawn, or null to draw them all.</summary>
     private TexelRect? drawn;
 
+    /// <summary>Where the map wraps: the box around what the view needs, in the sun's space.</summary>
+    private Bounds needed;
+
     /// <summary>
     /// Where the map wraps: what each batch that went into it was as it was drawn, by its key and its texture's number,
     /// so that a texture of a scene gone is not held here.
@@ -95,9 +98,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>Where the map wraps: the pieces of it cleared, but yet to be drawn.</summary>
     private readonly List<TexelRect> pending = [];
-
-    /// <summary>Where the map wraps: the box around what the view needs, in the sun's space.</summary>
-    private Bounds needed;
     private readonly List<(TexelRect Piece, int TileX, int TileY)> pieces = [];
     private int drawCount;
 
