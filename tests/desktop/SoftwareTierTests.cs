@@ -138,6 +138,46 @@ public sealed class SoftwareTierTests : WorldTest
     }
 
     [Fact]
+    public void AShadowMapThatFollowsTheViewInStepsShadesTheGroundAsOneDrawnWholeWhereItEnds()
+    {
+        // Of enough triangles that what the view does not reach is left to later pictures.
+        Orchard(from: -24, to: 48, apart: 4, Fine());
+        Graphics.CaptureScreen();
+        var whole = display.Device.Stats.ShadowTriangles;
+        var most = 0;
+        // Along the sun's way, far enough that the strips drawn first come into the middle of the view, and then across
+        // it, over what was left to later pictures.
+        for (var step = 0; step < 40; step++)
+        {
+            camera.Transform.Position += step < 30 ? (0.9f, 0, 0.6f) : (0.75f, 0, -0.5f);
+            Graphics.CaptureScreen();
+            most = Math.Max(most, display.Device.Stats.ShadowTriangles);
+        }
+
+        Assert.InRange(most, 1, whole / 3);
+        AssertDrawnWholeAlike(Graphics.CaptureScreen());
+    }
+
+    [Fact]
+    public void AChangeOfTheSceneryIsDrawnAgainInTheShadowMapOnlyWhereItWasAndIs()
+    {
+        // High enough to see several of the squares that the scenery is merged by.
+        camera.Transform.Position = (0, 50, 0);
+        var trees = Orchard(from: -70, to: 70, apart: 5, Mesh.Quad);
+        Graphics.CaptureScreen();
+        var whole = display.Device.Stats.ShadowTriangles;
+
+        // Two changes in one square, which is all that is drawn again.
+        trees[0].Transform.Position += (1.5f, 0, 0);
+        var neighbour = trees.First(tree => tree.Transform.Position is { X: > 2 and < 40, Z: > 0 and < 40 });
+        neighbour.SceneObject.SetActive(false);
+        Graphics.CaptureScreen();
+
+        Assert.InRange(display.Device.Stats.ShadowTriangles, 1, whole / 4);
+        AssertDrawnWholeAlike(Graphics.CaptureScreen());
+    }
+
+    [Fact]
     public void WithAGraphicsCardWhatMovesCastsIntoTheShadowMapAsBefore()
     {
         display.Dispose();
@@ -178,6 +218,73 @@ public sealed class SoftwareTierTests : WorldTest
         display = Display.OpenHidden(Quality.Full.Steady);
         Graphics.CaptureScreen();
         Assert.Equal((2 + 2, 2 + 4), (lighter, display.Device.Stats.Triangles));
+    }
+
+    /// <summary>
+    /// Rows of standing cards over a lawn wider than any view here, under a low sun, those nearest the world's middle
+    /// first. They stand a little above the lawn: where one met it, which lay in front would turn on the map's depths,
+    /// which follow the view.
+    /// </summary>
+    private List<MeshRenderer> Orchard(int from, int to, int apart, Mesh mesh)
+    {
+        Atmosphere.Current.SunDirection = (0.6f, -1, 0.4f);
+        (lawn.Transform.LocalScale, lawn.CastsShadows) = ((300, 300, 1), false);
+        var trees = new List<MeshRenderer>();
+        for (var x = from; x <= to; x += apart)
+        {
+            for (var z = from; z <= to; z += apart)
+            {
+                var tree = Card(Color.Red, (x + 1, 1.1f, z), standing: true);
+                tree.Mesh = mesh;
+                (tree.SceneObject.IsStatic, tree.Transform.LocalEulerAngles) = (true, (0, (x * 7 + z * 13) % 180, 0));
+                trees.Add(tree);
+            }
+        }
+
+        trees.Sort((a, b) => a.Transform.Position.Length.CompareTo(b.Transform.Position.Length));
+        return trees;
+    }
+
+    /// <summary>A square cut into 256.</summary>
+    private static Mesh Fine()
+    {
+        const int Side = 16;
+        var fine = new Mesh("Fine");
+        for (var i = 0; i < Side * Side; i++)
+        {
+            var (x, y) = (i % Side / (float)Side - 0.5f, i / Side / (float)Side - 0.5f);
+            fine.AddQuad(new Rect(x, y, 1f / Side, 1f / Side), new Rect(0, 0, 1, 1), Color.White);
+        }
+
+        return fine;
+    }
+
+    /// <summary>Looks from the camera through a new window, whose shadow map is drawn whole, and compares.</summary>
+    private void AssertDrawnWholeAlike(Texture picture)
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        var drawnWhole = Graphics.CaptureScreen();
+        var sunny = 0f;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+                sunny = MathF.Max(sunny, drawnWhole.GetPixel(x, y).G);
+        }
+
+        var (differing, shaded) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var (was, now) = (picture.GetPixel(x, y), drawnWhole.GetPixel(x, y));
+                differing += MathF.Abs(was.G - now.G) + MathF.Abs(was.R - now.R) > 0.02f ? 1 : 0;
+                shaded += now.G < 0.9f * sunny && now.R < now.G + 0.1f ? 1 : 0;
+            }
+        }
+
+        Assert.True(shaded > picture.Width * picture.Height / 100, $"the lawn shows shadows: {shaded} pixels");
+        Assert.True(differing == 0, $"{differing} pixels differ from a shadow map drawn whole");
     }
 
     /// <summary>A lit square two units wide, standing up along X or lying on the ground facing up.</summary>

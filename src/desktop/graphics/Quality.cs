@@ -12,8 +12,9 @@ namespace Zentoro.Desktop;
 /// and evenly lit, so this looks the same, and it spares most of the work of every pixel.
 /// </param>
 /// <param name="SceneryShadowsOnly">
-/// Only what stands still casts into the shadow map, which is then drawn again only when the scenery changes; what
-/// moves gets a soft round shadow on the ground beneath it instead. Drawing every moving caster into the map for every
+/// Only what stands still casts into the shadow map, which then wraps and is drawn again only where the view moves on
+/// to or the scenery changes (see <see cref="ShadowMap"/>); what moves gets a soft round shadow on the ground beneath
+/// it instead. Drawing every moving caster into the map for every
 /// picture, and waiting for it before the picture itself, is the largest cost of a processor that draws every pixel.
 /// The ground and what lies flat on it read the scenery's shadows from a texture made with the map, and what casts takes
 /// none: comparing depths at every pixel costs such a processor a fifth or more of the time of the world's pixels.

@@ -15,6 +15,7 @@ uniform vec4 time;
 uniform vec4 tiling; // scale in xy, offset in zw
 uniform sampler2DShadow shadowMap;
 uniform sampler2D groundShade; // the sun on what casts no shadow, along each ray of the shadow map
+uniform vec4 patchCenter; // where the middle of the shadow map's patch lies on the wrapping map that groundShade is
 
 uniform sampler2D _MainTex, _MainTex2, _MaskTex;
 uniform vec4 _Color, _Gray, _RimPower, _Gloss, _Emission, _TintColor, _Transitions;
@@ -137,8 +138,10 @@ vec4 surfaceColor()
 float sunlight()
 {
 #if defined(GROUNDSHADE)
-    // Worked out once as the scenery was drawn, fading towards the rim and all: see ShadowMap.
-    return texture(groundShade, shadowPosition.xy).r;
+    // Worked out as the scenery was drawn: see ShadowMap. The map wraps, so beyond the patch lies another place.
+    float light = texture(groundShade, shadowPosition.xy).r;
+    vec2 fromCenter = abs(shadowPosition.xy - patchCenter.xy);
+    return max(light, clamp(max(fromCenter.x, fromCenter.y) * 25.0 - 11.5, 0.0, 1.0));
 #elif defined(SHADOWED)
 #ifdef SOFT_SHADOWS
     float sum = 0.0;

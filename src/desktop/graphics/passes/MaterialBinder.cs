@@ -150,6 +150,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         program.Set("shadowMap", ShadowUnit);
         program.Set("groundShade", GroundShadeUnit);
         program.Set("worldToShadow", shadows.WorldToShadow);
+        program.Set("patchCenter", shadows.PatchCenter);
         program.Set("shadowBias", shadows.Bias);
     }
 
