@@ -49,4 +49,34 @@ public sealed class SlowTextureTests : WorldTest
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, makers);
         Assert.Single(makers);
     }
+
+    // A large picture is premultiplied and halved aside when first shown, and a change made meanwhile is what shows.
+    [Fact]
+    public void ALargeTextureIsMadeReadyAsideAndAChangeMadeMeanwhileWins()
+    {
+        var (kept, changed) = (Texture.Solid(Color.Green, 256), Texture.Solid(Color.Red, 256));
+        var cards = new[] { (kept, -1f), (changed, 1f) }.Select(each =>
+        {
+            var card = new SceneObject("Card");
+            card.Transform.Position = (each.Item2, 0, 0);
+            card.Add(new MeshRenderer
+            {
+                Mesh = Mesh.Quad, Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = each.Item1 },
+            });
+            return card;
+        }).ToList();
+
+        display.Present();
+        for (var i = 0; i < 256 * 256; i++)
+            changed.SetPixel(i % 256, i / 256, Color.Blue);
+
+        var picture = Graphics.CaptureScreen();
+        Color At(SceneObject card)
+        {
+            var point = camera.WorldToScreenPoint(card.Transform.Position);
+            return picture.GetPixel((int)point.X, (int)point.Y);
+        }
+
+        Assert.Equal([Color.Green, Color.Blue], cards.Select(At));
+    }
 }

@@ -67,9 +67,47 @@ internal sealed unsafe class DeviceTexture : IDisposable
         }
 
         making = null;
-        Upload();
+
+        // Premultiplying a large picture and halving it down to one pixel held the main thread 5-18 ms a picture when
+        // the sun's face, a rainbow or a round of icons came back into sight, so a texture first shown may wait for it.
+        if (preparing is null && mayWait && uploadedVersion is null && IsSlowToUpload)
+        {
+            var (made, width, height, mipmapped) = (texture.Pixels, texture.Width, texture.Height, hasMipmaps);
+            preparingVersion = texture.Version;
+            preparing = Task.Run(() => Levels.Prepare(made, width, height, mipmapped));
+        }
+
+        if (preparing is not null)
+        {
+            if (mayWait && !preparing.IsCompleted)
+            {
+                ShowNothing();
+                return false;
+            }
+
+            using var prepared = preparing.GetAwaiter().GetResult();
+            preparing = null;
+            if (preparingVersion == texture.Version)
+            {
+                Upload(prepared);
+                return true;
+            }
+        }
+
+        var pixels = texture.IsBlank ? null : texture.Pixels;
+        using (var levels = Levels.Prepare(pixels, texture.Width, texture.Height, hasMipmaps))
+            Upload(levels);
         return true;
     }
+
+    /// <summary>Pixels that are being premultiplied and halved on another thread, for the version noted beside.</summary>
+    private Task<Levels>? preparing;
+
+    private int preparingVersion;
+
+    /// <summary>A picture whose pixels take a millisecond or more to make ready, which only a target's never do.</summary>
+    private bool IsSlowToUpload =>
+        texture is not RenderTexture && !texture.IsBlank && texture.Width * texture.Height >= 128 * 128;
 
     /// <summary>The room that its pixels take on the card, its smaller sizes included.</summary>
     public long Bytes { get; private set; }
@@ -108,6 +146,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         target?.Dispose();
         gl.DeleteTexture(handle);
+        preparing?.ContinueWith(
+            static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
     }
 
     /// <summary>Until its pixels are ready, the texture is one clear pixel.</summary>
@@ -121,61 +162,74 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &clear);
     }
 
-    private void Upload()
+    private void Upload(Levels levels)
     {
         (uploadedVersion, showsNothing) = (texture.Version, false);
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        var length = texture.Width * texture.Height * Texture.BytesPerPixel;
-
-        // The card's copy is made in memory of its own that is given back at once: a pool would keep the largest
-        // picture's worth for good, and a target that nobody has painted needs no pixels in memory at all.
-        var premultiplied = (byte*)NativeMemory.AllocZeroed((nuint)length);
-        try
+        foreach (var (level, pixels, width, height) in levels.All)
         {
-            if (!texture.IsBlank)
-                Premultiply(texture.Pixels, new Span<byte>(premultiplied, length));
             gl.TexImage2D(
-                GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
-                premultiplied);
-            if (hasMipmaps)
-                UploadSmallerSizes(premultiplied, texture.Width, texture.Height);
-        }
-        finally
-        {
-            NativeMemory.Free(premultiplied);
+                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)pixels);
         }
 
         texture.ReleasePixels();
-        Bytes = hasMipmaps ? length * 4L / 3 : length;
+        var length = (long)texture.Width * texture.Height * Texture.BytesPerPixel;
+        Bytes = hasMipmaps ? length * 4 / 3 : length;
     }
 
     /// <summary>
-    /// Each size half the last, down to one pixel, each pixel the mean of the four beneath it. Made here rather than by
-    /// the driver: one without a graphics card drew them as pictures, and compiled a program for some sizes every time,
-    /// 70-110 ms for a speech bubble's tail of 88 by 64 while the child drove.
+    /// A picture's premultiplied pixels at its own size and, with smaller sizes, each half the last down to one pixel,
+    /// each pixel the mean of the four beneath it. Made here rather than by the driver: one without a graphics card drew
+    /// them as pictures, and compiled a program for some sizes every time, 70-110 ms for a speech bubble's tail of 88 by
+    /// 64 while the child drove. They lie in memory of their own that is given back once on the card: a pool would keep
+    /// the largest picture's worth for good, and a target that nobody has painted needs no pixels in memory at all.
     /// </summary>
-    private void UploadSmallerSizes(byte* full, int width, int height)
+    private sealed class Levels : IDisposable
     {
-        var larger = full;
-        for (var level = 1; width > 1 || height > 1; level++)
+        private readonly List<(int Level, nint Pixels, int Width, int Height)> all = [];
+
+        public IReadOnlyList<(int Level, nint Pixels, int Width, int Height)> All => all;
+
+        /// <param name="pixels">Straight alpha, or null for a clear picture.</param>
+        public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes)
         {
-            var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            var smaller = (byte*)NativeMemory.Alloc((nuint)(smallerWidth * smallerHeight * Texture.BytesPerPixel));
-            var smallerLength = smallerWidth * smallerHeight * Texture.BytesPerPixel;
-            Halve(
-                new ReadOnlySpan<byte>(larger, width * height * Texture.BytesPerPixel), width, height,
-                new Span<byte>(smaller, smallerLength), smallerWidth, smallerHeight);
-            gl.TexImage2D(
-                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)smallerWidth, (uint)smallerHeight, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, smaller);
-            if (larger != full)
-                NativeMemory.Free(larger);
-            larger = smaller;
-            (width, height) = (smallerWidth, smallerHeight);
+            var levels = new Levels();
+            try
+            {
+                var length = width * height * Texture.BytesPerPixel;
+                var full = (byte*)NativeMemory.AllocZeroed((nuint)length);
+                levels.all.Add((0, (nint)full, width, height));
+                if (pixels is not null)
+                    Premultiply(pixels, new Span<byte>(full, length));
+
+                for (var level = 1; withSmallerSizes && (width > 1 || height > 1); level++)
+                {
+                    var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                    var smallerLength = smallerWidth * smallerHeight * Texture.BytesPerPixel;
+                    var smaller = (byte*)NativeMemory.Alloc((nuint)smallerLength);
+                    levels.all.Add((level, (nint)smaller, smallerWidth, smallerHeight));
+                    var larger = levels.all[^2].Pixels;
+                    Halve(
+                        new ReadOnlySpan<byte>((void*)larger, width * height * Texture.BytesPerPixel), width, height,
+                        new Span<byte>(smaller, smallerLength), smallerWidth, smallerHeight);
+                    (width, height) = (smallerWidth, smallerHeight);
+                }
+
+                return levels;
+            }
+            catch
+            {
+                levels.Dispose();
+                throw;
+            }
         }
 
-        if (larger != full)
-            NativeMemory.Free(larger);
+        public void Dispose()
+        {
+            foreach (var (_, pixels, _, _) in all)
+                NativeMemory.Free((void*)pixels);
+            all.Clear();
+        }
     }
 
     /// <summary>An odd last row or column is left out, as the driver would; a side of one pixel stays one.</summary>
