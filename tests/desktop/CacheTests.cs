@@ -31,8 +31,61 @@ public sealed class CacheTests
         Assert.Equal(kept ? 2 : 1, cache.Count);
     }
 
-    private sealed class Entry : IDisposable
+    /// <summary>
+    /// Entries of 3, 4, 5 and 6 units of room, last asked for in that order 40 frames or more ago, and one asked for
+    /// every frame: beyond the room allowed to the unused, the longest unused go first, however small.
+    /// </summary>
+    [Theory]
+    [InlineData(100, new[] { 3, 4, 5, 6 })]
+    [InlineData(18, new[] { 3, 4, 5, 6 })]
+    [InlineData(12, new[] { 5, 6 })]
+    [InlineData(11, new[] { 5, 6 })]
+    [InlineData(6, new[] { 6 })]
+    [InlineData(5, new int[0])]
+    public void BeyondTheRoomForTheUnusedTheLongestUnusedGo(long most, int[] kept)
     {
+        var cache = new Cache<int, Entry>(size => new Entry(size), KeptFrames)
+        {
+            UnseenRoom = (static entry => entry.Size, most),
+        };
+        Entry[] entries = [.. new[] { 3, 4, 5, 6 }.Select(size => cache[size])];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (frame < entries.Length)
+                _ = cache[entries[frame].Size];
+            _ = cache[1000];
+            cache.EndFrame();
+        }
+
+        Assert.Equal(kept, entries.Where(entry => !entry.IsDisposed).Select(entry => entry.Size));
+        Assert.Equal(kept.Length + 1, cache.Count);
+    }
+
+    /// <summary>Of entries unused as long, the largest goes first; what the last few frames asked for stays.</summary>
+    [Fact]
+    public void OfEntriesUnusedAsLongTheLargestGoesAndTheRecentStay()
+    {
+        var cache = new Cache<int, Entry>(size => new Entry(size), KeptFrames)
+        {
+            UnseenRoom = (static entry => entry.Size, 5),
+        };
+        Entry[] entries = [cache[2], cache[3], cache[4]];
+        for (var frame = 0; frame < Cache<int, Entry>.FewestKeptFrames; frame++)
+        {
+            _ = cache[50];
+            cache.EndFrame();
+        }
+
+        Assert.All(entries, entry => Assert.False(entry.IsDisposed));
+        cache.EndFrame();
+        Assert.Equal([false, false, true], entries.Select(entry => entry.IsDisposed));
+        Assert.False(cache[50].IsDisposed);
+    }
+
+    private sealed class Entry(int size = 0) : IDisposable
+    {
+        public int Size => size;
+
         public bool IsDisposed { get; private set; }
 
         public void Dispose() => IsDisposed = true;

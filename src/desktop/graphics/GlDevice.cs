@@ -91,6 +91,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     public (int Textures, long TextureBytes, int Batches, long BatchBytes, int Programs) Held =>
         (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes, materials.Held);
 
+    /// <inheritdoc cref="TextureStore.HeldByKind"/>
+    public (long Targets, long Icons, long Art, long Others) HeldTextureBytes => textures.HeldByKind;
+
     /// <summary>Waits until all that was asked for is really drawn.</summary>
     public void Finish() => gl.Finish();
 

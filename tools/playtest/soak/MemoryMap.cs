@@ -14,6 +14,7 @@ namespace Zentoro.Playtest;
 /// <param name="LibrariesKb">What the maps of all other files hold written: relocated code, the runtime's images.</param>
 /// <param name="MallocKb">All that the C library holds from the system, in all its heaps and large blocks.</param>
 /// <param name="MallocInUseKb">Of that, what is handed out.</param>
+/// <param name="MallocMappedKb">Of that, the large blocks that it took from the system whole.</param>
 /// <param name="ManagedKb">What the collector holds committed.</param>
 /// <param name="ManagedLiveKb">What the collector's heap held after its last thorough collection, as a scene opened.</param>
 public readonly record struct MemoryMap(
@@ -25,6 +26,7 @@ public readonly record struct MemoryMap(
     long LibrariesKb,
     long MallocKb,
     long MallocInUseKb,
+    long MallocMappedKb,
     long ManagedKb,
     long ManagedLiveKb)
 {
@@ -65,10 +67,10 @@ public readonly record struct MemoryMap(
             }
         }
 
-        var (malloc, inUse) = MallocAccount();
+        var (malloc, inUse, mapped) = MallocAccount();
         var (managed, live) = (GC.GetGCMemoryInfo(), GC.GetGCMemoryInfo(GCKind.FullBlocking));
         return new MemoryMap(
-            privateDirty, resident, heap, anonymous, driver, libraries, malloc, inUse,
+            privateDirty, resident, heap, anonymous, driver, libraries, malloc, inUse, mapped,
             managed.TotalCommittedBytes >> 10, live.HeapSizeBytes >> 10);
     }
 
@@ -100,16 +102,17 @@ public readonly record struct MemoryMap(
     }
 
     /// <summary>The GNU C library's count over all its heaps; nothing where another C library runs.</summary>
-    private static (long HeldKb, long InUseKb) MallocAccount()
+    private static (long HeldKb, long InUseKb, long MappedKb) MallocAccount()
     {
         try
         {
             var info = mallinfo2();
-            return ((long)(info.Arena + info.MappedBytes) >> 10, (long)(info.InUse + info.MappedBytes) >> 10);
+            return ((long)(info.Arena + info.MappedBytes) >> 10, (long)(info.InUse + info.MappedBytes) >> 10,
+                (long)info.MappedBytes >> 10);
         }
         catch (EntryPointNotFoundException)
         {
-            return (0, 0);
+            return (0, 0, 0);
         }
     }
 

@@ -34,8 +34,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         };
 
         Console.WriteLine("minute wall_min frames scene private_mb rss_mb heap_mb anonymous_mb driver_mb libraries_mb"
-            + " malloc_mb malloc_used_mb managed_mb managed_live_mb textures texture_mb batches batch_mb"
-            + " programs scale");
+            + " malloc_mb malloc_used_mb malloc_mapped_mb managed_mb managed_live_mb textures texture_mb"
+            + " target_mb icon_mb art_mb other_texture_mb batches batch_mb programs scale");
         clock.Start();
         if (!playthrough.Play())
             return false;
@@ -66,13 +66,15 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         long[] megabytes =
         [
             map.PrivateDirtyKb, map.ResidentKb, map.ProgramHeapKb, map.AnonymousKb, map.DriverKb, map.LibrariesKb,
-            map.MallocKb, map.MallocInUseKb, map.ManagedKb, map.ManagedLiveKb,
+            map.MallocKb, map.MallocInUseKb, map.MallocMappedKb, map.ManagedKb, map.ManagedLiveKb,
         ];
         var scene = Scenes.Active?.Name ?? "none";
         var when = FormattableString.Invariant($"{sample.Minute:0.0} {clock.Elapsed.TotalMinutes:0.0} {frames}");
-        var held = device!.Held;
+        var (held, kinds) = (device!.Held, device.HeldTextureBytes);
+        long[] kindMb = [kinds.Targets >> 20, kinds.Icons >> 20, kinds.Art >> 20, kinds.Others >> 20];
         Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))} {held.Textures}"
-            + $" {held.TextureBytes >> 20} {held.Batches} {held.BatchBytes >> 20} {held.Programs}"
+            + $" {held.TextureBytes >> 20} {string.Join(' ', kindMb)} {held.Batches} {held.BatchBytes >> 20}"
+            + $" {held.Programs}"
             + FormattableString.Invariant($" {device.Resolution.Scale:0.00}"));
     }
 

@@ -16,12 +16,21 @@ internal sealed class Cache<TKey, TValue>(
     public const int FewestKeptFrames = 30;
 
     private readonly Dictionary<TKey, Entry> entries = [];
+
+    /// <summary>Those of the entries that have gone unused a while, kept from frame to frame so as to make no garbage.</summary>
+    private readonly List<(int LastUsed, long Room, TKey Key)> unused = [];
     private readonly Func<long> now = clock ?? (static () => Environment.TickCount64);
     private int frame;
     private long frameStarted = clock?.Invoke() ?? Environment.TickCount64;
 
     /// <summary>Called just before an unused entry is disposed of.</summary>
     public Action<TKey, TValue>? Evicting { get; init; }
+
+    /// <summary>
+    /// Where set, the room that entries unused for <see cref="FewestKeptFrames"/> frames may take in all, as the
+    /// measure gives it: beyond it, those unused longest go first, and of two unused as long the larger.
+    /// </summary>
+    public (Func<TValue, long> Measure, long Most)? UnseenRoom { get; init; }
 
     public TValue this[TKey key]
     {
@@ -35,6 +44,9 @@ internal sealed class Cache<TKey, TValue>(
     }
 
     public int Count => entries.Count;
+
+    /// <summary>What it holds, key by key.</summary>
+    public IEnumerable<(TKey Key, TValue Value)> Entries => entries.Select(static each => (each.Key, each.Value.Value));
 
     /// <summary>Adds up something of every entry, such as the room it takes.</summary>
     public long Sum(Func<TValue, long> measure)
@@ -56,17 +68,20 @@ internal sealed class Cache<TKey, TValue>(
         frame++;
         frameStarted = now();
         LetGoOfUnused(keptFrames);
-        if (keptMilliseconds <= 0)
-            return;
-
-        foreach (var (key, entry) in entries)
+        if (keptMilliseconds > 0)
         {
-            if (frame - entry.LastUsed > FewestKeptFrames && frameStarted - entry.LastUsedAt > keptMilliseconds)
+            foreach (var (key, entry) in entries)
             {
-                Evicting?.Invoke(key, entry.Value);
-                Remove(key);
+                if (frame - entry.LastUsed > FewestKeptFrames && frameStarted - entry.LastUsedAt > keptMilliseconds)
+                {
+                    Evicting?.Invoke(key, entry.Value);
+                    Remove(key);
+                }
             }
         }
+
+        if (UnseenRoom is { } room)
+            KeepUnusedWithin(room.Measure, room.Most);
     }
 
     /// <summary>Disposes of every entry that the last few frames did not ask for, however long it would be kept.</summary>
@@ -80,6 +95,39 @@ internal sealed class Cache<TKey, TValue>(
                 Remove(key);
             }
         }
+    }
+
+    private void KeepUnusedWithin(Func<TValue, long> measure, long most)
+    {
+        unused.Clear();
+        var room = 0L;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= FewestKeptFrames)
+                continue;
+
+            var taken = measure(entry.Value);
+            unused.Add((entry.LastUsed, taken, key));
+            room += taken;
+        }
+
+        if (room <= most)
+            return;
+
+        unused.Sort(static (a, b) => a.LastUsed != b.LastUsed
+            ? a.LastUsed.CompareTo(b.LastUsed)
+            : b.Room.CompareTo(a.Room));
+        foreach (var (_, taken, key) in unused)
+        {
+            if (room <= most)
+                break;
+
+            Evicting?.Invoke(key, entries[key].Value);
+            Remove(key);
+            room -= taken;
+        }
+
+        unused.Clear();
     }
 
     public void Dispose()

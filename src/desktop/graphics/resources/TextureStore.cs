@@ -16,6 +16,14 @@ internal sealed class TextureStore : IDisposable
     /// </summary>
     private const long KeptMilliseconds = 10_000;
 
+    /// <summary>
+    /// The room that textures unseen for the last few pictures may take in all, the longest unseen going first beyond
+    /// it. A screen that closes leaves its pictures for ten seconds otherwise: the farm's map opened three seconds
+    /// after the barn's inside closed held 38 MB of textures, 16 MB of them the barn's, its full-screen backdrops among
+    /// them. What goes is made again when next shown, as it is after ten seconds.
+    /// </summary>
+    private const long KeptUnseenBytes = 8 << 20;
+
     private readonly GL gl;
     private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
     private readonly Cache<Texture, DeviceTexture> cache;
@@ -28,6 +36,7 @@ internal sealed class TextureStore : IDisposable
         cache = new(Create, KeptFrames, KeptMilliseconds)
         {
             Evicting = TakeBack,
+            UnseenRoom = (static texture => texture.Bytes, KeptUnseenBytes),
         };
 
         DeviceTexture Create(Texture texture) => new(
@@ -84,6 +93,31 @@ internal sealed class TextureStore : IDisposable
 
     /// <summary>The textures on the card, and the room that their pixels take.</summary>
     public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static texture => texture.Bytes));
+
+    /// <summary>
+    /// The room that the textures on the card take by kind: drawn into, icons drawn from models, vector art, and the
+    /// rest, as text and pictures from files are.
+    /// </summary>
+    public (long Targets, long Icons, long Art, long Others) HeldByKind
+    {
+        get
+        {
+            var (targets, icons, art, others) = (0L, 0L, 0L, 0L);
+            foreach (var (texture, twin) in cache.Entries)
+            {
+                if (texture is RenderTexture)
+                    targets += twin.Bytes;
+                else if (texture.IsWorthKeeping)
+                    icons += twin.Bytes;
+                else if (texture.IsSlowToMake)
+                    art += twin.Bytes;
+                else
+                    others += twin.Bytes;
+            }
+
+            return (targets, icons, art, others);
+        }
+    }
 
     public void Dispose() => cache.Dispose();
 }
