@@ -61,7 +61,8 @@ public sealed class SlowTextureTests : WorldTest
             card.Transform.Position = (each.Item2, 0, 0);
             card.Add(new MeshRenderer
             {
-                Mesh = Mesh.Quad, Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = each.Item1 },
+                Mesh = Mesh.Quad,
+                Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = each.Item1 },
             });
             return card;
         }).ToList();
