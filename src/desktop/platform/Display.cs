@@ -36,8 +36,12 @@ public sealed unsafe class Display : IDisposable
         // A world drawn smaller is enlarged into the window itself, with the interface drawn over it there in depth.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         windowedSize = (width, height);
-        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = window is null ? null : SDL_GL_CreateContext(window);
+        using (DriverThread.Quietly())
+        {
+            window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = window is null ? null : SDL_GL_CreateContext(window);
+        }
+
         if (context is null)
             throw new PlatformException($"{SystemNeeds.MissingDrivers() ?? NoOpenGl} ({SDL_GetError()}).");
 
@@ -172,7 +176,10 @@ public sealed unsafe class Display : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         HeapTrim.Configure();
         DriverThread.Configure();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool started;
+        using (DriverThread.Quietly())
+            started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started)
             throw new PlatformException($"{advice} ({SDL_GetError()}).");
     }
 }
