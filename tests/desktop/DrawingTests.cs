@@ -310,6 +310,37 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void AWorldDrawnSmallerInPartOfALargerPictureLooksAsInOneOfItsOwnSize()
+    {
+        (camera.Orthographic, camera.NearClip, camera.FarClip) = (false, 0.1f, 100);
+        var stripes = Card(Color.White, (0, 0, 5), Shaders.Unlit);
+        stripes.Transform.LocalScale = (12, 8, 1);
+        stripes.Material.MainTexture = Texture.Generate(
+            33, 17, static (u, v) => ((int)(u * 33) + (int)(v * 17)) % 2 == 0 ? Color.Red : Color.Blue);
+        stripes.Material.MainTexture.Filter = TextureFilter.Nearest;
+
+        // Held at its first scale, the world's picture is its own size; left to the governor, it is the largest one.
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        var own = Graphics.CaptureScreen();
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software);
+        var part = Graphics.CaptureScreen();
+
+        Assert.True(display.Device.Resolution.Scale < 1);
+        for (var y = 0; y < own.Height; y += 3)
+        {
+            for (var x = 0; x < own.Width; x += 3)
+            {
+                var (a, b) = (own.GetPixel(x, y), part.GetPixel(x, y));
+                Assert.True(
+                    MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.02f,
+                    $"at ({x}, {y}) the world drawn in part of a larger picture shows {b}, and in its own {a}");
+            }
+        }
+    }
+
+    [Fact]
     public void AClipRectCutsOffWhatSticksOut()
     {
         InterfaceBuilder.OverlayCanvas("Over").Node("Window", size: (100, 100)).Having(new ClipRect())

@@ -131,7 +131,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (material?.Shader.Surface == Surface.Blur)
             screen.Blur(source, material, pass);
         else
-            screen.Copy(source);
+            screen.Copy(source, Vector2.One);
     }
 
     public void ReadBack(RenderTexture texture, byte[] pixels) => textures[texture].ReadBack(pixels);
@@ -144,6 +144,23 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
+
+    /// <summary>
+    /// Where the world is drawn smaller. A scale that the governor moves is drawn into part of one picture as large as
+    /// the largest scale below the screen's, which is made once: made anew at each change, the picture held the main
+    /// thread 8-12 ms, as its driver's thread first finished the picture in hand. A picture with samples would take
+    /// four times the room, and an effect reads all of its picture, so they take one of the scale's own size.
+    /// </summary>
+    private Picture WorldPicture(int width, int height, float scale, bool hasEffect)
+    {
+        var (drawn, made) = ((Scaled(width, scale), Scaled(height, scale)), scale);
+        if (quality.AdaptsScale && quality.Samples == 0 && !hasEffect)
+            made = ResolutionGovernor.Most - ResolutionGovernor.Step;
+
+        var picture = pictures[(Scaled(width, made), Scaled(height, made))];
+        picture.DrawOnly(drawn.Item1, drawn.Item2);
+        return picture;
+    }
 
     private static bool Covers(Camera camera) =>
         camera is { TargetTexture: null, Clear: CameraClear.Sky or CameraClear.Color };
@@ -169,7 +186,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // Only a world seen in perspective is drawn smaller: an interface that covers the screen keeps its text sharp.
         var scale = Resolution.Scale;
         var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
-            ? pictures[(Scaled(width, scale), Scaled(height, scale))]
+            ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
 
         // A filter reads what was drawn, which the window cannot give back, and so does the smoothing of the edges of
@@ -248,7 +265,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         {
             smaller.Resolve();
             window!.Bind();
-            screen.Copy(smaller.Texture);
+            screen.Copy(smaller.Texture, smaller.Part);
             return true;
         }
     }

@@ -2,7 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
 
-/// <summary>The frame being drawn, at one size. Filters read it from one texture and write it to a second.</summary>
+/// <summary>
+/// The frame being drawn, at one size. Filters read it from one texture and write it to a second. It may be drawn into
+/// only in part, from the lower left (<see cref="DrawOnly"/>), so that a world drawn at a scale that keeps changing is
+/// not made anew each time: a target made while the driver's thread has a picture in hand held the main thread for
+/// the whole of that picture's calls.
+/// </summary>
 internal sealed class Picture : IDisposable
 {
     private readonly GL gl;
@@ -24,7 +29,18 @@ internal sealed class Picture : IDisposable
         (Texture, spare, depth) = (new(width, height), new(width, height), FrameBuffer.CreateDepth(gl, width, height));
         textures.ShareDepth(Texture, depth);
         textures.ShareDepth(spare, depth);
+        Area = (width, height);
     }
+
+    /// <summary>The part of its textures drawn into, from the lower left.</summary>
+    public (int Width, int Height) Area { get; private set; }
+
+    /// <summary>The share of its texture that the drawn part covers across and up, for a copy to read.</summary>
+    public Vector2 Part => new((float)Area.Width / Texture.Width, (float)Area.Height / Texture.Height);
+
+    /// <summary>Draws from now on into only so much of it, no more than its size.</summary>
+    public void DrawOnly(int width, int height) =>
+        Area = (Math.Min(width, Texture.Width), Math.Min(height, Texture.Height));
 
     /// <summary>Holds the frame after <see cref="Resolve"/>.</summary>
     public RenderTexture Texture { get; private set; }
@@ -32,14 +48,14 @@ internal sealed class Picture : IDisposable
     /// <summary>Makes the frame the place to draw.</summary>
     public FrameBuffer Bind()
     {
-        multisampled?.Bind();
-        return multisampled ?? textures[Texture].BindAsTarget();
+        multisampled?.Limit(Area.Width, Area.Height);
+        return multisampled ?? textures[Texture].BindAsTarget(Area);
     }
 
     /// <summary>Brings what has been drawn into <see cref="Texture"/>, and gives that texture's buffer.</summary>
     public FrameBuffer Resolve()
     {
-        var target = textures[Texture].BindAsTarget();
+        var target = textures[Texture].BindAsTarget(Area);
         multisampled?.CopyToBound(ClearBufferMask.ColorBufferBit);
         return target;
     }
@@ -47,7 +63,7 @@ internal sealed class Picture : IDisposable
     /// <summary>Smooths the edges of what has been drawn. True when its depth is lost but not yet wiped.</summary>
     public bool SmoothEdges()
     {
-        textures[spare].BindAsTarget();
+        textures[spare].BindAsTarget(Area);
         screen.SmoothEdges(Texture);
         return TakeSpare();
     }
@@ -65,7 +81,7 @@ internal sealed class Picture : IDisposable
     {
         smaller.Resolve();
         Bind();
-        screen.Copy(smaller.Texture);
+        screen.Copy(smaller.Texture, smaller.Part);
         return true;
     }
 
@@ -86,7 +102,7 @@ internal sealed class Picture : IDisposable
         (Texture, spare) = (spare, Texture);
         Bind();
         if (multisampled is not null)
-            screen.Copy(Texture);
+            screen.Copy(Texture, Part);
         return multisampled is null;
     }
 }

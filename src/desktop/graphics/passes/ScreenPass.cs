@@ -30,7 +30,13 @@ internal sealed class ScreenPass(GL gl, FrameStats stats, TextureStore textures)
         Fill(behindEverything: true);
     }
 
-    public void Copy(Texture source) => Filter("COPY", source);
+    /// <param name="part">The share of the source across and up that holds the picture, from its lower left.</param>
+    public void Copy(Texture source, Vector2 part)
+    {
+        var program = Use("COPY");
+        program.Set("sourcePart", new Vector4(part.X, part.Y, 0, 0));
+        Filter("COPY", source);
+    }
 
     public void SmoothEdges(Texture source) => Filter("SMOOTH_EDGES", source);
 

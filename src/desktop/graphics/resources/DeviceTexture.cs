@@ -112,13 +112,13 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// <summary>The room that its pixels take on the card, its smaller sizes included.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>Makes the texture the place to draw.</summary>
-    public FrameBuffer BindAsTarget()
+    /// <summary>Makes the texture the place to draw, all of it or only an area from its lower left.</summary>
+    public FrameBuffer BindAsTarget((int Width, int Height)? area = null)
     {
         Bind();
         target ??= FrameBuffer.Around(gl, handle, texture.Width, texture.Height, depth);
         ((RenderTexture)texture).IsNewerOnDevice = true;
-        target.Bind();
+        target.Limit(area?.Width ?? texture.Width, area?.Height ?? texture.Height);
         return target;
     }
 

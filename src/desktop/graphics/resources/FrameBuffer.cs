@@ -23,9 +23,10 @@ internal sealed class FrameBuffer : IDisposable
 
     public int Y { get; }
 
-    public int Width { get; }
+    /// <summary>The width of the area drawn into, which may be less than its texture's; see <see cref="Limit"/>.</summary>
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     /// <summary>An area of the window itself, which needs no copy to be shown.</summary>
     public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) => new(gl, 0, x, y, width, height);
@@ -74,6 +75,13 @@ internal sealed class FrameBuffer : IDisposable
         target.Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         target.Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
         return target;
+    }
+
+    /// <summary>Draws from now on into only so much of its texture, from the lower left, and binds it.</summary>
+    public void Limit(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Bind();
     }
 
     public void Bind()
