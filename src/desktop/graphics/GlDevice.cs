@@ -270,6 +270,23 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
     }
 
+    /// <summary>
+    /// Compiles what each renderer of the world will draw with in the sun, whether it shows yet or not, such as the
+    /// puddles of plots not yet watered, so that nothing is compiled while the child drives.
+    /// </summary>
+    private void PrepareScene()
+    {
+        foreach (var renderer in SceneObject.FindComponents<Renderer>(includeInactive: true))
+        {
+            if (renderer.DrawsOverScreen)
+                continue;
+
+            var texture = renderer is SpriteRenderer { Sprite: { } sprite } ? sprite.Texture : null;
+            var isGround = !renderer.CastsShadows || OpaquePass.LiesFlat(renderer.Bounds);
+            materials.Prepare(renderer.SharedMaterial, texture, renderer.ReceivesShadows, isGround);
+        }
+    }
+
     /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>
     private static bool IsFlat(IReadOnlyList<Camera> cameras, int from)
     {
@@ -347,6 +364,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
+            PrepareScene();
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }

@@ -52,13 +52,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     {
         var shader = material.Shader;
         mainTexture ??= material.MainTexture;
-        var shadowed = shader.IsLit && hasShadows && receivesShadows;
-        var features = (mainTexture is not null ? Features.Textured : 0)
-            | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
-            | (shadowed && !shadows.SceneryOnly ? Features.Shadowed : 0)
-            | (shadowed && shadows.SceneryOnly && isGround ? Features.GroundShade : 0)
-            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0)
-            | (quality.LightAtCorners && shader.IsLit && material.IsDoubleSided ? Features.DoubleSided : 0);
+        var features = FeaturesOf(material, mainTexture, hasShadows && receivesShadows, isGround);
         SetProperties(Use(shader, features), material, mainTexture);
 
         gl.Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
@@ -66,6 +60,25 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         gl.Switch(EnableCap.CullFace, shader.IsLit && !material.IsDoubleSided);
         gl.CullFace(TriangleFace.Back);
         gl.DepthMask(shader.WritesDepth);
+    }
+
+    /// <summary>
+    /// Compiles now what drawing with a material in the world's light will take, unless that is compiled already. A
+    /// program compiled as it is first drawn with held the main thread until the driver's thread had finished all that
+    /// the picture had sent it so far, 8-14 ms on four cores, as a puddle first showed on a watered plot.
+    /// </summary>
+    public void Prepare(Material material, Texture? mainTexture, bool receivesShadows, bool isGround)
+    {
+        var shader = material.Shader;
+        Keep(shader, FeaturesOf(material, mainTexture ?? material.MainTexture, receivesShadows, isGround));
+        if (shader.HasOutline)
+            Keep(shader, Features.Outline);
+
+        void Keep(Shader shader, Features features)
+        {
+            if (!programs.ContainsKey((shader, features)))
+                programs[(shader, features)] = (Compile(shader, features), frame);
+        }
     }
 
     /// <summary>After <see cref="Bind"/>: draws the far side of the swollen mesh, which shows as its outline.</summary>
@@ -103,6 +116,18 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     /// <summary>The programs that it keeps compiled.</summary>
     public int Held => programs.Count;
+
+    private Features FeaturesOf(Material material, Texture? mainTexture, bool withShadows, bool isGround)
+    {
+        var shader = material.Shader;
+        var shadowed = shader.IsLit && withShadows;
+        return (mainTexture is not null ? Features.Textured : 0)
+            | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
+            | (shadowed && !shadows.SceneryOnly ? Features.Shadowed : 0)
+            | (shadowed && shadows.SceneryOnly && isGround ? Features.GroundShade : 0)
+            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0)
+            | (quality.LightAtCorners && shader.IsLit && material.IsDoubleSided ? Features.DoubleSided : 0);
+    }
 
     private ShaderProgram Use(Shader shader, Features features)
     {

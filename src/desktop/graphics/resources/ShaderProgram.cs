@@ -37,6 +37,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0)
             throw new PlatformException(
                 $"The graphics driver refused a shader; try updating it. {gl.GetProgramInfoLog(handle)}");
+
+        // Every location is asked for now. Asked for as each was first set, every question waited for the driver's
+        // thread to finish all that the picture had sent it so far, and then took that work on itself.
+        var count = gl.GetProgram(handle, GLEnum.ActiveUniforms);
+        for (var i = 0u; i < count; i++)
+        {
+            var uniform = gl.GetActiveUniform(handle, i, out _, out _);
+            locations[uniform] = gl.GetUniformLocation(handle, uniform);
+        }
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -55,12 +64,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private int Locate(string name)
-    {
-        if (!locations.TryGetValue(name, out var location))
-            locations[name] = location = gl.GetUniformLocation(handle, name);
-        return location;
-    }
+    /// <summary>Where a uniform is, or -1 for one that the program does not use.</summary>
+    private int Locate(string name) => locations.TryGetValue(name, out var location) ? location : -1;
 
     private uint Compile(ShaderType type, string header, string file, string? rule)
     {
