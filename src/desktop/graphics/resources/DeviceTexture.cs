@@ -15,13 +15,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private readonly uint handle;
     private readonly bool hasMipmaps;
     private readonly uint? depth;
+    private readonly PixelSender sender;
     private int? uploadedVersion;
     private FrameBuffer? target;
 
     /// <param name="depth">The depth buffer to draw with, if it shares one; see <see cref="FrameBuffer.Around"/>.</param>
-    public DeviceTexture(GL gl, Texture texture, Quality quality, uint? depth = null)
+    public DeviceTexture(GL gl, PixelSender sender, Texture texture, Quality quality, uint? depth = null)
     {
-        (this.gl, this.texture, this.depth, handle) = (gl, texture, depth, gl.GenTexture());
+        (this.gl, this.sender, this.texture, this.depth, handle) = (gl, sender, texture, depth, gl.GenTexture());
         var smooth = texture.Filter == TextureFilter.Smooth;
         hasMipmaps = smooth && texture is not RenderTexture;
         var enlarging = smooth ? GLEnum.Linear : GLEnum.Nearest;
@@ -158,19 +159,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
             return;
 
         showsNothing = true;
-        var clear = 0u;
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &clear);
+        sender.Send(0, 1, 1, [0, 0, 0, 0]);
     }
 
     private void Upload(Levels levels)
     {
         (uploadedVersion, showsNothing) = (texture.Version, false);
         foreach (var (level, pixels, width, height) in levels.All)
-        {
-            gl.TexImage2D(
-                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (void*)pixels);
-        }
+            sender.Send(level, width, height, new ReadOnlySpan<byte>((void*)pixels, width * height * Texture.BytesPerPixel));
 
         texture.ReleasePixels();
         var length = (long)texture.Width * texture.Height * Texture.BytesPerPixel;

@@ -7,15 +7,6 @@ namespace Zentoro.Desktop;
 /// <summary>Vertices and triangles on the graphics card.</summary>
 internal sealed unsafe class GeometryBuffer : IDisposable
 {
-    /// <summary>
-    /// The most bytes sent in one call. Where the driver takes the calls on a thread of its own, one that carries more
-    /// than its queue holds at once waits for that thread to finish all that the picture had sent so far, and then
-    /// draws the rest of the queue on the game's thread: the moving things' batches, sent whole, held the main thread
-    /// 2-7 ms a picture on four cores, and 15 ms when a plot was first watered. Smaller pieces are copied into the queue
-    /// and sent on, for a few microseconds each.
-    /// </summary>
-    private const int PieceBytes = 8000;
-
     private readonly GL gl;
     private readonly FrameStats stats;
     private readonly uint layout;
@@ -64,7 +55,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         stats.CornersMerged += vertexData.Length;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Send(BufferTargetARB.ArrayBuffer, vertexData, usage);
+        Pieces.Send(gl, BufferTargetARB.ArrayBuffer, vertexData, usage);
 
         // Most batches have few enough vertices for their triangles to take half the room.
         isShort = vertexData.Length <= ushort.MaxValue + 1;
@@ -72,7 +63,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Bytes = ((long)vertexData.Length * sizeof(Vertex)) + ((long)indexData.Length * indexSize);
         if (!isShort)
         {
-            Send(BufferTargetARB.ElementArrayBuffer, indexData, usage);
+            Pieces.Send(gl, BufferTargetARB.ElementArrayBuffer, indexData, usage);
             return;
         }
 
@@ -82,7 +73,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
             var shorter = rented.AsSpan(0, indexData.Length);
             for (var i = 0; i < indexData.Length; i++)
                 shorter[i] = (ushort)indexData[i];
-            Send(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)shorter, usage);
+            Pieces.Send(gl, BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)shorter, usage);
         }
         finally
         {
@@ -95,27 +86,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     {
         stats.CornersMerged += vertexData.Length;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        SendPieces(BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertexData);
-    }
-
-    /// <summary>Gives the bound buffer new room for the data, and fills it.</summary>
-    private void Send<T>(BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage)
-        where T : unmanaged
-    {
-        gl.BufferData(target, (nuint)(data.Length * sizeof(T)), null, usage);
-        SendPieces(target, 0, data);
-    }
-
-    /// <summary>Overwrites the bound buffer from a byte on, a piece at a time; see <see cref="PieceBytes"/>.</summary>
-    private void SendPieces<T>(BufferTargetARB target, int offset, ReadOnlySpan<T> data)
-        where T : unmanaged
-    {
-        var perPiece = Math.Max(1, PieceBytes / sizeof(T));
-        for (var first = 0; first < data.Length; first += perPiece)
-        {
-            var piece = data.Slice(first, Math.Min(perPiece, data.Length - first));
-            gl.BufferSubData(target, offset + (first * sizeof(T)), piece);
-        }
+        Pieces.Overwrite(gl, BufferTargetARB.ArrayBuffer, firstVertex * sizeof(Vertex), vertexData);
     }
 
     public void Draw(IndexRun run) => Draw([run]);

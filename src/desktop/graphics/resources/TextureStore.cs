@@ -29,10 +29,11 @@ internal sealed class TextureStore : IDisposable
     private readonly Cache<Texture, DeviceTexture> cache;
 
     private readonly FrameStats stats;
+    private readonly PixelSender sender;
 
     public TextureStore(GL gl, FrameStats stats, Quality quality)
     {
-        (this.gl, this.stats) = (gl, stats);
+        (this.gl, this.stats, sender) = (gl, stats, new(gl));
         cache = new(Create, KeptFrames, KeptMilliseconds)
         {
             Evicting = TakeBack,
@@ -40,9 +41,8 @@ internal sealed class TextureStore : IDisposable
         };
 
         DeviceTexture Create(Texture texture) => new(
-            gl, texture, quality, texture is RenderTexture target && sharedDepths.TryGetValue(target, out var depth)
-                ? depth
-                : null);
+            gl, sender, texture, quality,
+            texture is RenderTexture target && sharedDepths.TryGetValue(target, out var depth) ? depth : null);
     }
 
 
@@ -119,5 +119,9 @@ internal sealed class TextureStore : IDisposable
         }
     }
 
-    public void Dispose() => cache.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        sender.Dispose();
+    }
 }

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Zentoro.Desktop;
+
+/// <summary>
+/// Sends data to a buffer on the card in pieces. Where the driver takes the calls on a thread of its own, a call that
+/// carries more than its queue holds at once waits for that thread to finish all that the picture had sent so far, and
+/// then draws the rest of the queue on the game's thread: the moving things' batches, sent whole, held the main thread
+/// 2-7 ms a picture on four cores, and 15 ms when a plot was first watered. Smaller pieces are copied into the queue and
+/// sent on, for a few microseconds each.
+/// </summary>
+internal static unsafe class Pieces
+{
+    /// <summary>The most bytes sent in one call, with room in the queue's 8 KB for the call itself.</summary>
+    public const int MostBytes = 8000;
+
+    /// <summary>Gives the bound buffer new room for the data, and fills it.</summary>
+    public static void Send<T>(GL gl, BufferTargetARB target, ReadOnlySpan<T> data, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BufferData(target, (nuint)(data.Length * sizeof(T)), null, usage);
+        Overwrite(gl, target, 0, data);
+    }
+
+    /// <summary>Overwrites the bound buffer from a byte on.</summary>
+    public static void Overwrite<T>(GL gl, BufferTargetARB target, int offset, ReadOnlySpan<T> data)
+        where T : unmanaged
+    {
+        var perPiece = Math.Max(1, MostBytes / sizeof(T));
+        for (var first = 0; first < data.Length; first += perPiece)
+        {
+            var piece = data.Slice(first, Math.Min(perPiece, data.Length - first));
+            gl.BufferSubData(target, offset + (first * sizeof(T)), piece);
+        }
+    }
+}
+
+/// <summary>
+/// Sends pixels to textures through a buffer of its own, in <see cref="Pieces"/>: a picture sent from memory straight
+/// to a texture waits for the driver's thread, however small it is, and a rainbow of 1024 pixels a side held the main
+/// thread 8-14 ms as it first showed.
+/// </summary>
+internal sealed unsafe class PixelSender(GL gl) : IDisposable
+{
+    private uint buffer;
+
+    /// <summary>Fills one size of the texture bound to the active unit with premultiplied pixels.</summary>
+    public void Send(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (buffer == 0)
+            buffer = gl.GenBuffer();
+
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, buffer);
+        Pieces.Send(gl, BufferTargetARB.PixelUnpackBuffer, pixels, BufferUsageARB.StreamDraw);
+        gl.TexImage2D(
+            GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            null);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        if (buffer != 0)
+            gl.DeleteBuffer(buffer);
+    }
+}
