@@ -365,6 +365,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             PrepareScene();
+            screen.Prepare();
             opaque.GiveBackRoom();
             HeapTrim.Trim();
         }

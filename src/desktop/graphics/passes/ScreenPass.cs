@@ -49,6 +49,16 @@ internal sealed class ScreenPass(GL gl, FrameStats stats, TextureStore textures)
         Filter(BlurPasses[pass], source);
     }
 
+    /// <summary>Compiles every pass ahead, as a scene opens; see <see cref="MaterialBinder.Prepare"/>.</summary>
+    public void Prepare()
+    {
+        foreach (var pass in (ReadOnlySpan<string>)["SKY", "COPY", "SMOOTH_EDGES", .. BlurPasses])
+        {
+            if (!programs.ContainsKey(pass))
+                programs[pass] = new ShaderProgram(gl, "screen", pass);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(noVertices);
