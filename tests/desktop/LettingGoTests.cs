@@ -59,6 +59,22 @@ public sealed class LettingGoTests : WorldTest
         Assert.Equal(2, painted);
     }
 
+    [Fact]
+    public void ATargetInUseIsReadBackAndASpareOneIsNot()
+    {
+        var (inUse, spare) = (new RenderTexture(4, 4), RenderTexture.GetTemporary(4, 4));
+        Graphics.Blit(Texture.Solid(Color.Red, 4), inUse);
+        Graphics.Blit(Texture.Solid(Color.Red, 4), spare);
+        RenderTexture.ReleaseTemporary(spare);
+        for (var frame = 0; frame < FramesUnseen; frame++)
+            display.Present();
+
+        Assert.Equal(Color.Red, inUse.GetPixel(1, 1));
+        Assert.True(spare.IsBlank, "the spare target's pixels were taken back from the card");
+        Assert.Same(spare, RenderTexture.GetTemporary(4, 4));
+        Assert.False(spare.IsSpare);
+    }
+
     private static SceneObject Card(Texture texture, float x)
     {
         var card = new SceneObject("Card");

@@ -66,11 +66,12 @@ internal sealed class TextureStore : IDisposable
     /// <summary>
     /// Keeps what only the twin holds: what was drawn into a texture, and the pixels of an icon drawn from a model, which
     /// take far longer to make again than to keep. Text, vector art and pictures from files are made again when they
-    /// are next shown: kept, every one that a long play ever showed would stay in memory after its scene had gone.
+    /// are next shown: kept, every one that a long play ever showed would stay in memory after its scene had gone. A
+    /// spare target's contents are undefined to its next borrower, and stay on the card.
     /// </summary>
     private static void TakeBack(Texture texture, DeviceTexture twin)
     {
-        if (texture is RenderTexture { IsAlive: true })
+        if (texture is RenderTexture { IsAlive: true, IsSpare: false })
             _ = texture.Pixels;
         else if (texture is { HasReleasedPixels: true, IsWorthKeeping: true })
             texture.ReturnPixels(twin.ReadBack());

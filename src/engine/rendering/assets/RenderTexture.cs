@@ -13,6 +13,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Set by the graphics device when it holds a newer picture than <see cref="Pixels"/> does.</summary>
     public bool IsNewerOnDevice { get; set; }
 
+    /// <summary>
+    /// Whether it waits among the spares of <see cref="ReleaseTemporary"/>, whose contents the next borrower does not
+    /// read: the graphics device need not take them back from the card, nor memory keep them.
+    /// </summary>
+    public bool IsSpare { get; private set; }
+
     public override byte[] Pixels
     {
         get
@@ -36,6 +42,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             if (spare.Width == width && spare.Height == height)
             {
                 Spare.RemoveAt(i);
+                spare.IsSpare = false;
                 return spare;
             }
         }
@@ -49,6 +56,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         const int MostSpare = 8;
         if (Spare.Count == MostSpare)
             Spare.RemoveAt(0);
+
+        // A blur's halves, read back as the card let go of them, kept 3.8 MB in memory for as long as the game ran.
+        (texture.IsSpare, texture.IsNewerOnDevice) = (true, false);
+        texture.DiscardPixels();
         Spare.Add(texture);
     }
 }

@@ -148,6 +148,9 @@ public class Texture : EngineObject
             (pixels, HasReleasedPixels) = (null, (pixels is not null || HasReleasedPixels) && packed is null);
     }
 
+    /// <summary>Forgets pixels that nobody will read again, such as those of a target whose contents are undefined.</summary>
+    protected void DiscardPixels() => pixels = null;
+
     /// <summary>Whether pixels that were made have been let go, with no packed copy kept, and not made again since.</summary>
     public bool HasReleasedPixels { get; private set; }
 
