@@ -19,6 +19,16 @@ public sealed class ResolutionGovernorTests
     }
 
     [Fact]
+    public void AGovernorGivenATopStaysAtOrBelowIt()
+    {
+        var governor = new ResolutionGovernor(1f, adapts: true, top: 0.95f);
+        Assert.Equal(0.95f, governor.Scale, 0.001f);
+        for (var i = 0; i < 600; i++)
+            governor.Observe(5);
+        Assert.Equal(0.95f, governor.Scale, 0.001f);
+    }
+
+    [Fact]
     public void ALoweredScaleHeldByTheRefreshClimbsBackAndOneThatMissesTriesLessAndLessOften()
     {
         // A graphics card that keeps up at any scale, held at the display's refresh.

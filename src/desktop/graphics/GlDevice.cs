@@ -40,7 +40,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         blended = new BlendedPass(gl, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
-        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale);
+        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
         clock = new PassClock(gl, Stats);
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -143,6 +143,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             part.Dispose();
     }
 
+    /// <summary>
+    /// Without samples, a world drawn at the whole screen's scale takes a pass of its own to smooth its edges, where
+    /// one drawn smaller is smoothed as it is enlarged; and the governor that moved between the two made a picture of
+    /// the whole screen anew each time, which held the main thread 14-56 ms. So it stops a step short.
+    /// </summary>
+    private static float TopScale(Quality quality) =>
+        quality.Samples == 0 ? ResolutionGovernor.Most - ResolutionGovernor.Step : ResolutionGovernor.Most;
+
     private static int Scaled(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
 
     /// <summary>
@@ -155,7 +163,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         var (drawn, made) = ((Scaled(width, scale), Scaled(height, scale)), scale);
         if (quality.AdaptsScale && quality.Samples == 0 && !hasEffect)
-            made = ResolutionGovernor.Most - ResolutionGovernor.Step;
+            made = TopScale(quality);
 
         var picture = pictures[(Scaled(width, made), Scaled(height, made))];
         picture.DrawOnly(drawn.Item1, drawn.Item2);

@@ -11,7 +11,8 @@ namespace Zentoro.Desktop;
 /// scale that was lowered, and now keeps up, tries a step larger now and then, and waits twice as long after each try
 /// that misses.
 /// </remarks>
-public sealed class ResolutionGovernor(float start, bool adapts)
+/// <param name="top">The largest scale that it chooses, <see cref="Most"/> unless told.</param>
+public sealed class ResolutionGovernor(float start, bool adapts, float top = ResolutionGovernor.Most)
 {
     /// <summary>
     /// Half the interface's resolution: a pixel of the world is then two of the interface's, and the toys still read
@@ -48,7 +49,7 @@ public sealed class ResolutionGovernor(float start, bool adapts)
     private int wait = RunsBeforeTrying;
     private bool trying;
 
-    public float Scale { get; private set; } = Math.Clamp(start, Least, Most);
+    public float Scale { get; private set; } = Math.Clamp(start, Least, top);
 
     /// <summary>Notes how long one picture took, swap included, and now and then moves the scale.</summary>
     public void Observe(double milliseconds)
@@ -74,11 +75,11 @@ public sealed class ResolutionGovernor(float start, bool adapts)
         if (steps < 0 && trying)
             wait = Math.Min(2 * wait, LongestWait);
         trying = false;
-        runsKeepingUp = steps == 0 && Scale < Most ? runsKeepingUp + 1 : 0;
+        runsKeepingUp = steps == 0 && Scale < top ? runsKeepingUp + 1 : 0;
         if (runsKeepingUp >= wait)
             (steps, runsKeepingUp, trying) = (1, 0, true);
 
         // Rounded to whole steps, so that the picture takes one of a few sizes.
-        Scale = Math.Clamp(MathF.Round((Scale + steps * Step) / Step) * Step, Least, Most);
+        Scale = Math.Clamp(MathF.Round((Scale + steps * Step) / Step) * Step, Least, top);
     }
 }
