@@ -55,6 +55,9 @@ internal sealed unsafe class PixelSender(GL gl) : IDisposable
         gl.TexImage2D(
             GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             null);
+
+        // Once copied into the texture, the pixels need no room of their own: the largest picture's would stay.
+        gl.BufferData(BufferTargetARB.PixelUnpackBuffer, 0, null, BufferUsageARB.StreamDraw);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
     }
 
