@@ -8,8 +8,8 @@ public static class TownMapPicture
 {
     public const float PixelsToAUnit = 4;
 
-    /// <summary>It is painted finer than it is shown, for big windows.</summary>
-    private const float Fineness = 1.6f;
+    /// <summary>Pixels to a logical pixel on the largest screens.</summary>
+    private const float MostFineness = 1.6f;
 
     private const float DoodleSpacing = 10.5f;
 
@@ -21,16 +21,21 @@ public static class TownMapPicture
 
     public static Vector2 Size => Land.Size * PixelsToAUnit;
 
-    public static Sprite Sprite => field ??= new(
-        "TownMap", Texture.Paint((int)(Size.X * Fineness), (int)(Size.Y * Fineness), Paint));
+    private static readonly ScreenSharpPicture Painted = new(MostFineness, static fineness =>
+        new("TownMap", Texture.Paint((int)(Size.X * fineness), (int)(Size.Y * fineness), canvas => Paint(canvas, fineness)))
+        {
+            Size = Size,
+        });
+
+    public static Sprite Sprite => Painted.Sprite;
 
     /// <summary>Where a place in town is on the picture, from its middle.</summary>
     public static Vector2 PlaceOf(Vector3 place) => (place.XZ - Land.Center) * PixelsToAUnit;
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas, float fineness)
     {
         // From here on the brush moves in the town's own x and z.
-        canvas.Scale(PixelsToAUnit * Fineness, -PixelsToAUnit * Fineness);
+        canvas.Scale(PixelsToAUnit * fineness, -PixelsToAUnit * fineness);
         canvas.Translate(-Land.Min.X, -Land.Max.Y);
         canvas.ClipRoundRect(new(SKRect.Create(Land.Min.X, Land.Min.Y, Land.Size.X, Land.Size.Y), 6), antialias: true);
         canvas.DrawColor(Mud.Ink(Palette.Grass.Lighter(0.22f)));

@@ -7,7 +7,8 @@ internal static class MapDrawing
 {
     public static readonly Vector2 Size = (1170, 650);
 
-    private const float Density = 1.5f;
+    /// <summary>Pixels to a logical pixel on the largest screens.</summary>
+    private const float MostDensity = 1.5f;
     private const float CornerRadius = 34;
 
     /// <summary>Pixels across and down for one unit along the world's z axis.</summary>
@@ -21,8 +22,13 @@ internal static class MapDrawing
     private static readonly SKColor Wood = new(0xFF8A5A33);
     private static readonly SKColor Straw = new(0xFFE9D57E);
 
-    public static Sprite Picture => field ??=
-        new("Ground", Texture.Paint((int)(Size.X * Density), (int)(Size.Y * Density), Paint)) { Size = Size };
+    private static readonly ScreenSharpPicture Painted = new(MostDensity, static density =>
+        new("Ground", Texture.Paint((int)(Size.X * density), (int)(Size.Y * density), canvas => Paint(canvas, density)))
+        {
+            Size = Size,
+        });
+
+    public static Sprite Picture => Painted.Sprite;
 
     /// <summary>Where a point of the farm lies, from the picture's centre.</summary>
     public static Vector2 Project(Vector3 point)
@@ -38,9 +44,9 @@ internal static class MapDrawing
         return FarmLayout.Grounds.Center.XZ + new Vector2(down - across, down + across) / 2;
     }
 
-    private static void Paint(SKCanvas canvas)
+    private static void Paint(SKCanvas canvas, float density)
     {
-        canvas.Scale(Density);
+        canvas.Scale(density);
         canvas.ClipRoundRect(new(SKRect.Create(Size.X, Size.Y), CornerRadius), antialias: true);
         canvas.DrawColor(Meadow);
 
