@@ -18,7 +18,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     /// Every program compiled, kept for as long as the window: a soak through farm, town and title makes 25. Deleted
     /// as the farm closed, each was compiled again on the way back, where the driver of a computer without a graphics
     /// card keeps some of the room that each compiling takes: over twelve minutes of play, letting them go held the
-    /// farm at 10-25 MB more, and at most 278 MB against 253.
+    /// farm at 2-24 MB more from the second minute on, and at most 278 MB against 253.
     /// </summary>
     private readonly Dictionary<(Shader Shader, Features Features), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> toldOfView = [];
