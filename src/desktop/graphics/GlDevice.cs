@@ -363,13 +363,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures.EndFrame();
         opaque.EndFrame();
         textures.EndFrame();
+        materials.EndFrame();
         if (trim.IsDue())
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
-            // window without a graphics card draws a few pictures a second, and would keep it for minutes. The programs
-            // stay: see MaterialBinder.
+            // window without a graphics card draws a few pictures a second, and would keep it for minutes. That
+            // includes the programs, which its driver keeps compiled for every combination of textures it met.
             textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
+            materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             PrepareScene();
             screen.Prepare();
             opaque.GiveBackRoom();

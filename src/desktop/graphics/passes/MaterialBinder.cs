@@ -14,16 +14,11 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     private static readonly Texture NoPaint = Texture.Solid(Color.Clear);
 
-    /// <summary>
-    /// Every program compiled, kept for as long as the window: a soak through farm, town and title makes 25. Deleted
-    /// as the farm closed, each was compiled again on the way back, where the driver of a computer without a graphics
-    /// card keeps some of the room that each compiling takes: over twelve minutes of play, letting them go held the
-    /// farm at 2-24 MB more from the second minute on, and at most 278 MB against 253.
-    /// </summary>
-    private readonly Dictionary<(Shader Shader, Features Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(Shader Shader, Features Features), (ShaderProgram Program, int LastUsed)> programs = [];
     private readonly HashSet<ShaderProgram> toldOfView = [];
     private View view;
     private bool hasShadows;
+    private int frame;
 
     [Flags]
     private enum Features
@@ -82,7 +77,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         void Keep(Shader shader, Features features)
         {
             if (!programs.ContainsKey((shader, features)))
-                programs[(shader, features)] = Compile(shader, features);
+                programs[(shader, features)] = (Compile(shader, features), frame);
         }
     }
 
@@ -96,8 +91,27 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     public void Dispose()
     {
-        foreach (var program in programs.Values)
+        foreach (var (program, _) in programs.Values)
             program.Dispose();
+    }
+
+    public void EndFrame() => frame++;
+
+    /// <summary>
+    /// Deletes the programs that the last few pictures did not draw with. The driver of a computer without a graphics
+    /// card compiles a program again for every combination of textures and targets it meets, and keeps each until the
+    /// program goes: after a few scenes, 10-15 MB of compiled code for scenes long gone.
+    /// </summary>
+    public void LetGoOfUnused(int frames)
+    {
+        foreach (var (key, (program, lastUsed)) in programs)
+        {
+            if (frame - lastUsed > frames)
+            {
+                program.Dispose();
+                programs.Remove(key);
+            }
+        }
     }
 
     /// <summary>The programs that it keeps compiled.</summary>
@@ -117,8 +131,8 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     private ShaderProgram Use(Shader shader, Features features)
     {
-        if (!programs.TryGetValue((shader, features), out var program))
-            programs[(shader, features)] = program = Compile(shader, features);
+        var program = programs.TryGetValue((shader, features), out var kept) ? kept.Program : Compile(shader, features);
+        programs[(shader, features)] = (program, frame);
 
         program.Use();
         if (toldOfView.Add(program))
