@@ -157,16 +157,24 @@ public sealed class DrawingTests : WorldTest
         Assert.False(IsShaded((3, 4)));
     }
 
-    [Fact]
-    public void ACameraThatWipesTheDepthForNothingStillHidesNothingFromTheNext()
+    /// <param name="drawsSeeThrough">
+    /// Whether the camera that wipes the depth draws a see-through card, which leaves no depth, behind the red one.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACameraThatWipesTheDepthHidesNothingOfItsOwnOrOfTheNext(bool drawsSeeThrough)
     {
-        const int Layer = 9;
-        camera.CullingMask = ~(1 << Layer);
+        const int Wiping = 8, Next = 9;
+        camera.CullingMask = ~(1 << Wiping | 1 << Next);
         Card(Color.Red, default, Shaders.Unlit);
-        LookingAlongZ(CameraClear.Depth, depth: 1, mask: 0);
-        LookingAlongZ(CameraClear.Nothing, depth: 2, mask: 1 << Layer);
-        Card(Color.Green, (0, 0, 5), Shaders.Unlit).SceneObject.Layer = Layer;
+        Card(Color.Red, (3, 0, 0), Shaders.Unlit);
+        LookingAlongZ(CameraClear.Depth, depth: 1, mask: drawsSeeThrough ? 1 << Wiping : 0);
+        Card(Color.Blue, (3, 0, 5), Shaders.Transparent).SceneObject.Layer = Wiping;
+        LookingAlongZ(CameraClear.Nothing, depth: 2, mask: 1 << Next);
+        Card(Color.Green, (0, 0, 5), Shaders.Unlit).SceneObject.Layer = Next;
         AssertShows(Color.Green, default);
+        AssertShows(drawsSeeThrough ? Color.Blue : Color.Red, (3, 0));
     }
 
     [Theory]

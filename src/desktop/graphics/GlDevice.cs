@@ -244,9 +244,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (list.Items.Length > 0)
         {
             var target = BindScreen();
-            gl.Wipe(DepthBit);
+            var leavesDepth = LeavesDepth(list);
+            if (leavesDepth)
+                gl.Wipe(DepthBit);
+            materials.IgnoresDepth = !leavesDepth;
             opaque.Draw(list, View.OfScreen(), shadowed: null, target);
             blended.Draw(list, View.OfScreen(), target);
+            materials.IgnoresDepth = false;
         }
 
         clock.End();
@@ -329,15 +333,22 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private void Draw(Camera camera, FrameBuffer target, bool withShadows)
     {
         var onScreen = camera.TargetTexture is null;
-        if (onScreen && list.Items.Length == 0 && camera.Clear is CameraClear.Depth or CameraClear.Nothing)
+        var view = View.Of(camera);
+        if (onScreen && (camera.Clear == CameraClear.Depth || (camera.Clear == CameraClear.Nothing && depthWipeOwed))
+            && !LeavesDepth(list))
         {
-            // Wiping the depth of the whole screen for nothing costs a computer without a graphics card dearly. The
-            // wipe waits for the next camera that draws without wiping.
-            depthWipeOwed |= camera.Clear == CameraClear.Depth;
+            // Against a depth just wiped, whatever leaves none passes every test, as it would with no test at all. An
+            // interface drawn so neither wipes the depth of the whole screen nor reads it at each of its pixels: in the
+            // town, on four cores without a graphics card, its 1.6 ms a picture took 0.1-0.4 ms less. The wipe waits
+            // for the next camera that draws with depth.
+            depthWipeOwed = true;
+            materials.IgnoresDepth = true;
+            opaque.Draw(list, view, shadowed: null, target);
+            blended.Draw(list, view, target);
+            materials.IgnoresDepth = false;
             return;
         }
 
-        var view = View.Of(camera);
         var hasSky = camera.Clear == CameraClear.Sky;
         var background = hasSky ? ScreenPass.HorizonOf(view.Atmosphere) : camera.BackgroundColor;
         if (camera.Clear != CameraClear.Nothing)
@@ -355,6 +366,18 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (hasSky)
             screen.DrawSky(camera, view);
         blended.Draw(list, view, target);
+    }
+
+    /// <summary>Whether anything in the list writes a depth, which what is drawn after it would be tested against.</summary>
+    private static bool LeavesDepth(DrawList list)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material is { IgnoresDepth: false, Shader.WritesDepth: true })
+                return true;
+        }
+
+        return false;
     }
 
     private void EndFrame()

@@ -56,7 +56,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         SetProperties(Use(shader, features), material, mainTexture);
 
         gl.Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
-        gl.Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        gl.Switch(EnableCap.DepthTest, !material.IgnoresDepth && !IgnoresDepth);
         gl.Switch(EnableCap.CullFace, shader.IsLit && !material.IsDoubleSided);
         gl.CullFace(TriangleFace.Back);
         gl.DepthMask(shader.WritesDepth);
@@ -113,6 +113,9 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
             }
         }
     }
+
+    /// <summary>Whether all is drawn without a depth test, whatever each material asks.</summary>
+    public bool IgnoresDepth { get; set; }
 
     /// <summary>The programs that it keeps compiled.</summary>
     public int Held => programs.Count;
