@@ -67,6 +67,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     /// program compiled as it is first drawn with held the main thread until the driver's thread had finished all that
     /// the picture had sent it so far, 8-14 ms on four cores, as a puddle first showed on a watered plot.
     /// </summary>
+    /// <remarks>What is prepared counts as drawn with in this picture, so that it is not let go of as unused.</remarks>
     public void Prepare(Material material, Texture? mainTexture, bool receivesShadows, bool isGround)
     {
         var shader = material.Shader;
@@ -76,8 +77,8 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
         void Keep(Shader shader, Features features)
         {
-            if (!programs.ContainsKey((shader, features)))
-                programs[(shader, features)] = (Compile(shader, features), frame);
+            var program = programs.TryGetValue((shader, features), out var kept) ? kept.Program : Compile(shader, features);
+            programs[(shader, features)] = (program, frame);
         }
     }
 
