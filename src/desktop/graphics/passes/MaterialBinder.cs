@@ -7,7 +7,7 @@ namespace Zentoro.Desktop;
 /// <summary>
 /// Sets OpenGL up to draw with a material. Each shader is compiled with only the features in use, and shaders whose
 /// programs would be compiled from the same source share one: the driver of a computer without a graphics card keeps
-/// 0.4-1.1 MB of the C library's memory for every program it has linked and drawn with.
+/// 0.7-1.1 MB of the C library's memory for every program it has linked and drawn with.
 /// </summary>
 internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textures, ShadowMap shadows, Quality quality)
     : IDisposable
