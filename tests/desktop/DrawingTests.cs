@@ -221,6 +221,35 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ShadersCompiledAlikeShareAProgramAndEachStillBlendsAndShinesAsItsOwn()
+    {
+        var halfRed = new Color(1, 0, 0, 0.5f);
+        Card(Color.Blue, (-3, 0, 1), Shaders.Unlit);
+        Card(halfRed, (-3, 0, 0), Shaders.Transparent);
+        Card(Color.Blue, (3, 0, 1), Shaders.Unlit);
+        Card(halfRed, (3, 0, 0), Shaders.Additive);
+        Card(halfRed, (0, 3, 0), Shaders.Unlit);
+        AssertNear(new Color(0.5f, 0, 0.5f), Pixel((-3, 0)));
+        AssertNear(new Color(0.5f, 0, 1), Pixel((3, 0)));
+        AssertNear(Color.Red, Pixel((0, 3)));
+        Assert.Equal(1, display.Device.Held.Programs);
+
+        // The sun behind the camera puts a glossy card's highlight all over it.
+        Atmosphere.Current.SunDirection = (0, 0, 1);
+        var gray = new Color(0.3f, 0.3f, 0.3f);
+        Card(gray, (-3, -3, 0), Shaders.Lit);
+        Card(gray, (3, -3, 0), Shaders.Lit).Material.SetFloat("_Gloss", 1);
+        var (plain, glossy) = (Pixel((-3, -3)), Pixel((3, -3)));
+        Assert.InRange(glossy.R - plain.R, 0.3f, 0.6f);
+        Assert.Equal(2, display.Device.Held.Programs);
+
+        static void AssertNear(Color expected, Color seen) =>
+            Assert.True(
+                MathF.Abs(expected.R - seen.R) + MathF.Abs(expected.G - seen.G) + MathF.Abs(expected.B - seen.B) < 0.02f,
+                $"{seen} where {expected} was expected");
+    }
+
+    [Fact]
     public void ASlateShowsWhatIsPaintedOnItsMask()
     {
         var mask = Texture.Generate(2, 1, static (u, _) => u < 0.5f ? Color.White : Color.Black);

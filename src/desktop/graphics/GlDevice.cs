@@ -391,11 +391,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
             // window without a graphics card draws a few pictures a second, and would keep it for minutes. That
-            // includes the programs, which its driver keeps compiled for every combination of textures it met.
+            // includes the programs, which its driver keeps compiled for every combination of textures it met, but not
+            // those that the scene's renderers not yet shown will draw with: let go of first, each was compiled again.
             textures.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
-            materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             PrepareScene();
+            materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             screen.Prepare();
             opaque.GiveBackRoom();
             HeapTrim.Trim();

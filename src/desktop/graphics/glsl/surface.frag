@@ -1,4 +1,4 @@
-// One program for each registered shader, chosen by defines: its surface rule by name, its blending and its features.
+// One program for each surface rule and set of features, chosen by defines; how it blends and its gloss are uniforms.
 // A float property arrives in x. A surface rule with no block of its own here, and none that the look brings, is
 // drawn as a plain one.
 in vec3 worldPosition;
@@ -13,6 +13,7 @@ uniform vec4 toSun, sunColor, shadeColor, bounceColor, fogColor;
 uniform vec4 fogLine; // the share of fog is distance * x + y
 uniform vec4 time;
 uniform vec4 tiling; // scale in xy, offset in zw
+uniform vec4 blending; // x: 1 for opaque, which covers what lies behind whatever its alpha; y: 1 for additive
 uniform sampler2DShadow shadowMap;
 uniform sampler2D groundShade; // the sun on what casts no shadow, along each ray of the shadow map
 uniform vec4 patchCenter; // where the middle of the shadow map's patch lies on the wrapping map that groundShade is
@@ -167,9 +168,7 @@ vec3 lit(vec3 color)
     vec3 shade = shadeAndSun.rgb * mix(vec3(1.03), color / max(max(color.r, color.g), max(color.b, 0.01)), 0.22);
     vec3 light = mix(mix(shade, sunColor.rgb, sun), vec3(1.0), _Emission.x);
     color = color * light + rimFogGloss.x * vec3(1.0, 0.97, 0.88);
-#ifdef GLOSSY
     color += rimFogGloss.z * sun * 0.45 * _Gloss.x;
-#endif
     return mix(min(color, 1.0), fogColor.rgb, rimFogGloss.y);
 #else
     vec3 normal = normalize(worldNormal) * (gl_FrontFacing ? 1.0 : -1.0);
@@ -192,9 +191,7 @@ vec3 lit(vec3 color)
     rim += ruleRim(edge);
 #endif
     color = color * light + rim * vec3(1.0, 0.97, 0.88);
-#ifdef GLOSSY
     color += smoothstep(0.95, 0.99, dot(normal, normalize(toSun.xyz + toEye))) * sun * 0.45 * _Gloss.x;
-#endif
     return mix(min(color, 1.0), fogColor.rgb, clamp(distance * fogLine.x + fogLine.y, 0.0, 1.0));
 #endif
 }
@@ -212,12 +209,7 @@ void main()
     color.rgb = lit(color.rgb);
 #endif
 #endif
-#if defined(OPAQUE)
-    result = vec4(color.rgb, 1.0);
-#elif defined(ADDITIVE)
-    result = vec4(color.rgb * color.a, 0.0);
-#else
-    result = vec4(color.rgb * color.a, color.a);
-#endif
+    float coverage = blending.x > 0.5 ? 1.0 : color.a;
+    result = vec4(color.rgb * coverage, blending.y > 0.5 ? 0.0 : coverage);
 #endif
 }

@@ -62,9 +62,7 @@ void light()
     shade *= mix(vec3(1.03), paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01)), 0.22);
     vec3 shaded = paint.rgb * mix(shade, vec3(1.0), _Emission.x) + rim * vec3(1.0, 0.97, 0.88);
     vec3 sunny = paint.rgb * mix(mix(shade, sunColor.rgb, sun), vec3(1.0), _Emission.x) + rim * vec3(1.0, 0.97, 0.88);
-#ifdef GLOSSY
     sunny += gloss * sun * 0.45 * _Gloss.x;
-#endif
     inShade = vec4(mix(min(shaded, 1.0), fogColor.rgb, fog), clamp(paint.a, 0.0, 1.0));
     inSun = mix(min(sunny, 1.0), fogColor.rgb, fog);
 #else

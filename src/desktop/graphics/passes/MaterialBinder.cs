@@ -4,7 +4,11 @@ using Texture = Zentoro.Engine.Texture;
 
 namespace Zentoro.Desktop;
 
-/// <summary>Sets OpenGL up to draw with a material. Each shader is compiled with only the features in use.</summary>
+/// <summary>
+/// Sets OpenGL up to draw with a material. Each shader is compiled with only the features in use, and shaders whose
+/// programs would be compiled from the same source share one: the driver of a computer without a graphics card keeps
+/// 0.7-1.1 MB of the C library's memory for every program it has linked and drawn with.
+/// </summary>
 internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textures, ShadowMap shadows, Quality quality)
     : IDisposable
 {
@@ -14,7 +18,8 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     private static readonly Texture NoPaint = Texture.Solid(Color.Clear);
 
-    private readonly Dictionary<(Shader Shader, Features Features), (ShaderProgram Program, int LastUsed)> programs = [];
+    private readonly Dictionary<(Shader Shader, Features Features), Compiled> programs = [];
+    private readonly Dictionary<string, Compiled> bySource = [];
     private readonly HashSet<ShaderProgram> toldOfView = [];
     private View view;
     private bool hasShadows;
@@ -26,7 +31,6 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         Textured = 1,
         Masked = 2,
         Shadowed = 4,
-        Glossy = 8,
         Outline = 16,
         DoubleSided = 32,
 
@@ -67,18 +71,13 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     /// program compiled as it is first drawn with held the main thread until the driver's thread had finished all that
     /// the picture had sent it so far, 8-14 ms on four cores, as a puddle first showed on a watered plot.
     /// </summary>
+    /// <remarks>What is prepared counts as drawn with in this picture, so that it is not let go of as unused.</remarks>
     public void Prepare(Material material, Texture? mainTexture, bool receivesShadows, bool isGround)
     {
         var shader = material.Shader;
-        Keep(shader, FeaturesOf(material, mainTexture ?? material.MainTexture, receivesShadows, isGround));
+        Find(shader, FeaturesOf(material, mainTexture ?? material.MainTexture, receivesShadows, isGround)).LastUsed = frame;
         if (shader.HasOutline)
-            Keep(shader, Features.Outline);
-
-        void Keep(Shader shader, Features features)
-        {
-            if (!programs.ContainsKey((shader, features)))
-                programs[(shader, features)] = (Compile(shader, features), frame);
-        }
+            Find(shader, Features.Outline).LastUsed = frame;
     }
 
     /// <summary>After <see cref="Bind"/>: draws the far side of the swollen mesh, which shows as its outline.</summary>
@@ -91,8 +90,8 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
     public void Dispose()
     {
-        foreach (var (program, _) in programs.Values)
-            program.Dispose();
+        foreach (var compiled in bySource.Values)
+            compiled.Program.Dispose();
     }
 
     public void EndFrame() => frame++;
@@ -104,13 +103,19 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     /// </summary>
     public void LetGoOfUnused(int frames)
     {
-        foreach (var (key, (program, lastUsed)) in programs)
+        foreach (var (source, compiled) in bySource)
         {
-            if (frame - lastUsed > frames)
+            if (frame - compiled.LastUsed > frames)
             {
-                program.Dispose();
-                programs.Remove(key);
+                compiled.Program.Dispose();
+                bySource.Remove(source);
             }
+        }
+
+        foreach (var (key, compiled) in programs)
+        {
+            if (!bySource.ContainsKey(compiled.Source))
+                programs.Remove(key);
         }
     }
 
@@ -118,7 +123,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     public bool IgnoresDepth { get; set; }
 
     /// <summary>The programs that it keeps compiled.</summary>
-    public int Held => programs.Count;
+    public int Held => bySource.Count;
 
     private Features FeaturesOf(Material material, Texture? mainTexture, bool withShadows, bool isGround)
     {
@@ -128,25 +133,50 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
             | (material.GetTexture("_MaskTex") is not null ? Features.Masked : 0)
             | (shadowed && !shadows.SceneryOnly ? Features.Shadowed : 0)
             | (shadowed && shadows.SceneryOnly && isGround ? Features.GroundShade : 0)
-            | (material.GetFloat("_Gloss") > 0 ? Features.Glossy : 0)
             | (quality.LightAtCorners && shader.IsLit && material.IsDoubleSided ? Features.DoubleSided : 0);
     }
 
     private ShaderProgram Use(Shader shader, Features features)
     {
-        var program = programs.TryGetValue((shader, features), out var kept) ? kept.Program : Compile(shader, features);
-        programs[(shader, features)] = (program, frame);
-
+        var compiled = Find(shader, features);
+        compiled.LastUsed = frame;
+        var program = compiled.Program;
         program.Use();
         if (toldOfView.Add(program))
             SetView(program);
         return program;
     }
 
-    private ShaderProgram Compile(Shader shader, Features features)
+    /// <summary>The program for a shader with some features, compiled unless another shader's has the same source.</summary>
+    private Compiled Find(Shader shader, Features features)
     {
-        stats.ShadersCompiled++;
-        List<string> defines = [$"{shader.Surface}", $"{shader.Blend}"];
+        if (programs.TryGetValue((shader, features), out var compiled))
+            return compiled;
+
+        var defines = DefinesOf(shader, features);
+
+        // Shaders that share a program must set the same uniforms and textures each time that they are drawn with, or
+        // one would draw with what the other left in it.
+        var source = $"{string.Join(' ', defines)}\n{shader.Surface.Rule}\n{string.Join(' ', shader.ValueNames)}\n"
+            + string.Join(' ', shader.Textures);
+        if (!bySource.TryGetValue(source, out compiled))
+        {
+            stats.ShadersCompiled++;
+            compiled = new Compiled(new ShaderProgram(gl, "surface", defines, shader.Surface.Rule), source);
+            bySource[source] = compiled;
+        }
+
+        programs[(shader, features)] = compiled;
+        return compiled;
+    }
+
+    /// <remarks>
+    /// How a surface blends and how glossy it is are uniforms rather than defines, which would make a program for each:
+    /// either takes a pixel a few operations, and a surface without gloss gains exactly nothing from it.
+    /// </remarks>
+    private List<string> DefinesOf(Shader shader, Features features)
+    {
+        List<string> defines = [$"{shader.Surface}"];
         defines.AddRange(Enum.GetValues<Features>().Where(each => features.HasFlag(each)).Select(each => $"{each}"));
         if (shader.IsLit)
             defines.Add("LIT");
@@ -159,7 +189,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
             if ((shader.Surface == Surface.Plain || shader.Surface == Surface.Tinted) && !painted)
                 defines.Add("COLORED_AT_CORNERS");
         }
-        return new ShaderProgram(gl, "surface", defines.Select(define => define.ToUpperInvariant()), shader.Surface.Rule);
+        return [.. defines.Select(define => define.ToUpperInvariant())];
     }
 
     private void SetView(ShaderProgram program)
@@ -182,6 +212,14 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         program.Set("shadowBias", shadows.Bias);
     }
 
+    /// <summary>The uniform that says how surface.frag blends: x is 1 for opaque, y 1 for additive.</summary>
+    private static Vector4 BlendingOf(BlendMode blend) => blend switch
+    {
+        BlendMode.Opaque => new Vector4(1, 0, 0, 0),
+        BlendMode.Additive => new Vector4(0, 1, 0, 0),
+        _ => Vector4.Zero,
+    };
+
     private void SetProperties(ShaderProgram program, Material material, Texture? mainTexture)
     {
         var shader = material.Shader;
@@ -193,6 +231,7 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
 
         var (scale, offset) = (material.MainTextureScale, material.MainTextureOffset);
         program.Set("tiling", new Vector4(scale.X, scale.Y, offset.X, offset.Y));
+        program.Set("blending", BlendingOf(shader.Blend));
         for (var unit = 0; unit < shader.Textures.Count; unit++)
         {
             var name = shader.Textures[unit];
@@ -203,5 +242,15 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
             var texture = name == MainTexture ? mainTexture : material.GetTexture(name);
             textures.Bind(program, name, unit, texture ?? (isPaint ? NoPaint : Texture.White));
         }
+    }
+
+    /// <summary>A program and the last picture that drew with it, or was prepared to.</summary>
+    private sealed class Compiled(ShaderProgram program, string source)
+    {
+        public ShaderProgram Program { get; } = program;
+
+        public string Source { get; } = source;
+
+        public int LastUsed { get; set; }
     }
 }
