@@ -54,6 +54,12 @@ public sealed class ModelTests : WorldTest
         Assert.Equal(corners * 3 / 2, now.Positions.Count);
         Assert.Equal(now.Positions.Count, now.BlendShapes.Single().Offsets.Length);
         Assert.Same(now, model.Mesh);
+
+        // The shapes of a finished mesh are let go of; one added since takes markings as ever.
+        var late = Assert.Throws<ArgumentException>(() => model.Spot("sign", 0.3f, Paint, at: (0, 0, 0.6f), on: "wall"));
+        Assert.Contains("\"wall\" was let go of", late.Message);
+        model.Box("chimney", 1, Paint, at: (0, 12, 0)).Spot("sign", 0.3f, Paint, at: (0, 12, 0.6f), on: "chimney");
+        Assert.True(model.Mesh.Positions.Count > now.Positions.Count + 24);
     }
 
     [Fact]

@@ -66,6 +66,34 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void CornersStayInSixteenBitsUntilOneNeedsMoreAndKeepTheirValuesEitherWay()
+    {
+        var mesh = new Mesh();
+        mesh.Indices.AddRange(0, 1, ushort.MaxValue);
+        var copy = new Mesh();
+        copy.CopyFrom(mesh);
+        Assert.True(copy.Indices.IsNarrow);
+        Assert.Equal(new[] { 0, 1, 65_535 }, copy.Indices.Narrow.ToArray().Select(static index => (int)index));
+
+        copy.Indices[1] = 1 << 20;
+        mesh.Indices.Add(65_536);
+        foreach (var (indices, expected) in new[] { (copy.Indices, new[] { 0, 1 << 20, 65_535 }),
+                     (mesh.Indices, [0, 1, 65_535, 65_536]) })
+        {
+            Assert.False(indices.IsNarrow);
+            Assert.Equal(expected, indices.Wide.ToArray());
+            Assert.Equal(expected, indices.ToArray());
+            Assert.Equal(expected[^1], indices[expected.Length - 1]);
+            Assert.Throws<ArgumentOutOfRangeException>(() => indices[expected.Length]);
+        }
+
+        mesh.Clear();
+        mesh.Indices.AddRange(Enumerable.Range(0, 7));
+        mesh.TrimExcess();
+        Assert.Equal((7, 7, 6), (mesh.Indices.Count, mesh.Indices.Capacity, mesh.Indices.Wide[^1]));
+    }
+
+    [Fact]
     public void AStampLandsWhereItIsPutAndSurvivesPng()
     {
         var texture = new RenderTexture(8, 8);

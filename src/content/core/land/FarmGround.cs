@@ -33,8 +33,15 @@ public static class FarmGround
             // Topmost first, so that the depth test spares the painting of what they cover.
             [Paving(), MownLawn()], Fields.SelectMany(crops => crops.Blocks).Select(Bed), Lanes.Select(Path),
             Pens.Select(PenFloor), [PondBed()], Turf(Plateau), Turf(Near), Country(),
-        }.SelectMany(pieces => pieces).Select(piece => piece.Mesh),
+        }.SelectMany(pieces => pieces).Select(static piece => Finished(piece.Mesh)),
     ]);
+
+    /// <summary>Without the room that its lists kept for growing: the farm's ground kept half a megabyte of it.</summary>
+    private static Mesh Finished(Mesh mesh)
+    {
+        mesh.TrimExcess();
+        return mesh;
+    }
 
     /// <summary>Lays the ground, and gives its material for the weather to work on.</summary>
     public static Material Build(Transform parent)

@@ -11,12 +11,27 @@ internal sealed class Markings
     /// </summary>
     private const float PaintThickness = 0.003f;
 
-    private readonly List<MarkedSolid> solids = [];
+    private List<MarkedSolid> solids = [];
+
+    /// <summary>Whether shapes were let go of, as the mesh was finished, so that one asked for later is no mistake.</summary>
+    private bool isFinished;
 
     /// <summary>Those of the model whose shapes a mirrored or repeated group may paint on.</summary>
     public Markings? Host { get; init; }
 
     public void Add(string name, Shell shell) => solids.Add(new(name, shell));
+
+    /// <summary>
+    /// Lets go of the shapes painted so far, once the joint's mesh is finished: their shells took a tenth of the
+    /// farm's managed heap, kept only for markings that no model adds after it is shown.
+    /// </summary>
+    public void Finish()
+    {
+        if (solids.Count == 0)
+            return;
+
+        (solids, isFinished) = ([], true);
+    }
 
     /// <summary>
     /// Where a shape's surface lies when seen from a side, or else on the line from its centre to a point.
@@ -80,7 +95,9 @@ internal sealed class Markings
 
     private MarkedSolid SolidNamed(string? name) =>
         solids.FindLast(solid => name is null || solid.Name == name) ?? Host?.SolidNamed(name)
-        ?? throw new ArgumentException($"There is no shape \"{name}\" to paint on.");
+        ?? throw new ArgumentException(isFinished
+            ? $"The shape \"{name}\" was let go of as the model's mesh was finished: paint on it before the mesh is read."
+            : $"There is no shape \"{name}\" to paint on.");
 
     private sealed record MarkedSolid(string Name, Shell Shell)
     {

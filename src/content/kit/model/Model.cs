@@ -42,6 +42,7 @@ public sealed class Model(float detail = 1)
         get
         {
             var mesh = own.Build(Name);
+            markings.Finish();
             if (lighter is { HasOwnShapes: true })
                 mesh.Lighter = lighter.Mesh;
             return mesh;

@@ -13,7 +13,7 @@ public sealed record PlacedMesh(Mesh Mesh, Material Material, Matrix Placement)
     public void Widen(ref Vector3 min, ref Vector3 max, ref bool any)
     {
         var positions = CollectionsMarshal.AsSpan(Mesh.Positions);
-        foreach (var index in CollectionsMarshal.AsSpan(Mesh.Indices))
+        foreach (var index in Mesh.Indices)
         {
             var point = Placement.TransformPoint(positions[index]);
             (min, max) = any ? (Vector3.Min(min, point), Vector3.Max(max, point)) : (point, point);

@@ -219,21 +219,34 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 
         public void Measure(Mesh mesh, int indicesInCluster)
         {
-            var positions = CollectionsMarshal.AsSpan(mesh.Positions);
-            var indices = CollectionsMarshal.AsSpan(mesh.Indices);
             // A mesh that is reshaped for every picture, as a bending one is, measures into the same list.
             Boxes ??= [];
             Boxes.Clear();
+            var positions = CollectionsMarshal.AsSpan(mesh.Positions);
+            if (mesh.Indices.IsNarrow)
+                Measure(positions, mesh.Indices.Narrow, indicesInCluster, Boxes);
+            else
+                Measure(positions, mesh.Indices.Wide, indicesInCluster, Boxes);
+            Version = mesh.Version;
+        }
+
+        private static void Measure<T>(
+            ReadOnlySpan<Vector3> positions, ReadOnlySpan<T> indices, int indicesInCluster,
+            List<(IndexRun Run, Bounds Box)> boxes)
+            where T : unmanaged, System.Numerics.IBinaryInteger<T>
+        {
             for (var first = 0; first < indices.Length; first += indicesInCluster)
             {
                 var run = indices.Slice(first, Math.Min(indicesInCluster, indices.Length - first));
-                Vector3 min = positions[run[0]], max = min;
+                Vector3 min = positions[int.CreateTruncating(run[0])], max = min;
                 foreach (var index in run)
-                    (min, max) = (Vector3.Min(min, positions[index]), Vector3.Max(max, positions[index]));
-                Boxes.Add((new IndexRun(first, run.Length), Bounds.FromCorners(min, max)));
-            }
+                {
+                    var point = positions[int.CreateTruncating(index)];
+                    (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+                }
 
-            Version = mesh.Version;
+                boxes.Add((new IndexRun(first, run.Length), Bounds.FromCorners(min, max)));
+            }
         }
     }
 }

@@ -32,7 +32,11 @@ internal sealed class GeometryWriter
     public void Append(in DrawItem item)
     {
         var mirrored = item.Matrix.Determinant < 0;
-        AppendIndices(CollectionsMarshal.AsSpan(item.Mesh.Indices), mirrored);
+        var corners = item.Mesh.Indices;
+        if (corners.IsNarrow)
+            AppendIndices(corners.Narrow, mirrored);
+        else
+            AppendIndices(corners.Wide, mirrored);
         WriteVertices(Grow(vertices, item.Mesh.Positions.Count), item, mirrored);
     }
 
@@ -60,16 +64,17 @@ internal sealed class GeometryWriter
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
-    private void AppendIndices(ReadOnlySpan<int> source, bool mirrored)
+    private void AppendIndices<T>(ReadOnlySpan<T> source, bool mirrored)
+        where T : unmanaged, Numerics.IBinaryInteger<T>
     {
         var first = vertices.Count;
         var target = Grow(indices, source.Length);
         var (second, third) = mirrored ? (2, 1) : (1, 2);
         for (var i = 0; i < source.Length; i += 3)
         {
-            target[i] = first + source[i];
-            target[i + 1] = first + source[i + second];
-            target[i + 2] = first + source[i + third];
+            target[i] = first + int.CreateTruncating(source[i]);
+            target[i + 1] = first + int.CreateTruncating(source[i + second]);
+            target[i + 2] = first + int.CreateTruncating(source[i + third]);
         }
     }
 

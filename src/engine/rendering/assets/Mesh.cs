@@ -28,7 +28,7 @@ public sealed class Mesh : EngineObject
 
     public List<Vector2> Uv2 { get; } = [];
 
-    public List<int> Indices { get; } = [];
+    public MeshIndices Indices { get; } = new();
 
     public List<BlendShape> BlendShapes { get; } = [];
 
