@@ -80,14 +80,16 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
     /// <summary>
     /// The most that each measure reached, and its growth after the first third of play: how far the highest sample of
-    /// the last two thirds stands over the sample at one third.
+    /// the last two thirds stands over the highest of the first. A farm holds 40-60 MB more than the town, so set
+    /// against one sample the figure said only which scene the monkey was in at one third: the same play measured 10 %
+    /// against a farm sample and would have measured over 30 % against a town one.
     /// </summary>
     private bool Judge()
     {
         foreach (var (scene, seconds) in secondsIn.OrderByDescending(each => each.Value))
             Console.WriteLine(FormattableString.Invariant($"soak.{tier}.minutes_in.{scene} {seconds / 60:0.0}"));
 
-        var third = samples.FindIndex(each => each.Minute >= samples[^1].Minute / 3);
+        var third = Math.Clamp(samples.FindIndex(each => each.Minute >= samples[^1].Minute / 3), 1, samples.Count - 1);
         var over = new List<string>();
         Figure("private_mb", each => each.Map.PrivateDirtyKb, MostPrivateMb);
         Figure("rss_mb", each => each.Map.ResidentKb, MostResidentMb);
@@ -99,10 +101,11 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         {
             var (start, atThird, end) = (kb(samples[0]), kb(samples[third]), kb(samples[^1]));
             var max = samples.Max(kb);
-            var later = samples.Skip(third).Max(kb);
-            var growth = 100.0 * (later - atThird) / atThird;
+            var (early, later) = (samples.Take(third).Max(kb), samples.Skip(third).Max(kb));
+            var growth = 100.0 * (later - early) / early;
             Console.WriteLine(FormattableString.Invariant(
                 $"soak.{tier}.{name} start {Mb(start)} third {Mb(atThird)} end {Mb(end)} max {Mb(max)} ")
+                + FormattableString.Invariant($"first_third_max {Mb(early)} later_max {Mb(later)} ")
                 + FormattableString.Invariant($"growth_percent {growth:0.0}"));
             if (Mb(max) > most)
                 over.Add($"{name} reached {Mb(max)}, over {most}");
