@@ -177,6 +177,25 @@ public sealed class DrawingTests : WorldTest
         AssertShows(drawsSeeThrough ? Color.Blue : Color.Red, (3, 0));
     }
 
+    [Fact]
+    public void ACameraThatWipesTheDepthTestsItForWhatItDrawsInSightThatLeavesDepth()
+    {
+        const int Wiping = 8;
+        camera.CullingMask = ~(1 << Wiping);
+        LookingAlongZ(CameraClear.Depth, depth: 1, mask: 1 << Wiping);
+
+        // Whichever of two solid cards comes first, the nearer hides the farther.
+        foreach (var (x, nearerFirst) in new[] { (-3f, true), (3f, false) })
+        {
+            var cards = nearerFirst ? new[] { (Color.Green, 4f), (Color.Blue, 6f) } : [(Color.Blue, 6f), (Color.Green, 4f)];
+            foreach (var (color, z) in cards)
+                Card(color, (x, 0, z), Shaders.Unlit).SceneObject.Layer = Wiping;
+        }
+
+        AssertShows(Color.Green, (-3, 0));
+        AssertShows(Color.Green, (3, 0));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(180, false)]

@@ -244,7 +244,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (list.Items.Length > 0)
         {
             var target = BindScreen();
-            var leavesDepth = LeavesDepth(list);
+            var leavesDepth = LeavesDepth(list, View.OfScreen().Frustum);
             if (leavesDepth)
                 gl.Wipe(DepthBit);
             materials.IgnoresDepth = !leavesDepth;
@@ -335,7 +335,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         var onScreen = camera.TargetTexture is null;
         var view = View.Of(camera);
         if (onScreen && (camera.Clear == CameraClear.Depth || (camera.Clear == CameraClear.Nothing && depthWipeOwed))
-            && !LeavesDepth(list))
+            && !LeavesDepth(list, view.Frustum))
         {
             // Against a depth just wiped, whatever leaves none passes every test, as it would with no test at all. An
             // interface drawn so neither wipes the depth of the whole screen nor reads it at each of its pixels: in the
@@ -368,12 +368,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         blended.Draw(list, view, target);
     }
 
-    /// <summary>Whether anything in the list writes a depth, which what is drawn after it would be tested against.</summary>
-    private static bool LeavesDepth(DrawList list)
+    /// <summary>
+    /// Whether anything in sight writes a depth, which what is drawn after it would be tested against. The farm's
+    /// interface keeps the bowl of bait that it slides in below the screen's edge.
+    /// </summary>
+    private static bool LeavesDepth(DrawList list, in Frustum sight)
     {
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Material is { IgnoresDepth: false, Shader.WritesDepth: true })
+            if (item.Material is { IgnoresDepth: false, Shader.WritesDepth: true }
+                && sight.MayShow(item.Mesh.Bounds.Transformed(item.Matrix)))
                 return true;
         }
 
