@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zentoro.Desktop;
@@ -26,6 +27,7 @@ internal sealed class OpaquePass(
 
     private readonly Cache<BatchKey, Batch> cache = new(key => new(key, new GeometryBuffer(gl, stats)), KeptFrames);
     private readonly List<Batch> batches = [];
+    private readonly List<(int Ground, float Nearest)> depths = [];
     private readonly List<Bounds> bounds = [];
     private readonly GeometryWriter writer = new();
     private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
@@ -45,6 +47,7 @@ internal sealed class OpaquePass(
             target.Bind();
         }
 
+        NearestFirst(view);
         materials.Begin(view, hasShadows);
         var handedOver = stats.Triangles;
         foreach (var batch in batches)
@@ -152,6 +155,25 @@ internal sealed class OpaquePass(
                 owner?.SceneObject.Layer ?? 0, standsStill ? CellOf(bounds[i].Center) : null,
                 IsGround: owner is { CastsShadows: false } || flat), i, item, bounds[i]);
         }
+    }
+
+    /// <summary>
+    /// Puts the nearest batches first and the ground last, so that a pixel hidden behind something already drawn is
+    /// never shaded: without a graphics card every pixel shaded is the processor's work, and the farm's things stand
+    /// over a good part of its ground.
+    /// </summary>
+    private void NearestFirst(in View view)
+    {
+        var (from, forward) = (view.Position, view.Forward);
+        depths.Clear();
+        foreach (var batch in batches)
+        {
+            var box = batch.Bounds;
+            var nearest = Vector3.Dot(box.Center - from, forward) - Vector3.Dot(Vector3.Abs(forward), box.Extents);
+            depths.Add((batch.Key.IsGround ? 1 : 0, nearest));
+        }
+
+        CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(batches));
     }
 
     private void Add(in BatchKey key, int index, in DrawItem item, in Bounds box)
