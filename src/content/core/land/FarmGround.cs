@@ -40,6 +40,7 @@ public static class FarmGround
     private static Mesh Finished(Mesh mesh)
     {
         mesh.TrimExcess();
+        mesh.Lighter?.TrimExcess();
         return mesh;
     }
 
@@ -65,10 +66,47 @@ public static class FarmGround
 
     private static Color SandAt(Vector3 point) => Palette.Path.Darker(0.07f * Dice.Noise(point.XZ / 2));
 
-    private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(chunk => chunk
-        .Cut(GrassCell)
-        .Where(cell => !cell.Rect.Overlaps(Pond.Water.Grown(0.5f).Rect))
-        .Aggregate(new GroundMesh(), (mesh, cell) => mesh.Tile(cell, GrassLevel, GrassAt)));
+    private static IEnumerable<GroundMesh> Turf(Patch ground) => ground.Cut(ChunkSide).Select(Grass);
+
+    /// <summary>
+    /// Grass in cells, with a lighter twin that joins every four whole cells that lie together in one: without a
+    /// graphics card the farm's ground was 43 % of the triangles in sight, each worked out and sorted into tiles by the
+    /// processor.
+    /// </summary>
+    private static GroundMesh Grass(Patch chunk)
+    {
+        var (cells, (columns, rows)) = (chunk.Cut(GrassCell).ToArray(), chunk.PiecesOf(GrassCell));
+        var (turf, lighter) = (new GroundMesh(), new GroundMesh());
+        foreach (var cell in cells.Where(Grows))
+            turf.Tile(cell, GrassLevel, GrassAt);
+
+        for (var row = 0; row < rows; row += 2)
+        {
+            for (var column = 0; column < columns; column += 2)
+            {
+                Patch?[] four = [At(column, row), At(column + 1, row), At(column, row + 1), At(column + 1, row + 1)];
+                if (four.All(cell => cell is not null))
+                {
+                    var (first, last) = (four[0]!.Value, four[3]!.Value);
+                    lighter.Tile(Patch.Between(first.Rect.Min, last.Rect.Max, first.Center.Y), GrassLevel, GrassAt);
+                }
+                else
+                {
+                    foreach (var cell in four.OfType<Patch>())
+                        lighter.Tile(cell, GrassLevel, GrassAt);
+                }
+            }
+        }
+
+        turf.Mesh.Lighter = lighter.Mesh;
+        return turf;
+
+        Patch? At(int column, int row) => column < columns && row < rows && Grows(cells[row * columns + column])
+            ? cells[row * columns + column]
+            : null;
+    }
+
+    private static bool Grows(Patch cell) => !cell.Rect.Overlaps(Pond.Water.Grown(0.5f).Rect);
 
     /// <summary>The neighbours' meadows and fields, seen only from the air.</summary>
     private static IEnumerable<GroundMesh> Country()

@@ -33,6 +33,9 @@ public readonly record struct Patch(Vector3 Center, Vector2 Size)
     /// <summary>Divides the patch evenly into pieces that are about this long each way.</summary>
     public IEnumerable<Patch> Cut(float side) => Cut(PiecesIn(Size.X, side), PiecesIn(Size.Y, side));
 
+    /// <summary>How many pieces <see cref="Cut(float)"/> makes along x and along z, which it gives row by row.</summary>
+    public (int Columns, int Rows) PiecesOf(float side) => (PiecesIn(Size.X, side), PiecesIn(Size.Y, side));
+
     /// <summary>Divides the patch evenly into strips along x that are about this deep.</summary>
     public IEnumerable<Patch> Rows(float depth) => Cut(1, PiecesIn(Size.Y, depth));
 

@@ -49,6 +49,37 @@ public sealed class FarmSceneryTests : FarmTest
     }
 
     [Fact]
+    public void TheGroundsLighterTwinsCoverTheSameGroundWithAQuarterOfItsTriangles()
+    {
+        var twinned = FarmGround.Pieces.Value.Where(piece => piece.Lighter is not null).ToList();
+        Assert.NotEmpty(twinned);
+        foreach (var piece in twinned)
+        {
+            var lighter = piece.Lighter!;
+            Assert.Equal(Area(piece), Area(lighter), 0.001f);
+            Assert.InRange(Vector3.Distance(piece.Bounds.Min, lighter.Bounds.Min), 0, 0.001f);
+            Assert.InRange(Vector3.Distance(piece.Bounds.Max, lighter.Bounds.Max), 0, 0.001f);
+        }
+
+        // Only the cells by the pond's edge are left whole.
+        var whole = twinned.Sum(piece => piece.Indices.Count);
+        var light = twinned.Sum(piece => piece.Lighter!.Indices.Count);
+        Assert.InRange(light, whole / 4, whole * 0.3f);
+
+        static float Area(Mesh mesh)
+        {
+            var area = 0f;
+            for (var i = 0; i < mesh.Indices.Count; i += 3)
+            {
+                var corners = mesh.Indices.Skip(i).Take(3).Select(index => mesh.Positions[index]).ToArray();
+                area += Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length / 2;
+            }
+
+            return area;
+        }
+    }
+
+    [Fact]
     public void AtACrossingTheSignsStandUprightFacingTheWayTheCameraLooks()
     {
         Enter(PreparedFarm.AtLevel(8));
