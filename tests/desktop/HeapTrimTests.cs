@@ -42,6 +42,36 @@ public sealed class HeapTrimTests
         Assert.InRange(before - after, Freed / 2, long.MaxValue);
     }
 
+    /// <summary>
+    /// Pictures in turn, each showing the world (W) or an interface over all of it (-), a new scene starting at each |;
+    /// and the pictures after which the heap is due to be trimmed for the interface (T).
+    /// </summary>
+    [Theory]
+    [InlineData("WWWWWW------", "........T...")]
+    [InlineData("------------", "............")]
+    [InlineData("WW----------", "............")]
+    [InlineData("WWWWW--W----WW---", "..........T.....T")]
+    [InlineData("WWWWWW|------", "......|......")]
+    [InlineData("WWWWWW|WWWW---", "......|......T")]
+    public void AnInterfaceOverTheWorldIsTrimmedForOnceItHasShownAFewPictures(string pictures, string trimmed)
+    {
+        var trim = new HeapTrim();
+        var (scene, seen) = (0, new char[pictures.Length]);
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            if (pictures[i] == '|')
+            {
+                (scene, seen[i]) = (scene + 1, '|');
+                continue;
+            }
+
+            trim.IsDue(scene);
+            seen[i] = trim.WorldHidden(worldShown: pictures[i] == 'W') ? 'T' : '.';
+        }
+
+        Assert.Equal(trimmed, new string(seen));
+    }
+
     private static long ResidentBytes() =>
         long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1]) * Environment.SystemPageSize;
 }

@@ -25,6 +25,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
 
+    /// <summary>Whether the last frame showed the world in perspective behind whatever lay over it.</summary>
+    private bool worldShown;
+
     /// <summary>The area of the window that the last frame was shown in.</summary>
     private FrameBuffer? window;
 
@@ -190,6 +193,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             Render(cameras[i]);
             lastCovering = Covers(cameras[i]) ? i : lastCovering;
         }
+
+        worldShown = lastCovering >= 0 && !cameras[lastCovering].Orthographic;
 
         // Only a world seen in perspective is drawn smaller: an interface that covers the screen keeps its text sharp.
         var scale = Resolution.Scale;
@@ -391,7 +396,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque.EndFrame();
         textures.EndFrame();
         materials.EndFrame();
-        if (trim.IsDue())
+        var (opened, worldHidden) = (trim.IsDue(), trim.WorldHidden(worldShown));
+        if (opened)
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a
             // window without a graphics card draws a few pictures a second, and would keep it for minutes. That
@@ -403,6 +409,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             materials.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             screen.Prepare();
             opaque.GiveBackRoom();
+            HeapTrim.Trim();
+        }
+        else if (worldHidden)
+        {
             HeapTrim.Trim();
         }
         else if (trim.GivesBackFreedNow())

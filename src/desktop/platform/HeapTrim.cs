@@ -22,14 +22,31 @@ internal sealed class HeapTrim
 
     private int generation = -1;
     private int frames;
+    private int worldLastShown = -1;
     private long nextGiveBack = Environment.TickCount64 + GivesBackFreedEveryMs;
 
     /// <summary>After each picture: true once, a few pictures after a scene has opened.</summary>
-    public bool IsDue()
+    public bool IsDue() => IsDue(Scenes.Generation);
+
+    /// <inheritdoc cref="IsDue()"/>
+    internal bool IsDue(int sceneGeneration)
     {
-        if (Scenes.Generation != generation)
-            (generation, frames) = (Scenes.Generation, 0);
+        if (sceneGeneration != generation)
+            (generation, frames, worldLastShown) = (sceneGeneration, 0, -1);
         return ++frames == FramesAfterOpening;
+    }
+
+    /// <summary>
+    /// After each picture, once <see cref="IsDue()"/> has counted it, with whether it showed the world: true once, a few
+    /// pictures after an interface has come over the whole of a world that was shown since the scene opened, as the
+    /// warehouse does. The farm's highest samples were taken so, with 20-30 MB of the managed heap garbage, and an
+    /// interface opening is a moment when the child waits anyway.
+    /// </summary>
+    public bool WorldHidden(bool worldShown)
+    {
+        if (worldShown)
+            worldLastShown = frames;
+        return !worldShown && worldLastShown >= FramesAfterOpening && frames - worldLastShown == FramesAfterOpening;
     }
 
     /// <summary>After each picture but a scene's first: true once every <see cref="GivesBackFreedEveryMs"/>.</summary>
