@@ -80,7 +80,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
     /// <summary>
     /// The most that each measure reached, and its growth after the first third of play: how far the highest sample of
-    /// the last two thirds stands over the highest of the first. A farm holds 40-60 MB more than the town, so set
+    /// the last two thirds stands over the highest of the first. A farm holds about 40 MB more than the town, so set
     /// against one sample the figure said only which scene the monkey was in at one third: the same play measured 10 %
     /// against a farm sample and would have measured over 30 % against a town one.
     /// </summary>
