@@ -134,15 +134,22 @@ public static class FarmGround
         }
     }
 
-    /// <summary>A worn patch whose edge fades into the grass. Those that overlap merge without a seam.</summary>
+    /// <summary>
+    /// A worn patch whose edge fades into the grass. Those that overlap merge without a seam. Its lighter twin goes round
+    /// with a third of the points and fades in one band: the floors' edges were most of the farm's ground in sight.
+    /// </summary>
     private static GroundMesh Floor(Patch patch, float radius, Func<Vector3, Color> paint)
     {
         const float wobble = 0.2f;
-        Vector3[] Ring(float distance, float level) => GroundMesh.Outline(patch, radius, distance, level, wobble);
+        Vector3[] Ring(float distance, float level, bool lighter = false) =>
+            GroundMesh.Outline(patch, radius, distance, level, wobble, lighter);
         Color Trodden(Vector3 point) => Color.Lerp(paint(point), GrassAt(point), 0.15f).Darker(0.1f);
         Color Verge(Vector3 point) => GrassAt(point).Darker(0.04f);
 
-        return new GroundMesh()
+        var lighter = new GroundMesh()
+            .Band(Ring(0.09f, VergeLevel, lighter: true), Verge, Ring(-0.25f, FloorLevel, lighter: true), paint)
+            .Fill(patch, Ring(-0.25f, FloorLevel, lighter: true), paint);
+        return new GroundMesh { Twin = lighter }
             .Band(Ring(0.09f, VergeLevel), Verge, Ring(0, EdgeLevel), Trodden)
             .Band(Ring(0, EdgeLevel), Trodden, Ring(-0.25f, FloorLevel), paint)
             .Fill(patch, Ring(-0.25f, FloorLevel), paint);
@@ -190,12 +197,19 @@ public static class FarmGround
             (-0.4f, -0.6f, _ => Color.Hex(0x8FE3E0)), (-1.2f, -1.1f, _ => deep),
         ];
         var basin = new Patch(Pond.Center, Pond.Water.Size);
-        var rings = Array.ConvertAll(
-            slope, step => GroundMesh.Outline(basin, PondLayout.CornerRadius, step.Distance, step.Level, 0.2f));
-        var bed = new GroundMesh();
-        for (var i = 1; i < slope.Length; i++)
-            bed.Band(rings[i - 1], slope[i - 1].Paint, rings[i], slope[i].Paint);
+        var bed = Slope(lighter: false);
+        bed.Twin = Slope(lighter: true);
+        return bed;
 
-        return bed.Fill(basin, rings[^1], _ => deep);
+        GroundMesh Slope(bool lighter)
+        {
+            var rings = Array.ConvertAll(slope, step =>
+                GroundMesh.Outline(basin, PondLayout.CornerRadius, step.Distance, step.Level, 0.2f, lighter));
+            var slopes = new GroundMesh();
+            for (var i = 1; i < slope.Length; i++)
+                slopes.Band(rings[i - 1], slope[i - 1].Paint, rings[i], slope[i].Paint);
+
+            return slopes.Fill(basin, rings[^1], _ => deep);
+        }
     }
 }

@@ -6,24 +6,45 @@ public sealed class GroundMesh
     private const float EdgeStep = 1.2f;
     private const int CornerSteps = 5;
 
+    // A lighter outline's points lie three times as far apart along the sides, and its corners turn in three steps.
+    private const float LighterEdgeStep = 3 * EdgeStep;
+    private const int LighterCornerSteps = 3;
+
     public Mesh Mesh { get; } = new("Ground");
 
     /// <summary>
-    /// Goes round a patch with rounded corners, at a distance from it. Outlines of one patch and radius have the same
-    /// number of points, whatever the distance.
+    /// The same ground with fewer triangles, drawn where the processor draws every pixel (<see cref="Mesh.Lighter"/>).
+    /// Each tile laid on this piece is laid on its twin too; its bands and fills are the twin's builder's own.
+    /// </summary>
+    public GroundMesh? Twin
+    {
+        get;
+        set
+        {
+            field = value;
+            Mesh.Lighter = value?.Mesh;
+        }
+    }
+
+    /// <summary>
+    /// Goes round a patch with rounded corners, at a distance from it. Outlines of one patch, radius and lightness have
+    /// the same number of points, whatever the distance.
     /// </summary>
     /// <param name="wobble">How far it strays, as a worn edge does.</param>
-    public static Vector3[] Outline(Patch patch, float radius, float distance, float rise, float wobble = 0)
+    /// <param name="lighter">With fewer points, for a lighter twin.</param>
+    public static Vector3[] Outline(
+        Patch patch, float radius, float distance, float rise, float wobble = 0, bool lighter = false)
     {
+        var (edgeStep, cornerSteps) = lighter ? (LighterEdgeStep, LighterCornerSteps) : (EdgeStep, CornerSteps);
         var corners = patch.Grown(-radius).Corners;
         var points = new List<Vector3>();
         for (var side = 0; side < corners.Length; side++)
         {
             var (corner, next) = (corners[side], corners[(side + 1) % corners.Length]);
-            for (var step = 0; step < CornerSteps; step++)
-                Add(corner, 90 * (side + (float)step / CornerSteps));
+            for (var step = 0; step < cornerSteps; step++)
+                Add(corner, 90 * (side + (float)step / cornerSteps));
 
-            var steps = Maths.CeilingToInt(Vector3.Distance(corner, next) / EdgeStep - 0.01f);
+            var steps = Maths.CeilingToInt(Vector3.Distance(corner, next) / edgeStep - 0.01f);
             for (var step = 0; step < steps; step++)
                 Add(Vector3.Lerp(corner, next, (float)step / steps), 90 * (side + 1));
         }
@@ -66,6 +87,7 @@ public sealed class GroundMesh
 
     public GroundMesh Tile(Patch patch, float rise, Func<Vector3, Color> paint)
     {
+        Twin?.Tile(patch, rise, paint);
         var first = Mesh.Positions.Count;
         foreach (var corner in patch.Corners)
             AddVertex(corner + Vector3.Up * rise, paint);

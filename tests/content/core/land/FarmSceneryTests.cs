@@ -49,22 +49,25 @@ public sealed class FarmSceneryTests : FarmTest
     }
 
     [Fact]
-    public void TheGroundsLighterTwinsCoverTheSameGroundWithAQuarterOfItsTriangles()
+    public void TheGroundsLighterTwinsCoverTheSameGroundWithAThirdOfItsTriangles()
     {
         var twinned = FarmGround.Pieces.Value.Where(piece => piece.Lighter is not null).ToList();
         Assert.NotEmpty(twinned);
         foreach (var piece in twinned)
         {
+            // Grass lies level, in whole cells, which its twin joins; a floor's twin goes round it with fewer points.
             var lighter = piece.Lighter!;
-            Assert.Equal(Area(piece), Area(lighter), 0.001f);
-            Assert.InRange(Vector3.Distance(piece.Bounds.Min, lighter.Bounds.Min), 0, 0.001f);
-            Assert.InRange(Vector3.Distance(piece.Bounds.Max, lighter.Bounds.Max), 0, 0.001f);
+            var (level, area) = (piece.Bounds.Size.Y == 0, Area(piece));
+            Assert.Equal(area, Area(lighter), level ? 0.001f : area * 0.03f);
+            Assert.InRange(Vector3.Distance(piece.Bounds.Min, lighter.Bounds.Min), 0, level ? 0.001f : 0.2f);
+            Assert.InRange(Vector3.Distance(piece.Bounds.Max, lighter.Bounds.Max), 0, level ? 0.001f : 0.2f);
         }
 
-        // Only the cells by the pond's edge are left whole.
+        Assert.Contains(twinned, piece => piece.Bounds.Size.Y == 0);
+        Assert.Contains(twinned, piece => piece.Bounds.Size.Y > 0);
         var whole = twinned.Sum(piece => piece.Indices.Count);
         var light = twinned.Sum(piece => piece.Lighter!.Indices.Count);
-        Assert.InRange(light, whole / 4, whole * 0.3f);
+        Assert.InRange(light, whole / 5, whole / 3);
 
         static float Area(Mesh mesh)
         {
