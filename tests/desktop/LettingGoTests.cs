@@ -75,12 +75,41 @@ public sealed class LettingGoTests : WorldTest
         Assert.False(spare.IsSpare);
     }
 
-    private static SceneObject Card(Texture texture, float x)
+    [Fact]
+    public void TheFirstPictureOfAScenePutsDownWhatOnlyTheSceneBeforeDrew()
+    {
+        var (large, small) = (Texture.Solid(Color.Red, 64), Texture.Solid(Color.Green, 2));
+        Scenes.Register("before", () => SceneWith(large));
+        Scenes.Register("after", () => SceneWith(small));
+        Scenes.Load("before");
+        Step();
+        for (var frame = 0; frame < 5; frame++)
+            display.Present();
+        Assert.InRange(display.Device.Held.TextureBytes, large.Width * large.Height * Texture.BytesPerPixel, long.MaxValue);
+        Assert.Equal(1, display.Device.Held.Batches);
+
+        Scenes.Load("after");
+        Step();
+        display.Present();
+
+        Assert.InRange(display.Device.Held.TextureBytes, 0, large.Width * large.Height * Texture.BytesPerPixel - 1);
+        Assert.Equal(1, display.Device.Held.Batches);
+    }
+
+    /// <summary>A camera and a card of scenery that stands still, drawn in one merged batch.</summary>
+    private static void SceneWith(Texture texture)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, Orthographic = true });
+        (camera.NearClip, camera.FarClip) = (-10, 10);
+        Card(texture, x: 0, "Unlit/Opaque").IsStatic = true;
+    }
+
+    private static SceneObject Card(Texture texture, float x, string shader = "Unlit/Transparent")
     {
         var card = new SceneObject("Card");
         card.Transform.LocalPosition = (x, 0, 0);
         card.Transform.LocalScale = (2, 2, 1);
-        var material = new Material(Shader.Find("Unlit/Transparent")!) { MainTexture = texture };
+        var material = new Material(Shader.Find(shader)!) { MainTexture = texture };
         card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
         return card;
     }

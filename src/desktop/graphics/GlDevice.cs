@@ -397,6 +397,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         textures.EndFrame();
         materials.EndFrame();
         var (opened, worldHidden) = (trim.IsDue(), trim.WorldHidden(worldShown));
+        if (trim.WasFirst)
+        {
+            // The textures and merged batches of the scene before go as soon as a picture of this one is drawn without
+            // them, so that the next scene is not built beside them: a loading scene opened after the farm held the
+            // farm's, and took the highest sample of half an hour's play.
+            textures.LetGoOfUnused(1);
+            opaque.LetGoOfUnused(1);
+            HeapTrim.GiveBackFreed();
+        }
+
         if (opened)
         {
             // What the scene before drew, and this one has not, is let go now rather than when its time runs out: a

@@ -28,6 +28,12 @@ internal sealed class HeapTrim
     /// <summary>After each picture: true once, a few pictures after a scene has opened.</summary>
     public bool IsDue() => IsDue(Scenes.Generation);
 
+    /// <summary>
+    /// Once <see cref="IsDue()"/> has counted a picture: whether it was the first of a scene, after which nothing that
+    /// only the scene before drew is needed.
+    /// </summary>
+    public bool WasFirst => frames == 1;
+
     /// <inheritdoc cref="IsDue()"/>
     internal bool IsDue(int sceneGeneration)
     {

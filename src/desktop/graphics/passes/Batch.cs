@@ -113,7 +113,10 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         if (!StandsStill && TryRewriteMoved(list, writer))
             return;
 
-        writer.Clear();
+        if (StandsStill)
+            StartLasting(list, writer);
+        else
+            writer.Clear();
         clusters.Clear();
         merged.Clear();
         foreach (var (index, member) in members)
@@ -139,6 +142,20 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         }
 
         buffer.Upload(writer, lasting: StandsStill);
+        if (StandsStill)
+            writer.EndLasting();
+    }
+
+    private void StartLasting(DrawList list, GeometryWriter writer)
+    {
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (index, _) in members)
+        {
+            var mesh = list.Items[index].Mesh;
+            (vertexCount, indexCount) = (vertexCount + mesh.Positions.Count, indexCount + mesh.Indices.Count);
+        }
+
+        writer.StartLasting(vertexCount, indexCount);
     }
 
     /// <summary>

@@ -35,7 +35,11 @@ internal sealed class BlendedPass(GL gl, FrameStats stats, MaterialBinder materi
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void Dispose() => buffer.Dispose();
+    public void Dispose()
+    {
+        buffer.Dispose();
+        writer.Dispose();
+    }
 
     private static bool LookAlike(in DrawItem a, in DrawItem b) =>
         ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && a.Material.LookKey == b.Material.LookKey;

@@ -67,7 +67,11 @@ internal sealed class OpaquePass(
             blobs?.Draw(view);
     }
 
-    public void EndFrame() => cache.EndFrame();
+    public void EndFrame()
+    {
+        cache.EndFrame();
+        writer.GiveBackSpare();
+    }
 
     /// <inheritdoc cref="Cache{TKey, TValue}.LetGoOfUnused"/>
     public void LetGoOfUnused(int frames) => cache.LetGoOfUnused(frames);
@@ -85,6 +89,7 @@ internal sealed class OpaquePass(
     {
         cache.Dispose();
         blobs?.Dispose();
+        writer.Dispose();
     }
 
     /// <summary>

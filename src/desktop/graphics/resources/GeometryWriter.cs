@@ -3,20 +3,74 @@ using Numerics = System.Numerics;
 
 namespace Zentoro.Desktop;
 
-/// <summary>Merges draw items into one run of world-space vertices, so that many can go in one draw call.</summary>
-internal sealed class GeometryWriter
+/// <summary>
+/// Merges draw items into one run of world-space vertices, so that many can go in one draw call. Its room is taken from
+/// the C library, which gives a large block back to the system as soon as it is freed: a merge of scenery needs it only
+/// until the card holds a copy, and in the collector's heap each such block counted towards a full collection.
+/// </summary>
+internal sealed unsafe class GeometryWriter : IDisposable
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>
+    /// Beyond this, the room that a merge of scenery took above what the moving things' merges need is given back: the
+    /// room of the largest merge, 8.5 MB at full quality, stayed from then on, in the town too.
+    /// </summary>
+    private const int MostSpareBytes = 1 << 20;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    private readonly Room<Vertex> vertices = new();
+    private readonly Room<int> indices = new();
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    /// <summary>The most that a merge that is not lasting has written, which it will need again.</summary>
+    private (int Vertices, int Indices) needed;
+
+    private bool writingLasting;
+
+    ~GeometryWriter() => Free();
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.Written;
+
+    public ReadOnlySpan<int> Indices => indices.Written;
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
+        vertices.Count = 0;
+        indices.Count = 0;
+    }
+
+    /// <summary>
+    /// Clears it for a merge that is drawn many times as it is, of so many vertices and corners in all: its room is
+    /// taken at once rather than doubled, and counts for nothing that the writer will need again.
+    /// </summary>
+    public void StartLasting(int vertexCount, int indexCount)
+    {
+        Clear();
+        writingLasting = true;
+        vertices.Reserve(vertexCount);
+        indices.Reserve(indexCount);
+    }
+
+    /// <summary>Ends what <see cref="StartLasting"/> began.</summary>
+    public void EndLasting()
+    {
+        writingLasting = false;
+        Clear();
+    }
+
+    /// <summary>
+    /// Gives back the room beyond what merges that are not lasting have needed, where that is over a megabyte.
+    /// </summary>
+    public void GiveBackSpare()
+    {
+        if (writingLasting)
+            return;
+
+        var spare = ((long)(vertices.Capacity - needed.Vertices) * sizeof(Vertex))
+            + ((long)(indices.Capacity - needed.Indices) * sizeof(int));
+        if (spare <= MostSpareBytes)
+            return;
+
+        Clear();
+        vertices.Resize(needed.Vertices);
+        indices.Resize(needed.Indices);
     }
 
     /// <summary>Gives back the room that a much larger merge once needed, keeping what is written.</summary>
@@ -24,9 +78,15 @@ internal sealed class GeometryWriter
     public void Fit(int slack = 2)
     {
         if (vertices.Capacity > slack * vertices.Count)
-            vertices.Capacity = vertices.Count;
+            vertices.Resize(vertices.Count);
         if (indices.Capacity > slack * indices.Count)
-            indices.Capacity = indices.Count;
+            indices.Resize(indices.Count);
+    }
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
     }
 
     public void Append(in DrawItem item)
@@ -48,7 +108,7 @@ internal sealed class GeometryWriter
     public Bounds Measure(int firstIndex, int count)
     {
         var all = Vertices;
-        Numerics.Vector3 min = all[indices[firstIndex]].Position, max = min;
+        Numerics.Vector3 min = all[Indices[firstIndex]].Position, max = min;
         foreach (var index in Indices.Slice(firstIndex, count))
         {
             Numerics.Vector3 point = all[index].Position;
@@ -58,10 +118,67 @@ internal sealed class GeometryWriter
         return Bounds.FromCorners(min, max);
     }
 
-    private static Span<T> Grow<T>(List<T> list, int count)
+    private Span<T> Grow<T>(Room<T> room, int count)
+        where T : unmanaged
     {
-        CollectionsMarshal.SetCount(list, list.Count + count);
-        return CollectionsMarshal.AsSpan(list)[^count..];
+        var added = room.Add(count);
+        if (!writingLasting)
+            needed = (Math.Max(needed.Vertices, vertices.Count), Math.Max(needed.Indices, indices.Count));
+        return added;
+    }
+
+    private void Free()
+    {
+        vertices.Resize(0);
+        indices.Resize(0);
+    }
+
+    /// <summary>A run of values in the C library's memory, which grows by doubling.</summary>
+    private sealed class Room<T>
+        where T : unmanaged
+    {
+        private T* items;
+
+        public int Count { get; set; }
+
+        public int Capacity { get; private set; }
+
+        public Span<T> Written => new(items, Count);
+
+        /// <summary>Makes room for so many more at the end, and gives them to be written.</summary>
+        public Span<T> Add(int count)
+        {
+            if (Count + count > Capacity)
+                Resize(Math.Max(Count + count, 2 * Capacity));
+            var added = new Span<T>(items + Count, count);
+            Count += count;
+            return added;
+        }
+
+        /// <summary>Makes room for so many at least, exactly.</summary>
+        public void Reserve(int capacity)
+        {
+            if (capacity > Capacity)
+                Resize(capacity);
+        }
+
+        /// <summary>Takes exactly so much room, keeping what is written up to it; at 0 it holds none.</summary>
+        public void Resize(int capacity)
+        {
+            var bytes = (nuint)capacity * (nuint)sizeof(T);
+            if (Count == 0 || capacity == 0)
+            {
+                // Nothing written is copied, and a large block goes back to the system at once.
+                NativeMemory.Free(items);
+                items = capacity == 0 ? null : (T*)NativeMemory.Alloc(bytes);
+            }
+            else
+            {
+                items = (T*)NativeMemory.Realloc(items, bytes);
+            }
+
+            (Capacity, Count) = (capacity, Math.Min(Count, capacity));
+        }
     }
 
     private void AppendIndices<T>(ReadOnlySpan<T> source, bool mirrored)
