@@ -109,6 +109,16 @@ public sealed class ModelTests : WorldTest
     }
 
     [Fact]
+    public void AnIconIsTheSameWhateverWasDrawnBeforeIt()
+    {
+        static byte[] Pixels(Model model) => [.. model.Icon("icon", new Viewpoint(0, 0), pixels: 100).Texture.Pixels];
+        var post = new Model().Box("post", (0.2f, 2, 0.2f), Paint, round: 0);
+        var first = Pixels(post);
+        _ = Pixels(new Model().Ellipsoid("ball", 1, Palette.Blue));
+        Assert.Equal(first, Pixels(post));
+    }
+
+    [Fact]
     public void EveryCataloguedModelBuildsAndHasTheJointsThatItsClipsMove()
     {
         foreach (var (group, name, build) in ModelCatalogue.Models)

@@ -16,15 +16,22 @@ public sealed class Rasteriser
     private static readonly Vector3 Glint = (Sun + Vector3.Back).Normalized;
     private static readonly Color Shade = new(0.82f, 0.77f, 0.82f);
 
+    /// <summary>
+    /// The canvas of the icon drawn last, for the next of its size. Each canvas of an icon is 3.5 MB of the collector's
+    /// large objects, and icons are drawn one after another as the child drives on to what shows them: made anew for
+    /// each, they brought a full collection with nearly every icon, which held the main thread 24-34 ms. It is held
+    /// weakly, so that the thorough collection after a scene opens gives its room back.
+    /// </summary>
+    private static WeakReference<Rasteriser>? spare;
+
     private readonly int side;
     private readonly Color[] colors;
     private readonly float[] depths;
+    private readonly float[] distances;
 
-    private Rasteriser(int side)
-    {
-        (this.side, colors, depths) = (side, new Color[side * side], new float[side * side]);
-        Array.Fill(depths, float.MaxValue);
-    }
+    private Rasteriser(int side) =>
+        (this.side, colors, depths, distances) = (side, new Color[side * side], new float[side * side],
+            new float[side * side]);
 
     /// <summary>The pixels of a <see cref="Texture"/> that the meshes fill.</summary>
     /// <param name="outline">The width of the outline in pixels.</param>
@@ -33,18 +40,44 @@ public sealed class Rasteriser
         IReadOnlyList<PlacedMesh> pieces, Viewpoint viewpoint, int size, float outline,
         IReadOnlyList<PlacedMesh>? framing = null)
     {
-        var (canvas, view) = (new Rasteriser(size * Supersampling), viewpoint.View);
+        var (canvas, view) = (Take(size * Supersampling), viewpoint.View);
+        try
+        {
+            return canvas.Paint(pieces, view, size, outline, framing);
+        }
+        finally
+        {
+            // Icons may be drawn on several threads at once: each takes the spare or makes its own.
+            Volatile.Write(ref spare, new WeakReference<Rasteriser>(canvas));
+        }
+    }
+
+    /// <summary>The spare canvas, wiped, if it is of this size; otherwise a new one.</summary>
+    private static Rasteriser Take(int side)
+    {
+        Rasteriser? canvas = null;
+        if (Interlocked.Exchange(ref spare, null)?.TryGetTarget(out canvas) == true && canvas.side == side)
+            Array.Clear(canvas.colors);
+        else
+            canvas = new Rasteriser(side);
+        Array.Fill(canvas.depths, float.MaxValue);
+        return canvas;
+    }
+
+    private byte[] Paint(
+        IReadOnlyList<PlacedMesh> pieces, in Matrix view, int size, float outline, IReadOnlyList<PlacedMesh>? framing)
+    {
         var seen = Bounds.Around(
             [.. (framing ?? pieces).SelectMany(piece => piece.Points).Select(view.TransformPoint)]);
         var scale = (size - 2 * outline - 4) * Supersampling / MathF.Max(seen.Size.X, seen.Size.Y);
-        var toPixels = Matrix.Translate(Vector3.One * (canvas.side / 2f)) * Matrix.Scale(Vector3.One * scale)
+        var toPixels = Matrix.Translate(Vector3.One * (side / 2f)) * Matrix.Scale(Vector3.One * scale)
             * Matrix.Translate(-seen.Center) * view;
         foreach (var piece in pieces.OrderBy(static piece => piece.Material.Shader.Blend != BlendMode.Opaque))
-            canvas.Draw(piece.Mesh, piece.Material, toPixels * piece.Placement);
+            Draw(piece.Mesh, piece.Material, toPixels * piece.Placement);
 
         if (outline > 0)
-            canvas.Outline(outline * Supersampling);
-        return canvas.Shrink(size);
+            Outline(outline * Supersampling);
+        return Shrink(size);
     }
 
     [MethodImpl(Hot)]
@@ -141,7 +174,6 @@ public sealed class Rasteriser
     private float[] DistancesFromPaint()
     {
         const float Diagonal = 1.35f;
-        var distances = new float[colors.Length];
         for (var i = 0; i < colors.Length; i++)
             distances[i] = colors[i].A > 0 ? 0 : side;
 
