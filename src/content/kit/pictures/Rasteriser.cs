@@ -17,11 +17,14 @@ public sealed class Rasteriser
     private static readonly Color Shade = new(0.82f, 0.77f, 0.82f);
 
     /// <summary>
-    /// The canvas of the icon drawn last, for the next of its size. Each canvas of an icon is 3.5 MB of the collector's
-    /// large objects, and icons are drawn one after another as the child drives on to what shows them: made anew for
-    /// each, they brought a full collection with nearly every icon, which held the main thread 24-34 ms. It is held
-    /// weakly, so that the thorough collection after a scene opens gives its room back.
+    /// Icons are drawn one at a time, whichever threads ask, on the canvas of the icon drawn last. Each canvas is 3.5 MB
+    /// of the collector's large objects, and icons are drawn one after another as the child drives on to what shows
+    /// them: made anew for each, they brought a full collection with nearly every icon, which held the main thread
+    /// 24-34 ms. Drawn side by side, each took a canvas of its own, and a core from the picture.
     /// </summary>
+    private static readonly Lock Drawing = new();
+
+    /// <summary>Held weakly, so that the thorough collection after a scene opens gives its room back.</summary>
     private static WeakReference<Rasteriser>? spare;
 
     private readonly int side;
@@ -40,26 +43,24 @@ public sealed class Rasteriser
         IReadOnlyList<PlacedMesh> pieces, Viewpoint viewpoint, int size, float outline,
         IReadOnlyList<PlacedMesh>? framing = null)
     {
-        var (canvas, view) = (Take(size * Supersampling), viewpoint.View);
-        try
-        {
-            return canvas.Paint(pieces, view, size, outline, framing);
-        }
-        finally
-        {
-            // Icons may be drawn on several threads at once: each takes the spare or makes its own.
-            Volatile.Write(ref spare, new WeakReference<Rasteriser>(canvas));
-        }
+        lock (Drawing)
+            return Take(size * Supersampling).Paint(pieces, viewpoint.View, size, outline, framing);
     }
 
-    /// <summary>The spare canvas, wiped, if it is of this size; otherwise a new one.</summary>
+    /// <summary>The spare canvas, wiped, if it is of this size; otherwise a new one, kept as the spare.</summary>
     private static Rasteriser Take(int side)
     {
         Rasteriser? canvas = null;
-        if (Interlocked.Exchange(ref spare, null)?.TryGetTarget(out canvas) == true && canvas.side == side)
+        if (spare?.TryGetTarget(out canvas) == true && canvas.side == side)
+        {
             Array.Clear(canvas.colors);
+        }
         else
+        {
             canvas = new Rasteriser(side);
+            spare = new WeakReference<Rasteriser>(canvas);
+        }
+
         Array.Fill(canvas.depths, float.MaxValue);
         return canvas;
     }
