@@ -31,6 +31,7 @@ public sealed class StaticResetTests
         ["DataFolderHold.folder"] = HeldFolder,
         ["DataFolderHold.isHeld"] = HeldFolder,
         ["Texture.lastId"] = "Ids tell textures apart in the renderer's caches, and content keeps some across worlds.",
+        ["Rasteriser.spare"] = "A canvas that each icon wipes before it draws, the same in every world.",
     };
 
     private const string HeldFolder = "The window claims its data folder once, and every world it shows writes there.";
