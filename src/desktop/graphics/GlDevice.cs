@@ -359,11 +359,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (camera.Clear != CameraClear.Nothing)
         {
             var what = camera.Clear == CameraClear.Depth ? DepthBit : ColorBit | DepthBit;
-            gl.Wipe(what, onScreen ? background.WithAlpha(1) : background);
+            target.Wipe(what, onScreen ? background.WithAlpha(1) : background);
         }
         else if (onScreen && depthWipeOwed)
         {
-            gl.Wipe(DepthBit);
+            target.Wipe(DepthBit);
         }
 
         depthWipeOwed &= !onScreen;

@@ -9,14 +9,17 @@ internal sealed class FrameBuffer : IDisposable
     private readonly uint handle;
     private readonly List<uint> buffers = [];
 
+    /// <summary>The size of what it draws into, of which <see cref="Limit"/> may leave only a part.</summary>
+    private readonly (int Width, int Height) whole;
+
     private FrameBuffer(GL gl, int width, int height)
     {
-        (this.gl, Width, Height, handle) = (gl, width, height, gl.GenFramebuffer());
+        (this.gl, Width, Height, handle, whole) = (gl, width, height, gl.GenFramebuffer(), (width, height));
         Bind();
     }
 
     private FrameBuffer(GL gl, uint handle, int x, int y, int width, int height) =>
-        (this.gl, this.handle, X, Y, Width, Height) = (gl, handle, x, y, width, height);
+        (this.gl, this.handle, X, Y, Width, Height, whole) = (gl, handle, x, y, width, height, (width, height));
 
     /// <summary>Where the area drawn into begins, from the lower left: 0 but in a window with bars around the game.</summary>
     public int X { get; }
@@ -82,6 +85,25 @@ internal sealed class FrameBuffer : IDisposable
     {
         (Width, Height) = (width, height);
         Bind();
+    }
+
+    /// <summary>
+    /// Wipes the area drawn into, once bound. A wipe holds for the whole of what is bound, whatever the area: with the
+    /// world drawn into half of a picture made for a larger scale, a processor that draws every pixel wiped the colour and
+    /// depth of the rest of it too, every picture.
+    /// </summary>
+    public void Wipe(ClearBufferMask what, Color color = default)
+    {
+        var isPart = (Width, Height) != whole;
+        if (isPart)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(X, Y, (uint)Width, (uint)Height);
+        }
+
+        gl.Wipe(what, color);
+        if (isPart)
+            gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Bind()
