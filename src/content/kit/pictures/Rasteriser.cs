@@ -17,9 +17,9 @@ public sealed class Rasteriser
     private static readonly Color Shade = new(0.82f, 0.77f, 0.82f);
 
     /// <summary>
-    /// Icons are drawn one at a time, whichever threads ask, on the canvas of the icon drawn last. Each canvas is 3.5 MB
-    /// of the collector's large objects, and icons are drawn one after another as the child drives on to what shows
-    /// them: made anew for each, they brought a full collection with nearly every icon, which held the main thread
+    /// Icons are drawn one at a time, whichever threads ask, on the canvas of the icon drawn last. Icons are drawn one
+    /// after another as the child drives on to what shows them, and a canvas made anew for each, then 3.5 MB of the
+    /// collector's large objects, brought a full collection with nearly every icon, which held the main thread
     /// 24-34 ms. Drawn side by side, each took a canvas of its own, and a core from the picture.
     /// </summary>
     private static readonly Lock Drawing = new();
@@ -28,12 +28,18 @@ public sealed class Rasteriser
     private static WeakReference<Rasteriser>? spare;
 
     private readonly int side;
-    private readonly Color[] colors;
+    /// <summary>
+    /// Packed, as a texture's pixels are. Held as colours of four numbers each, the canvas of the largest icons was
+    /// among the collector's large objects, which it gathers only in a full collection, and the spare canvas goes in
+    /// any full collection: on the farm, the icons that came into sight brought a full collection every few hundred
+    /// pictures, 8-14 ms on the main thread.
+    /// </summary>
+    private readonly uint[] colors;
     private readonly float[] depths;
     private readonly float[] distances;
 
     private Rasteriser(int side) =>
-        (this.side, colors, depths, distances) = (side, new Color[side * side], new float[side * side],
+        (this.side, colors, depths, distances) = (side, new uint[side * side], new float[side * side],
             new float[side * side]);
 
     /// <summary>The pixels of a <see cref="Texture"/> that the meshes fill.</summary>
@@ -89,6 +95,8 @@ public sealed class Rasteriser
         return (paint * Color.Lerp(Shade, Color.White, sunlight)).Lighter(glint);
     }
 
+    private Color ColorAt(int index) => Color.FromPacked(colors[index]);
+
     private static Color Over(Color top, Color below)
     {
         var alpha = top.A + below.A * (1 - top.A);
@@ -141,7 +149,7 @@ public sealed class Rasteriser
                 if (weight.X < 0 || weight.Y < 0 || weight.Z < 0 || depth >= depths[index])
                     continue;
 
-                colors[index] = isOpaque ? colorAt(weight).WithAlpha(1) : Over(colorAt(weight), colors[index]);
+                colors[index] = (isOpaque ? colorAt(weight).WithAlpha(1) : Over(colorAt(weight), ColorAt(index))).Packed;
                 depths[index] = isOpaque ? depth : depths[index];
             }
         }
@@ -157,11 +165,11 @@ public sealed class Rasteriser
         for (var i = 0; i < colors.Length; i++)
         {
             if (distances[i] > 0)
-                colors[i] = Palette.Outline.WithAlpha(Maths.Clamp01(width + 0.5f - distances[i]));
-            else if (colors[i].A < 1)
-                colors[i] = Over(colors[i], Palette.White);
+                colors[i] = Palette.Outline.WithAlpha(Maths.Clamp01(width + 0.5f - distances[i])).Packed;
+            else if (colors[i] >> 24 < 255)
+                colors[i] = Over(ColorAt(i), Palette.White).Packed;
             else if (IsOnEdge(i, reach) || IsOnEdge(i, reach * side))
-                colors[i] = Color.Lerp(colors[i], Palette.Outline, 0.45f);
+                colors[i] = Color.Lerp(ColorAt(i), Palette.Outline, 0.45f).Packed;
         }
 
         bool IsOnEdge(int index, int step) => IsBehind(index, step) || IsBehind(index, -step);
@@ -176,7 +184,7 @@ public sealed class Rasteriser
     {
         const float Diagonal = 1.35f;
         for (var i = 0; i < colors.Length; i++)
-            distances[i] = colors[i].A > 0 ? 0 : side;
+            distances[i] = colors[i] >> 24 > 0 ? 0 : side;
 
         // The picture's margin is wider than the outline, so a step that wraps round the edge does no harm.
         foreach (var way in (int[])[1, -1])
@@ -203,7 +211,7 @@ public sealed class Rasteriser
             var (x, y) = (i % size * Supersampling, i / size * Supersampling);
             for (var sample = 0; sample < Supersampling * Supersampling; sample++)
             {
-                var color = colors[(y + sample / Supersampling) * side + x + sample % Supersampling];
+                var color = ColorAt((y + sample / Supersampling) * side + x + sample % Supersampling);
                 sum += color.WithAlpha(1) * color.A;
             }
 
