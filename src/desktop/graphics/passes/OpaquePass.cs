@@ -27,7 +27,7 @@ internal sealed class OpaquePass(
 
     private readonly Cache<BatchKey, Batch> cache = new(key => new(key, new GeometryBuffer(gl, stats)), KeptFrames);
     private readonly List<Batch> batches = [];
-    private readonly List<(int Ground, float Nearest)> depths = [];
+    private readonly List<(int Ground, float Order)> depths = [];
     private readonly List<Bounds> bounds = [];
     private readonly GeometryWriter writer = new();
     private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
@@ -165,7 +165,9 @@ internal sealed class OpaquePass(
     /// <summary>
     /// Puts the nearest batches first and the ground last, so that a pixel hidden behind something already drawn is
     /// never shaded: without a graphics card every pixel shaded is the processor's work, and the farm's things stand
-    /// over a good part of its ground.
+    /// over a good part of its ground. The ground goes smallest first, so that what lies on it, a field's earth, a path
+    /// or a rug, hides the wide ground beneath before that is drawn: taken nearest first, the grass that reaches to the
+    /// camera came before the fields, and their earth was shaded over it, 1.5-2.7 ms of a farm's picture on four cores.
     /// </summary>
     private void NearestFirst(in View view)
     {
@@ -174,8 +176,14 @@ internal sealed class OpaquePass(
         foreach (var batch in batches)
         {
             var box = batch.Bounds;
+            if (batch.Key.IsGround)
+            {
+                depths.Add((1, box.Extents.X * box.Extents.Z));
+                continue;
+            }
+
             var nearest = Vector3.Dot(box.Center - from, forward) - Vector3.Dot(Vector3.Abs(forward), box.Extents);
-            depths.Add((batch.Key.IsGround ? 1 : 0, nearest));
+            depths.Add((0, nearest));
         }
 
         CollectionsMarshal.AsSpan(depths).Sort(CollectionsMarshal.AsSpan(batches));
