@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zentoro.Tests;
 
 public sealed class RenderingTests : WorldTest
@@ -148,6 +150,33 @@ public sealed class RenderingTests : WorldTest
         costly.SetPixel(0, 0, Color.Red);
         costly.ReleasePixels();
         Assert.Equal((Color.Red, 0, 1), (costly.GetPixel(0, 0), costly.PackedBytes, makings));
+    }
+
+    [Fact]
+    public void AMainCameraSwitchedOffStaysMainButALeftSceneIsLetGo()
+    {
+        Scenes.Register("Farm", () => new SceneObject { Tag = Camera.MainTag }.Add<Camera>());
+        Scenes.Register("Town", () => { });
+        var farm = OpenTheFarmAndSwitchItsCameraOff();
+
+        Scenes.Load("Town");
+        Step();
+        Assert.Null(Camera.Main.OrNull());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(farm.IsAlive, "the camera of the farm left behind still holds it");
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference OpenTheFarmAndSwitchItsCameraOff()
+        {
+            Scenes.Load("Farm");
+            Step();
+            var camera = Camera.Main!;
+            camera.Enabled = false;
+            Assert.Same(camera, Camera.Main);
+            return new WeakReference(camera.SceneObject);
+        }
     }
 
     [Fact]

@@ -143,4 +143,14 @@ public sealed class Camera : Component
         if (SceneObject.Tag == MainTag)
             lastMain = this;
     }
+
+    /// <summary>
+    /// A main camera that goes with its scene is no longer the main one, and is let go: kept, it held the whole scene
+    /// it belonged to, a farm's 10-15 MB of objects, until another main camera was switched off.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(lastMain, this))
+            lastMain = null;
+    }
 }
