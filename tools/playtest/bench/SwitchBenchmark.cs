@@ -10,6 +10,9 @@ public sealed class SwitchBenchmark : Benchmark
     /// <summary>The first visits fill the caches of models and pictures, each thief's among them.</summary>
     private const int WarmUpVisits = 10;
 
+    /// <summary>The last visits of each stretch after which the heap is measured.</summary>
+    private const int SampledVisits = 5;
+
     public override void PrepareSave() => FullFarm.Prepare().Write();
 
     public override async Task Play(Child child)
@@ -33,15 +36,23 @@ public sealed class SwitchBenchmark : Benchmark
         await child.GoBack();
     }
 
+    /// <summary>
+    /// The least that the heap held after each of the last few of so many visits. What a visit leaves for a while comes
+    /// and goes: over 85 visits the heap after each fifth held 40.1 MB, and 43.7 MB in two of them, so one sample said
+    /// only whether the visit measured was one of those. What every visit leaves behind raises the least as well.
+    /// </summary>
     private static async Task<long> HeapAfter(Child child, int visits)
     {
+        var least = long.MaxValue;
         for (var visit = 0; visit < visits; visit++)
         {
             await Leave(child);
             await child.EnterFarm();
+            if (visit >= visits - SampledVisits)
+                least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
         }
 
-        return GC.GetTotalMemory(forceFullCollection: true);
+        return least;
     }
 
     /// <summary>Seconds from leaving the title to the first picture of the farm, at the pace of real play.</summary>
