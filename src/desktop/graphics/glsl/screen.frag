@@ -5,8 +5,8 @@ uniform sampler2D source, _BlurTex, _MaskTex;
 uniform vec4 _BlurSize;
 uniform vec4 viewForward, viewRight, viewUp, skyColor, horizonColor;
 
-// For a copy: the share of the source that holds the picture, from its lower left. Its last texels are not blended with
-// what lies beyond them.
+// For a copy: the share of the source that holds the picture, from its lower left, in xy; and in zw the middle of its
+// last texels, so that they are not blended with what lies beyond them.
 uniform vec4 sourcePart;
 
 out vec4 result;
@@ -55,7 +55,6 @@ void main()
 #elif defined(BLUR_MIX)
     result = mix(texture(source, uv), texture(_BlurTex, uv), texture(_MaskTex, uv).r);
 #else
-    vec2 part = sourcePart.xy;
-    result = texture(source, min(uv * part, part - 0.5 / vec2(textureSize(source, 0))));
+    result = texture(source, min(uv, sourcePart.zw));
 #endif
 }

@@ -34,7 +34,8 @@ internal sealed class ScreenPass(GL gl, FrameStats stats, TextureStore textures)
     public void Copy(Texture source, Vector2 part)
     {
         var program = Use("COPY");
-        program.Set("sourcePart", new Vector4(part.X, part.Y, 0, 0));
+        var last = part - new Vector2(0.5f / source.Width, 0.5f / source.Height);
+        program.Set("sourcePart", new Vector4(part.X, part.Y, last.X, last.Y));
         Filter("COPY", source);
     }
 
