@@ -147,6 +147,7 @@ public abstract class Benchmark : Journey
         {
             var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
             Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));
+            Report("full_collections_governed", frames.Count(frame => frame.Collected == GC.MaxGeneration));
             Report("shadow_redraws_governed", frames.Count(frame => frame.ShadowTriangles > 0));
             Report("bursts_without_shadows_governed", frames.Count(frame =>
                 frame.MainThreadMilliseconds > BurstMs && frame.ShadowTriangles == 0));
