@@ -80,4 +80,64 @@ public sealed class SlowTextureTests : WorldTest
 
         Assert.Equal([Color.Green, Color.Blue], cards.Select(At));
     }
+
+    // A drawing goes to the card painted straight into the memory that it is sent from, never made as its pixels: it
+    // must look as those pixels would, the right way up, at either size and made here or aside.
+    [Theory]
+    [InlineData(32, false)]
+    [InlineData(256, false)]
+    [InlineData(256, true)]
+    public void ADrawingPaintedStraightForTheCardLooksAsItsPixelsWould(int size, bool isSlowToMake)
+    {
+        void Paint(SkiaSharp.SKCanvas canvas)
+        {
+            using var red = new SkiaSharp.SKPaint { Color = new(255, 0, 0) };
+            using var blue = new SkiaSharp.SKPaint { Color = new(0, 0, 255, 128) };
+            canvas.DrawRect(0, 0, size, size / 2f, red);
+            canvas.DrawRect(0, size / 2f, size, size / 2f, blue);
+        }
+
+        var drawing = Texture.Paint(size, size, Paint, isSlowToMake);
+        var pixels = Texture.Paint(size, size, Paint).Pixels;
+        var twin = new Texture(size, size, () => pixels);
+        var cards = new[] { (drawing, -1f), (twin, 1f) }.Select(each =>
+        {
+            var card = new SceneObject("Card");
+            card.Transform.Position = (each.Item2, 0, 0);
+            card.Add(new MeshRenderer
+            {
+                Mesh = Mesh.Quad,
+                Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = each.Item1 },
+            });
+            return card;
+        }).ToList();
+
+        Assert.True(drawing.PaintsStraight);
+        Texture picture = null!;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                display.Present();
+                picture = Graphics.CaptureScreen();
+                return At(cards[0], 0.25f) != Color.Black;
+            },
+            LongEnough));
+
+        Assert.Equal(new Color(1, 0, 0), At(cards[0], 0.25f));
+        foreach (var up in new[] { 0.25f, -0.25f })
+        {
+            var (straight, made) = (At(cards[0], up), At(cards[1], up));
+            Assert.True(
+                Math.Abs(straight.R - made.R) + Math.Abs(straight.G - made.G) + Math.Abs(straight.B - made.B) < 3 / 255f,
+                $"{straight} painted straight against {made} made as pixels");
+        }
+
+        Assert.True(drawing.IsUnmade, "the drawing's pixels were made");
+
+        Color At(SceneObject card, float up)
+        {
+            var point = camera.WorldToScreenPoint(card.Transform.Position + new Vector3(0, up, 0));
+            return picture.GetPixel((int)point.X, (int)point.Y);
+        }
+    }
 }
