@@ -207,7 +207,6 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// </summary>
     private sealed class Levels : IDisposable
     {
-
         private readonly List<(int Level, nint Pixels, int Width, int Height)> all = [];
 
         public IReadOnlyList<(int Level, nint Pixels, int Width, int Height)> All => all;
