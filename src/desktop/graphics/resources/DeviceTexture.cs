@@ -54,10 +54,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         if (uploadedVersion == texture.Version)
             return false;
 
-        if (making is null && preparing is null && texture.PaintsStraight)
-            PaintStraight(mayWait);
-
-        if (preparing is null && texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
+        if (texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
         {
             making ??= Task.Run(texture.MakePixelsAside);
             if (mayWait && !making.IsCompleted)
@@ -102,28 +99,6 @@ internal sealed unsafe class DeviceTexture : IDisposable
         using (var levels = Levels.Prepare(pixels, texture.Width, texture.Height, hasMipmaps))
             Upload(levels);
         return true;
-    }
-
-    /// <summary>
-    /// Paints a drawing's pixels straight into the memory that they go to the card from, as <see cref="Bind"/> then
-    /// uploads them: on another thread where the drawing is slow to make, as a piece of vector art is, or the picture is
-    /// large, which leaves its smaller sizes to be made there.
-    /// </summary>
-    private void PaintStraight(bool mayWait)
-    {
-        var (painted, mipmapped) = (texture, hasMipmaps);
-        preparingVersion = texture.Version;
-        if (mayWait && texture.IsSlowToMake)
-        {
-            preparing = Task.Run(() => Levels.Paint(painted).AddSmallerSizes(mipmapped));
-        }
-        else
-        {
-            var levels = Levels.Paint(texture);
-            preparing = mayWait && uploadedVersion is null && IsSlowToUpload
-                ? Task.Run(() => levels.AddSmallerSizes(mipmapped))
-                : Task.FromResult(levels.AddSmallerSizes(mipmapped));
-        }
     }
 
     /// <summary>Pixels that are being premultiplied and halved on another thread, for the version noted beside.</summary>
@@ -212,46 +187,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         public IReadOnlyList<(int Level, nint Pixels, int Width, int Height)> All => all;
 
         /// <param name="pixels">Straight alpha, or null for a clear picture.</param>
-        public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes) =>
-            Full(width, height, full =>
-            {
-                if (pixels is not null)
-                    Premultiply(pixels, new Span<byte>((void*)full, width * height * Texture.BytesPerPixel));
-            }).AddSmallerSizes(withSmallerSizes);
-
-        /// <summary>A drawing's own size alone, painted; see <see cref="Texture.PaintPremultiplied"/>.</summary>
-        public static Levels Paint(Texture drawing) =>
-            Full(drawing.Width, drawing.Height, full => drawing.PaintPremultiplied((nint)full));
-
-        /// <summary>Adds the smaller sizes, if asked for, and gives itself; if that fails, its memory is given back.</summary>
-        public Levels AddSmallerSizes(bool asked)
-        {
-            try
-            {
-                var (_, _, width, height) = all[^1];
-                for (var level = all.Count; asked && (width > 1 || height > 1); level++)
-                {
-                    var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-                    var smallerLength = smallerWidth * smallerHeight * Texture.BytesPerPixel;
-                    var smaller = (byte*)NativeMemory.Alloc((nuint)smallerLength);
-                    all.Add((level, (nint)smaller, smallerWidth, smallerHeight));
-                    var larger = all[^2].Pixels;
-                    Halve(
-                        new ReadOnlySpan<byte>((void*)larger, width * height * Texture.BytesPerPixel), width, height,
-                        new Span<byte>(smaller, smallerLength), smallerWidth, smallerHeight);
-                    (width, height) = (smallerWidth, smallerHeight);
-                }
-
-                return this;
-            }
-            catch
-            {
-                Dispose();
-                throw;
-            }
-        }
-
-        private static Levels Full(int width, int height, Action<nint> fill)
+        public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes)
         {
             var levels = new Levels();
             try
@@ -259,7 +195,22 @@ internal sealed unsafe class DeviceTexture : IDisposable
                 var length = width * height * Texture.BytesPerPixel;
                 var full = (byte*)NativeMemory.AllocZeroed((nuint)length);
                 levels.all.Add((0, (nint)full, width, height));
-                fill((nint)full);
+                if (pixels is not null)
+                    Premultiply(pixels, new Span<byte>(full, length));
+
+                for (var level = 1; withSmallerSizes && (width > 1 || height > 1); level++)
+                {
+                    var (smallerWidth, smallerHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                    var smallerLength = smallerWidth * smallerHeight * Texture.BytesPerPixel;
+                    var smaller = (byte*)NativeMemory.Alloc((nuint)smallerLength);
+                    levels.all.Add((level, (nint)smaller, smallerWidth, smallerHeight));
+                    var larger = levels.all[^2].Pixels;
+                    Halve(
+                        new ReadOnlySpan<byte>((void*)larger, width * height * Texture.BytesPerPixel), width, height,
+                        new Span<byte>(smaller, smallerLength), smallerWidth, smallerHeight);
+                    (width, height) = (smallerWidth, smallerHeight);
+                }
+
                 return levels;
             }
             catch

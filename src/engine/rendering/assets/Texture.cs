@@ -21,9 +21,6 @@ public class Texture : EngineObject
     private readonly Func<byte[]>? produce;
     private byte[]? pixels;
 
-    /// <summary>What <see cref="Paint"/> draws with, for <see cref="PaintPremultiplied"/>.</summary>
-    private Action<SKCanvas>? painting;
-
     /// <summary>The pixels that were handed back, packed without loss; see <see cref="ReturnPixels"/>.</summary>
     private byte[]? packed;
 
@@ -88,9 +85,8 @@ public class Texture : EngineObject
 
     /// <summary>A texture drawn on a canvas whose origin is the top left and whose unit is a pixel.</summary>
     /// <param name="isSlowToMake">See <see cref="IsSlowToMake"/>; the painting must then read only what stays put.</param>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false)
-    {
-        var texture = new Texture(width, height, () =>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false) =>
+        new(width, height, () =>
         {
             using var surface = SKSurface.Create(
                 new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -101,46 +97,6 @@ public class Texture : EngineObject
         {
             IsSlowToMake = isSlowToMake,
         };
-        texture.painting = paint;
-        return texture;
-    }
-
-    /// <summary>
-    /// Whether the pixels can be painted straight into memory of the caller's, premultiplied, as a graphics card takes
-    /// them (<see cref="PaintPremultiplied"/>): those of a drawing that nobody has changed or asked for since they were
-    /// let go. Made as <see cref="Pixels"/>, a large drawing's were a large object of the collector's, counted towards
-    /// a full collection, and painted premultiplied only to be divided and multiplied again.
-    /// </summary>
-    public bool PaintsStraight => painting is not null && pixels is null && Version == 0;
-
-    /// <summary>
-    /// Paints the pixels, with premultiplied alpha and bottom row first, into the <see cref="Width"/> times
-    /// <see cref="Height"/> times <see cref="BytesPerPixel"/> bytes at <paramref name="into"/>, without keeping them; see
-    /// <see cref="PaintsStraight"/>. Any thread may call it for a texture that <see cref="IsSlowToMake"/>.
-    /// </summary>
-    public void PaintPremultiplied(nint into)
-    {
-        var painter = painting ?? throw new InvalidOperationException($"Texture {Name} is not a drawing");
-        var info = Layout(Width, Height) with { AlphaType = SKAlphaType.Premul };
-        using (var surface = SKSurface.Create(info, into, info.RowBytes))
-        {
-            if (surface is null)
-                throw new InvalidOperationException($"Texture {Name} could not be painted");
-            surface.Canvas.Clear(SKColors.Transparent);
-            painter(surface.Canvas);
-            surface.Flush();
-        }
-
-        var (stride, upper, lower) = (info.RowBytes, new byte[info.RowBytes], new byte[info.RowBytes]);
-        for (int top = 0, bottom = Height - 1; top < bottom; top++, bottom--)
-        {
-            var (topRow, bottomRow) = (into + (top * stride), into + (bottom * stride));
-            Marshal.Copy(topRow, upper, 0, stride);
-            Marshal.Copy(bottomRow, lower, 0, stride);
-            Marshal.Copy(lower, 0, topRow, stride);
-            Marshal.Copy(upper, 0, bottomRow, stride);
-        }
-    }
 
     /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a picture.</summary>
     public static Texture? Decode(byte[] file)
