@@ -85,16 +85,19 @@ public sealed class LettingGoTests : WorldTest
         Step();
         for (var frame = 0; frame < 5; frame++)
             display.Present();
-        Assert.InRange(display.Device.Held.TextureBytes, large.Width * large.Height * Texture.BytesPerPixel, long.MaxValue);
+        Assert.InRange(SceneTextureBytes(), large.Width * large.Height * Texture.BytesPerPixel, long.MaxValue);
         Assert.Equal(1, display.Device.Held.Batches);
 
         Scenes.Load("after");
         Step();
         display.Present();
 
-        Assert.InRange(display.Device.Held.TextureBytes, 0, large.Width * large.Height * Texture.BytesPerPixel - 1);
+        Assert.InRange(SceneTextureBytes(), 0, large.Width * large.Height * Texture.BytesPerPixel - 1);
         Assert.Equal(1, display.Device.Held.Batches);
     }
+
+    /// <summary>What the card holds of the scenes' textures, not counting the pictures that frames are drawn into.</summary>
+    private long SceneTextureBytes() => display.Device.Held.TextureBytes - display.Device.HeldTextureBytes.Targets;
 
     /// <summary>A camera and a card of scenery that stands still, drawn in one merged batch.</summary>
     private static void SceneWith(Texture texture)

@@ -16,11 +16,13 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <param name="multisampled">At full quality, with the world drawn smaller as when the governor has lowered it.</param>
+    /// <param name="inDepth">Whether the interface draws in depth, which a window without one leaves to a picture.</param>
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld, bool multisampled)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void TheWindowShowsWhatAPictureOfTheSameFrameShows(bool withWorld, bool multisampled, bool inDepth)
     {
         if (multisampled)
         {
@@ -28,7 +30,7 @@ public sealed class WindowFrameTests : WorldTest
             display = Display.OpenHidden(Quality.Full.Steady with { Scale = 0.7f });
         }
 
-        Lay(withWorld);
+        Lay(withWorld, inDepth ? Shaders.Unlit : Shaders.Transparent);
         Assert.True(display.Device.Resolution.Scale < 1);
 
         display.Present();
@@ -45,12 +47,14 @@ public sealed class WindowFrameTests : WorldTest
     /// <summary>
     /// An interface that covers the screen, as the title or a loading screen does, is drawn into the window as the
     /// interface over a world is: a picture of the whole screen of its own, multisampled at full quality, held tens of
-    /// megabytes.
+    /// megabytes. Where the window keeps no depth, one that draws in depth takes a picture, and shows the same.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnInterfaceThatCoversTheScreenHoldsNoPictureOfTheScreen(bool multisampled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AnInterfaceThatCoversTheScreenHoldsNoPictureOfTheScreen(bool multisampled, bool inDepth)
     {
         if (multisampled)
         {
@@ -58,12 +62,15 @@ public sealed class WindowFrameTests : WorldTest
             display = Display.OpenHidden(Quality.Full.Steady with { Scale = 0.7f });
         }
 
-        Lay(withWorld: false);
+        Lay(withWorld: false, inDepth ? Shaders.Unlit : Shaders.Transparent);
         for (var frame = 0; frame < 3; frame++)
             display.Present();
 
-        Assert.InRange(display.Device.Held.TextureBytes, 0, Screen.Width * Screen.Height);
-        Assert.Equal(Color.Red, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(100, 100));
+        var takesPicture = inDepth && !display.Device.Quality.DepthInWindow;
+        Assert.Equal(takesPicture, display.Device.Held.TextureBytes >= Screen.Width * Screen.Height);
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        Assert.Equal(Color.Red, shown.GetPixel(100, 100));
+        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
     }
 
     [Fact]
@@ -106,7 +113,7 @@ public sealed class WindowFrameTests : WorldTest
     /// A lawn in perspective with a red card on it, or a red interface that covers the screen, and an interface
     /// camera's blue card over a corner.
     /// </summary>
-    private static void Lay(bool withWorld)
+    private static void Lay(bool withWorld, Shader? interfaceShader = null)
     {
         if (withWorld)
         {
@@ -125,16 +132,16 @@ public sealed class WindowFrameTests : WorldTest
             Depth = 1,
         });
         (hud.NearClip, hud.FarClip) = (-10, 10);
-        Card(Color.Blue, (hud.HalfExtentAt(1).X * 0.7f, hud.HalfExtentAt(1).Y * 0.7f, 0), (1, 1, 1), flat: false)
-            .SceneObject.Layer = 9;
+        Card(Color.Blue, (hud.HalfExtentAt(1).X * 0.7f, hud.HalfExtentAt(1).Y * 0.7f, 0), (1, 1, 1), flat: false,
+            interfaceShader).SceneObject.Layer = 9;
     }
 
-    private static MeshRenderer Card(Color color, Vector3 at, Vector3 size, bool flat)
+    private static MeshRenderer Card(Color color, Vector3 at, Vector3 size, bool flat, Shader? shader = null)
     {
         var card = new SceneObject("Card");
         (card.Transform.Position, card.Transform.LocalScale) = (at, size);
         card.Transform.LocalEulerAngles = flat ? (90, 0, 0) : default;
-        var material = new Material(Shaders.Unlit) { Color = color };
+        var material = new Material(shader ?? Shaders.Unlit) { Color = color };
         return card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
     }
 }

@@ -53,6 +53,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>How much work goes into each picture.</summary>
+    public Quality Quality => quality;
+
     /// <summary>Sets the scale at which the world is drawn, from how long pictures take to show.</summary>
     public ResolutionGovernor Resolution { get; }
 
@@ -209,8 +212,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // An interface that covers the screen goes straight into the window too, as the interface over a world does:
         // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
         // screen showed, on top of what the scene opening behind it takes.
+        // Where the processor draws every pixel the window keeps no depth (see Quality.DepthInWindow), and a frame that
+        // would draw there in depth, such as one with models in its interface, takes a picture.
         var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
-            && !HasAfterEffect(cameras, lastCovering);
+            && !HasAfterEffect(cameras, lastCovering)
+            && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null));
         var picture = intoWindow ? null : pictures[(width, height)];
         BindScreen();
         if (lastCovering < 0)
@@ -282,7 +288,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         {
             smaller.Resolve();
             window!.Bind();
-            screen.Copy(smaller.Texture, smaller.Part);
+            screen.Enlarge(smaller.Texture, smaller.Area, (window.Width, window.Height));
             return true;
         }
     }
@@ -302,6 +308,33 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             var isGround = !renderer.CastsShadows || OpaquePass.LiesFlat(renderer.Bounds);
             materials.Prepare(renderer.SharedMaterial, texture, renderer.ReceivesShadows, isGround);
         }
+    }
+
+    /// <summary>
+    /// Whether anything drawn straight onto the screen, after the world if it is drawn smaller, writes a depth that what
+    /// follows it is tested against, as the models in some scenes' interfaces do: the cameras that
+    /// <see cref="DrawFrame"/> draws there, and the interface over all.
+    /// </summary>
+    private bool DrawsInDepthOnScreen(IReadOnlyList<Camera> cameras, int lastCovering, bool worldIsSmaller)
+    {
+        var withWorld = worldIsSmaller;
+        for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+                continue;
+
+            withWorld &= i == lastCovering || IsOfTheWorld(camera);
+            if (withWorld)
+                continue;
+
+            list.Collect(camera);
+            if (LeavesDepth(list, View.Of(camera).Frustum))
+                return true;
+        }
+
+        list.CollectOverScreen();
+        return LeavesDepth(list, View.OfScreen().Frustum);
     }
 
     /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>

@@ -76,10 +76,21 @@ internal sealed class Picture : IDisposable
         return TakeSpare();
     }
 
-    /// <summary>Fills the frame with a smaller one, stretched. True: its depth is lost and not yet wiped.</summary>
+    /// <summary>
+    /// Fills the frame with a smaller one, stretched; without samples, by the quick copy into its texture alone, which
+    /// leaves its depth as the last frame left it. True: its depth is not yet wiped.
+    /// </summary>
     public bool Enlarge(Picture smaller)
     {
         smaller.Resolve();
+        if (multisampled is null)
+        {
+            textures[Texture].BindAsColorTarget(Area);
+            screen.Enlarge(smaller.Texture, smaller.Area, Area);
+            Bind();
+            return true;
+        }
+
         Bind();
         screen.Copy(smaller.Texture, smaller.Part);
         return true;

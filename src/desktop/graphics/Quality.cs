@@ -28,6 +28,13 @@ namespace Zentoro.Desktop;
 /// The share of the screen's width and height at which the world is drawn to begin with; it is enlarged to the screen,
 /// and the interface is drawn over it at the screen's own resolution, so that text stays sharp.
 /// </param>
+/// <param name="DepthInWindow">
+/// Whether the window keeps a depth for what is drawn straight into it. Without one, a driver without a graphics card
+/// enlarges the world into the window with a copy of its own, a quarter of the time of any other program at each pixel:
+/// on four cores that was a quarter of all the time its threads took for a farm picture. A frame that draws in depth
+/// there is drawn into a picture of its own, and copied. With a depth, an interface that covers the screen at full
+/// quality needs no multisampled picture of the whole screen.
+/// </param>
 /// <param name="AdaptsScale">Whether the scale changes, within bounds, to keep sixty pictures a second.</param>
 /// <param name="HandsOverEvery">
 /// Triangles after which the opaque things asked for so far are handed to the driver to draw, 0 for never. A processor
@@ -45,6 +52,7 @@ public sealed record Quality(
     bool SceneryShadowsOnly = false,
     bool LighterMeshes = false,
     float Scale = 1,
+    bool DepthInWindow = true,
     bool AdaptsScale = true,
     int HandsOverEvery = 0)
 {
@@ -55,7 +63,8 @@ public sealed record Quality(
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(
         Samples: 0, ShadowMapSize: 1024, SoftShadows: false, Trilinear: false, SteadyShadows: true,
-        LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, HandsOverEvery: 2500);
+        LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, DepthInWindow: false,
+        HandsOverEvery: 2500);
 
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
     public Quality Steady => this with { AdaptsScale = false };

@@ -33,9 +33,33 @@ public sealed unsafe class Display : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        // A world drawn smaller is enlarged into the window itself, with the interface drawn over it there in depth.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         windowedSize = (width, height);
+
+        // Whether the window keeps a depth hangs on the driver, which only its context tells: a window for the driver
+        // to choose the quality of is opened hidden, and opened again without a depth if the processor draws.
+        var hidden = (flags & SDL_WindowFlags.SDL_WINDOW_HIDDEN) != 0;
+        var (opening, withDepth) = (flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN, quality?.DepthInWindow ?? true);
+        var gl = Open(width, height, opening, withDepth, out window, out context);
+        IsSoftware = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        var chosen = quality ?? (IsSoftware ? Quality.Software : Quality.Full);
+        if (chosen.DepthInWindow != withDepth)
+        {
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(window);
+            gl = Open(width, height, opening, chosen.DepthInWindow, out window, out context);
+        }
+
+        if (!hidden)
+            SDL_ShowWindow(window);
+        Graphics.Device = Device = new GlDevice(gl, chosen);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    private static GL Open(
+        int width, int height, SDL_WindowFlags flags, bool withDepth, out SDL_Window* window,
+        out SDL_GLContextState* context)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, withDepth ? 24 : 0);
         using (DriverThread.Quietly())
         {
             window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -45,11 +69,7 @@ public sealed unsafe class Display : IDisposable
         if (context is null)
             throw new PlatformException($"{SystemNeeds.MissingDrivers() ?? NoOpenGl} ({SDL_GetError()}).");
 
-        var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        var driver = gl.GetStringS(StringName.Renderer);
-        IsSoftware = SoftwareDrivers.Any(driver.Contains);
-        Graphics.Device = Device = new GlDevice(gl, quality ?? (IsSoftware ? Quality.Software : Quality.Full));
-        SDL_GL_SetSwapInterval(1);
+        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GlDevice Device { get; }

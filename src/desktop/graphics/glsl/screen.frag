@@ -48,6 +48,11 @@ void main()
     result = mix(mix(horizonColor, skyColor, height), vec4(1.0), height * (1.0 - height) * 1.4);
 #elif defined(SMOOTH_EDGES)
     result = smoothEdges();
+#elif defined(ENLARGE)
+    // Nothing but the texture read: a driver without a graphics card copies such a rectangle over a target without a
+    // depth several times quicker than it runs any other program at each pixel. The corners keep it within the part
+    // of the source that was drawn.
+    result = texture(source, uv);
 #elif defined(BLUR_UP)
     result = blur(vec2(0.0, 1.0));
 #elif defined(BLUR_ACROSS)

@@ -39,6 +39,42 @@ internal sealed class ScreenPass(GL gl, FrameStats stats, TextureStore textures)
         Filter("COPY", source);
     }
 
+    /// <summary>
+    /// Stretches the part of a picture drawn into, from its lower left, over the whole bound target, which keeps no
+    /// depth. The middles of the target's outermost pixels fall on those of the outermost drawn texels, so that nothing
+    /// beyond them is blended in.
+    /// </summary>
+    public void Enlarge(Texture source, (int Width, int Height) drawn, (int Width, int Height) target)
+    {
+        var program = Use("ENLARGE");
+        var (left, right) = Reach(drawn.Width, source.Width, target.Width);
+        var (bottom, top) = Reach(drawn.Height, source.Height, target.Height);
+        program.Set("sourceCorners", new Vector4(left, bottom, right, top));
+        textures.Bind(program, "source", 0, source);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        stats.DrawCalls++;
+    }
+
+    /// <summary>
+    /// Where the edges of a target of <paramref name="pixels"/> fall across a source of <paramref name="size"/> texels of
+    /// which <paramref name="drawn"/> were drawn, as shares of the source.
+    /// </summary>
+    internal static (float From, float To) Reach(int drawn, int size, int pixels)
+    {
+        if (drawn < 2 || pixels < 2)
+            return (0, (float)drawn / size);
+
+        // From the middle of the first texel at the middle of the first pixel to that of the last at the last.
+        var stretch = (drawn - 1f) / size * pixels / (pixels - 1f);
+        var from = 0.5f / size - stretch * 0.5f / pixels;
+        return (from, from + stretch);
+    }
+
     public void SmoothEdges(Texture source) => Filter("SMOOTH_EDGES", source);
 
     public void Blur(Texture source, Material material, int pass)
@@ -58,7 +94,7 @@ internal sealed class ScreenPass(GL gl, FrameStats stats, TextureStore textures)
     /// </summary>
     public void Prepare()
     {
-        foreach (var pass in (ReadOnlySpan<string>)["SKY", "COPY", .. BlurPasses])
+        foreach (var pass in (ReadOnlySpan<string>)["SKY", "COPY", "ENLARGE", .. BlurPasses])
         {
             if (!programs.ContainsKey(pass))
                 programs[pass] = new ShaderProgram(gl, "screen", pass);

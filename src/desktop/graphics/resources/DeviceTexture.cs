@@ -19,6 +19,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private int? uploadedVersion;
     private FrameBuffer? target;
 
+    /// <summary>The same, without the depth: see <see cref="BindAsTarget"/>.</summary>
+    private FrameBuffer? colorOnly;
+
     /// <param name="depth">The depth buffer to draw with, if it shares one; see <see cref="FrameBuffer.Around"/>.</param>
     public DeviceTexture(GL gl, PixelSender sender, Texture texture, Quality quality, uint? depth = null)
     {
@@ -123,6 +126,19 @@ internal sealed unsafe class DeviceTexture : IDisposable
         return target;
     }
 
+    /// <summary>
+    /// Binds it to be drawn into without its depth, which a driver without a graphics card needs to copy a picture into
+    /// it with its quick copy (see <see cref="ScreenPass.Enlarge"/>).
+    /// </summary>
+    public FrameBuffer BindAsColorTarget((int Width, int Height) area)
+    {
+        Bind();
+        colorOnly ??= FrameBuffer.ColorOnly(gl, handle, texture.Width, texture.Height);
+        ((RenderTexture)texture).IsNewerOnDevice = true;
+        colorOnly.Limit(area.Width, area.Height);
+        return colorOnly;
+    }
+
     /// <summary>The pixels as uploaded, with straight alpha again.</summary>
     public byte[] ReadBack()
     {
@@ -146,6 +162,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     public void Dispose()
     {
         target?.Dispose();
+        colorOnly?.Dispose();
         gl.DeleteTexture(handle);
         preparing?.ContinueWith(
             static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
@@ -159,14 +176,16 @@ internal sealed unsafe class DeviceTexture : IDisposable
             return;
 
         showsNothing = true;
-        sender.Send(0, 1, 1, [0, 0, 0, 0]);
+        sender.Send(0, 1, 1, [0, 0, 0, 0], asTarget: texture is RenderTexture);
     }
 
     private void Upload(Levels levels)
     {
         (uploadedVersion, showsNothing) = (texture.Version, false);
         foreach (var (level, pixels, width, height) in levels.All)
-            sender.Send(level, width, height, new ReadOnlySpan<byte>((void*)pixels, width * height * Texture.BytesPerPixel));
+            sender.Send(
+                level, width, height, new ReadOnlySpan<byte>((void*)pixels, width * height * Texture.BytesPerPixel),
+                asTarget: texture is RenderTexture);
 
         texture.ReleasePixels();
         var length = (long)texture.Width * texture.Height * Texture.BytesPerPixel;

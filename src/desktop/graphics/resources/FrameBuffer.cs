@@ -47,6 +47,14 @@ internal sealed class FrameBuffer : IDisposable
         return target;
     }
 
+    /// <summary>One that draws into a colour texture with no depth at all.</summary>
+    public static FrameBuffer ColorOnly(GL gl, uint texture, int width, int height)
+    {
+        var target = new FrameBuffer(gl, width, height);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        return target;
+    }
+
     /// <summary>A depth buffer for <see cref="Around"/> to share; its maker deletes it.</summary>
     public static uint CreateDepth(GL gl, int width, int height)
     {

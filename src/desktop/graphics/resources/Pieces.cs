@@ -45,16 +45,35 @@ internal sealed unsafe class PixelSender(GL gl) : IDisposable
     private uint buffer;
 
     /// <summary>Fills one size of the texture bound to the active unit with premultiplied pixels.</summary>
-    public void Send(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <param name="asTarget">
+    /// Whether it is drawn into. Such a texture keeps its pixels blue first, as a window does: a driver without a
+    /// graphics card enlarges only such a picture into the window with its quick copy, a quarter of the time of the
+    /// copy that it makes of any other, which took a quarter of all the time its threads spent on a farm picture.
+    /// </param>
+    public void Send(int level, int width, int height, ReadOnlySpan<byte> pixels, bool asTarget = false)
     {
         if (buffer == 0)
             buffer = gl.GenBuffer();
 
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, buffer);
         Pieces.Send(gl, BufferTargetARB.PixelUnpackBuffer, pixels, BufferUsageARB.StreamDraw);
-        gl.TexImage2D(
-            GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
-            null);
+        if (asTarget)
+        {
+            // A format without a size takes the order of the pixels given with it, which the pixels that follow keep.
+            gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+            gl.TexImage2D(
+                GLEnum.Texture2D, level, (int)GLEnum.Rgba, (uint)width, (uint)height, 0, GLEnum.Bgra,
+                GLEnum.UnsignedByte, null);
+            gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, buffer);
+            gl.TexSubImage2D(
+                GLEnum.Texture2D, level, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        }
+        else
+        {
+            gl.TexImage2D(
+                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, null);
+        }
 
         // Once copied into the texture, the pixels need no room of their own: the largest picture's would stay.
         gl.BufferData(BufferTargetARB.PixelUnpackBuffer, 0, null, BufferUsageARB.StreamDraw);
