@@ -60,6 +60,37 @@ public sealed class ToyBoxTests : WorldTest
         Assert.InRange(light, all / 3, all * 3 / 5);
     }
 
+    // Whatever the child drives, and the driver himself, is in every picture near the camera.
+    [Fact]
+    public void TheDriverHisVehiclesAndTheYardsLandmarksHaveLighterTwinsWithTheJointsThatMove()
+    {
+        (string Name, Model Model, string[] Moved)[] twinned =
+        [
+            ("driver", DriverModel.Farmer, ["figure", "body", "head", "armL", "legR", "earL"]),
+            ("barn", BarnModel.Barn, [BarnModel.LeftDoor, BarnModel.RightDoor]),
+            ("windmill", WindmillModel.Windmill, [WindmillModel.SailsName]),
+            .. FarmVehicles.Models.Where(name => FarmVehicles.Models[name].Joints
+                    .Any(rig => rig.Name == "rig" && rig.Joints.Any(joint => joint.Name == "chassis")))
+                .Select(name => (name, FarmVehicles.Models[name], (string[])["rig", "chassis", "rearAxle", "frontAxle"])),
+        ];
+        Assert.True(twinned.Length > 10, $"{twinned.Length} twinned models");
+        foreach (var (name, model, moved) in twinned)
+        {
+            var twin = model.Lighter ?? throw new InvalidOperationException($"{name} has no lighter twin");
+            foreach (var joint in moved)
+            {
+                var (mesh, lighter) = (model.JointNamed(joint).Mesh, twin.JointNamed(joint).Mesh);
+                Assert.True(
+                    mesh.Lighter == lighter || (mesh.Lighter is null && lighter.TriangleCount == 0),
+                    $"{name}: the twin's {joint} is not drawn in place of its own");
+            }
+
+            Assert.True(
+                twin.TriangleCount < model.TriangleCount * 0.9f,
+                $"{name}: {twin.TriangleCount} triangles in the twin of {model.TriangleCount}");
+        }
+    }
+
     // They stand in their dozens over the farm, and each casts its shadow into the map again as the view moves on.
     [Fact]
     public void TheFarmsTreesAndBushesHaveLighterTwinsOfTheSameSize()

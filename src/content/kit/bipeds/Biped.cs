@@ -42,22 +42,31 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
 
     /// <summary>The usual head: a wide ball named "skull".</summary>
     public static Model Skull(Model head, Coat fur, Extent? size = null) =>
-        head.Ellipsoid("skull", size ?? (0.84f, 0.72f, 0.72f), fur, sides: 20);
+        head.Ellipsoid("skull", size ?? (0.84f, 0.72f, 0.72f), fur, sides: head.Sides(20));
 
     /// <summary>Child 0, "figure", is left for the game to move; clips move the "body" inside it.</summary>
-    public Model Build(float detail = 1) => new Model(detail).Joint("figure", build: figure => figure
+    public Model Build(float detail = 1) => Body(new Model(detail));
+
+    /// <summary>
+    /// The same with a lighter twin, for one who is in every picture, as the driver is: a head that the camera sees
+    /// from a few metres away loses nothing by having fewer sides.
+    /// </summary>
+    public Model BuildWithLighter() => Model.Twins(1, Body);
+
+    private Model Body(Model model) => model.Joint("figure", build: figure => figure
         .Joint("body", build: body => body
             .Mirror(side => side.Joint("leg", (0.13f * Girth, HipHeight, 0), Leg))
             .Joint("torso", (0, HipHeight, 0), Torso)));
 
     private void Leg(Model leg) => leg
         .Cylinder("shin", (0.18f, 0.24f), Legs, (0, -0.08f, 0), top: 1.15f, round: 0)
-        .Dome("shoe", (0.23f, 0.16f, 0.33f), Shoes, (0, 0.03f - HipHeight, 0.045f), sides: 10)
+        .Dome("shoe", (0.23f, 0.16f, 0.33f), Shoes, (0, 0.03f - HipHeight, 0.045f), sides: leg.Sides(10))
         .Cylinder(
-            "sole", (0.24f, 0.035f, 0.34f), Shoes.Darker(0.4f), (0, 0.018f - HipHeight, 0.045f), round: 0, sides: 10);
+            "sole", (0.24f, 0.035f, 0.34f), Shoes.Darker(0.4f), (0, 0.018f - HipHeight, 0.045f), round: 0,
+            sides: leg.Sides(10));
 
     private void Torso(Model torso) => torso
-        .Lathe("trunk", TrunkProfile, Shirt, sides: 14, scale: (Girth, 1, Girth * 0.88f))
+        .Lathe("trunk", TrunkProfile, Shirt, sides: torso.Sides(14), scale: (Girth, 1, Girth * 0.88f))
         .If(Clothes is not null, Clothes!)
         .Mirror(side => side.Joint("arm", (0.22f * Girth, 0.41f, 0), Arm))
         .Joint("head", (0, 0.5f, 0), head => head.Group((0, Neck, 0.02f), Head, turn: (-ChinUp, 0, 0)))
@@ -65,6 +74,6 @@ public sealed record Biped(Color Fur, Color Shirt, Action<Model> Head)
         .Joint(Hands, (0, 0.26f, 0.2f + 0.26f * Girth));
 
     private void Arm(Model arm) => arm
-        .Capsule("sleeve", default, (0.11f, -0.17f, 0), 0.16f, Sleeves, sides: 8)
-        .Ellipsoid("paw", 0.185f, Paws, Paw, sides: 8);
+        .Capsule("sleeve", default, (0.11f, -0.17f, 0), 0.16f, Sleeves, sides: arm.Sides(8))
+        .Ellipsoid("paw", 0.185f, Paws, Paw, sides: arm.Sides(8));
 }

@@ -110,6 +110,9 @@ public sealed class Model(float detail = 1)
     public static Model Twins(float detail, Func<Model, Model> build, float lighterDetail = 0.6f) =>
         build(new Model(detail)).WithLighter(build(new Model(detail * lighterDetail) { IsLighterTwin = true }));
 
+    /// <summary>A new, empty model at this one's detail, and a lighter twin if this is one: for parts built apart.</summary>
+    public Model Blank() => new(detail) { IsLighterTwin = IsLighterTwin };
+
     /// <summary>As many sides as a shape gets here: about two thirds as many in a lighter twin, and at least four.</summary>
     public int Sides(int full) => IsLighterTwin ? Math.Min(full, Math.Max((full * 2 + 1) / 3, 4)) : full;
 

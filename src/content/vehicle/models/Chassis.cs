@@ -26,17 +26,25 @@ internal sealed record Chassis(Color Paint, Color Trim, int Grade)
     /// <param name="equip">
     /// Adds the tools, with the ground at y = 0. The bonnet ends at z = 0.98, the seat at -0.6.
     /// </param>
-    public Model Build(string type, Action<Model> equip) => new Model()
+    /// <remarks>
+    /// The vehicle that the child drives is in every picture, near the camera: it has a lighter twin, which a computer
+    /// without a graphics card draws instead.
+    /// </remarks>
+    public Model Build(string type, Action<Model> equip) => Model.Twins(1, vehicle => vehicle
         .Joint("rig", build: rig => rig
             .If(HasTracks, Tracks).If(!HasTracks, Axles)
-            .Joint("chassis", build: chassis => equip(Fittings(Body(chassis)))))
+            .Joint("chassis", build: chassis => equip(Fittings(Body(chassis))))))
         .Animated(VehicleMoves.Controllers[type]);
 
     private void Axles(Model rig) => rig
-        .Axle("rearAxle", Grade == 1 ? Wooden(RearWheel) : Wheels.Treaded(RearWheel, 0.3f, Hub), 0.58f, z: -0.36f)
-        .Axle("frontAxle", Grade == 1 ? Wooden(0.5f) : Wheels.Plain(0.54f, 0.22f, Hub), 0.5f, z: 0.62f);
+        .Axle(
+            "rearAxle", Grade == 1 ? Wooden(RearWheel, rig) : Wheels.Treaded(RearWheel, 0.3f, Hub, rig.Blank()), 0.58f,
+            z: -0.36f)
+        .Axle("frontAxle", Grade == 1 ? Wooden(0.5f, rig) : Wheels.Plain(0.54f, 0.22f, Hub, blank: rig.Blank()), 0.5f,
+            z: 0.62f);
 
-    private Model Wooden(float diameter) => Wheels.Plain(diameter, 0.2f, Trim, Palette.WoodDark);
+    private Model Wooden(float diameter, Model rig) =>
+        Wheels.Plain(diameter, 0.2f, Trim, Palette.WoodDark, rig.Blank());
 
     private void Tracks(Model rig) => rig
         .Mirror(side => side

@@ -19,7 +19,7 @@ public static class DriverModel
     };
 
     /// <summary>On the farm. Child 0 is his figure, child 1 the soft spot under his feet.</summary>
-    public static Model Farmer => field ??= (Puppy with { ChinUp = 13 }).Build()
+    public static Model Farmer => field ??= (Puppy with { ChinUp = 13 }).BuildWithLighter()
         .Part(Shadow, Material.Transparent, shadow => shadow.Lathe(
             "spot", [(0.5f, 0), (0.3f, 0), (0, 0)],
             new Coat(place => Palette.Outline.WithAlpha(place.Length > 0.9f ? 0 : 0.18f)), (0, 0.07f, 0), sides: 16))
@@ -37,15 +37,16 @@ public static class DriverModel
         .Spot("patch", (0.27f, 0.3f), Color.Lerp(Fur, EarBrown, 0.45f), (-0.2f, 0.05f, 0.31f), roll: 15)
         .Eyes(spacing: 0.35f, height: 0.03f, size: 0.15f)
         .Cheeks(spacing: 0.56f, height: -0.12f, size: 0.14f)
-        .Ellipsoid("muzzle", (0.38f, 0.27f, 0.26f), Palette.Cream, (0, -0.14f, 0.27f), sides: 12)
+        .Ellipsoid("muzzle", (0.38f, 0.27f, 0.26f), Palette.Cream, (0, -0.14f, 0.27f), sides: head.Sides(12))
         .Laugh(width: 0.16f, height: -0.14f)
-        .Ellipsoid("nose", (0.125f, 0.085f, 0.085f), Palette.Ink, (0, -0.055f, 0.385f), sides: 8)
+        .Ellipsoid("nose", (0.125f, 0.085f, 0.085f), Palette.Ink, (0, -0.055f, 0.385f), sides: head.Sides(8))
         .Mirror(side => side.Joint("ear", (0.33f, 0.2f, -0.02f), ear => ear
             .Ellipsoid("flap", (0.16f, 0.46f, 0.28f), EarBrown, (0.1f, -0.17f, 0), turn: (0, 0, 20))))
         .Group((0, 0.27f, -0.07f), turn: (-12, 0, -5), build: hat => hat
             .Lathe(
-                "brim", [(0, 0), (0.36f, 0), (0.44f, 0.05f), (0.42f, 0.07f), (0.24f, 0.05f)], Palette.Straw, sides: 16)
-            .Dome("crown", (0.52f, 0.27f), Palette.Straw, (0, 0.03f, 0), sides: 14)
+                "brim", [(0, 0), (0.36f, 0), (0.44f, 0.05f), (0.42f, 0.07f), (0.24f, 0.05f)], Palette.Straw,
+                sides: hat.Sides(16))
+            .Dome("crown", (0.52f, 0.27f), Palette.Straw, (0, 0.03f, 0), sides: hat.Sides(14))
             .Band("ribbon", 0.05f, 0.13f, Palette.Leaf));
 
     private static void Dungarees(Model trunk) => trunk

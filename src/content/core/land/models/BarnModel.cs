@@ -19,13 +19,14 @@ public static class BarnModel
     /// <summary>The right half of the roof, from the eaves over its knee to the ridge.</summary>
     private static readonly Vector2[] Gambrel = [(HalfWidth, Eaves), (HalfWidth - 0.95f, 3.75f), (0, 4.45f)];
 
-    public static Model Barn => field ??= new Model(0.7f)
+    /// <summary>With a lighter twin: the barn stands in most pictures of the yard.</summary>
+    public static Model Barn => field ??= Model.Twins(0.7f, barn => barn
         .Box("floor", (2 * HalfWidth - Wall, 0.02f, 2 * HalfDepth - Wall), Palette.Straw.Darker(0.3f), round: 0)
         .Extrusion("back", Gable([]), Wall, Red, (0, 0, Wall / 2 - HalfDepth))
         .Group((0, 0, HalfDepth - Wall / 2), Front)
         .Mirror(side => Roof(SideWall(side)).Joint("door", (DoorHalf, 0, HalfDepth + 0.08f), Door))
         .Capsule("ridge", (0, 4.6f, -HalfDepth - 0.3f), (0, 4.6f, HalfDepth + 0.3f), 0.24f, Palette.Cream)
-        .Group((0, 4.6f, 0), Cupola);
+        .Group((0, 4.6f, 0), Cupola));
 
     private static Vector2[] Gable(Vector2[] doorway) =>
     [
@@ -36,7 +37,7 @@ public static class BarnModel
         .Extrusion(
             "front", Gable([(-DoorHalf, 0), (-DoorHalf, DoorHeight), (DoorHalf, DoorHeight), (DoorHalf, 0)]), Wall, Red)
         .Box("lintel", (2 * DoorHalf + 0.5f, 0.2f, 0.3f), Palette.Cream, (0, DoorHeight + 0.1f, 0))
-        .Torus("loft", 0.95f, 0.16f, Palette.Cream, (0, 3.4f, 0.1f), (90, 0, 0), sides: 16)
+        .Torus("loft", 0.95f, 0.16f, Palette.Cream, (0, 3.4f, 0.1f), (90, 0, 0), sides: front.Sides(16))
         .Cylinder("dark", (0.95f, 0.04f), Palette.Outline, (0, 3.4f, 0.09f), (90, 0, 0), round: 0)
         .Ellipsoid("hay", (0.74f, 0.42f, 0.3f), Palette.Straw, (0, 3.18f, 0.14f))
         .Mirror(side => side
@@ -53,9 +54,14 @@ public static class BarnModel
         .Each([-1, 1], (wall, end) => wall
             .Box(
                 "post", (0.26f, Eaves, 0.26f), Palette.Cream, (HalfWidth - 0.05f, Eaves / 2, end * (HalfDepth - 0.05f)))
-            .Add(Window, (HalfWidth, 1.42f, end * 1.3f), (0, 90, 0)));
+            .Add(wall.IsLighterTwin ? LighterWindow : Window, (HalfWidth, 1.42f, end * 1.3f), (0, 90, 0)));
 
-    private static Model Window => field ??= new Model(0.6f)
+    private static Model Window => field ??= WindowIn(new Model(0.6f));
+
+    /// <summary>Its flowers, which are most of its triangles, as round as a few pixels need.</summary>
+    private static Model LighterWindow => field ??= WindowIn(new Model(0.3f) { IsLighterTwin = true });
+
+    private static Model WindowIn(Model window) => window
         .Box("frame", (1, 0.9f, 0.14f), Palette.Cream)
         .Each([(-1, -1), (-1, 1), (1, -1), (1, 1)], (window, pane) => window.Box(
             "pane", (0.34f, 0.3f, 0.02f), Palette.Sky, (pane.Item1 * 0.21f, pane.Item2 * 0.19f, 0.07f), round: 0))

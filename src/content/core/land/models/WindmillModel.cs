@@ -11,7 +11,8 @@ public static class WindmillModel
     /// <summary>Degrees a second: a turn in nine seconds, slow enough for a child to follow one sail round.</summary>
     public static readonly Vector3 SailTurn = (0, 0, 40);
 
-    public static Model Windmill => field ??= new Model(0.8f)
+    /// <summary>With a lighter twin: it stands over the yard, in most pictures of it.</summary>
+    public static Model Windmill => field ??= Model.Twins(0.8f, windmill => windmill
         .Cylinder("footing", (Width, 0.45f), Palette.Stone, (0, 0.2f, 0))
         .Cylinder(
             "tower", (2.3f, 2.7f), Coat.Gradient(Palette.Peach, Palette.Cream), (0, 1.7f, 0), top: 0.68f, round: 0)
@@ -25,7 +26,7 @@ public static class WindmillModel
         .Capsule("axle", (0, 3.1f, 0.5f), (0, 3.1f, 1.2f), 0.2f, Palette.WoodDark)
         .Joint(SailsName, (0, 3.1f, 1.22f), sails => sails
             .Ellipsoid("hub", 0.42f, Palette.SunYellow, (0, 0, 0.05f))
-            .Ring(4, Sail, axis: Vector3.Forward));
+            .Ring(4, Sail, axis: Vector3.Forward)));
 
     private static void Sail(Model sail) => sail
         .Box("arm", (0.11f, 1.9f, 0.1f), Palette.WoodDark, (0, 0.95f, 0), round: 0)
