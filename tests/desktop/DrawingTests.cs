@@ -431,6 +431,35 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal([28, 31, 34, 37], smaller);
     }
 
+    // Names for textures and merged batches are asked of the driver a handful at a time between pictures. A picture
+    // that shows more new ones than a handful, and one after those went and others came, draws each with its own.
+    [Fact]
+    public void APictureOfMoreNewTexturesThanAreMadeAheadDrawsEachWithItsOwn()
+    {
+        const int Columns = 9;
+        var cards = Enumerable.Range(0, 72).Select(i =>
+        {
+            var card = Card(Color.White, (i % Columns - 4, i / Columns - 3.5f, 0), Shaders.Unlit);
+            card.Transform.LocalScale = (0.8f, 0.8f, 1);
+            return card;
+        }).ToList();
+
+        foreach (var round in (int[])[0, 1])
+        {
+            for (var i = 0; i < cards.Count; i++)
+                cards[i].Material.MainTexture = Texture.Solid(Colour(i, round), 2);
+
+            var picture = Graphics.CaptureScreen();
+            for (var i = 0; i < cards.Count; i++)
+            {
+                var point = camera.WorldToScreenPoint(cards[i].Transform.Position);
+                Assert.Equal(Colour(i, round), picture.GetPixel((int)point.X, (int)point.Y));
+            }
+        }
+
+        static Color Colour(int i, int round) => Color.FromBytes(i * 3, 40 + (round * 120), 255 - (i * 3));
+    }
+
     private static Camera LookingAlongZ(CameraClear clear, float depth = 0, int mask = -1)
     {
         var looking = new Camera { Clear = clear, Depth = depth, CullingMask = mask, Orthographic = true };

@@ -12,6 +12,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly GL gl;
     private readonly Quality quality;
     private readonly DrawList list;
+    private readonly GlNames names;
     private readonly TextureStore textures;
     private readonly ShadowMap shadows;
     private readonly MaterialBinder materials;
@@ -35,12 +36,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         (this.gl, this.quality) = (gl, quality);
         list = new DrawList { TakesLighter = quality.LighterMeshes };
-        textures = new TextureStore(gl, Stats, quality);
+        names = new GlNames(gl);
+        textures = new TextureStore(gl, names, Stats, quality);
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
         materials = new MaterialBinder(gl, Stats, textures, shadows, quality);
-        var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, Stats) : null;
-        opaque = new OpaquePass(gl, Stats, materials, shadows, quality.SteadyShadows, blobs, quality.HandsOverEvery);
-        blended = new BlendedPass(gl, Stats, materials);
+        var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, names, Stats) : null;
+        opaque = new OpaquePass(gl, names, Stats, materials, shadows, quality.SteadyShadows, blobs, quality.HandsOverEvery);
+        blended = new BlendedPass(gl, names, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
@@ -144,7 +146,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [pictures, screen, blended, opaque, materials, shadows, textures];
+        IDisposable[] parts = [pictures, screen, blended, opaque, materials, shadows, textures, names];
         foreach (var part in parts)
             part.Dispose();
     }
@@ -187,6 +189,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private Picture? DrawFrame(int width, int height, FrameBuffer? window)
     {
         Stats.Reset();
+        names.TopUp();
         clock.Begin();
         depthWipeOwed = false;
         var cameras = Camera.All;

@@ -3,9 +3,9 @@ using Silk.NET.OpenGL;
 namespace Zentoro.Desktop;
 
 /// <summary>Draws the items whose order matters, back to front. Neighbours that look alike share a draw call.</summary>
-internal sealed class BlendedPass(GL gl, FrameStats stats, MaterialBinder materials) : IDisposable
+internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, MaterialBinder materials) : IDisposable
 {
-    private readonly GeometryBuffer buffer = new(gl, stats);
+    private readonly GeometryBuffer buffer = new(gl, names, stats);
     private readonly GeometryWriter writer = new();
     private readonly List<(int Order, float Nearness, int Index)> sorted = [];
     private readonly List<(int Index, IndexRun Run)> calls = [];

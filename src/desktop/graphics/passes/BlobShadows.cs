@@ -8,7 +8,7 @@ namespace Zentoro.Desktop;
 /// vehicle, an animal or a person is an object with its parts beneath it, so the parts share one shadow: that of their
 /// highest ancestor whose moving parts together are no wider than a vehicle.
 /// </summary>
-internal sealed class BlobShadows(GL gl, FrameStats stats) : IDisposable
+internal sealed class BlobShadows(GL gl, GlNames names, FrameStats stats) : IDisposable
 {
     /// <summary>As dark as the scenery's shadows are in the middle.</summary>
     private const float Darkness = 0.38f;
@@ -50,7 +50,7 @@ internal sealed class BlobShadows(GL gl, FrameStats stats) : IDisposable
     private const float GroundReach = 20;
 
     private readonly ShaderProgram program = new(gl, "blob");
-    private readonly GeometryBuffer buffer = new(gl, stats);
+    private readonly GeometryBuffer buffer = new(gl, names, stats);
     /// <summary>Around the moving parts of each ancestor, up to the first that is a whole place.</summary>
     private readonly Dictionary<Transform, Bounds> shared = [];
     private readonly List<(Transform Part, Bounds Box)> parts = [];

@@ -9,8 +9,8 @@ namespace Zentoro.Desktop;
 /// <param name="blobs">Where the shadows of moving things go when the shadow map holds only the scenery's.</param>
 /// <param name="handsOverEvery">See <see cref="Quality.HandsOverEvery"/>.</param>
 internal sealed class OpaquePass(
-    GL gl, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows, BlobShadows? blobs,
-    int handsOverEvery = 0)
+    GL gl, GlNames names, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows,
+    BlobShadows? blobs, int handsOverEvery = 0)
     : IDisposable
 {
     /// <summary>
@@ -25,7 +25,7 @@ internal sealed class OpaquePass(
     /// <summary>A plot of soil, with its ridges and clods, is a fifth as high as it is wide.</summary>
     private const float FlatShare = 0.25f;
 
-    private readonly Cache<BatchKey, Batch> cache = new(key => new(key, new GeometryBuffer(gl, stats)), KeptFrames);
+    private readonly Cache<BatchKey, Batch> cache = new(key => new(key, new GeometryBuffer(gl, names, stats)), KeptFrames);
     private readonly List<Batch> batches = [];
     private readonly List<(int Ground, float Order)> depths = [];
     private readonly List<Bounds> bounds = [];

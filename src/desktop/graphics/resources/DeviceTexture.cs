@@ -23,9 +23,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private FrameBuffer? colorOnly;
 
     /// <param name="depth">The depth buffer to draw with, if it shares one; see <see cref="FrameBuffer.Around"/>.</param>
-    public DeviceTexture(GL gl, PixelSender sender, Texture texture, Quality quality, uint? depth = null)
+    public DeviceTexture(GL gl, GlNames names, PixelSender sender, Texture texture, Quality quality, uint? depth = null)
     {
-        (this.gl, this.sender, this.texture, this.depth, handle) = (gl, sender, texture, depth, gl.GenTexture());
+        (this.gl, this.sender, this.texture, this.depth, handle) = (gl, sender, texture, depth, names.Texture());
         var smooth = texture.Filter == TextureFilter.Smooth;
         hasMipmaps = smooth && texture is not RenderTexture;
         var enlarging = smooth ? GLEnum.Linear : GLEnum.Nearest;

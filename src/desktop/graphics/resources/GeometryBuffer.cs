@@ -19,10 +19,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     /// <summary>The room that its vertices and triangles take on the card.</summary>
     public long Bytes { get; private set; }
 
-    public GeometryBuffer(GL gl, FrameStats stats)
+    public GeometryBuffer(GL gl, GlNames names, FrameStats stats)
     {
         (this.gl, this.stats) = (gl, stats);
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (layout, vertices, indices) = (names.VertexArray(), names.Buffer(), names.Buffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);

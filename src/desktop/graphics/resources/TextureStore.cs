@@ -31,7 +31,7 @@ internal sealed class TextureStore : IDisposable
     private readonly FrameStats stats;
     private readonly PixelSender sender;
 
-    public TextureStore(GL gl, FrameStats stats, Quality quality)
+    public TextureStore(GL gl, GlNames names, FrameStats stats, Quality quality)
     {
         (this.gl, this.stats, sender) = (gl, stats, new(gl));
         cache = new(Create, KeptFrames, KeptMilliseconds)
@@ -41,7 +41,7 @@ internal sealed class TextureStore : IDisposable
         };
 
         DeviceTexture Create(Texture texture) => new(
-            gl, sender, texture, quality,
+            gl, names, sender, texture, quality,
             texture is RenderTexture target && sharedDepths.TryGetValue(target, out var depth) ? depth : null);
     }
 
