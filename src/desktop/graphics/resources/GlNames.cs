@@ -5,9 +5,10 @@ namespace Zentoro.Desktop;
 /// <summary>
 /// Names for textures, buffers and vertex layouts, asked of the driver a handful at a time between pictures. Where the
 /// driver takes the calls for drawing on a thread of its own (see <see cref="DriverThread"/>), asking it for a name
-/// waits for that thread, and Mesa's then carries out what the picture has asked for so far on the game's own thread:
-/// a texture or a merged batch made as the child drove held the main thread 5-13 ms, and on a computer whose driver had
-/// yet to compile the programs for what was pending, 45-160 ms. Between pictures nothing is pending, and asking is free.
+/// waits for that thread, and Mesa's then carries out what the picture has asked for so far on the game's own thread.
+/// Where the driver had yet to compile the programs for what was pending, as on a computer's first play, a texture or
+/// a merged batch first shown as the child drove held the main thread up to 164 ms. Between pictures little is
+/// pending, and asking costs little.
 /// </summary>
 internal sealed class GlNames(GL gl) : IDisposable
 {
