@@ -5,7 +5,7 @@ namespace Zentoro.Desktop;
 
 /// <summary>
 /// The depth of the world as the sun sees it, over the patch that the camera looks at. The patch stays put until the
-/// view leaves it, so the scenery's depth is drawn once and kept, and shadows do not shimmer as the camera moves.
+/// view leaves it, and moves by whole texels, so shadows do not shimmer as the camera moves.
 /// </summary>
 /// <remarks>
 /// Where only the scenery casts, the map wraps: a texel holds the place whose texel across the world, counted from the
@@ -54,7 +54,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly GL gl;
     private readonly FrameStats stats;
     private readonly ShaderProgram program;
-    private readonly uint[] textures = new uint[3];
+    private readonly uint[] textures = new uint[2];
+
+    /// <summary>
+    /// The map. Where everything casts, it is drawn whole for every picture: a second map that kept the scenery's
+    /// depth, to be copied under the moving casters', took another 8 MB at 2048 texels, which a window without a
+    /// graphics card holds in the game's own memory.
+    /// </summary>
     private readonly FrameBuffer scenery;
 
     /// <summary>
@@ -65,13 +71,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// </summary>
     private readonly uint? sunOnGround;
 
-    /// <summary>The scenery's depth with the moving casters' over it; null when only the scenery casts.</summary>
-    private readonly FrameBuffer? everything;
     private Vector3 sunDirection;
     private Vector3 center;
     private float radius;
     private Frustum frustum;
-    private long? sceneryFingerprint;
 
     /// <summary>Where the map wraps: from the sun's space onto the map's, its first copy of the world.</summary>
     private Matrix onMap = Matrix.Identity;
@@ -108,16 +111,16 @@ internal sealed unsafe class ShadowMap : IDisposable
         this.stats = stats;
         program = new ShaderProgram(gl, "depth", sceneryOnly ? [GroundShade] : []);
         gl.GenTextures(textures);
-        sunOnGround = sceneryOnly ? CreateSunOnGround(textures[2], size) : null;
+        sunOnGround = sceneryOnly ? CreateSunOnGround(textures[1], size) : null;
         scenery = CreateMap(textures[0], size, sunOnGround);
-        everything = sceneryOnly ? null : CreateMap(textures[1], size);
+        SceneryOnly = sceneryOnly;
     }
 
     /// <summary>The shaders' name for <see cref="sunOnGround"/> and what reads it.</summary>
     public const string GroundShade = "GROUNDSHADE";
 
     /// <summary>See <see cref="Quality.SceneryShadowsOnly"/>.</summary>
-    public bool SceneryOnly => everything is null;
+    public bool SceneryOnly { get; }
 
     public Matrix WorldToShadow { get; private set; } = Matrix.Identity;
 
@@ -165,7 +168,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         center = new Vector3(MathF.Round(inTexels.X), MathF.Round(inTexels.Y), MathF.Round(inTexels.Z)) * Texel;
         var projection = View.Orthographic((radius, radius), -Reach - radius, Reach + radius);
         WorldToShadow = projection * Matrix.Translate(-center) * toSun;
-        (sunDirection, frustum, sceneryFingerprint) = (view.SunDirection, new Frustum(WorldToShadow), null);
+        (sunDirection, frustum) = (view.SunDirection, new Frustum(WorldToShadow));
         return true;
     }
 
@@ -184,33 +187,15 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-
-        long fingerprint = 0;
+        scenery.Bind();
+        gl.Wipe(ClearBufferMask.DepthBufferBit);
         foreach (var batch in batches)
-            fingerprint += batch is { StandsStill: true, Key.CastsShadows: true } ? batch.Fingerprint : 0;
-
-        if (sceneryFingerprint != fingerprint)
         {
-            sceneryFingerprint = fingerprint;
-            scenery.Bind();
-            gl.Wipe(ClearBufferMask.DepthBufferBit);
-            DrawCasters(standingStill: true);
+            if (batch.Key.CastsShadows && batch.Pick(frustum, list, writer))
+                batch.DrawPicked();
         }
-
-        everything!.Bind();
-        scenery.CopyToBound(ClearBufferMask.DepthBufferBit);
-        DrawCasters(standingStill: false);
 
         stats.IsDrawingShadows = false;
-
-        void DrawCasters(bool standingStill)
-        {
-            foreach (var batch in batches)
-            {
-                if (batch.Key.CastsShadows && batch.StandsStill == standingStill && batch.Pick(frustum, list, writer))
-                    batch.DrawPicked();
-            }
-        }
     }
 
     /// <param name="unit">Where the depth goes, for those that compare with it.</param>
@@ -218,7 +203,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Bind(int unit, int groundUnit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(GLEnum.Texture2D, textures[everything is null ? 0 : 1]);
+        gl.BindTexture(GLEnum.Texture2D, textures[0]);
         if (sunOnGround is { } ground)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + groundUnit);
@@ -232,7 +217,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         program.Dispose();
         scenery.Dispose();
-        everything?.Dispose();
         gl.DeleteTextures(textures);
     }
 
