@@ -220,6 +220,35 @@ public sealed class SoftwareTierTests : WorldTest
         Assert.Equal((2 + 2, 2 + 4), (lighter, display.Device.Stats.Triangles));
     }
 
+    [Fact]
+    public void WithAGraphicsCardWhatStandsFarFromTheWorldsCameraIsDrawnAsItsLighterTwin()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full.Steady);
+        lawn.SceneObject.SetActive(false);
+        var whole = new Mesh("Whole");
+        whole.AddQuad(new Rect(-0.5f, -0.5f, 1, 0.5f), new Rect(0, 0, 1, 1), Color.White);
+        whole.AddQuad(new Rect(-0.5f, 0, 1, 0.5f), new Rect(0, 0, 1, 1), Color.White);
+        whole.Lighter = Mesh.Quad;
+        var card = Card(Color.Red, (1, 1, 0), standing: true);
+        card.Mesh = whole;
+        card.Transform.LocalScale = (8, 8, 1);
+
+        // The camera looks along the ground at the card from further away, then comes back: just beyond the distance
+        // the card is whole coming from near and lighter coming from far, so that it does not flicker at the edge.
+        camera.Transform.LocalEulerAngles = (0, 0, 0);
+        var far = Quality.Full.LighterBeyond;
+        var seen = new List<int>();
+        foreach (var away in new[] { 5, far + 2, far + 60, far + 2, 5 })
+        {
+            camera.Transform.Position = (1, 2, -away);
+            Graphics.CaptureScreen();
+            seen.Add(display.Device.Stats.Triangles);
+        }
+
+        Assert.Equal([0, 0, -2, -2, 0], seen.Select(triangles => triangles - seen[0]));
+    }
+
     /// <summary>
     /// Rows of standing cards over a lawn wider than any view here, under a low sun, those nearest the world's middle
     /// first. They stand a little above the lawn: where one met it, which lay in front would turn on the map's depths,

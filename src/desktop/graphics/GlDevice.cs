@@ -41,7 +41,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         shadows = new ShadowMap(gl, Stats, quality.ShadowMapSize, quality.SceneryShadowsOnly);
         materials = new MaterialBinder(gl, Stats, textures, shadows, quality);
         var blobs = quality.SceneryShadowsOnly ? new BlobShadows(gl, names, Stats) : null;
-        opaque = new OpaquePass(gl, names, Stats, materials, shadows, quality.SteadyShadows, blobs, quality.HandsOverEvery);
+        opaque = new OpaquePass(gl, names, Stats, materials, shadows, quality.SteadyShadows, blobs, quality.HandsOverEvery,
+            quality.LighterBeyond);
         blended = new BlendedPass(gl, names, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
         pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);

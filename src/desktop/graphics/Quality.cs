@@ -24,6 +24,12 @@ namespace Zentoro.Desktop;
 /// leaves and sides. A driver without a graphics card works out every corner and sorts every triangle into its tiles
 /// on the thread that asks it to draw, so the number of triangles, more than their light, holds the game's own thread.
 /// </param>
+/// <param name="LighterBeyond">
+/// How far across the ground from the world's camera a square of the map lies, at its nearest, for what stands in it to
+/// be drawn as its lighter twin, as everything is with <paramref name="LighterMeshes"/>. A few sides fewer go unseen
+/// there, and a driver without a graphics card keeps room in the game's own memory for every triangle that a picture
+/// sorts into its tiles: at full quality on such a driver, the farm's samples were 16 MB lower.
+/// </param>
 /// <param name="Scale">
 /// The share of the screen's width and height at which the world is drawn to begin with; it is enlarged to the screen,
 /// and the interface is drawn over it at the screen's own resolution, so that text stays sharp.
@@ -51,6 +57,7 @@ public sealed record Quality(
     bool LightAtCorners,
     bool SceneryShadowsOnly = false,
     bool LighterMeshes = false,
+    float LighterBeyond = float.PositiveInfinity,
     float Scale = 1,
     bool DepthInWindow = true,
     bool AdaptsScale = true,
@@ -58,7 +65,7 @@ public sealed record Quality(
 {
     public static Quality Full { get; } = new(
         Samples: 4, ShadowMapSize: 2048, SoftShadows: true, Trilinear: true, SteadyShadows: false,
-        LightAtCorners: false);
+        LightAtCorners: false, LighterBeyond: 25);
 
     /// <summary>For a computer with no graphics card, where the processor draws every pixel.</summary>
     public static Quality Software { get; } = new(

@@ -129,7 +129,10 @@ public abstract class Benchmark : Journey
         using (var full = Display.OpenHidden(Quality.Full.Steady))
         {
             child.Shot("full");
-            await DrawFrames(child, keepBusy, full, "full");
+            var frames = await DrawFrames(child, keepBusy, full, "full");
+            Report("triangles_full", Percentile(frames.Select(frame => (double)frame.Triangles), 50));
+            if (ThreadClock.IsAvailable)
+                Report("frame_cpu_ms_max_full", frames.Max(frame => frame.MainThreadMilliseconds));
         }
 
         if (IsPlayedOnFewCores && !OnlySteadyFigures)

@@ -8,9 +8,10 @@ namespace Zentoro.Desktop;
 /// <param name="steadyShadows">See <see cref="Quality.SteadyShadows"/>.</param>
 /// <param name="blobs">Where the shadows of moving things go when the shadow map holds only the scenery's.</param>
 /// <param name="handsOverEvery">See <see cref="Quality.HandsOverEvery"/>.</param>
+/// <param name="lighterBeyond">See <see cref="Quality.LighterBeyond"/>.</param>
 internal sealed class OpaquePass(
     GL gl, GlNames names, FrameStats stats, MaterialBinder materials, ShadowMap shadows, bool steadyShadows,
-    BlobShadows? blobs, int handsOverEvery = 0)
+    BlobShadows? blobs, int handsOverEvery = 0, float lighterBeyond = float.PositiveInfinity)
     : IDisposable
 {
     /// <summary>
@@ -19,6 +20,18 @@ internal sealed class OpaquePass(
     private const float CellSize = 40;
 
     private const int KeptFrames = 60;
+
+    /// <summary>
+    /// What stands in one of these squares turns to its lighter twin together, and scenery merged by the cell is merged
+    /// again only as the camera passes the distance of a square, not of each thing in it.
+    /// </summary>
+    private const float LighterSquare = 10;
+
+    /// <summary>
+    /// A square turns lighter this much further away than it turns back, so that one at the edge of the distance does
+    /// not change, and merge again, with every picture as the camera hovers.
+    /// </summary>
+    private const float LighterMargin = 5;
 
     private const float FlatHeight = 0.2f;
 
@@ -31,6 +44,7 @@ internal sealed class OpaquePass(
     private readonly List<Bounds> bounds = [];
     private readonly GeometryWriter writer = new();
     private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
+    private readonly Dictionary<(int X, int Z), bool> lighterSquares = [];
 
     public static bool Takes(in DrawItem item) =>
         item is { Material: { Shader.Blend: BlendMode.Opaque, IgnoresDepth: false }, Clip: null };
@@ -40,7 +54,7 @@ internal sealed class OpaquePass(
     {
         var inSight = Measure(list, view);
         var hasShadows = shadowed is not null && inSight is { } receivers && shadows.Aim(shadowed, view, receivers);
-        Gather(list, view, hasShadows);
+        Gather(list, view, hasShadows, ofTheWorld: shadowed is not null);
         if (hasShadows)
         {
             shadows.Draw(batches, list, writer);
@@ -98,6 +112,22 @@ internal sealed class OpaquePass(
     public static bool LiesFlat(in Bounds box) =>
         box.Size.Y < MathF.Max(FlatHeight, FlatShare * MathF.Min(box.Size.X, box.Size.Z));
 
+    /// <summary>
+    /// Whether the square of a point lies beyond <see cref="Quality.LighterBeyond"/> across the ground at its nearest,
+    /// or within <see cref="LighterMargin"/> of that once beyond.
+    /// </summary>
+    private bool IsFar(Vector3 point, Vector3 from)
+    {
+        var square = ((int)MathF.Floor(point.X / LighterSquare), (int)MathF.Floor(point.Z / LighterSquare));
+        var (west, south) = (square.Item1 * LighterSquare, square.Item2 * LighterSquare);
+        var across = MathF.Max(MathF.Max(west - from.X, from.X - west - LighterSquare), 0);
+        var along = MathF.Max(MathF.Max(south - from.Z, from.Z - south - LighterSquare), 0);
+        var distance = MathF.Sqrt(across * across + along * along);
+        ref var far = ref CollectionsMarshal.GetValueRefOrAddDefault(lighterSquares, square, out _);
+        far = distance > lighterBeyond + (far ? 0 : LighterMargin);
+        return far;
+    }
+
     private static (int, int) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
@@ -117,13 +147,18 @@ internal sealed class OpaquePass(
         return inSight;
     }
 
-    private void Gather(DrawList list, in View view, bool hasShadows)
+    /// <param name="ofTheWorld">Whether the view is the world's own camera, whose far squares take lighter twins.</param>
+    private void Gather(DrawList list, in View view, bool hasShadows, bool ofTheWorld)
     {
+        var lighterFar = ofTheWorld && float.IsFinite(lighterBeyond);
         for (var i = 0; i < list.Items.Length; i++)
         {
             ref readonly var item = ref list.Items[i];
             if (!Takes(item))
                 continue;
+
+            if (lighterFar && item.Mesh.Lighter is not null && IsFar(bounds[i].Center, view.Position))
+                list.TakeLighter(i);
 
             var owner = list.OwnerOf(i);
             var standsStill = owner is MeshRenderer { StandsStill: true };

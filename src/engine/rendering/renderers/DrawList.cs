@@ -31,6 +31,13 @@ public sealed class DrawList
 
     public void Add(Mesh mesh, Material material, in Matrix matrix) => Add(new DrawItem(mesh, material, matrix));
 
+    /// <summary>Draws the item at an index as its mesh's lighter twin, if it has one.</summary>
+    public void TakeLighter(int index)
+    {
+        if (items[index].Mesh.Lighter is { } lighter)
+            items[index] = items[index] with { Mesh = lighter };
+    }
+
     public void Clear()
     {
         items.Clear();
