@@ -16,9 +16,11 @@ internal sealed class HeapTrim
     /// <summary>
     /// How often, between scenes, the C library gives back the pages that lie wholly within what it has freed. A farm
     /// that is played on comes and goes in blocks below the size that is taken from the system whole, and the holes
-    /// that they leave, 20-40 MB after a few minutes, stay written until given back.
+    /// that they leave, 20-40 MB after a few minutes, stay written until given back. Given back every second rather
+    /// than every ten, six minutes of the farm without a graphics card peaked at 218-223 MB where they peaked at
+    /// 230-244, and three pairs of benches on four cores, taken in either order, drew the farm's pictures as fast.
     /// </summary>
-    public const int GivesBackFreedEveryMs = 10_000;
+    public const int GivesBackFreedEveryMs = 1_000;
 
     private int generation = -1;
     private int frames;

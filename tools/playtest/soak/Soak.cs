@@ -61,7 +61,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         if (MemoryMap.Now() is not { } map)
             throw new PlatformException("The soak reads /proc/self/smaps, which only Linux has");
 
-        var sample = new Sample(seconds / 60, map);
+        var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", map);
         samples.Add(sample);
         long[] megabytes =
         [
@@ -93,6 +93,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         var over = new List<string>();
         Figure("private_mb", each => each.Map.PrivateDirtyKb, MostPrivateMb);
         Figure("rss_mb", each => each.Map.ResidentKb, MostResidentMb);
+        Level("private_mb", each => each.Map.PrivateDirtyKb);
+        Level("rss_mb", each => each.Map.ResidentKb);
         foreach (var problem in over)
             Console.Error.WriteLine($"soak.{tier}: {problem}");
         return over.Count == 0;
@@ -112,9 +114,54 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
             if (growth > MostGrowthPercent)
                 over.Add($"{name} grew {growth:0.0} % after the first third, over {MostGrowthPercent} %");
         }
+
+        void Level(string name, Func<Sample, long> kb)
+        {
+            var measured = samples.Select(each => (each.Minute, each.Scene, kb(each))).ToList();
+            foreach (var (scene, early, late) in SceneLevels(measured))
+            {
+                var growth = 100.0 * (late - early) / early;
+                Console.WriteLine(FormattableString.Invariant(
+                    $"soak.{tier}.{name}.{scene} first_third_median {Mb(early)} last_third_median {Mb(late)} ")
+                    + FormattableString.Invariant($"growth_percent {growth:0.0}"));
+                if (growth > MostGrowthPercent)
+                    over.Add($"{name} in {scene} grew {growth:0.0} % from the first third to the last, over {MostGrowthPercent} %");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each scene's level in the first third of play and in the last: the median of its samples in each, for a scene
+    /// with a few in both. A scene's highest samples are moments, as a farm opening or a close look at a vehicle, which
+    /// a sample catches or misses by seconds, and the same moment of the same play measured 5 MB apart from run to run;
+    /// what a scene keeps and never lets go raises every sample of it.
+    /// </summary>
+    internal static List<(string Scene, long Early, long Late)> SceneLevels(
+        IReadOnlyList<(double Minute, string Scene, long Kb)> samples)
+    {
+        const int Fewest = 3;
+        var levels = new List<(string, long, long)>();
+        if (samples.Count == 0)
+            return levels;
+
+        var end = samples[^1].Minute;
+        foreach (var scene in samples.Select(each => each.Scene).Distinct())
+        {
+            var early = Of(scene, each => each.Minute < end / 3);
+            var late = Of(scene, each => each.Minute >= 2 * end / 3);
+            if (early.Count >= Fewest && late.Count >= Fewest)
+                levels.Add((scene, Median(early), Median(late)));
+        }
+
+        return levels;
+
+        List<long> Of(string scene, Func<(double Minute, string Scene, long Kb), bool> when) =>
+            [.. samples.Where(each => each.Scene == scene && when(each)).Select(each => each.Kb).Order()];
+
+        static long Median(List<long> sorted) => (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
     private static long Mb(long kb) => kb >> 10;
 
-    private readonly record struct Sample(double Minute, MemoryMap Map);
+    private readonly record struct Sample(double Minute, string Scene, MemoryMap Map);
 }
