@@ -98,6 +98,13 @@ internal sealed unsafe class DeviceTexture : IDisposable
             }
         }
 
+        if (texture is RenderTexture && texture.IsBlank && sender.Clear(handle, texture.Width, texture.Height))
+        {
+            (uploadedVersion, showsNothing) = (texture.Version, false);
+            Bytes = (long)texture.Width * texture.Height * Texture.BytesPerPixel;
+            return true;
+        }
+
         var pixels = texture.IsBlank ? null : texture.Pixels;
         using (var levels = Levels.Prepare(pixels, texture.Width, texture.Height, hasMipmaps))
             Upload(levels);

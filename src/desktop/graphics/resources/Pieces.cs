@@ -44,6 +44,28 @@ internal sealed unsafe class PixelSender(GL gl) : IDisposable
 {
     private uint buffer;
 
+    /// <summary>Whether the driver can wipe a texture by itself, with no pixels sent (OpenGL 4.4 and later).</summary>
+    private readonly bool wipes = gl.IsExtensionPresent("GL_ARB_clear_texture");
+
+    /// <summary>
+    /// Gives the texture bound to the active unit room for a target's picture, clear, as <see cref="Send"/> would with
+    /// transparent pixels. False where the driver cannot, and the pixels are to be sent after all. A target sent its
+    /// clear pixels through the buffer kept the buffer's room for as long as the target lasted, on a driver without a
+    /// graphics card: a farm with a screen over it held 2-6 such copies of a whole screen's pixels, 8-23 MB.
+    /// </summary>
+    public bool Clear(uint texture, int width, int height)
+    {
+        if (!wipes)
+            return false;
+
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, (int)GLEnum.Rgba, (uint)width, (uint)height, 0, GLEnum.Bgra, GLEnum.UnsignedByte,
+            null);
+        gl.ClearTexImage(texture, 0, GLEnum.Bgra, GLEnum.UnsignedByte, null);
+        return true;
+    }
+
     /// <summary>Fills one size of the texture bound to the active unit with premultiplied pixels.</summary>
     /// <param name="asTarget">
     /// Whether it is drawn into. Such a texture keeps its pixels blue first, as a window does: a driver without a
