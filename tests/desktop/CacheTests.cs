@@ -82,6 +82,33 @@ public sealed class CacheTests
         Assert.False(cache[50].IsDisposed);
     }
 
+    /// <summary>
+    /// An entry that the cache keeps outlasts its frames, its time, the room for the unused and a scene's letting go,
+    /// beside one that goes by each; it goes only when removed.
+    /// </summary>
+    [Fact]
+    public void AnEntryThatItKeepsGoesOnlyWhenRemoved()
+    {
+        var now = 0L;
+        var cache = new Cache<int, Entry>(size => new Entry(size), KeptFrames, KeptMilliseconds, () => now)
+        {
+            UnseenRoom = (static entry => entry.Size, 5),
+            Keeps = static size => size == 6,
+        };
+        var (kept, other) = (cache[6], cache[7]);
+        for (var frame = 0; frame < KeptFrames + 1; frame++)
+        {
+            now += 100;
+            _ = cache[1];
+            cache.EndFrame();
+        }
+
+        cache.LetGoOfUnused(0);
+        Assert.Equal((false, true), (kept.IsDisposed, other.IsDisposed));
+        cache.Remove(6);
+        Assert.True(kept.IsDisposed);
+    }
+
     private sealed class Entry(int size = 0) : IDisposable
     {
         public int Size => size;

@@ -73,6 +73,30 @@ public sealed class WindowFrameTests : WorldTest
         Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
     }
 
+    /// <summary>
+    /// Without samples, the picture of the whole screen that an interface drawn in depth takes stays after that
+    /// interface has gone, however long, until the window changes size: a driver without a graphics card held each
+    /// such picture let go of for most of a minute.
+    /// </summary>
+    [Fact]
+    public void APictureOfTheScreenStaysUntilTheWindowChangesSize()
+    {
+        Lay(withWorld: false, Shaders.Transparent);
+        var model = Card(Color.Blue, default, (1, 1, 1), flat: false, Shaders.Unlit);
+        model.SceneObject.Layer = 9;
+        display.Present();
+        Assert.True(display.Device.Held.TextureBytes >= Screen.Width * Screen.Height, "the model took a picture");
+
+        model.SceneObject.SetActive(false);
+        Step();
+        for (var frame = 0; frame < 700; frame++)
+            display.Present();
+        Assert.True(display.Device.Held.TextureBytes >= Screen.Width * Screen.Height, "the picture stayed");
+
+        display.Device.Present(new Rect(0, 0, Screen.Width / 2, Screen.Height / 2));
+        Assert.True(display.Device.Held.TextureBytes < Screen.Width * Screen.Height / 4, "the picture went");
+    }
+
     [Fact]
     public void PassesTimedOneByOneEachHaveTheirTimeAndShowTheSame()
     {

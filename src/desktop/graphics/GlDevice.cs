@@ -45,7 +45,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             quality.LighterBeyond);
         blended = new BlendedPass(gl, names, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
-        pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: 1);
+        pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: PictureKeptFrames(quality));
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
         clock = new PassClock(gl, Stats);
 
@@ -67,7 +67,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (window is null || (window.X, window.Y, window.Width, window.Height) != (x, y, width, height))
+        {
+            // The pictures of the size before are drawn into no more.
             window = FrameBuffer.InWindow(gl, x, y, width, height);
+            pictures.LetGoOfUnused(1);
+        }
 
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         if (!fillsWindow)
@@ -157,6 +161,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// one drawn smaller is smoothed as it is enlarged; and the governor that moved between the two made a picture of
     /// the whole screen anew each time, which held the main thread 14-56 ms. So it stops a step short.
     /// </summary>
+    /// <summary>
+    /// How many frames a frame's picture outlives its last use, with its textures. Without samples, until the window
+    /// changes size: a driver without a graphics card held each deleted target for about 48 s on average, and the
+    /// pictures of the whole screen, made anew each time a screen with models in it opened, left 2-8 of them in its
+    /// memory where the game held one, a number that rose through half an hour of play. A picture with samples takes
+    /// four times the room, and goes as soon as a frame does without it.
+    /// </summary>
+    private static int PictureKeptFrames(Quality quality) => quality.Samples == 0 ? int.MaxValue / 2 : 1;
+
     private static float TopScale(Quality quality) =>
         quality.Samples == 0 ? ResolutionGovernor.Most - ResolutionGovernor.Step : ResolutionGovernor.Most;
 
@@ -176,6 +189,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         var picture = pictures[(Scaled(width, made), Scaled(height, made))];
         picture.DrawOnly(drawn.Item1, drawn.Item2);
+
+        // One of the scale's own size is made at each step of the governor, and those of the steps before go at once.
+        if (made == scale)
+            pictures.LetGoOfUnused(1);
         return picture;
     }
 

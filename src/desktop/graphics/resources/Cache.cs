@@ -23,6 +23,9 @@ internal sealed class Cache<TKey, TValue>(
     private int frame;
     private long frameStarted = clock?.Invoke() ?? Environment.TickCount64;
 
+    /// <summary>Where set, whether an entry stays until it is removed, however long it goes unused.</summary>
+    public Func<TKey, bool>? Keeps { get; init; }
+
     /// <summary>Called just before an unused entry is disposed of.</summary>
     public Action<TKey, TValue>? Evicting { get; init; }
 
@@ -72,7 +75,8 @@ internal sealed class Cache<TKey, TValue>(
         {
             foreach (var (key, entry) in entries)
             {
-                if (frame - entry.LastUsed > FewestKeptFrames && frameStarted - entry.LastUsedAt > keptMilliseconds)
+                if (frame - entry.LastUsed > FewestKeptFrames && frameStarted - entry.LastUsedAt > keptMilliseconds
+                    && Keeps?.Invoke(key) != true)
                 {
                     Evicting?.Invoke(key, entry.Value);
                     Remove(key);
@@ -89,7 +93,7 @@ internal sealed class Cache<TKey, TValue>(
     {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > frames)
+            if (frame - entry.LastUsed > frames && Keeps?.Invoke(key) != true)
             {
                 Evicting?.Invoke(key, entry.Value);
                 Remove(key);
@@ -103,7 +107,7 @@ internal sealed class Cache<TKey, TValue>(
         var room = 0L;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= FewestKeptFrames)
+            if (frame - entry.LastUsed <= FewestKeptFrames || Keeps?.Invoke(key) == true)
                 continue;
 
             var taken = measure(entry.Value);

@@ -38,6 +38,7 @@ internal sealed class TextureStore : IDisposable
         {
             Evicting = TakeBack,
             UnseenRoom = (static texture => texture.Bytes, KeptUnseenBytes),
+            Keeps = texture => texture is RenderTexture target && sharedDepths.ContainsKey(target),
         };
 
         DeviceTexture Create(Texture texture) => new(
@@ -77,7 +78,10 @@ internal sealed class TextureStore : IDisposable
             texture.ReturnPixels(twin.ReadBack());
     }
 
-    /// <summary>Makes a target draw with a depth buffer that others share, from the next time it is made.</summary>
+    /// <summary>
+    /// Makes a target draw with a depth buffer that others share, from the next time it is made. Such a target is a
+    /// frame's (see <see cref="Picture"/>), and stays on the card until it is released, however long it goes unused.
+    /// </summary>
     public void ShareDepth(RenderTexture target, uint depth) => sharedDepths[target] = depth;
 
     public void Release(Texture texture)
