@@ -45,7 +45,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             quality.LighterBeyond);
         blended = new BlendedPass(gl, names, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
-        pictures = new(size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), keptFrames: PictureKeptFrames(quality));
+        pictures = new(
+            size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), PictureKeptFrames(quality));
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
         clock = new PassClock(gl, Stats);
 
@@ -157,11 +158,6 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Without samples, a world drawn at the whole screen's scale takes a pass of its own to smooth its edges, where
-    /// one drawn smaller is smoothed as it is enlarged; and the governor that moved between the two made a picture of
-    /// the whole screen anew each time, which held the main thread 14-56 ms. So it stops a step short.
-    /// </summary>
-    /// <summary>
     /// How many frames a frame's picture outlives its last use, with its textures. Without samples, until the window
     /// changes size: a driver without a graphics card held each deleted target for about 48 s on average, and the
     /// pictures of the whole screen, made anew each time a screen with models in it opened, left 2-8 of them in its
@@ -170,6 +166,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private static int PictureKeptFrames(Quality quality) => quality.Samples == 0 ? int.MaxValue / 2 : 1;
 
+    /// <summary>
+    /// Without samples, a world drawn at the whole screen's scale takes a pass of its own to smooth its edges, where
+    /// one drawn smaller is smoothed as it is enlarged; and the governor that moved between the two made a picture of
+    /// the whole screen anew each time, which held the main thread 14-56 ms. So it stops a step short.
+    /// </summary>
     private static float TopScale(Quality quality) =>
         quality.Samples == 0 ? ResolutionGovernor.Most - ResolutionGovernor.Step : ResolutionGovernor.Most;
 
