@@ -116,6 +116,65 @@ public sealed class WindowFrameTests : WorldTest
         Assert.InRange(passes.WorldDrawCalls, double.Epsilon, passes.WorldAsked);
     }
 
+    /// <summary>
+    /// A blur on the world's own camera, as behind the farm's map, reads the smaller world's picture, and the frame
+    /// still goes straight into the window: at full quality a multisampled picture of the whole screen beside it held
+    /// tens of megabytes.
+    /// </summary>
+    [Fact]
+    public void AWorldBlurredBehindTheInterfaceTakesNoPictureOfTheWholeScreen()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full.Steady with { Scale = 0.5f });
+        Lay(withWorld: true);
+        var blur = new Material(Shaders.Blur).SetFloat("_BlurSize", 20);
+        Camera.All[0].AfterEffect = (source, destination) => Graphics.Blit(source, destination, blur, pass: 1);
+        for (var frame = 0; frame < 3; frame++)
+            display.Present();
+
+        var wholeScreen = 4L * Screen.Width * Screen.Height;
+        Assert.True(display.Device.HeldTextureBytes.Targets < wholeScreen, "no picture of the whole screen");
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        var taken = Graphics.CaptureScreen();
+        foreach (var (x, y) in new[] { (683, 384), (683, 300), (100, 100), (1160, 650) })
+            Assert.Equal(taken.GetPixel(x, y), shown.GetPixel(x, y));
+        var blurred = Enumerable.Range(0, Screen.Width).Count(x => shown.GetPixel(x, 384).R is > 0.2f and < 0.8f);
+        Assert.True(blurred > 10, $"{blurred} pixels across the red card's edges are between red and the lawn");
+        Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+    }
+
+    /// <summary>
+    /// A world blurred behind the interface, or an interface over all of it, holds the scale where the plain world
+    /// left it; the plain world moves it again.
+    /// </summary>
+    [Fact]
+    public void OnlyThePlainWorldMovesTheScale()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software);
+        Lay(withWorld: true);
+        var world = Camera.All[0];
+        var start = display.Device.Resolution.Scale;
+
+        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
+        Present(200);
+        world.AfterEffect = null;
+        var cover = new SceneObject("Cover").Add(
+            new Camera { Clear = CameraClear.Color, Orthographic = true, CullingMask = 0, Depth = 2 });
+        Present(200);
+        Assert.Equal(start, display.Device.Resolution.Scale);
+
+        cover.Enabled = false;
+        Present(200);
+        Assert.NotEqual(start, display.Device.Resolution.Scale);
+
+        void Present(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                display.Present();
+        }
+    }
+
     [Fact]
     public void ACameraThatSeesMoreOfTheWorldIsDrawnWithItUnderTheInterface()
     {

@@ -28,6 +28,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Whether the last frame showed the world in perspective behind whatever lay over it.</summary>
     private bool worldShown;
+    private bool worldFiltered;
 
     /// <summary>The area of the window that the last frame was shown in.</summary>
     private FrameBuffer? window;
@@ -62,6 +63,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Sets the scale at which the world is drawn, from how long pictures take to show.</summary>
     public ResolutionGovernor Resolution { get; }
+
+    /// <summary>
+    /// Whether the last frame showed the world as the child plays in it, which is what the scale is judged on. A title,
+    /// a loading screen, an interface over the whole world or a world blurred behind one take a time of their own: on
+    /// them the governor climbed, to fall back once the world showed again, and a world with samples or a filter takes
+    /// a picture of each scale's own size, which the driver without a graphics card held long after it was let go.
+    /// </summary>
+    public bool ShowedThePlainWorld => worldShown && !worldFiltered;
 
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
@@ -220,6 +229,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
 
         worldShown = lastCovering >= 0 && !cameras[lastCovering].Orthographic;
+        worldFiltered = worldShown && HasAfterEffect(cameras, lastCovering);
 
         // Only a world seen in perspective is drawn smaller: an interface that covers the screen keeps its text sharp.
         var scale = Resolution.Scale;
@@ -227,17 +237,18 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
 
-        // A filter reads what was drawn, which the window cannot give back, and so does the smoothing of the edges of
-        // a world drawn full size without samples; a multisampled picture is resolved into the window in one copy. A
-        // world drawn smaller brings its own samples, if any, and is resolved as it is enlarged: a multisampled
-        // picture of the whole screen for the interface alone would hold 46 MB, and take another copy of every pixel.
+        // A filter reads what was drawn, which the window cannot give back, unless it is the world's and reads the
+        // smaller world's own picture; so does the smoothing of the edges of a world drawn full size without samples.
+        // A multisampled picture is resolved into the window in one copy. A world drawn smaller brings its own
+        // samples, if any, and is resolved as it is enlarged: a multisampled picture of the whole screen for the
+        // interface alone would hold 46 MB, and take another copy of every pixel.
         // An interface that covers the screen goes straight into the window too, as the interface over a world does:
         // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
         // screen showed, on top of what the scene opening behind it takes.
         // Where the processor draws every pixel the window keeps no depth (see Quality.DepthInWindow), and a frame that
         // would draw there in depth, such as one with models in its interface, takes a picture.
         var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
-            && !HasAfterEffect(cameras, lastCovering)
+            && !FiltersTheScreen(cameras, lastCovering, world is not null)
             && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null));
         var picture = intoWindow ? null : pictures[(width, height)];
         BindScreen();
@@ -376,6 +387,29 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         for (var i = Math.Max(from, 0); i < cameras.Count; i++)
         {
             if (cameras[i] is { TargetTexture: null, AfterEffect: not null })
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a filter reads a picture of the whole screen. One on the world's own camera reads the world's picture
+    /// while the world is drawn smaller, as the blur behind the farm's map does: the multisampled picture of the whole
+    /// screen that it took beside it at full quality, 40 MB with the world's own, took the highest sample of half an
+    /// hour's play over its budget.
+    /// </summary>
+    private static bool FiltersTheScreen(IReadOnlyList<Camera> cameras, int lastCovering, bool worldIsSmaller)
+    {
+        var withWorld = worldIsSmaller;
+        for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+                continue;
+
+            withWorld &= i == lastCovering || IsOfTheWorld(camera);
+            if (camera.AfterEffect is not null && !withWorld)
                 return true;
         }
 

@@ -147,7 +147,8 @@ public sealed unsafe class Display : IDisposable
         SDL_GL_SwapWindow(window);
         if (waitsForPixels)
             Device.Finish();
-        Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (Device.ShowedThePlainWorld)
+            Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     /// <summary>
