@@ -175,6 +175,31 @@ public sealed class WindowFrameTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// The second texture of the world's picture, which a filter writes into, goes once no filter has needed it for a
+    /// while; the picture itself stays.
+    /// </summary>
+    [Fact]
+    public void TheTextureThatAFilterWritesIntoGoesWhenNoFilterNeedsIt()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady with { Scale = 0.95f });
+        Lay(withWorld: true, Shaders.Transparent);
+        var world = Camera.All[0];
+        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
+        display.Present();
+        var filtered = display.Device.HeldTextureBytes.Targets;
+
+        world.AfterEffect = null;
+        for (var frame = 0; frame < 700; frame++)
+            display.Present();
+        var plain = display.Device.HeldTextureBytes.Targets;
+
+        Assert.InRange(plain, filtered * 4 / 10, filtered * 6 / 10);
+        Assert.Equal(Color.Blue, display.Device.ReadWindow(Screen.Width, Screen.Height)
+            .GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+    }
+
     [Fact]
     public void ACameraThatSeesMoreOfTheWorldIsDrawnWithItUnderTheInterface()
     {

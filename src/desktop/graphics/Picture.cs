@@ -29,6 +29,7 @@ internal sealed class Picture : IDisposable
         (Texture, spare, depth) = (new(width, height), new(width, height), FrameBuffer.CreateDepth(gl, width, height));
         textures.ShareDepth(Texture, depth);
         textures.ShareDepth(spare, depth);
+        textures.TakeTurns(Texture, spare);
         Area = (width, height);
     }
 
@@ -111,6 +112,7 @@ internal sealed class Picture : IDisposable
     private bool TakeSpare()
     {
         (Texture, spare) = (spare, Texture);
+        textures.TakeTurns(Texture, spare);
         Bind();
         if (multisampled is not null)
             screen.Copy(Texture, Part);

@@ -26,6 +26,9 @@ internal sealed class TextureStore : IDisposable
 
     private readonly GL gl;
     private readonly Dictionary<RenderTexture, uint> sharedDepths = [];
+
+    /// <summary>Of the frames' textures, those that a filter writes into next, which go like any other when unused.</summary>
+    private readonly HashSet<RenderTexture> spares = [];
     private readonly Cache<Texture, DeviceTexture> cache;
 
     private readonly FrameStats stats;
@@ -38,7 +41,8 @@ internal sealed class TextureStore : IDisposable
         {
             Evicting = TakeBack,
             UnseenRoom = (static texture => texture.Bytes, KeptUnseenBytes),
-            Keeps = texture => texture is RenderTexture target && sharedDepths.ContainsKey(target),
+            Keeps = texture => texture is RenderTexture target && sharedDepths.ContainsKey(target)
+                && !spares.Contains(target),
         };
 
         DeviceTexture Create(Texture texture) => new(
@@ -68,11 +72,12 @@ internal sealed class TextureStore : IDisposable
     /// Keeps what only the twin holds: what was drawn into a texture, and the pixels of an icon drawn from a model, which
     /// take far longer to make again than to keep. Text, vector art and pictures from files are made again when they
     /// are next shown: kept, every one that a long play ever showed would stay in memory after its scene had gone. A
-    /// spare target's contents are undefined to its next borrower, and stay on the card.
+    /// spare target's contents are undefined to its next borrower, and stay on the card, and a frame's texture holds
+    /// nothing that a later frame reads.
     /// </summary>
-    private static void TakeBack(Texture texture, DeviceTexture twin)
+    private void TakeBack(Texture texture, DeviceTexture twin)
     {
-        if (texture is RenderTexture { IsAlive: true, IsSpare: false })
+        if (texture is RenderTexture { IsAlive: true, IsSpare: false } target && !sharedDepths.ContainsKey(target))
             _ = texture.Pixels;
         else if (texture is { HasReleasedPixels: true, IsWorthKeeping: true })
             texture.ReturnPixels(twin.ReadBack());
@@ -84,11 +89,26 @@ internal sealed class TextureStore : IDisposable
     /// </summary>
     public void ShareDepth(RenderTexture target, uint depth) => sharedDepths[target] = depth;
 
+    /// <summary>
+    /// Of a frame's two textures, which holds the frame and which a filter writes into next. The spare goes when no
+    /// filter has needed it for a while, and is made again by the next: kept, the blur behind a map left a second
+    /// texture as large as the world's beside the world's picture for the rest of the play. What it held is never
+    /// read again, so it is not kept.
+    /// </summary>
+    public void TakeTurns(RenderTexture holding, RenderTexture spare)
+    {
+        spares.Remove(holding);
+        spares.Add(spare);
+    }
+
     public void Release(Texture texture)
     {
         cache.Remove(texture);
         if (texture is RenderTexture target)
+        {
             sharedDepths.Remove(target);
+            spares.Remove(target);
+        }
     }
 
     public void EndFrame() => cache.EndFrame();
