@@ -72,6 +72,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     public bool ShowedThePlainWorld => worldShown && !worldFiltered;
 
+    /// <summary>Whether the last frame showed the world at all, filtered or not, under its interface.</summary>
+    public bool ShowedTheWorld => worldShown;
+
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
     {

@@ -35,7 +35,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
         Console.WriteLine("minute wall_min frames scene private_mb rss_mb heap_mb anonymous_mb driver_mb libraries_mb"
             + " malloc_mb malloc_used_mb malloc_mapped_mb managed_mb managed_live_mb textures texture_mb"
-            + " target_mb icon_mb art_mb other_texture_mb batches batch_mb programs scale");
+            + " target_mb icon_mb art_mb other_texture_mb batches batch_mb programs scale world");
         clock.Start();
         if (!playthrough.Play())
             return false;
@@ -61,7 +61,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         if (MemoryMap.Now() is not { } map)
             throw new PlatformException("The soak reads /proc/self/smaps, which only Linux has");
 
-        var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", map);
+        var world = device!.ShowedThePlainWorld ? "plain" : device.ShowedTheWorld ? "filtered" : "covered";
+        var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", world, map);
         samples.Add(sample);
         long[] megabytes =
         [
@@ -70,12 +71,12 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         ];
         var scene = Scenes.Active?.Name ?? "none";
         var when = FormattableString.Invariant($"{sample.Minute:0.0} {clock.Elapsed.TotalMinutes:0.0} {frames}");
-        var (held, kinds) = (device!.Held, device.HeldTextureBytes);
+        var (held, kinds) = (device.Held, device.HeldTextureBytes);
         long[] kindMb = [kinds.Targets >> 20, kinds.Icons >> 20, kinds.Art >> 20, kinds.Others >> 20];
         Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))} {held.Textures}"
             + $" {held.TextureBytes >> 20} {string.Join(' ', kindMb)} {held.Batches} {held.BatchBytes >> 20}"
             + $" {held.Programs}"
-            + FormattableString.Invariant($" {device.Resolution.Scale:0.00}"));
+            + FormattableString.Invariant($" {device.Resolution.Scale:0.00} {world}"));
     }
 
     /// <summary>
@@ -117,7 +118,7 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
         void Level(string name, Func<Sample, long> kb)
         {
-            var measured = samples.Select(each => (each.Minute, each.Scene, kb(each))).ToList();
+            var measured = samples.Select(each => (each.Minute, $"{each.Scene}.{each.World}", kb(each))).ToList();
             foreach (var (scene, early, late) in SceneLevels(measured))
             {
                 var growth = 100.0 * (late - early) / early;
@@ -163,5 +164,6 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
     private static long Mb(long kb) => kb >> 10;
 
-    private readonly record struct Sample(double Minute, string Scene, MemoryMap Map);
+    /// <param name="World">How the frame showed the world: plain, filtered behind a screen, or covered by one.</param>
+    private readonly record struct Sample(double Minute, string Scene, string World, MemoryMap Map);
 }
