@@ -365,9 +365,13 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(Color.White, Graphics.CaptureScreen().GetPixel(9, 5));
     }
 
-    [Fact]
-    public void AWorldDrawnSmallerInPartOfALargerPictureLooksAsInOneOfItsOwnSize()
+    /// <param name="multisampled">At full quality, where the picture is made a step larger than the scale.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorldDrawnSmallerInPartOfALargerPictureLooksAsInOneOfItsOwnSize(bool multisampled)
     {
+        var tier = multisampled ? Quality.Full with { Scale = 0.7f } : Quality.Software;
         (camera.Orthographic, camera.NearClip, camera.FarClip) = (false, 0.1f, 100);
         var stripes = Card(Color.White, (0, 0, 5), Shaders.Unlit);
         stripes.Transform.LocalScale = (12, 8, 1);
@@ -377,10 +381,10 @@ public sealed class DrawingTests : WorldTest
 
         // Held at its first scale, the world's picture is its own size; left to the governor, it is the largest one.
         display.Dispose();
-        display = Display.OpenHidden(Quality.Software.Steady);
+        display = Display.OpenHidden(tier.Steady);
         var own = Graphics.CaptureScreen();
         display.Dispose();
-        display = Display.OpenHidden(Quality.Software);
+        display = Display.OpenHidden(tier);
         var part = Graphics.CaptureScreen();
 
         Assert.True(display.Device.Resolution.Scale < 1);

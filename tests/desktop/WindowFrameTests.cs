@@ -200,6 +200,32 @@ public sealed class WindowFrameTests : WorldTest
             .GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
     }
 
+    /// <summary>
+    /// With samples, the world's picture is made a step larger than its scale: the governor's try of a step larger, and
+    /// its fall back, draw in the same picture, which a scale that climbs further outgrows.
+    /// </summary>
+    [Fact]
+    public void AMultisampledWorldKeepsItsPictureThroughAStepEitherWay()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Full with { Scale = 0.7f });
+        Lay(withWorld: true, Shaders.Transparent);
+        var governor = display.Device.Resolution;
+        var sizes = new List<(float Scale, long Bytes)>();
+        foreach (var milliseconds in new[] { 15.0, 1, 100, 1, 1, 1 })
+        {
+            for (var i = 0; i < ResolutionGovernor.Judged; i++)
+                governor.Observe(milliseconds);
+            display.Device.Present(new Rect(0, 0, Screen.Width, Screen.Height));
+            sizes.Add((governor.Scale, display.Device.HeldTextureBytes.Targets));
+        }
+
+        var scales = sizes.ConvertAll(each => MathF.Round(each.Scale * 100) / 100);
+        Assert.Equal([0.7f, 0.75f, 0.65f, 0.7f, 0.75f, 0.8f], scales);
+        Assert.All(sizes.Take(5), each => Assert.Equal(sizes[0].Bytes, each.Bytes));
+        Assert.True(sizes[5].Bytes > sizes[0].Bytes, "a scale beyond the picture's makes a larger one");
+    }
+
     [Fact]
     public void ACameraThatSeesMoreOfTheWorldIsDrawnWithItUnderTheInterface()
     {

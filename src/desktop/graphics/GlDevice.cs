@@ -30,6 +30,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private bool worldShown;
     private bool worldFiltered;
 
+    /// <summary>With samples, the scale that the world's picture was last made for.</summary>
+    private float multisampledMade;
+
     /// <summary>The area of the window that the last frame was shown in.</summary>
     private FrameBuffer? window;
 
@@ -192,13 +195,26 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// Where the world is drawn smaller. A scale that the governor moves is drawn into part of one picture as large as
     /// the largest scale below the screen's, which is made once: made anew at each change, the picture held the main
     /// thread 8-12 ms, as its driver's thread first finished the picture in hand. A picture with samples would take
-    /// four times the room, and an effect reads all of its picture, so they take one of the scale's own size.
+    /// four times the room, so it is made a step larger than the scale, and made again only when the scale outgrows it
+    /// or falls well below it. Made at each scale's own size, each of the governor's tries of a step larger, and back,
+    /// made two, and its climb from 0.5 to 0.9 with the farm's map open made eight, which a driver without a graphics
+    /// card held after they were let go: half an hour's play peaked at 253 MB there. An effect reads all of its
+    /// picture, so it takes one of the scale's own size.
     /// </summary>
     private Picture WorldPicture(int width, int height, float scale, bool hasEffect)
     {
         var (drawn, made) = ((Scaled(width, scale), Scaled(height, scale)), scale);
         if (quality.AdaptsScale && quality.Samples == 0 && !hasEffect)
+        {
             made = TopScale(quality);
+        }
+        else if (quality.AdaptsScale && !hasEffect)
+        {
+            const float Rounding = ResolutionGovernor.Step / 10;
+            if (scale > multisampledMade + Rounding || scale < multisampledMade - 3 * ResolutionGovernor.Step - Rounding)
+                multisampledMade = Math.Min(TopScale(quality), scale + ResolutionGovernor.Step);
+            made = multisampledMade;
+        }
 
         var picture = pictures[(Scaled(width, made), Scaled(height, made))];
         picture.DrawOnly(drawn.Item1, drawn.Item2);
