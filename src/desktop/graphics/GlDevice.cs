@@ -69,9 +69,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Whether the last frame showed the world as the child plays in it, which is what the scale is judged on. A title,
-    /// a loading screen, an interface over the whole world or a world blurred behind one take a time of their own: on
-    /// them the governor climbed, to fall back once the world showed again, and a world with samples or a filter takes
-    /// a picture of each scale's own size, which the driver without a graphics card held long after it was let go.
+    /// a loading screen, an interface over the whole world or a world blurred behind one take a time of their own,
+    /// which says nothing of what the world costs; and a filtered world takes a picture of each scale's own size.
     /// </summary>
     public bool ShowedThePlainWorld => worldShown && !worldFiltered;
 
@@ -413,10 +412,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Whether a filter reads a picture of the whole screen. One on the world's own camera reads the world's picture
-    /// while the world is drawn smaller, as the blur behind the farm's map does: the multisampled picture of the whole
-    /// screen that it took beside it at full quality, 40 MB with the world's own, took the highest sample of half an
-    /// hour's play over its budget.
+    /// Whether a filter reads a picture of the whole screen. One on the world's own camera, as the blur behind the
+    /// truck's repair offer is, reads the world's picture while the world is drawn smaller, and the frame goes on into
+    /// the window: a picture of the whole screen beside it, multisampled at full quality, took another copy of every
+    /// pixel and four times the world's room at half the screen's scale.
     /// </summary>
     private static bool FiltersTheScreen(IReadOnlyList<Camera> cameras, int lastCovering, bool worldIsSmaller)
     {

@@ -91,8 +91,8 @@ internal sealed class TextureStore : IDisposable
 
     /// <summary>
     /// Of a frame's two textures, which holds the frame and which a filter writes into next. The spare goes when no
-    /// filter has needed it for a while, and is made again by the next: kept, the blur behind a map left a second
-    /// texture as large as the world's beside the world's picture for the rest of the play. What it held is never
+    /// filter has needed it for a while, and is made again by the next: kept, the blur behind the truck's repair
+    /// offer left a second texture as large as the world's beside the world's picture for the rest of the play. What it held is never
     /// read again, so it is not kept.
     /// </summary>
     public void TakeTurns(RenderTexture holding, RenderTexture spare)
