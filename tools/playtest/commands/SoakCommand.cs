@@ -20,7 +20,7 @@ public sealed class SoakCommand : ICommand
             _ => throw arguments.Mistake($"There is no tier {tier}"),
         };
         var minutes = arguments.Value<float>("--minutes") ?? 30;
-        var sample = arguments.Value<float>("--sample") ?? 30;
+        var sample = arguments.Value<float>("--sample") ?? 10;
         var save = StartingSaves.Writer(arguments.Text("--save") ?? "level-19", options.Seed);
         arguments.End();
         return new Soak(quality, tier, minutes, sample).Run(options, save);

@@ -11,6 +11,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
     private const double MostPrivateMb = 250;
     private const double MostResidentMb = 450;
     private const double MostGrowthPercent = 5;
+    private const float LeastVeil = 0.3f;
+    private const float MostOfTheScreen = 0.9f;
 
     private readonly List<Sample> samples = [];
     private readonly Dictionary<string, double> secondsIn = [];
@@ -61,7 +63,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         if (MemoryMap.Now() is not { } map)
             throw new PlatformException("The soak reads /proc/self/smaps, which only Linux has");
 
-        var world = device!.ShowedThePlainWorld ? "plain" : device.ShowedTheWorld ? "filtered" : "covered";
+        var world = !device!.ShowedTheWorld ? "covered" : !device.ShowedThePlainWorld ? "filtered"
+            : IsVeiled() ? "veiled" : "plain";
         var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", world, map);
         samples.Add(sample);
         long[] megabytes =
@@ -162,8 +165,27 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         static long Median(List<long> sorted) => (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
+    /// <summary>
+    /// Whether a dialog's backdrop dims the world from edge to edge, as under a map, an offer or a reward. The town
+    /// under its map holds 8-14 MB more than the town driven in, for the map's pictures, and the monkey opens it more
+    /// often in some stretches of play than in others.
+    /// </summary>
+    internal static bool IsVeiled() => SceneObject.FindComponents<Image>().Exists(static image =>
+        image.Enabled && image.Sprite is null && image.Color.A >= LeastVeil && image.Transform is RectTransform sheet
+        && CoversTheScreen(sheet));
+
+    private static bool CoversTheScreen(RectTransform sheet)
+    {
+        var screen = sheet;
+        while (screen.Parent is RectTransform outer)
+            screen = outer;
+        var (own, whole) = (sheet.Rect, screen.Rect);
+        return own.Width >= MostOfTheScreen * whole.Width && own.Height >= MostOfTheScreen * whole.Height;
+    }
+
     private static long Mb(long kb) => kb >> 10;
 
-    /// <param name="World">How the frame showed the world: plain, filtered behind a screen, or covered by one.</param>
+    /// <param name="World">How the frame showed the world: plain, veiled behind a dialog's backdrop, filtered behind a
+    /// screen, or covered by one.</param>
     private readonly record struct Sample(double Minute, string Scene, string World, MemoryMap Map);
 }
