@@ -96,6 +96,25 @@ public sealed class LettingGoTests : WorldTest
         Assert.Equal(1, display.Device.Held.Batches);
     }
 
+    /// <summary>
+    /// A picture always shown about as large as it is takes its pixels' room on the card and no more, and shows smaller
+    /// as smoothly as at its size; one that may be shown smaller keeps its smaller copies, a third more.
+    /// </summary>
+    [Theory]
+    [InlineData(TextureFilter.SmoothAtSize, 3)]
+    [InlineData(TextureFilter.Smooth, 4)]
+    public void APictureShownAtItsSizeTakesOnlyItsPixelsRoom(TextureFilter filter, int thirds)
+    {
+        var picture = Texture.Solid(Color.Red, 64);
+        picture.Filter = filter;
+        Card(picture, x: 0).Transform.LocalScale = (0.5f, 0.5f, 1);
+        display.Present();
+
+        Assert.Equal(64 * 64 * Texture.BytesPerPixel * thirds / 3, SceneTextureBytes());
+        var middle = camera.WorldToScreenPoint(default);
+        Assert.Equal(Color.Red, Graphics.CaptureScreen().GetPixel((int)middle.X, (int)middle.Y));
+    }
+
     /// <summary>What the card holds of the scenes' textures, not counting the pictures that frames are drawn into.</summary>
     private long SceneTextureBytes() => display.Device.Held.TextureBytes - display.Device.HeldTextureBytes.Targets;
 

@@ -97,6 +97,36 @@ public sealed class WindowFrameTests : WorldTest
         Assert.True(display.Device.Held.TextureBytes < Screen.Width * Screen.Height / 4, "the picture went");
     }
 
+    /// <summary>
+    /// The world's smaller picture and the picture of the whole screen that an interface drawn in depth takes draw with
+    /// one depth, over the world or instead of it, and each frame shows what it should.
+    /// </summary>
+    [Fact]
+    public void ThePicturesOfAFrameShareOneDepth()
+    {
+        Lay(withWorld: true, Shaders.Unlit);
+        var world = Camera.All[0];
+        var shownOverWorld = Show();
+        Assert.NotEqual(Color.Red, shownOverWorld.GetPixel(100, 100));
+
+        world.SceneObject.SetActive(false);
+        Camera.All[0].Clear = CameraClear.Color;
+        Assert.Equal(Color.Red, Show().GetPixel(100, 100));
+
+        world.SceneObject.SetActive(true);
+        Camera.All[^1].Clear = CameraClear.Depth;
+        Assert.Equal(shownOverWorld.GetPixel(683, 200), Show().GetPixel(683, 200));
+        Assert.Equal(1, display.Device.DepthBuffersHeld);
+
+        Texture Show()
+        {
+            display.Present();
+            var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+            Assert.Equal(Color.Blue, shown.GetPixel((int)(Screen.Width * 0.85f), (int)(Screen.Height * 0.85f)));
+            return shown;
+        }
+    }
+
     [Fact]
     public void PassesTimedOneByOneEachHaveTheirTimeAndShowTheSame()
     {

@@ -20,6 +20,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly BlendedPass blended;
     private readonly ScreenPass screen;
     private readonly Cache<(int Width, int Height), Picture> pictures;
+    private readonly DepthBuffers depths;
     private readonly HeapTrim trim = new();
     private readonly PassClock clock;
 
@@ -32,6 +33,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>With samples, the scale that the world's picture was last made for.</summary>
     private float multisampledMade;
+
+    /// <summary>The size of the frame being drawn, whose depth its pictures share.</summary>
+    private (int Width, int Height) frameSize;
 
     /// <summary>The area of the window that the last frame was shown in.</summary>
     private FrameBuffer? window;
@@ -49,8 +53,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             quality.LighterBeyond);
         blended = new BlendedPass(gl, names, Stats, materials);
         screen = new ScreenPass(gl, Stats, textures);
+        depths = new DepthBuffers(gl);
         pictures = new(
-            size => new(gl, textures, screen, size.Width, size.Height, quality.Samples), PictureKeptFrames(quality));
+            size => new(gl, textures, screen, depths, frameSize, size.Width, size.Height, quality.Samples),
+            PictureKeptFrames(quality));
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
         clock = new PassClock(gl, Stats);
 
@@ -119,6 +125,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     public (int Textures, long TextureBytes, int Batches, long BatchBytes, int Programs) Held =>
         (textures.Held.Count, textures.Held.Bytes, opaque.Held.Count, opaque.Held.Bytes, materials.Held);
 
+    /// <summary>The depth buffers that the frames' pictures draw with, one for each size of frame.</summary>
+    internal int DepthBuffersHeld => depths.Count;
+
     /// <inheritdoc cref="TextureStore.HeldByKind"/>
     public (long Targets, long Icons, long Art, long Others) HeldTextureBytes => textures.HeldByKind;
 
@@ -166,7 +175,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [pictures, screen, blended, opaque, materials, shadows, textures, names];
+        IDisposable[] parts = [pictures, depths, screen, blended, opaque, materials, shadows, textures, names];
         foreach (var part in parts)
             part.Dispose();
     }
@@ -234,6 +243,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private Picture? DrawFrame(int width, int height, FrameBuffer? window)
     {
+        frameSize = (width, height);
         Stats.Reset();
         names.TopUp();
         clock.Begin();

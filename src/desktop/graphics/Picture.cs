@@ -10,23 +10,27 @@ namespace Zentoro.Desktop;
 /// </summary>
 internal sealed class Picture : IDisposable
 {
-    private readonly GL gl;
     private readonly TextureStore textures;
     private readonly ScreenPass screen;
     private readonly FrameBuffer? multisampled;
 
     /// <summary>
-    /// The depth of both textures: a filter reads one and writes the other, and the depth of a frame is as large as
-    /// its colour, which a processor that draws every pixel holds in memory.
+    /// The depth of both textures: a filter reads one and writes the other. It is the one of all pictures of the frame's
+    /// size (see <see cref="DepthBuffers"/>), as large as the frame, which a processor that draws every pixel holds in
+    /// memory.
     /// </summary>
     private readonly uint depth;
+    private readonly DepthBuffers depths;
+    private readonly (int Width, int Height) frame;
     private RenderTexture spare;
 
-    public Picture(GL gl, TextureStore textures, ScreenPass screen, int width, int height, int samples)
+    public Picture(
+        GL gl, TextureStore textures, ScreenPass screen, DepthBuffers depths, (int Width, int Height) frame, int width,
+        int height, int samples)
     {
-        (this.gl, this.textures, this.screen) = (gl, textures, screen);
+        (this.textures, this.screen, this.depths, this.frame) = (textures, screen, depths, frame);
         multisampled = samples > 0 ? FrameBuffer.Multisampled(gl, width, height, samples) : null;
-        (Texture, spare, depth) = (new(width, height), new(width, height), FrameBuffer.CreateDepth(gl, width, height));
+        (Texture, spare, depth) = (new(width, height), new(width, height), depths.Take(frame));
         textures.ShareDepth(Texture, depth);
         textures.ShareDepth(spare, depth);
         textures.TakeTurns(Texture, spare);
@@ -102,7 +106,7 @@ internal sealed class Picture : IDisposable
         multisampled?.Dispose();
         textures.Release(Texture);
         textures.Release(spare);
-        gl.DeleteRenderbuffer(depth);
+        depths.Give(frame);
     }
 
     /// <summary>

@@ -15,7 +15,11 @@ public static class DeliveryTruck
 
     private const float HalfWidth = 0.72f;
     private const float BedHeight = 0.74f;
-    private const int TextureSize = 384;
+    /// <summary>
+    /// A third of the mud's width. Soft blots need few pixels: at 384 the mud took 4.6 MB, beside the barn's inside that
+    /// the parked truck stands in.
+    /// </summary>
+    private const int TextureSize = 256;
 
     private static readonly Color Paint = Palette.BarnRed;
 
@@ -34,7 +38,7 @@ public static class DeliveryTruck
 
     /// <summary>Splashes of mud, to lie over the paint.</summary>
     public static Texture Dirty { get; } = Texture.Paint(3 * TextureSize, 2 * TextureSize, canvas =>
-        Mud.Splash(canvas, SKRect.Create(3 * TextureSize, 2 * TextureSize), blots: 120, size: 24));
+        Mud.Splash(canvas, SKRect.Create(3 * TextureSize, 2 * TextureSize), blots: 120, size: TextureSize / 16f));
 
     /// <summary>It starts with <see cref="TruckMoves.Rolling"/>.</summary>
     public static Model Model => field ??= new Model()

@@ -26,8 +26,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
     public DeviceTexture(GL gl, GlNames names, PixelSender sender, Texture texture, Quality quality, uint? depth = null)
     {
         (this.gl, this.sender, this.texture, this.depth, handle) = (gl, sender, texture, depth, names.Texture());
-        var smooth = texture.Filter == TextureFilter.Smooth;
-        hasMipmaps = smooth && texture is not RenderTexture;
+        var smooth = texture.Filter != TextureFilter.Nearest;
+        hasMipmaps = texture.Filter == TextureFilter.Smooth && texture is not RenderTexture;
         var enlarging = smooth ? GLEnum.Linear : GLEnum.Nearest;
         var shrinking = quality.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;

@@ -10,7 +10,10 @@ namespace Zentoro.Engine;
 /// </summary>
 public static class VectorArt
 {
-    /// <summary>Art up to this size gets twice the pixels, as it is often shown enlarged.</summary>
+    /// <summary>
+    /// Art up to this size gets twice the pixels, as it is often shown enlarged. Larger art, such as a backdrop of the
+    /// whole screen, is shown about as large as it is.
+    /// </summary>
     private const float SmallArt = 800;
 
     // Sprites never change, so they outlive a reset of the world.
@@ -38,7 +41,8 @@ public static class VectorArt
         reader.MoveToContent();
         Vector2 size = (Numbers(reader, "width")[0], Numbers(reader, "height")[0]);
         var slice = reader["data-slice"] is null ? new float[4] : Numbers(reader, "data-slice");
-        var density = MathF.Max(MathF.Max(size.X, size.Y) <= SmallArt ? 2 : 1, MathF.Ceiling(Screen.PixelScale));
+        var isSmall = MathF.Max(size.X, size.Y) <= SmallArt;
+        var density = MathF.Max(isSmall ? 2 : 1, MathF.Ceiling(Screen.PixelScale));
         // Drawing a piece of art takes from 3 ms for a small icon to 70 ms for a large one with soft shadows, each time
         // it is shown again after its pixels were let go: a shown picture goes on without it meanwhile. The drawing
         // reads only its own file.
@@ -51,6 +55,7 @@ public static class VectorArt
             },
             isSlowToMake: true);
         texture.Name = Path.GetFileName(path);
+        texture.Filter = isSmall ? TextureFilter.Smooth : TextureFilter.SmoothAtSize;
         return new(texture.Name, texture) { Size = size, Border = new(slice[0], slice[3], slice[2], slice[1]) };
     }
 

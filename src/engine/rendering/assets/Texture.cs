@@ -6,7 +6,18 @@ namespace Zentoro.Engine;
 
 public enum TextureWrap { Clamp, Repeat }
 
-public enum TextureFilter { Smooth, Nearest }
+public enum TextureFilter
+{
+    Smooth,
+    Nearest,
+
+    /// <summary>
+    /// Smooth, without the smaller copies that keep a picture shown far smaller than it is from shimmering: for one
+    /// always shown about as large as it is, such as a backdrop of the whole screen, they are a third more room for
+    /// nothing.
+    /// </summary>
+    SmoothAtSize,
+}
 
 /// <summary>
 /// A picture in memory: RGBA bytes with straight alpha, bottom row first. Its pixels are made when first asked for,
