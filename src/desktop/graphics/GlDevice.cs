@@ -134,6 +134,17 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Waits until all that was asked for is really drawn.</summary>
     public void Finish() => gl.Finish();
 
+    /// <summary>
+    /// Waits until all that was asked for is drawn, and gives back to the system what the driver freed meanwhile, as
+    /// the pictures of every second do: what a driver without a graphics card holds for the pictures in flight swings by
+    /// tens of megabytes from one moment to the next.
+    /// </summary>
+    public void Settle()
+    {
+        gl.Finish();
+        HeapTrim.GiveBackFreed();
+    }
+
     public Texture Capture(int width, int height)
     {
         var picture = DrawFrame(width, height, window: null)!;

@@ -37,7 +37,8 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
         Console.WriteLine("minute wall_min frames scene private_mb rss_mb heap_mb anonymous_mb driver_mb libraries_mb"
             + " malloc_mb malloc_used_mb malloc_mapped_mb managed_mb managed_live_mb textures texture_mb"
-            + " target_mb icon_mb art_mb other_texture_mb batches batch_mb programs scale world");
+            + " target_mb icon_mb art_mb other_texture_mb batches batch_mb programs scale world"
+            + " unsettled_private_mb unsettled_rss_mb");
         clock.Start();
         if (!playthrough.Play())
             return false;
@@ -60,12 +61,18 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
     private void Take(double seconds, int frames)
     {
-        if (MemoryMap.Now() is not { } map)
+        // Read as it stands, and again once the pictures in flight are drawn: a driver without a graphics card holds
+        // tens of megabytes for them, so that the same moment of the same play measured 202 MB in one run and 231 in
+        // another.
+        if (MemoryMap.Now() is not { } raw)
             throw new PlatformException("The soak reads /proc/self/smaps, which only Linux has");
 
-        var world = !device!.ShowedTheWorld ? "covered" : !device.ShowedThePlainWorld ? "filtered"
+        device!.Settle();
+        var map = MemoryMap.Now()!.Value;
+
+        var world = !device.ShowedTheWorld ? "covered" : !device.ShowedThePlainWorld ? "filtered"
             : IsVeiled() ? "veiled" : "plain";
-        var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", world, map);
+        var sample = new Sample(seconds / 60, Scenes.Active?.Name ?? "none", world, map, raw);
         samples.Add(sample);
         long[] megabytes =
         [
@@ -79,14 +86,16 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
         Console.WriteLine($"{when} {scene} {string.Join(' ', megabytes.Select(Mb))} {held.Textures}"
             + $" {held.TextureBytes >> 20} {string.Join(' ', kindMb)} {held.Batches} {held.BatchBytes >> 20}"
             + $" {held.Programs}"
-            + FormattableString.Invariant($" {device.Resolution.Scale:0.00} {world}"));
+            + FormattableString.Invariant($" {device.Resolution.Scale:0.00} {world}")
+            + $" {Mb(raw.PrivateDirtyKb)} {Mb(raw.ResidentKb)}");
     }
 
     /// <summary>
     /// The most that each measure reached, and its growth after the first third of play: how far the highest sample of
     /// the last two thirds stands over the highest of the first. A farm holds about 40 MB more than the town, so set
     /// against one sample the figure said only which scene the monkey was in at one third: the same play measured 10 %
-    /// against a farm sample and would have measured over 30 % against a town one.
+    /// against a farm sample and would have measured over 30 % against a town one. Growth is judged on the settled
+    /// samples, what is held once the pictures in flight are drawn; the budgets hold for both.
     /// </summary>
     private bool Judge()
     {
@@ -95,24 +104,28 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
         var third = Math.Clamp(samples.FindIndex(each => each.Minute >= samples[^1].Minute / 3), 1, samples.Count - 1);
         var over = new List<string>();
-        Figure("private_mb", each => each.Map.PrivateDirtyKb, MostPrivateMb);
-        Figure("rss_mb", each => each.Map.ResidentKb, MostResidentMb);
+        Figure("private_mb", each => each.Map.PrivateDirtyKb, each => each.Raw.PrivateDirtyKb, MostPrivateMb);
+        Figure("rss_mb", each => each.Map.ResidentKb, each => each.Raw.ResidentKb, MostResidentMb);
         Level("private_mb", each => each.Map.PrivateDirtyKb);
         Level("rss_mb", each => each.Map.ResidentKb);
         foreach (var problem in over)
             Console.Error.WriteLine($"soak.{tier}: {problem}");
         return over.Count == 0;
 
-        void Figure(string name, Func<Sample, long> kb, double most)
+        void Figure(string name, Func<Sample, long> kb, Func<Sample, long> rawKb, double most)
         {
             var (start, atThird, end) = (kb(samples[0]), kb(samples[third]), kb(samples[^1]));
-            var max = samples.Max(kb);
+            var max = Math.Max(samples.Max(kb), samples.Max(rawKb));
             var (early, later) = (samples.Take(third).Max(kb), samples.Skip(third).Max(kb));
             var growth = 100.0 * (later - early) / early;
+            var (rawEarly, rawLater) = (samples.Take(third).Max(rawKb), samples.Skip(third).Max(rawKb));
             Console.WriteLine(FormattableString.Invariant(
                 $"soak.{tier}.{name} start {Mb(start)} third {Mb(atThird)} end {Mb(end)} max {Mb(max)} ")
                 + FormattableString.Invariant($"first_third_max {Mb(early)} later_max {Mb(later)} ")
-                + FormattableString.Invariant($"growth_percent {growth:0.0}"));
+                + FormattableString.Invariant($"growth_percent {growth:0.0} ")
+                + FormattableString.Invariant($"unsettled_first_third_max {Mb(rawEarly)} ")
+                + FormattableString.Invariant($"unsettled_later_max {Mb(rawLater)} ")
+                + FormattableString.Invariant($"unsettled_growth_percent {100.0 * (rawLater - rawEarly) / rawEarly:0.0}"));
             if (Mb(max) > most)
                 over.Add($"{name} reached {Mb(max)}, over {most}");
             if (growth > MostGrowthPercent)
@@ -187,5 +200,5 @@ internal sealed class Soak(Quality quality, string tier, float minutes, float sa
 
     /// <param name="World">How the frame showed the world: plain, veiled behind a dialog's backdrop, filtered behind a
     /// screen, or covered by one.</param>
-    private readonly record struct Sample(double Minute, string Scene, string World, MemoryMap Map);
+    private readonly record struct Sample(double Minute, string Scene, string World, MemoryMap Map, MemoryMap Raw);
 }
