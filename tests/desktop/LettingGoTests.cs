@@ -97,6 +97,46 @@ public sealed class LettingGoTests : WorldTest
     }
 
     /// <summary>
+    /// The world's merged scenery goes a few pictures after an interface has come over the whole of it, and is merged
+    /// again, and shows, when the world comes back.
+    /// </summary>
+    [Fact]
+    public void TheWorldsBatchesGoOnceAnInterfaceCoversIt()
+    {
+        camera.SceneObject.SetActive(false);
+        var world = new SceneObject("World").Add(new Camera { Clear = CameraClear.Color, BackgroundColor = Color.Black });
+        world.Transform.LocalPosition = (0, 0, -5);
+        Card(Texture.Solid(Color.Red, 2), x: 0, "Unlit/Opaque").IsStatic = true;
+        var cover = new SceneObject("Cover").Add(new Camera
+        {
+            Clear = CameraClear.Color,
+            Orthographic = true,
+            Depth = 1,
+            BackgroundColor = Color.Blue,
+            CullingMask = 0,
+        });
+        cover.SceneObject.SetActive(false);
+        Step();
+        for (var frame = 0; frame < 2 * HeapTrim.FramesAfterOpening; frame++)
+            display.Present();
+        Assert.Equal(1, display.Device.Held.Batches);
+
+        cover.SceneObject.SetActive(true);
+        var kept = new List<int>();
+        for (var frame = 0; frame < 2 * HeapTrim.FramesAfterOpening; frame++)
+        {
+            display.Present();
+            kept.Add(display.Device.Held.Batches);
+        }
+
+        Assert.Equal([1, 1, 0, 0, 0, 0], kept);
+        cover.SceneObject.SetActive(false);
+        var middle = world.WorldToScreenPoint(default);
+        Assert.Equal(Color.Red, Graphics.CaptureScreen().GetPixel((int)middle.X, (int)middle.Y));
+        Assert.Equal(1, display.Device.Held.Batches);
+    }
+
+    /// <summary>
     /// A picture always shown about as large as it is takes its pixels' room on the card and no more, and shows smaller
     /// as smoothly as at its size; one that may be shown smaller keeps its smaller copies, a third more.
     /// </summary>

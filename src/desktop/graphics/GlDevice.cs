@@ -551,6 +551,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
         else if (worldHidden)
         {
+            // The world's merged batches would stay for sixty pictures after it went, and are merged again when it
+            // comes back later than that in any case: under the warehouse's question of who drives, the farm's 14 MB of
+            // them lay beside the barn's inside, and took the highest sample of half an hour's play without a graphics
+            // card.
+            opaque.LetGoOfUnused(HeapTrim.FramesAfterOpening);
             HeapTrim.Trim();
         }
         else if (trim.GivesBackFreedNow())
