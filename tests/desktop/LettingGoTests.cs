@@ -59,6 +59,31 @@ public sealed class LettingGoTests : WorldTest
         Assert.Equal(2, painted);
     }
 
+    // Its pixels would stay among the collector's large objects until its next full collection.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALargePaintedPictureIsMadeOutsideTheCollectorsHeap(bool isSlowToMake)
+    {
+        const int Side = 1024;
+        var picture = Texture.Paint(Side, Side, canvas => canvas.Clear(SkiaSharp.SKColors.Red), isSlowToMake);
+        Card(picture, x: 0);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                display.Present();
+                return picture.HasReleasedPixels;
+            },
+            TimeSpan.FromSeconds(20)));
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        Assert.True(allocated < Side * Side, $"showing the picture took {allocated >> 10} KB of the collector's heap");
+        var point = camera.WorldToScreenPoint(Vector3.Zero);
+        Assert.Equal(Color.Red, Graphics.CaptureScreen().GetPixel((int)point.X, (int)point.Y));
+        Assert.Equal(Color.Red, picture.GetPixel(Side / 2, Side / 2));
+    }
+
     [Fact]
     public void ATargetInUseIsReadBackAndASpareOneIsNot()
     {

@@ -57,7 +57,38 @@ internal sealed unsafe class DeviceTexture : IDisposable
         if (uploadedVersion == texture.Version)
             return false;
 
-        if (texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
+        if (making is null && preparing is null && IsSlowToUpload && texture.MakesPixelsInto)
+        {
+            // Made straight into memory of our own, which goes back to the system once the card holds the pixels:
+            // in the collector's heap, a backdrop's or the map's few megabytes stayed among the large objects until the
+            // next full collection, and took the highest samples of a long play.
+            if (!mayWait)
+            {
+                using var levels = MakeLevels(texture, hasMipmaps);
+                Upload(levels, madeHere: true);
+                return true;
+            }
+
+            (preparingVersion, preparedHere) = (texture.Version, true);
+            if (texture.IsSlowToMake)
+            {
+                var (made, mipmapped) = (texture, hasMipmaps);
+                preparing = Task.Run(() => MakeLevels(made, mipmapped));
+            }
+            else
+            {
+                // A maker that may read what changes makes them here; only the halving goes elsewhere.
+                var room = Room.MadeBy(texture);
+                var (width, height, mipmapped) = (texture.Width, texture.Height, hasMipmaps);
+                preparing = Task.Run(() =>
+                {
+                    using (room)
+                        return Levels.Prepare(room.Span, width, height, mipmapped);
+                });
+            }
+        }
+
+        if (preparing is null && texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
         {
             making ??= Task.Run(texture.MakePixelsAside);
             if (mayWait && !making.IsCompleted)
@@ -89,11 +120,12 @@ internal sealed unsafe class DeviceTexture : IDisposable
                 return false;
             }
 
-            using var prepared = preparing.GetAwaiter().GetResult();
-            preparing = null;
+            var (ready, madeHere) = (preparing, preparedHere);
+            (preparing, preparedHere) = (null, false);
+            using var prepared = ready.GetAwaiter().GetResult();
             if (preparingVersion == texture.Version)
             {
-                Upload(prepared);
+                Upload(prepared, madeHere);
                 return true;
             }
         }
@@ -115,6 +147,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private Task<Levels>? preparing;
 
     private int preparingVersion;
+
+    /// <summary>Whether the pixels being prepared were made into memory of our own, not the texture's.</summary>
+    private bool preparedHere;
 
     /// <summary>A picture whose pixels take a millisecond or more to make ready, which only a target's never do.</summary>
     private bool IsSlowToUpload =>
@@ -186,7 +221,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         sender.Send(0, 1, 1, [0, 0, 0, 0], asTarget: texture is RenderTexture);
     }
 
-    private void Upload(Levels levels)
+    private void Upload(Levels levels, bool madeHere = false)
     {
         (uploadedVersion, showsNothing) = (texture.Version, false);
         foreach (var (level, pixels, width, height) in levels.All)
@@ -194,6 +229,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
                 level, width, height, new ReadOnlySpan<byte>((void*)pixels, width * height * Texture.BytesPerPixel),
                 asTarget: texture is RenderTexture);
 
+        if (madeHere)
+            texture.NoteMadeElsewhere();
         texture.ReleasePixels();
         var length = (long)texture.Width * texture.Height * Texture.BytesPerPixel;
         Bytes = hasMipmaps ? length * 4 / 3 : length;
@@ -213,7 +250,11 @@ internal sealed unsafe class DeviceTexture : IDisposable
         public IReadOnlyList<(int Level, nint Pixels, int Width, int Height)> All => all;
 
         /// <param name="pixels">Straight alpha, or null for a clear picture.</param>
-        public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes)
+        public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes) =>
+            Prepare(pixels is null ? default : pixels.AsSpan(), width, height, withSmallerSizes);
+
+        /// <param name="pixels">Straight alpha, or none for a clear picture.</param>
+        public static Levels Prepare(ReadOnlySpan<byte> pixels, int width, int height, bool withSmallerSizes)
         {
             var levels = new Levels();
             try
@@ -221,7 +262,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
                 var length = width * height * Texture.BytesPerPixel;
                 var full = (byte*)NativeMemory.AllocZeroed((nuint)length);
                 levels.all.Add((0, (nint)full, width, height));
-                if (pixels is not null)
+                if (!pixels.IsEmpty)
                     Premultiply(pixels, new Span<byte>(full, length));
 
                 for (var level = 1; withSmallerSizes && (width > 1 || height > 1); level++)
@@ -251,6 +292,49 @@ internal sealed unsafe class DeviceTexture : IDisposable
             foreach (var (_, pixels, _, _) in all)
                 NativeMemory.Free((void*)pixels);
             all.Clear();
+        }
+    }
+
+    /// <summary>Makes a texture's pixels in memory of our own, and readies them for the card there.</summary>
+    private static Levels MakeLevels(Texture texture, bool withSmallerSizes)
+    {
+        using var room = Room.MadeBy(texture);
+        return Levels.Prepare(room.Span, texture.Width, texture.Height, withSmallerSizes);
+    }
+
+    /// <summary>A texture's straight pixels, made outside the collector's heap and given back when disposed of.</summary>
+    private sealed class Room : IDisposable
+    {
+        private readonly int length;
+        private byte* start;
+
+        private Room(int length)
+        {
+            this.length = length;
+            start = (byte*)NativeMemory.Alloc((nuint)length);
+        }
+
+        public Span<byte> Span => new(start, length);
+
+        public static Room MadeBy(Texture texture)
+        {
+            var room = new Room(texture.Width * texture.Height * Texture.BytesPerPixel);
+            try
+            {
+                texture.MakePixelsInto(room.Span);
+                return room;
+            }
+            catch
+            {
+                room.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(start);
+            start = null;
         }
     }
 

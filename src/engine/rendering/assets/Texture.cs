@@ -30,6 +30,9 @@ public class Texture : EngineObject
     private static int lastId;
 
     private readonly Func<byte[]>? produce;
+
+    /// <summary>Makes the pixels into room of the caller's, for those that can; see <see cref="MakePixelsInto"/>.</summary>
+    private readonly PixelMaker? makeInto;
     private byte[]? pixels;
 
     /// <summary>The pixels that were handed back, packed without loss; see <see cref="ReturnPixels"/>.</summary>
@@ -42,6 +45,18 @@ public class Texture : EngineObject
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, this.produce) = (width, height, produce);
     }
+
+    /// <summary>A texture whose pixels can be made into room that the caller holds as well as into their own.</summary>
+    private Texture(int width, int height, PixelMaker makeInto)
+        : this(width, height, () =>
+        {
+            var made = new byte[width * height * BytesPerPixel];
+            makeInto(made);
+            return made;
+        }) => this.makeInto = makeInto;
+
+    /// <summary>Writes a texture's pixels, straight alpha and bottom row first, into room of its size.</summary>
+    private delegate void PixelMaker(Span<byte> into);
 
     public static Texture White { get; } = Solid(Color.White);
 
@@ -97,13 +112,13 @@ public class Texture : EngineObject
     /// <summary>A texture drawn on a canvas whose origin is the top left and whose unit is a pixel.</summary>
     /// <param name="isSlowToMake">See <see cref="IsSlowToMake"/>; the painting must then read only what stays put.</param>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false) =>
-        new(width, height, () =>
+        new(width, height, into =>
         {
             using var surface = SKSurface.Create(
                 new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             paint(surface.Canvas);
             using var image = surface.Snapshot();
-            return ReadPixels(image);
+            ReadPixels(image, into);
         })
         {
             IsSlowToMake = isSlowToMake,
@@ -117,10 +132,10 @@ public class Texture : EngineObject
             return null;
 
         // Kept as the file, which is far smaller, for the pixels to be made again after they are let go.
-        return new Texture(image.Width, image.Height, () =>
+        return new Texture(image.Width, image.Height, into =>
         {
             using var again = SKImage.FromEncodedData(file);
-            return ReadPixels(again);
+            ReadPixels(again, into);
         });
     }
 
@@ -139,6 +154,36 @@ public class Texture : EngineObject
     public byte[] MakePixelsAside() => packed is { } kept
         ? Unpack(kept, Width * Height * BytesPerPixel)
         : produce?.Invoke() ?? new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>
+    /// Whether <see cref="MakePixelsInto"/> can make the pixels as they would be made, as for a picture painted or read
+    /// from a file whose pixels are not held: the room for them need then not come from the collector's heap, where a
+    /// large picture's pixels, let go once the graphics card holds them, stayed among the large objects until the next
+    /// full collection, 3-6 MB of a farm's highest samples.
+    /// </summary>
+    public bool MakesPixelsInto => makeInto is not null && pixels is null && packed is null && Version == 0;
+
+    /// <summary>
+    /// Makes the pixels, as <see cref="MakePixelsAside"/> does and from any thread that it may be called on, into room
+    /// of the texture's size that the caller holds. Call <see cref="NoteMadeElsewhere"/> once they are copied.
+    /// </summary>
+    public void MakePixelsInto(Span<byte> into)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(into.Length, Width * Height * BytesPerPixel);
+        if (makeInto is null)
+            throw new InvalidOperationException($"Texture {Name} makes its pixels only into room of its own");
+        makeInto(into);
+    }
+
+    /// <summary>
+    /// Says that pixels made by <see cref="MakePixelsInto"/> were copied elsewhere, as <see cref="ReleasePixels"/> says
+    /// of its own, unless it has pixels of its own by now.
+    /// </summary>
+    public void NoteMadeElsewhere()
+    {
+        if (IsUnmade && packed is null && Version == 0)
+            HasReleasedPixels = true;
+    }
 
     /// <summary>Takes the pixels that <see cref="MakePixelsAside"/> gave, unless it has others by now.</summary>
     public void TakeMadePixels(byte[] made)
@@ -278,20 +323,25 @@ public class Texture : EngineObject
     private static SKImageInfo Layout(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static byte[] ReadPixels(SKImage image)
+    private static void ReadPixels(SKImage image, Span<byte> into)
     {
         using var bitmap = new SKBitmap(Layout(image.Width, image.Height));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        return FlipRows(bitmap.GetPixelSpan(), image.Height);
+        FlipRows(bitmap.GetPixelSpan(), image.Height, into);
     }
 
     private static byte[] FlipRows(ReadOnlySpan<byte> source, int rows)
     {
         var flipped = new byte[source.Length];
+        FlipRows(source, rows, flipped);
+        return flipped;
+    }
+
+    private static void FlipRows(ReadOnlySpan<byte> source, int rows, Span<byte> flipped)
+    {
         int stride = source.Length / rows;
         for (int row = 0; row < rows; row++)
-            source.Slice(row * stride, stride).CopyTo(flipped.AsSpan((rows - 1 - row) * stride));
-        return flipped;
+            source.Slice(row * stride, stride).CopyTo(flipped[((rows - 1 - row) * stride)..]);
     }
 
     private static void Write(byte[] bytes, int index, Color color) =>
