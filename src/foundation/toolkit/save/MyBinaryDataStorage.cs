@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Zentoro.HarlTools;
 
 /// <summary>
@@ -13,6 +15,12 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     /// Says that a seal follows the records, so that a file cut just before its seal is not taken as an older build's.
     /// </summary>
     public const string SealedKey = "Sealed";
+
+    /// <summary>
+    /// <see cref="SealedKey"/> as the records hold it, after its length. No older build wrote it, nor does any of the
+    /// game's values or members hold the word.
+    /// </summary>
+    private static readonly byte[] SealedName = [(byte)SealedKey.Length, .. Encoding.UTF8.GetBytes(SealedKey)];
 
     private readonly HashSet<string> uncoveredReads = [];
 
@@ -120,24 +128,25 @@ public sealed class MyBinaryDataStorage(SaveCheck? check = null) : BinaryDataSto
     }
 
     /// <summary>
-    /// The dictionary in the bytes, or null and why not. A sealed file is read only once its sum matches; one of an
-    /// older build has no seal, and its records must end where the file does.
+    /// The dictionary in the bytes, or null and why not. A sealed file is read only once its sum matches, and one whose
+    /// dictionary says that it is sealed is known by the key's bytes before anything is read, should its seal be cut
+    /// off or its mark damaged. One of an older build has no seal, and its records must end where the file does.
     /// </summary>
     private static Dictionary<string, object?>? Read(byte[] bytes, out string? problem)
     {
         var isSealed = SaveSeal.HasSeal(bytes);
-        if (isSealed && !SaveSeal.Holds(bytes))
-        {
-            problem = "its sum does not match what it holds";
+        problem = isSealed ? SaveSeal.Holds(bytes) ? null : "its sum does not match what it holds"
+            : bytes.AsSpan().IndexOf(SealedName) >= 0 ? "its sum is cut off or its mark is damaged"
+            : null;
+        if (problem is not null)
             return null;
-        }
 
         var length = isSealed ? bytes.Length - SaveSeal.Length : bytes.Length;
-        long end = -1;
+        var (end, damage) = (-1L, "it is empty");
         var content = length > 0
-            ? BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes, length, out end)
+            ? BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes, length, out end, out damage)
             : null;
-        problem = content is null ? "it cannot be read"
+        problem = content is null ? $"it cannot be read: {damage}"
             : end != length ? $"it goes on for {length - end} bytes after its end"
             : !isSealed && content.ContainsKey(SealedKey) ? "its sum is cut off"
             : null;

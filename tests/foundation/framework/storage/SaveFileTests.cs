@@ -34,14 +34,14 @@ public sealed class SaveFileTests : FolderTest
     public void ASaveCutShortAtAnyLengthFallsBackToTheStateBefore()
     {
         var whole = SaveOneThenTwo();
+        var sealedAt = whole.AsSpan().IndexOf(Encoding.UTF8.GetBytes(MyBinaryDataStorage.SealedKey)) + MyBinaryDataStorage.SealedKey.Length;
         for (var length = 0; length < whole.Length; length++)
         {
             host.Files[Save] = whole[..length];
             Restart();
             Assert.Equal(1, K);
+            AssertToldOnce(length == 0 ? "it is empty" : length < sealedAt ? "it cannot be read: " : "its sum is cut off");
         }
-
-        ExpectLogged(nameof(InvalidDataException));
     }
 
     [Fact]
@@ -138,9 +138,7 @@ public sealed class SaveFileTests : FolderTest
         Restart(check);
         Assert.Equal(kept, DataManager.Prefs.GetInt("kept", -1));
         if (kept == 1)
-            ExpectLogged("not fit to play");
-        if (name != "kept")
-            ExpectLogged($"where its {name} is missing");
+            ExpectLogged(name == "kept" ? "not fit to play" : $"not fit to play: it cannot be read: SampleThing holds a member \"{damaged}\" where its {name} is missing.");
     }
 
     [Theory]
@@ -191,7 +189,7 @@ public sealed class SaveFileTests : FolderTest
             (K, K) = (1, 2);
         }
 
-        ExpectLogged(nameof(InvalidDataException));
+        ExpectLogged("The stored data is damaged");
         Assert.Equal([1], host.Files[".farmobile.unreadable"]);
         Assert.Equal([1, 1], host.Files[".farmobile.bak.unreadable"]);
         Assert.Equal([2], host.Files[".farmobile.unreadable2"]);
@@ -387,6 +385,40 @@ public sealed class SaveFileTests : FolderTest
 
         World.Reset();
         Assert.Equal(1, AppSettings.Current.GetInt("k"));
+    }
+
+    [Fact]
+    public void SettingsCutShortAtAnyLengthAreTakenFromTheBackupWithAWarning()
+    {
+        AppSettings.Current.SetValue("k", 1);
+        AppSettings.Current.SetValue("k", 2);
+        var (whole, backup) = (File.ReadAllBytes(InData(".appsettings")), File.ReadAllBytes(InData(".appsettings.bak")));
+        for (var length = 0; length < whole.Length; length++)
+        {
+            World.Reset();
+            File.WriteAllBytes(InData(".appsettings"), whole[..length]);
+            Assert.Equal(1, AppSettings.Current.GetInt("k"));
+            var entry = Assert.Single(Logged);
+            Assert.Equal(LogKind.Warning, entry.Kind);
+            var message = entry.Message.Replace(Application.PersistentDataPath + Path.DirectorySeparatorChar, "");
+            Assert.StartsWith(length == 0 ? "The settings in .appsettings are empty."
+                : "The settings in .appsettings cannot be read: The stored data is damaged: ", message);
+            Assert.EndsWith("They are taken from .appsettings.bak.", message);
+            ExpectLogged(".appsettings");
+        }
+
+        Assert.Equal(backup, File.ReadAllBytes(InData(".appsettings.bak")));
+    }
+
+    /// <summary>The damage was told in one warning, with the backup that opened instead, and nothing else.</summary>
+    private void AssertToldOnce(string damage)
+    {
+        var entry = Assert.Single(Logged);
+        Assert.Equal(LogKind.Warning, entry.Kind);
+        Assert.Contains($"{Save} is not fit to play: ", entry.Message);
+        Assert.Contains(damage, entry.Message);
+        Assert.EndsWith($"The game opens from the backup {Backup}.", entry.Message);
+        ExpectLogged(damage);
     }
 
     private byte[] SaveOneThenTwo()

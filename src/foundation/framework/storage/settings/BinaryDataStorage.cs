@@ -13,7 +13,18 @@ public class BinaryDataStorage : DictionaryBasedDataStorageProvider
 
     public override bool Deserialize(byte[] bytes)
     {
-        if (BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes) is not { } loaded)
+        if (Deserialize(bytes, out var damage))
+            return true;
+        Log.Warning($"The stored settings cannot be read: {damage}.");
+        return false;
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>Damage in the bytes is told as it is, with no exception: the file is all that is wrong.</remarks>
+    protected override bool Deserialize(byte[] bytes, out string? damage)
+    {
+        if (BinaryUtility.DeserializeBinary<Dictionary<string, object?>>(bytes, bytes.Length, out _, out damage)
+            is not { } loaded)
             return false;
         _dataDict = loaded;
         return true;

@@ -20,9 +20,32 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
 
     public bool Load() => _provider != null && Load(_provider);
 
-    /// <summary>Takes the first readable content: each of the provider's files in turn, then its backup.</summary>
-    public virtual bool Load(AppSettingsPersistantProvider provider) => provider.FilePaths.Any(path =>
-        TryLoad(provider, path, fromBackUp: false) || TryLoad(provider, path, fromBackUp: true));
+    /// <summary>
+    /// Takes the first readable content: each of the provider's files in turn, then its backup. Each before it that
+    /// is damaged is told in the log as a warning, with what opens instead.
+    /// </summary>
+    public virtual bool Load(AppSettingsPersistantProvider provider)
+    {
+        var damaged = new List<string>();
+        string? opened = null;
+        foreach (var path in provider.FilePaths)
+        {
+            foreach (var fromBackUp in (ReadOnlySpan<bool>)[false, true])
+            {
+                if (TryLoad(provider, path, fromBackUp, damaged))
+                {
+                    opened = AppSettingsPersistantProvider.PathOf(path, fromBackUp);
+                    break;
+                }
+            }
+            if (opened is not null)
+                break;
+        }
+
+        foreach (var line in damaged)
+            Log.Warning($"{line} {(opened is null ? "They start afresh" : $"They are taken from {opened}")}.");
+        return opened is not null;
+    }
 
     public bool Save() => _provider != null && Save(_provider);
 
@@ -61,16 +84,34 @@ public abstract class DictionaryBasedDataStorageProvider : IAppSettingsProvider
     /// <summary>False, with the reason logged, when the bytes are not a store of this kind.</summary>
     public abstract bool Deserialize(byte[] bytes);
 
+    /// <summary>
+    /// Takes the bytes, or says why they are not a store of this kind, for the loader to tell with what it takes
+    /// instead; a store that logs its own reasons says nothing.
+    /// </summary>
+    protected virtual bool Deserialize(byte[] bytes, out string? damage)
+    {
+        damage = null;
+        return Deserialize(bytes);
+    }
+
     /// <summary>Null, with the reason logged, when a value cannot be written.</summary>
     public abstract byte[]? Serialize();
 
-    private bool TryLoad(AppSettingsPersistantProvider provider, string path, bool fromBackUp)
+    private bool TryLoad(AppSettingsPersistantProvider provider, string path, bool fromBackUp, List<string> damaged)
     {
         if (provider.Load(path, fromBackUp) is not { } bytes)
             return false;
-        if (bytes.Length > 0 && Deserialize(bytes))
+        string? damage = "it is empty";
+        if (bytes.Length > 0 && Deserialize(bytes, out damage))
             return true;
         provider.MarkUnreadable(path, fromBackUp);
+        if (damage is not null)
+        {
+            var place = AppSettingsPersistantProvider.PathOf(path, fromBackUp);
+            damaged.Add(bytes.Length > 0
+                ? $"The settings in {place} cannot be read: {damage}. The file is kept, to be set aside."
+                : $"The settings in {place} are empty.");
+        }
         return false;
     }
 }
