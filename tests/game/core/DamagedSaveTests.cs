@@ -61,6 +61,67 @@ public sealed class DamagedSaveTests : FarmTest
             + "set aside for the backup, 0 taken");
     }
 
+    /// <summary>
+    /// A sealed farm cut short at every length, or with a bit of its mark flipped beside each bit of its records in
+    /// turn (every bit of the mark with a share of them), is told in one warning with no exception, and the backup
+    /// opens with all its progress. The dictionary's word that the file is sealed is known before any record is read,
+    /// so the warning names the seal unless the flip in the records fell in that word.
+    /// </summary>
+    [Fact]
+    public void ASealedSaveCutShortOrWithItsMarkFlippedIsToldInOneWarningAndTheBackupOpens()
+    {
+        var good = Sealed(GoodSave("town tour"));
+        var progress = Progress(good);
+        var mark = (good.Length - SaveSeal.Length) * 8;
+        var sealedWord = good.AsSpan().IndexOf("\u0006Sealed"u8);
+        var damaged = new List<(string What, byte[] File, string? Told)>();
+        for (var length = 0; length < good.Length; length++)
+            damaged.Add(($"cut at {length}", good[..length], length > sealedWord + 6 ? SealDamage : null));
+        for (var bit = 0; bit < mark; bit++)
+        {
+            var (inMark, inWord) = (mark + bit % 32, bit / 8 - sealedWord is >= 0 and < 7);
+            damaged.Add(($"bits {bit} and {inMark} flipped", Flip(Flip(good, bit), inMark), inWord ? null : SealDamage));
+        }
+
+        var faults = new List<string>();
+        Log.Written += Hear;
+        try
+        {
+            Parallel.ForEach(damaged, each =>
+            {
+                heard = [];
+                var store = new MyBinaryDataStorage(FarmSave.Check);
+                var opened = store.Load(new FilesInMemory(new() { [Place] = each.File, [Place + ".bak"] = good }))
+                    && Progress(store.GetDict()) == progress;
+                var warning = heard is [{ Kind: LogKind.Warning, Message: var line }]
+                    && line.StartsWith($"{Place} is not fit to play: ", StringComparison.Ordinal)
+                    && line.EndsWith($"The game opens from the backup {Place}.bak.", StringComparison.Ordinal)
+                    && (each.Told is null || line.Contains(each.Told, StringComparison.Ordinal));
+                if (!opened || !warning)
+                    lock (faults)
+                        faults.Add($"{each.What}: {(opened ? "" : "no backup; ")}{string.Join(" / ", heard)}");
+                heard = null;
+            });
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} of {damaged.Count}:\n{string.Join('\n', faults.Take(20))}");
+        ExpectLogged("not fit to play");
+
+        // The farm itself opens from the backup, as a child would find it.
+        Open(good, good, HasSomethingToDo);
+        Application.Shutdown();
+        var opens = Progress(File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile")));
+        foreach (var (what, file, _) in (ReadOnlySpan<(string, byte[], string?)>)[damaged[good.Length / 2], damaged[^1]])
+        {
+            OpensFromTheBackup(file, good, HasSomethingToDo);
+            Assert.True(opens == Progress(File.ReadAllBytes(Path.Combine(FilesFolder, ".farmobile"))), what);
+        }
+        Console.WriteLine($"{damaged.Count} cuts and flips told in one warning each, the backup opened for each");
+    }
+
     [Theory]
     [MemberData(nameof(Saves))]
     public void AFlippedBitOfAnOlderBuildsSaveLeavesEveryValueFitOrTheFileSetAside(string name)
@@ -122,7 +183,8 @@ public sealed class DamagedSaveTests : FarmTest
             }
         });
         Assert.Empty(misfits);
-        ExpectLogged("");
+        // Reading tells nothing itself: the loader tells each file that it does not take in a warning.
+        Assert.DoesNotContain(Logged, entry => entry.Kind >= LogKind.Warning);
 
         // Whatever was in the file, the farm opens from the backup as it was. Where no flip changed a kind, the first
         // that reads but fails the check stands for them all.
@@ -150,6 +212,15 @@ public sealed class DamagedSaveTests : FarmTest
             + $"{reshaped.Count} opened as they were, {faults.Count} with a fault or nothing to do; {watch.Elapsed}");
         Assert.True(faults.Count == 0, "Opened from a file that passed:\n" + string.Join('\n', faults));
     }
+
+    private const string Place = ".farmobile";
+    private const string SealDamage = "its sum is cut off or its mark is damaged";
+
+    /// <summary>What the log told on this thread, while a test listens.</summary>
+    [ThreadStatic]
+    private static List<LogEntry>? heard;
+
+    private static void Hear(LogEntry entry) => heard?.Add(entry);
 
     /// <summary>
     /// After the first harvest the guide circles the warehouse button; the row of needs waits for the lessons to end.
@@ -388,5 +459,17 @@ public sealed class DamagedSaveTests : FarmTest
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A farm and its backup as the store finds them, kept in memory.</summary>
+    private sealed class FilesInMemory(Dictionary<string, byte[]> files) : AppSettingsPersistantProvider, IStoreFiles
+    {
+        public override string[] FilePaths => [Place];
+
+        public byte[]? Read(string path) => files.GetValueOrDefault(path);
+
+        public void Write(string path, byte[] bytes) => files[path] = bytes;
+
+        protected override IStoreFiles FilesFor(string filePath) => this;
     }
 }
