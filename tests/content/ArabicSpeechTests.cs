@@ -36,8 +36,8 @@ public sealed class ArabicSpeechTests
     [InlineData("قَفْزَة! قَوِيَّة.", "[[q'afza?]]! [[qaw'ijja?]].")]
     // Else the one before: a bare ك in pause ends the word; لِلسَّمَك says the article's lam as the doubled letter.
     [InlineData("مَزْرَعَتِك! لِلسَّمَك!", "[[mazR'aAatik]]! [[l'issamak]]!")]
-    // A word of one syllable is left to the synthesiser.
-    [InlineData("ضَعْ قَدْ", "ضَعْ قَدْ")]
+    // A word of one syllable is left to the synthesiser, but where it ends a clause, which it would say unstressed.
+    [InlineData("ضَعْ قَدْ بَعْد.", "ضَعْ قَدْ [[b'aAd]].")]
     public void EachWordIsStressedAsItIsSaid(string written, string said) =>
         Assert.Equal(said, ArabicSpeech.Joined(written));
 }

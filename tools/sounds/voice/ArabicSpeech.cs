@@ -116,12 +116,16 @@ internal static partial class ArabicSpeech
         return bare + marks;
     }
 
-    /// <summary>A word of more than one syllable in its sounds, stressed; another as it is.</summary>
+    /// <summary>
+    /// A word in its sounds, stressed, where it has more than one syllable or ends a clause, where the synthesiser
+    /// leaves some words of one syllable unstressed; another as it is.
+    /// </summary>
     private static string Stressed(string word)
     {
         string bare = word.TrimEnd(ClauseEnds.ToCharArray());
         var sounds = ArabicSounds.Of(bare);
-        return sounds is null || sounds.Count(sound => sound.Kind == ArabicSounds.Kind.Vowel) < 2
+        int vowels = sounds?.Count(sound => sound.Kind == ArabicSounds.Kind.Vowel) ?? 0;
+        return sounds is null || vowels == 0 || (vowels == 1 && !EndsClause(word))
             ? word
             : $"[[{ArabicSounds.Written(sounds, Stress(sounds))}]]{word[bare.Length..]}";
     }
@@ -138,10 +142,11 @@ internal static partial class ArabicSpeech
         // The consonants after each vowel, up to the next vowel or the end; a glide or a doubled stop counts as it is said.
         int After(int at) => sounds.Skip(at + 1).TakeWhile(sound => sound.Kind != ArabicSounds.Kind.Vowel)
             .Sum(sound => sound.Doubled ? 2 : 1);
-        int last = vowels[^1], penult = vowels[^2];
+        int last = vowels[^1];
         bool superheavy = sounds[last].Long ? After(last) >= 1 : After(last) >= 2;
-        if (superheavy)
+        if (superheavy || vowels.Length == 1)
             return last;
+        int penult = vowels[^2];
         if (sounds[penult].Long || After(penult) >= 2 || vowels.Length == 2)
             return penult;
         return vowels[^3];
