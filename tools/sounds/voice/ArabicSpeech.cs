@@ -136,7 +136,7 @@ internal static partial class ArabicSpeech
     /// a vowel and a consonant), else the one before it. The consonants before a word's first vowel belong to the word
     /// before.
     /// </summary>
-    internal static int Stress(IReadOnlyList<ArabicSounds.Sound> sounds)
+    private static int Stress(List<ArabicSounds.Sound> sounds)
     {
         int[] vowels = [.. Enumerable.Range(0, sounds.Count).Where(i => sounds[i].Kind == ArabicSounds.Kind.Vowel)];
         // The consonants after each vowel, up to the next vowel or the end; a glide or a doubled stop counts as it is said.
