@@ -64,14 +64,45 @@ public sealed class VoiceMeasureTests : IDisposable
         Clip("ar", "short", "voice/ar/v02004");
         Clip("ar", "long", "voice/ar/v01082");
         // Recorded phonemes that still say the article's alif, as the synthesiser reads the words unjoined.
-        Heard("ar", ("short", "هُنَا بِجَانِبِ ٱلْيَد", "h'una: bidZ,a:nib,i alj'ad"), ("long", "الْبُذُورُ", "alb'uDu:R"));
+        Heard("ar", ("short", "[[h'una:]] [[bidZ'a:nibi]] ٱلْيَد", "h'una: bidZ'a:nibi alj'ad"), ("long", "الْبُذُورُ", "albuD'u:R"));
 
         var faults = Misreadings.Faults(root, ["ar", "en"]).ToList();
 
         Assert.Collection(
             faults,
-            fault => Assert.StartsWith("ar short: \"i al\" in \"h'una: bidZ,a:nib,i alj'ad\" is the article's alif", fault),
+            fault => Assert.StartsWith("ar short: \"i al\" in \"h'una: bidZ'a:nibi alj'ad\" is the article's alif", fault),
             fault => Assert.StartsWith("ar long: its clip says \"الْبُذُورُ\", but the script and readings now give", fault));
+    }
+
+    [Theory]
+    // Arabic's stress: a superheavy last syllable, else a heavy one before it; a d before an H is part of the ض.
+    [InlineData("ar", "جَدِيد!", "dZ+'a+d+i:+d", "a last syllable that is superheavy and unstressed")]
+    [InlineData("ar", "جَدِيد!", "dZ+a+d+'i:+d", null)]
+    [InlineData("ar", "صِغَارٍ جَمِيلَة.", "s[+'i.+Q+a:+R+i+n dZ+a+m+'i:+l+a+?", "a heavy syllable before the last")]
+    [InlineData("ar", "فَضْلِك.", "f+a+dH+l+'i+k", "a heavy syllable before the last")]
+    [InlineData("ar", "لِنَضَعْ", "l+'i+n+a+dH+a.+A", null)]
+    [InlineData("ar", "مَزْرَعَتِك!", "m+a+z+R+'a+A+a+t+i+k+a", "a clause that ends in a short vowel")]
+    [InlineData("ar", "هَا هُوَ!", "h+'a: h+'u+w+a", null)]
+    // Korean's stops: nasalised, carried over into a word that begins with a vowel, and tensing a plain stop after them.
+    [InlineData("ko", "목말라", "m+'o+q+m+a+l+,a", "an obstruent said before a nasal")]
+    [InlineData("ko", "목말라", "m+'o+N+m+a+l+,a", null)]
+    [InlineData("ko", "짚 위에", "tS;+'i+p w+'i+;+e", "a final obstruent before a word that begins with a vowel")]
+    [InlineData("ko", "새것 같아", "s+E+q+'@+t- g+'a+t+h+a", "a plain stop after an obstruent")]
+    [InlineData("ko", "초록 버튼", "tS+h+o+*+'o+q p+'@+t+h+u-+n", "a plain stop after an obstruent")]
+    [InlineData("ko", "초록 버튼", "tS+h+o+*+'o+q p-+'@+t+h+u-+n", null)]
+    public void TheTableNamesEachRuleOfSpeechThatTheRecordedPhonemesBreak(
+        string language, string words, string phonemes, string? wrong)
+    {
+        File.Copy(Path.Combine(FolderOf("Farmobile.slnx"), Misreadings.TablePath), Write(Misreadings.TablePath), overwrite: true);
+        Write($"tools/sounds/voice/script.{language}.txt", $"short | Narrator | {words} | 1.5\nlong | Narrator | {words}\n");
+        Heard(language, ("short", Voice.Of(language).Joined(words), phonemes));
+
+        var faults = Misreadings.Faults(root, [language]).ToList();
+
+        if (wrong is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains($"is {wrong}", Assert.Single(faults));
     }
 
     [Fact]

@@ -32,7 +32,11 @@ internal static partial class ArabicSpeech
 
     private const string ClauseEnds = ".,!?،؛؟:";
 
-    public static string Joined(string words)
+    public static string Joined(string words) =>
+        Word().Replace(Lettered(words), word => Stressed(word.Value));
+
+    /// <summary>The words as said, still in letters: the article joined, and the word before a pause said in pause.</summary>
+    public static string Lettered(string words)
     {
         // The synthesiser drops the vowel of a doubled letter unless the doubling is written first, as the keyboard
         // does but the usual order of the marks does not.
@@ -92,9 +96,10 @@ internal static partial class ArabicSpeech
 
     /// <summary>
     /// The word as said before a pause: a ta marbuta, bare or with a vowel, as -a, and no short vowel at the end. The -a
-    /// is written as a hamza, which the synthesiser closes the vowel with and which is not heard; it keeps the stress
-    /// where the whole word has it, where a bare -a or -ah would move it to the first syllable. The vowel after a waw or
-    /// ya that follows a vowel, as in هُوَ, is the word's own and stays.
+    /// is written as a hamza, which the synthesiser closes the vowel with and which is not heard, so that the ta marbuta
+    /// stays a consonant of the last syllable, as its -ah is. The vowel after a waw or ya that follows a vowel, as in
+    /// هُوَ, is the word's own and stays. A ك or ه left without a vowel, as a pronoun is, is given a sukun: the
+    /// synthesiser adds a vowel after a bare one.
     /// </summary>
     private static string InPause(string word)
     {
@@ -104,7 +109,47 @@ internal static partial class ArabicSpeech
         if (bare.Length > 1 && bare[^1] == TaMarbuta)
             return $"{bare[..^1]}{Hamza}{marks}";
         bool own = bare.Length > 2 && bare[^2] is 'و' or 'ي' && ShortVowels.Contains(bare[^3]);
-        return bare.Length > 1 && ShortVowels.Contains(bare[^1]) && !own ? bare[..^1] + marks : word;
+        if (bare.Length > 1 && ShortVowels.Contains(bare[^1]) && !own)
+            bare = bare[..^1];
+        if (bare.Length > 1 && bare[^1] is 'ك' or 'ه')
+            bare += Sukun;
+        return bare + marks;
+    }
+
+    /// <summary>
+    /// A word in its sounds, stressed, where it has more than one syllable or ends a clause, where the synthesiser
+    /// leaves some words of one syllable unstressed; another as it is.
+    /// </summary>
+    private static string Stressed(string word)
+    {
+        string bare = word.TrimEnd(ClauseEnds.ToCharArray());
+        var sounds = ArabicSounds.Of(bare);
+        int vowels = sounds?.Count(sound => sound.Kind == ArabicSounds.Kind.Vowel) ?? 0;
+        return sounds is null || vowels == 0 || (vowels == 1 && !EndsClause(word))
+            ? word
+            : $"[[{ArabicSounds.Written(sounds, Stress(sounds))}]]{word[bare.Length..]}";
+    }
+
+    /// <summary>
+    /// The vowel that carries the stress, by the rule of the standard language: a last syllable that is superheavy (a
+    /// long vowel and a consonant, or a short vowel and two), else the last but one where it is heavy (a long vowel, or
+    /// a vowel and a consonant), else the one before it. The consonants before a word's first vowel belong to the word
+    /// before.
+    /// </summary>
+    private static int Stress(List<ArabicSounds.Sound> sounds)
+    {
+        int[] vowels = [.. Enumerable.Range(0, sounds.Count).Where(i => sounds[i].Kind == ArabicSounds.Kind.Vowel)];
+        // The consonants after each vowel, up to the next vowel or the end; a glide or a doubled stop counts as it is said.
+        int After(int at) => sounds.Skip(at + 1).TakeWhile(sound => sound.Kind != ArabicSounds.Kind.Vowel)
+            .Sum(sound => sound.Doubled ? 2 : 1);
+        int last = vowels[^1];
+        bool superheavy = sounds[last].Long ? After(last) >= 1 : After(last) >= 2;
+        if (superheavy || vowels.Length == 1)
+            return last;
+        int penult = vowels[^2];
+        if (sounds[penult].Long || After(penult) >= 2 || vowels.Length == 2)
+            return penult;
+        return vowels[^3];
     }
 
     private static bool EndsClause(string word) => ClauseEnds.Contains(word[^1]);
