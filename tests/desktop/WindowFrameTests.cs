@@ -174,11 +174,11 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
-    /// A world blurred behind the interface, or an interface over all of it, holds the scale where the plain world
-    /// left it; the plain world moves it again.
+    /// A world held blurred behind the interface, drawn anew once a second, or an interface over all of it, holds the
+    /// scale where the plain world left it; the plain world moves it again.
     /// </summary>
     [Fact]
-    public void OnlyThePlainWorldMovesTheScale()
+    public void OnlyAWorldDrawnForEveryPictureMovesTheScale()
     {
         display.Dispose();
         display = Display.OpenHidden(Quality.Software);
@@ -203,6 +203,58 @@ public sealed class WindowFrameTests : WorldTest
             for (var frame = 0; frame < frames; frame++)
                 display.Present();
         }
+    }
+
+    /// <summary>
+    /// A world dimmed behind a sheet over the whole screen, or blurred behind the interface, is drawn once and shown
+    /// again just as it was; once something in it moves, it is drawn anew a few times a second, and without the sheet
+    /// or the blur, for every picture. The governor judges only the pictures that drew it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorldBehindAnInterfaceIsHeldAsItWasDrawnUntilItMoves(bool blurred)
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        Lay(withWorld: true);
+        var (world, hud) = (Camera.All[0], Camera.All[1]);
+        var red = SceneObject.FindComponents<MeshRenderer>().Single(card => card.SharedMaterial.Color == Color.Red);
+        var half = hud.HalfExtentAt(1);
+        var veil = Card(new Color(0, 0, 0, 0.5f), default, (2 * half.X, 2 * half.Y, 1), flat: false, Shaders.Transparent);
+        veil.SceneObject.Layer = 9;
+        var blur = new Material(Shaders.Blur).SetFloat("_BlurSize", 20);
+        if (blurred)
+        {
+            veil.Enabled = false;
+            world.AfterEffect = (source, destination) => Graphics.Blit(source, destination, blur, pass: 1);
+        }
+
+        display.Present();
+        Assert.True(display.Device.DrewTheWorld);
+        var drawn = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        display.Present();
+        Assert.False(display.Device.DrewTheWorld);
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        for (var x = 0; x < Screen.Width; x += 7)
+        {
+            for (var y = 0; y < Screen.Height; y += 7)
+                Assert.Equal(drawn.GetPixel(x, y), shown.GetPixel(x, y));
+        }
+
+        var (cardAt, wasAt) = ((Screen.Width / 2, Screen.Height / 2), shown.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        red.Transform.Position += (6, 0, 0);
+        display.Present();
+        Assert.False(display.Device.DrewTheWorld);
+        Thread.Sleep(TimeSpan.FromMilliseconds(HeldWorld.MovedMs));
+        display.Present();
+        Assert.True(display.Device.DrewTheWorld);
+        Assert.NotEqual(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));
+
+        (veil.Enabled, world.AfterEffect) = (false, null);
+        display.Present();
+        display.Present();
+        Assert.True(display.Device.DrewTheWorld);
     }
 
     /// <summary>
@@ -242,7 +294,7 @@ public sealed class WindowFrameTests : WorldTest
         Lay(withWorld: true, Shaders.Transparent);
         var governor = display.Device.Resolution;
         var sizes = new List<(float Scale, long Bytes)>();
-        foreach (var milliseconds in new[] { 15.0, 1, 100, 1, 1, 1 })
+        foreach (var milliseconds in new[] { 15.0, 1, 21, 1, 1, 1 })
         {
             for (var i = 0; i < ResolutionGovernor.Judged; i++)
                 governor.Observe(milliseconds);

@@ -23,6 +23,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly DepthBuffers depths;
     private readonly HeapTrim trim = new();
     private readonly PassClock clock;
+    private readonly HeldWorld held = new();
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -30,6 +31,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Whether the last frame showed the world in perspective behind whatever lay over it.</summary>
     private bool worldShown;
     private bool worldFiltered;
+    private bool worldHeld;
 
     /// <summary>With samples, the scale that the world's picture was last made for.</summary>
     private float multisampledMade;
@@ -57,7 +59,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures = new(
             size => new(gl, textures, screen, depths, frameSize, size.Width, size.Height, quality.Samples),
             PictureKeptFrames(quality));
-        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
+        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality), quality.AimsAt);
         clock = new PassClock(gl, Stats);
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -82,6 +84,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Whether the last frame showed the world at all, filtered or not, under its interface.</summary>
     public bool ShowedTheWorld => worldShown;
+
+    /// <summary>
+    /// Whether the last frame drew the world anew, plain, dimmed or blurred, rather than showing it as a frame before
+    /// left it (see <see cref="HeldWorld"/>): what the governor judges the scale on, as its time is what the scale
+    /// changes. A title or a loading screen takes a time of its own, whatever the scale.
+    /// </summary>
+    public bool DrewTheWorld => worldShown && !worldHeld;
 
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
@@ -275,6 +284,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
             ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
+        var behindInterface = world is not null && (worldFiltered || IsVeiled(cameras, lastCovering));
+        worldHeld = behindInterface && held.Holds(world!, Print(cameras, lastCovering, world!));
+        if (!behindInterface)
+            held.LetGo();
 
         // A filter reads what was drawn, which the window cannot give back, unless it is the world's and reads the
         // smaller world's own picture; so does the smoothing of the edges of a world drawn full size without samples.
@@ -303,6 +316,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             var camera = cameras[i];
             if (camera.TargetTexture is not null)
                 continue;
+
+            // A world held from a frame before is in its picture already, filtered if it was.
+            if (worldHeld && small is not null && (i == lastCovering || IsOfTheWorld(camera)))
+            {
+                if (i == lastCovering)
+                    clock.WorldAsked();
+                continue;
+            }
 
             list.Collect(camera);
             if (small is not null && i != lastCovering && !IsOfTheWorld(camera))
@@ -407,6 +428,74 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         list.CollectOverScreen();
         return LeavesDepth(list, View.OfScreen().Frustum);
+    }
+
+    /// <summary>
+    /// Whether the interface lays a sheet over the whole of the screen, of one colour, as the dimming behind a dialog
+    /// is: no texture, and at least a third opaque.
+    /// </summary>
+    private bool IsVeiled(IReadOnlyList<Camera> cameras, int lastCovering)
+    {
+        for (var i = lastCovering + 1; i < cameras.Count; i++)
+        {
+            if (cameras[i] is not { TargetTexture: null, Orthographic: true } camera)
+                continue;
+
+            list.Collect(camera);
+            if (HasVeil(list, View.Of(camera)))
+                return true;
+        }
+
+        list.CollectOverScreen();
+        return HasVeil(list, View.OfScreen());
+    }
+
+    private static bool HasVeil(DrawList list, in View view)
+    {
+        const float LeastOpacity = 0.3f;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Texture is not null || item.Material.MainTexture is not null)
+                continue;
+
+            var colors = item.Mesh.Colors;
+            var opacity = (colors.Count > 0 ? (colors[0].Value >> 24) / 255f : 1) * item.Tint.A
+                * item.Material.Color.A;
+            if (opacity < LeastOpacity)
+                continue;
+
+            var bounds = item.Mesh.Bounds.Transformed(item.Matrix);
+            var (min, max) = (view.ViewProjection.TransformPoint(bounds.Min), view.ViewProjection.TransformPoint(bounds.Max));
+            if (Math.Min(min.X, max.X) <= -0.99f && Math.Max(min.X, max.X) >= 0.99f
+                && Math.Min(min.Y, max.Y) <= -0.99f && Math.Max(min.Y, max.Y) >= 0.99f)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// What the cameras that draw into the world's picture would draw now, and the part of the picture that they draw
+    /// into; see <see cref="HeldWorld"/>.
+    /// </summary>
+    private int Print(IReadOnlyList<Camera> cameras, int lastCovering, Picture world)
+    {
+        var print = new HashCode();
+        print.Add(world.Area);
+        print.Add(worldFiltered);
+        for (var i = lastCovering; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+                continue;
+            if (i != lastCovering && !IsOfTheWorld(camera))
+                break;
+
+            list.Collect(camera);
+            HeldWorld.Add(ref print, camera, list);
+        }
+
+        return print.ToHashCode();
     }
 
     /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>

@@ -24,6 +24,9 @@ public sealed unsafe class Display : IDisposable
     /// <summary>See <see cref="OpenHidden"/>.</summary>
     private readonly bool waitsForPixels;
 
+    /// <summary>Set in a debug run: tells the log of each move of the scale.</summary>
+    private readonly ScaleLog? scaleLog = Application.IsDebugBuild ? new() : null;
+
     /// <summary>The size to come back to from full screen, which the window itself forgets there.</summary>
     private (int Width, int Height) windowedSize;
 
@@ -147,8 +150,11 @@ public sealed unsafe class Display : IDisposable
         SDL_GL_SwapWindow(window);
         if (waitsForPixels)
             Device.Finish();
-        if (Device.ShowedThePlainWorld)
-            Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var scale = Device.Resolution.Scale;
+        if (Device.DrewTheWorld)
+            Device.Resolution.Observe(milliseconds);
+        scaleLog?.Note(milliseconds, scale, Device.Resolution.Scale);
     }
 
     /// <summary>
