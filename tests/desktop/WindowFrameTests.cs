@@ -207,7 +207,7 @@ public sealed class WindowFrameTests : WorldTest
 
     /// <summary>
     /// A world dimmed behind a sheet over the whole screen, or blurred behind the interface, is drawn once and shown
-    /// again just as it was; once something in it moves, it is drawn anew a few times a second, and without the sheet
+    /// again just as it was; once something in it moves, it is drawn anew twice a second, and without the sheet
     /// or the blur, for every picture. The governor judges only the pictures that drew it.
     /// </summary>
     [Theory]

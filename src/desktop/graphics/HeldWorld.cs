@@ -9,14 +9,17 @@ namespace Zentoro.Desktop;
 /// there the world, shadows, pixels and blur were most of each picture, for a world that the child cannot play in. What
 /// the picture showed is told by all that its cameras drew: where they stood, the sky, and each thing drawn, its mesh,
 /// look, textures and place. Where any of that changes, as an animal walking behind the map, the world is drawn anew a
-/// few times a second, and, whatever it says, once a second: a texture that arrives late or a shadow drawn a piece at a
+/// twice a second, and, whatever it says, once a second: a texture that arrives late or a shadow drawn a piece at a
 /// time changes a picture without changing what was drawn. The picture held is the world's own, at its scale, which
 /// the frame keeps in any case; nothing more is kept for it.
 /// </summary>
 internal sealed class HeldWorld
 {
-    /// <summary>How long a picture of a world that has moved stays shown: four pictures a second behind the veil.</summary>
-    public const double MovedMs = 250;
+    /// <summary>
+    /// How long a picture of a world that has moved stays shown: two pictures a second behind the veil. At four, one
+    /// picture in fifteen took the whole world and the interface over it, and more than one in twenty was late.
+    /// </summary>
+    public const double MovedMs = 500;
 
     /// <summary>How long a picture of a world that has not moved stays shown.</summary>
     public const double StillMs = 1000;

@@ -24,8 +24,10 @@ public sealed unsafe class Display : IDisposable
     /// <summary>See <see cref="OpenHidden"/>.</summary>
     private readonly bool waitsForPixels;
 
-    /// <summary>Set in a debug run: tells the log of each move of the scale.</summary>
-    private readonly ScaleLog? scaleLog = Application.IsDebugBuild ? new() : null;
+    /// <summary>
+    /// Made in a debug run, which the game may start after the window opens: tells the log of each move of the scale.
+    /// </summary>
+    private ScaleLog? scaleLog;
 
     /// <summary>The size to come back to from full screen, which the window itself forgets there.</summary>
     private (int Width, int Height) windowedSize;
@@ -154,7 +156,8 @@ public sealed unsafe class Display : IDisposable
         var scale = Device.Resolution.Scale;
         if (Device.DrewTheWorld)
             Device.Resolution.Observe(milliseconds);
-        scaleLog?.Note(milliseconds, scale, Device.Resolution.Scale);
+        if (Application.IsDebugBuild)
+            (scaleLog ??= new()).Note(milliseconds, scale, Device.Resolution.Scale);
     }
 
     /// <summary>
