@@ -174,8 +174,8 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
-    /// A world held blurred behind the interface, drawn anew once a second, or an interface over all of it, holds the
-    /// scale where the plain world left it; the plain world moves it again.
+    /// An interface over all of the world holds the scale where the world left it: its time says nothing of what the
+    /// world costs. A world drawn for every picture moves it, blurred behind the interface as well as plain.
     /// </summary>
     [Fact]
     public void OnlyAWorldDrawnForEveryPictureMovesTheScale()
@@ -186,15 +186,13 @@ public sealed class WindowFrameTests : WorldTest
         var world = Camera.All[0];
         var start = display.Device.Resolution.Scale;
 
-        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
-        Present(200);
-        world.AfterEffect = null;
         var cover = new SceneObject("Cover").Add(
             new Camera { Clear = CameraClear.Color, Orthographic = true, CullingMask = 0, Depth = 2 });
         Present(200);
         Assert.Equal(start, display.Device.Resolution.Scale);
 
         cover.Enabled = false;
+        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
         Present(200);
         Assert.NotEqual(start, display.Device.Resolution.Scale);
 
@@ -206,9 +204,10 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
-    /// A world dimmed behind a sheet over the whole screen, or blurred behind the interface, is drawn once and shown
-    /// again just as it was; once something in it moves, it is drawn anew twice a second, and without the sheet
-    /// or the blur, for every picture. The governor judges only the pictures that drew it.
+    /// A world dimmed behind a sheet over the whole screen, blurred or not, is drawn once and shown again just as it
+    /// was, while the dialog over the sheet is drawn for every picture; once something under the sheet moves, it is
+    /// drawn anew twice a second, and without the sheet, for every picture. The governor judges only the pictures that
+    /// drew it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -217,18 +216,19 @@ public sealed class WindowFrameTests : WorldTest
     {
         display.Dispose();
         display = Display.OpenHidden(Quality.Software.Steady);
-        Lay(withWorld: true);
+        Lay(withWorld: true, Shaders.Transparent);
         var (world, hud) = (Camera.All[0], Camera.All[1]);
         var red = SceneObject.FindComponents<MeshRenderer>().Single(card => card.SharedMaterial.Color == Color.Red);
         var half = hud.HalfExtentAt(1);
         var veil = Card(new Color(0, 0, 0, 0.5f), default, (2 * half.X, 2 * half.Y, 1), flat: false, Shaders.Transparent);
         veil.SceneObject.Layer = 9;
+
+        // The dialog over the sheet is drawn for every picture.
+        var dialog = Card(Color.Yellow, (-half.X / 2, 0, 0), (half.X / 2, half.Y / 2, 1), flat: false, Shaders.Transparent);
+        (dialog.SceneObject.Layer, dialog.SortingOrder, veil.SortingOrder) = (9, 2, 1);
         var blur = new Material(Shaders.Blur).SetFloat("_BlurSize", 20);
         if (blurred)
-        {
-            veil.Enabled = false;
             world.AfterEffect = (source, destination) => Graphics.Blit(source, destination, blur, pass: 1);
-        }
 
         display.Present();
         Assert.True(display.Device.DrewTheWorld);
@@ -243,10 +243,17 @@ public sealed class WindowFrameTests : WorldTest
         }
 
         var (cardAt, wasAt) = ((Screen.Width / 2, Screen.Height / 2), shown.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        var dialogAt = (X: Screen.Width / 4, Y: Screen.Height / 2);
+        var yellow = shown.GetPixel(dialogAt.X, dialogAt.Y);
         red.Transform.Position += (6, 0, 0);
+        dialog.Transform.Position += (half.X, 0, 0);
         display.Present();
         Assert.False(display.Device.DrewTheWorld);
-        Thread.Sleep(TimeSpan.FromMilliseconds(HeldWorld.MovedMs));
+        var moved = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        Assert.NotEqual(yellow, moved.GetPixel(dialogAt.X, dialogAt.Y));
+        Assert.Equal(yellow, moved.GetPixel(dialogAt.X + Screen.Width / 2, dialogAt.Y));
+        Assert.Equal(wasAt, moved.GetPixel(cardAt.Item1, cardAt.Item2));
+        Thread.Sleep(TimeSpan.FromMilliseconds(HeldBackdrop.MovedMs));
         display.Present();
         Assert.True(display.Device.DrewTheWorld);
         Assert.NotEqual(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));

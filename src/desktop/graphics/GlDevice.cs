@@ -23,7 +23,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly DepthBuffers depths;
     private readonly HeapTrim trim = new();
     private readonly PassClock clock;
-    private readonly HeldWorld held = new();
+    private readonly HeldBackdrop backdrop;
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -59,6 +59,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures = new(
             size => new(gl, textures, screen, depths, frameSize, size.Width, size.Height, quality.Samples),
             PictureKeptFrames(quality));
+        backdrop = new((width, height) => new(gl, textures, screen, depths, frameSize, width, height, samples: 0));
         Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality), quality.AimsAt);
         clock = new PassClock(gl, Stats);
 
@@ -87,7 +88,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// Whether the last frame drew the world anew, plain, dimmed or blurred, rather than showing it as a frame before
-    /// left it (see <see cref="HeldWorld"/>): what the governor judges the scale on, as its time is what the scale
+    /// left it (see <see cref="HeldBackdrop"/>): what the governor judges the scale on, as its time is what the scale
     /// changes. A title or a loading screen takes a time of its own, whatever the scale.
     /// </summary>
     public bool DrewTheWorld => worldShown && !worldHeld;
@@ -195,7 +196,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [pictures, depths, screen, blended, opaque, materials, shadows, textures, names];
+        IDisposable[] parts = [backdrop, pictures, depths, screen, blended, opaque, materials, shadows, textures, names];
         foreach (var part in parts)
             part.Dispose();
     }
@@ -284,10 +285,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
             ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
-        var behindInterface = world is not null && (worldFiltered || IsVeiled(cameras, lastCovering));
-        worldHeld = behindInterface && held.Holds(world!, Print(cameras, lastCovering, world!));
-        if (!behindInterface)
-            held.LetGo();
+        // Under a sheet over the whole screen, what lies beneath is shown as a frame before drew it, while it holds.
+        var sheet = window is not null && quality.HoldsBackdrops ? FindSheet(cameras, lastCovering) : Sheet.None;
+        worldHeld = sheet.IsThere
+            && backdrop.Holds(width, height, Print(cameras, lastCovering, sheet, world));
+        if (!sheet.IsThere)
+            backdrop.NotNeeded();
 
         // A filter reads what was drawn, which the window cannot give back, unless it is the world's and reads the
         // smaller world's own picture; so does the smoothing of the edges of a world drawn full size without samples.
@@ -298,45 +301,58 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
         // screen showed, on top of what the scene opening behind it takes.
         // Where the processor draws every pixel the window keeps no depth (see Quality.DepthInWindow), and a frame that
-        // would draw there in depth, such as one with models in its interface, takes a picture.
-        var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
-            && !FiltersTheScreen(cameras, lastCovering, world is not null)
-            && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null));
+        // would draw there in depth, such as one with models in its interface, takes a picture. Under a sheet, what is
+        // held is drawn in its own picture, and only what lies over the sheet decides.
+        var intoWindow = window is not null && (sheet.IsThere
+            ? !DrawsInDepthOverSheet(cameras, sheet)
+            : (world is not null || IsFlat(cameras, lastCovering))
+                && !FiltersTheScreen(cameras, lastCovering, world is not null)
+                && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null)));
         var picture = intoWindow ? null : pictures[(width, height)];
-        BindScreen();
-        if (lastCovering < 0)
-            gl.Wipe(ColorBit | DepthBit, Color.Black);
+        var into = sheet.IsThere && !worldHeld ? backdrop.Picture : picture;
+        var revealed = false;
+        if (worldHeld)
+        {
+            clock.WorldAsked();
+            Reveal();
+        }
+        else
+        {
+            BindScreen();
+            if (lastCovering < 0)
+                gl.Wipe(ColorBit | DepthBit, Color.Black);
+        }
 
         // Whatever comes before a camera that paints the whole screen would never be seen. A world drawn smaller takes in
         // the cameras over it that see more of the world, such as the cab that the child drives: drawn at the screen's
         // resolution, the cab cost the town 2 ms a picture on four cores. It is enlarged before the interface.
-        var small = world;
+        var small = worldHeld ? null : world;
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
         {
             var camera = cameras[i];
-            if (camera.TargetTexture is not null)
+            if (camera.TargetTexture is not null || (worldHeld && i < sheet.List))
                 continue;
-
-            // A world held from a frame before is in its picture already, filtered if it was.
-            if (worldHeld && small is not null && (i == lastCovering || IsOfTheWorld(camera)))
-            {
-                if (i == lastCovering)
-                    clock.WorldAsked();
-                continue;
-            }
 
             list.Collect(camera);
             if (small is not null && i != lastCovering && !IsOfTheWorld(camera))
                 EnlargeWorld();
+            if (i == sheet.List)
+            {
+                if (!worldHeld)
+                    Draw(camera, BindScreen(), withShadows: false, sheet.Place + 1);
+                DrawOverSheet(View.Of(camera));
+                continue;
+            }
+
             Draw(camera, small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
             if (i == lastCovering)
                 clock.WorldAsked();
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
-            if (i == lastCovering && quality.Samples == 0 && small is null && picture is not null)
-                depthWipeOwed |= picture.SmoothEdges();
+            if (i == lastCovering && quality.Samples == 0 && small is null && into is not null)
+                depthWipeOwed |= into.SmoothEdges();
             if (camera.AfterEffect is { } effect)
-                depthWipeOwed |= (small ?? picture!).Apply(effect);
+                depthWipeOwed |= (small ?? into!).Apply(effect);
             if (i == lastCovering && small is null)
                 clock.Enlarged();
         }
@@ -345,16 +361,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             EnlargeWorld();
 
         list.CollectOverScreen();
-        if (list.Items.Length > 0)
+        if (sheet.List == cameras.Count)
         {
-            var target = BindScreen();
-            var leavesDepth = LeavesDepth(list, View.OfScreen().Frustum);
-            if (leavesDepth)
-                gl.Wipe(DepthBit);
-            materials.IgnoresDepth = !leavesDepth;
-            opaque.Draw(list, View.OfScreen(), shadowed: null, target);
-            blended.Draw(list, View.OfScreen(), target);
-            materials.IgnoresDepth = false;
+            if (!worldHeld)
+                DrawOverScreen(sheet.Place + 1);
+            DrawOverSheet(View.OfScreen());
+        }
+        else if (list.Items.Length > 0)
+        {
+            DrawOverScreen(int.MaxValue);
         }
 
         clock.End();
@@ -362,8 +377,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         FrameBuffer BindScreen()
         {
-            if (picture is not null)
-                return picture.Bind();
+            if (into is not null)
+                return into.Bind();
 
             window!.Bind();
             return window;
@@ -371,7 +386,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         void EnlargeWorld()
         {
-            depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
+            depthWipeOwed |= into?.Enlarge(small) ?? EnlargeIntoWindow(small);
             small = null;
             clock.Enlarged();
         }
@@ -383,6 +398,42 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             window!.Bind();
             screen.Enlarge(smaller.Texture, smaller.Area, (window.Width, window.Height));
             return true;
+        }
+
+        // What lies under the sheet, held or just drawn, goes into the frame, and the rest is drawn over it there.
+        void Reveal()
+        {
+            if (revealed)
+                return;
+
+            revealed = true;
+            into = picture;
+            depthWipeOwed |= picture?.Enlarge(backdrop.Picture!) ?? EnlargeIntoWindow(backdrop.Picture!);
+            if (worldHeld)
+                clock.Enlarged();
+        }
+
+        // The rest of the list that holds the sheet, once what it draws up to the sheet is held: with no depth, as
+        // nothing in the list leaves any.
+        void DrawOverSheet(in View view)
+        {
+            Reveal();
+            var target = BindScreen();
+            materials.IgnoresDepth = true;
+            blended.Draw(list, view, target, sheet.Place + 1, int.MaxValue);
+            materials.IgnoresDepth = false;
+        }
+
+        void DrawOverScreen(int blendedTo)
+        {
+            var target = BindScreen();
+            var leavesDepth = LeavesDepth(list, View.OfScreen().Frustum);
+            if (leavesDepth)
+                gl.Wipe(DepthBit);
+            materials.IgnoresDepth = !leavesDepth;
+            opaque.Draw(list, View.OfScreen(), shadowed: null, target);
+            blended.Draw(list, View.OfScreen(), target, 0, blendedTo);
+            materials.IgnoresDepth = false;
         }
     }
 
@@ -431,36 +482,52 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Whether the interface lays a sheet over the whole of the screen, of one colour, as the dimming behind a dialog
-    /// is: no texture, and at least a third opaque.
+    /// Where the topmost sheet over the whole screen lies: the list that holds it, a camera's or the interface over all
+    /// (<see cref="Camera.All"/>'s count), and its place in the order in which that list's see-through items are drawn.
+    /// There is none where anything over the sheet filters the screen, or the sheet's list draws something solid, which
+    /// would have to be drawn among what the sheet covers.
     /// </summary>
-    private bool IsVeiled(IReadOnlyList<Camera> cameras, int lastCovering)
+    private Sheet FindSheet(IReadOnlyList<Camera> cameras, int lastCovering)
     {
-        for (var i = lastCovering + 1; i < cameras.Count; i++)
+        list.CollectOverScreen();
+        var screenView = View.OfScreen();
+        if (TopSheet(screenView) is var place and >= 0)
+            return DrawsNothingSolid(screenView) ? new(cameras.Count, place) : Sheet.None;
+
+        for (var i = cameras.Count - 1; i >= Math.Max(lastCovering, 0); i--)
         {
-            if (cameras[i] is not { TargetTexture: null, Orthographic: true } camera)
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
                 continue;
+            if (camera.AfterEffect is not null && i != lastCovering)
+                return Sheet.None;
+            if (!camera.Orthographic)
+                break;
 
             list.Collect(camera);
-            if (HasVeil(list, View.Of(camera)))
-                return true;
+            var view = View.Of(camera);
+            if (TopSheet(view) is var at and >= 0)
+                return DrawsNothingSolid(view) ? new(i, at) : Sheet.None;
         }
 
-        list.CollectOverScreen();
-        return HasVeil(list, View.OfScreen());
+        return Sheet.None;
     }
 
-    private static bool HasVeil(DrawList list, in View view)
+    /// <summary>
+    /// The place of the last sheet in the order in which the collected list is drawn, or -1: a see-through item of one
+    /// colour, with no texture and at least 30 % opaque, that covers the whole view, as the dimming behind a dialog does.
+    /// </summary>
+    private int TopSheet(in View view)
     {
         const float LeastOpacity = 0.3f;
-        foreach (ref readonly var item in list.Items)
+        for (var place = blended.Order(list, view) - 1; place >= 0; place--)
         {
-            if (item.Texture is not null || item.Material.MainTexture is not null)
+            ref readonly var item = ref list.Items[blended.IndexAt(place)];
+            if (item.Texture is not null || item.Material.MainTexture is not null || item.Clip is not null)
                 continue;
 
             var colors = item.Mesh.Colors;
-            var opacity = (colors.Count > 0 ? (colors[0].Value >> 24) / 255f : 1) * item.Tint.A
-                * item.Material.Color.A;
+            var opacity = (colors.Count > 0 ? (colors[0].Value >> 24) / 255f : 1) * item.Tint.A * item.Material.Color.A;
             if (opacity < LeastOpacity)
                 continue;
 
@@ -468,33 +535,77 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             var (min, max) = (view.ViewProjection.TransformPoint(bounds.Min), view.ViewProjection.TransformPoint(bounds.Max));
             if (Math.Min(min.X, max.X) <= -0.99f && Math.Max(min.X, max.X) >= 0.99f
                 && Math.Min(min.Y, max.Y) <= -0.99f && Math.Max(min.Y, max.Y) >= 0.99f)
+                return place;
+        }
+
+        return -1;
+    }
+
+    private bool DrawsNothingSolid(in View view)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (OpaquePass.Takes(item) && view.Frustum.MayShow(item.Mesh.Bounds.Transformed(item.Matrix)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether what is drawn over the sheet, its own list included, leaves a depth.</summary>
+    private bool DrawsInDepthOverSheet(IReadOnlyList<Camera> cameras, Sheet sheet)
+    {
+        for (var i = sheet.List; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not null)
+                continue;
+
+            list.Collect(cameras[i]);
+            if (LeavesDepth(list, View.Of(cameras[i]).Frustum))
                 return true;
         }
 
-        return false;
+        list.CollectOverScreen();
+        return LeavesDepth(list, View.OfScreen().Frustum);
     }
 
     /// <summary>
-    /// What the cameras that draw into the world's picture would draw now, and the part of the picture that they draw
-    /// into; see <see cref="HeldWorld"/>.
+    /// All that would be drawn under the sheet now, and the part of the world's picture that it is drawn into; see
+    /// <see cref="HeldBackdrop"/>.
     /// </summary>
-    private int Print(IReadOnlyList<Camera> cameras, int lastCovering, Picture world)
+    private int Print(IReadOnlyList<Camera> cameras, int lastCovering, Sheet sheet, Picture? world)
     {
         var print = new HashCode();
-        print.Add(world.Area);
+        print.Add(world?.Area);
         print.Add(worldFiltered);
-        for (var i = lastCovering; i < cameras.Count; i++)
+        for (var i = Math.Max(lastCovering, 0); i < Math.Min(sheet.List, cameras.Count); i++)
         {
             var camera = cameras[i];
             if (camera.TargetTexture is not null)
                 continue;
-            if (i != lastCovering && !IsOfTheWorld(camera))
-                break;
 
             list.Collect(camera);
-            HeldWorld.Add(ref print, camera, list);
+            HeldBackdrop.Add(ref print, camera);
+            foreach (ref readonly var item in list.Items)
+                HeldBackdrop.Add(ref print, item);
         }
 
+        View view;
+        if (sheet.List == cameras.Count)
+        {
+            list.CollectOverScreen();
+            view = View.OfScreen();
+        }
+        else
+        {
+            list.Collect(cameras[sheet.List]);
+            view = View.Of(cameras[sheet.List]);
+        }
+
+        HeldBackdrop.Add(ref print, view);
+        blended.Order(list, view);
+        for (var place = 0; place <= sheet.Place; place++)
+            HeldBackdrop.Add(ref print, list.Items[blended.IndexAt(place)]);
         return print.ToHashCode();
     }
 
@@ -552,7 +663,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         !camera.Orthographic && camera.AfterEffect is null && camera.Clear is CameraClear.Depth or CameraClear.Nothing;
 
     /// <summary>Draws what was collected of the camera's view, after <see cref="DrawList.Collect"/>.</summary>
-    private void Draw(Camera camera, FrameBuffer target, bool withShadows)
+    /// <param name="blendedTo">The place in their order before which see-through items are drawn.</param>
+    private void Draw(Camera camera, FrameBuffer target, bool withShadows, int blendedTo = int.MaxValue)
     {
         var onScreen = camera.TargetTexture is null;
         var view = View.Of(camera);
@@ -566,7 +678,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             depthWipeOwed = true;
             materials.IgnoresDepth = true;
             opaque.Draw(list, view, shadowed: null, target);
-            blended.Draw(list, view, target);
+            blended.Draw(list, view, target, 0, blendedTo);
             materials.IgnoresDepth = false;
             return;
         }
@@ -587,7 +699,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque.Draw(list, view, withShadows ? camera : null, target);
         if (hasSky)
             screen.DrawSky(camera, view);
-        blended.Draw(list, view, target);
+        blended.Draw(list, view, target, 0, blendedTo);
     }
 
     /// <summary>
@@ -604,6 +716,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>Where a sheet over the whole screen lies; see <see cref="FindSheet"/>.</summary>
+    private readonly record struct Sheet(int List, int Place)
+    {
+        public static readonly Sheet None = new(-1, -1);
+
+        public bool IsThere => List >= 0;
     }
 
     private void EndFrame()

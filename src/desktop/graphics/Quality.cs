@@ -78,6 +78,13 @@ public sealed record Quality(
         LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, DepthInWindow: false,
         HandsOverEvery: 2500, AimsAt: ResolutionGovernor.WithRoom);
 
+    /// <summary>
+    /// Whether what lies under a sheet over the whole screen is held in a picture of its own and shown again (see
+    /// <see cref="HeldBackdrop"/>): where the processor draws every pixel, each layer of the screen costs it a share of
+    /// the picture, and the window can keep no depth. A graphics card draws them in a fraction of its refresh.
+    /// </summary>
+    public bool HoldsBackdrops => Samples == 0 && !DepthInWindow;
+
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
     public Quality Steady => this with { AdaptsScale = false };
 }
