@@ -245,18 +245,32 @@ public sealed class WindowFrameTests : WorldTest
         var (cardAt, wasAt) = ((Screen.Width / 2, Screen.Height / 2), shown.GetPixel(Screen.Width / 2, Screen.Height / 2));
         var dialogAt = (X: Screen.Width / 4, Y: Screen.Height / 2);
         var yellow = shown.GetPixel(dialogAt.X, dialogAt.Y);
-        red.Transform.Position += (6, 0, 0);
+        // The dialog over the sheet shows at once where it moves; the world under it, within a few pictures.
         dialog.Transform.Position += (half.X, 0, 0);
         display.Present();
         Assert.False(display.Device.DrewTheWorld);
         var moved = display.Device.ReadWindow(Screen.Width, Screen.Height);
         Assert.NotEqual(yellow, moved.GetPixel(dialogAt.X, dialogAt.Y));
         Assert.Equal(yellow, moved.GetPixel(dialogAt.X + Screen.Width / 2, dialogAt.Y));
-        Assert.Equal(wasAt, moved.GetPixel(cardAt.Item1, cardAt.Item2));
-        Thread.Sleep(TimeSpan.FromMilliseconds(HeldBackdrop.MovedMs));
+
+        red.Transform.Position += (6, 0, 0);
         display.Present();
-        Assert.True(display.Device.DrewTheWorld);
+        Assert.False(display.Device.DrewTheWorld);
+        Assert.Equal(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));
+        var drawnAgain = false;
+        for (var frame = 0; frame < HeldBackdrop.MovedFrames; frame++)
+        {
+            display.Present();
+            drawnAgain |= display.Device.DrewTheWorld;
+        }
+
+        Assert.True(drawnAgain);
         Assert.NotEqual(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));
+
+        // A dialog that has lain still is held with the rest, and shows at once where it moves.
+        dialog.Transform.Position -= (half.X, 0, 0);
+        display.Present();
+        Assert.Equal(yellow, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(dialogAt.X, dialogAt.Y));
 
         (veil.Enabled, world.AfterEffect) = (false, null);
         display.Present();

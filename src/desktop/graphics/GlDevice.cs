@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zentoro.Engine.Texture;
 
@@ -24,6 +25,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly HeapTrim trim = new();
     private readonly PassClock clock;
     private readonly HeldBackdrop backdrop;
+
+    /// <summary>What each see-through item over the sheet in its list looks like, in the order in which they are drawn.</summary>
+    private readonly List<int> overSheet = [];
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -287,10 +291,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             : null;
         // Under a sheet over the whole screen, what lies beneath is shown as a frame before drew it, while it holds.
         var sheet = window is not null && quality.HoldsBackdrops ? FindSheet(cameras, lastCovering) : Sheet.None;
-        worldHeld = sheet.IsThere
-            && backdrop.Holds(width, height, Print(cameras, lastCovering, sheet, world));
-        if (!sheet.IsThere)
+        var heldTo = -1;
+        if (sheet.IsThere)
+        {
+            (worldHeld, heldTo) = Hold(cameras, lastCovering, sheet, world, width, height);
+        }
+        else
+        {
+            worldHeld = false;
             backdrop.NotNeeded();
+        }
 
         // A filter reads what was drawn, which the window cannot give back, unless it is the world's and reads the
         // smaller world's own picture; so does the smoothing of the edges of a world drawn full size without samples.
@@ -339,7 +349,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             if (i == sheet.List)
             {
                 if (!worldHeld)
-                    Draw(camera, BindScreen(), withShadows: false, sheet.Place + 1);
+                    Draw(camera, BindScreen(), withShadows: false, heldTo + 1);
                 DrawOverSheet(View.Of(camera));
                 continue;
             }
@@ -364,7 +374,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (sheet.List == cameras.Count)
         {
             if (!worldHeld)
-                DrawOverScreen(sheet.Place + 1);
+                DrawOverScreen(heldTo + 1);
             DrawOverSheet(View.OfScreen());
         }
         else if (list.Items.Length > 0)
@@ -413,14 +423,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 clock.Enlarged();
         }
 
-        // The rest of the list that holds the sheet, once what it draws up to the sheet is held: with no depth, as
-        // nothing in the list leaves any.
+        // The rest of the list that holds the sheet, once what it draws up to the sheet and what has lain still over
+        // it is held: with no depth, as nothing in the list leaves any.
         void DrawOverSheet(in View view)
         {
             Reveal();
             var target = BindScreen();
             materials.IgnoresDepth = true;
-            blended.Draw(list, view, target, sheet.Place + 1, int.MaxValue);
+            blended.Draw(list, view, target, heldTo + 1, int.MaxValue);
             materials.IgnoresDepth = false;
         }
 
@@ -501,8 +511,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 continue;
             if (camera.AfterEffect is not null && i != lastCovering)
                 return Sheet.None;
+
+            // One in perspective over the interface, such as the farm's camera for the props that fly to the buttons,
+            // is drawn over the sheet like the rest of what lies there.
             if (!camera.Orthographic)
-                break;
+                continue;
 
             list.Collect(camera);
             var view = View.Of(camera);
@@ -603,10 +616,33 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
 
         HeldBackdrop.Add(ref print, view);
-        blended.Order(list, view);
+        var count = blended.Order(list, view);
         for (var place = 0; place <= sheet.Place; place++)
             HeldBackdrop.Add(ref print, list.Items[blended.IndexAt(place)]);
+
+        overSheet.Clear();
+        for (var place = sheet.Place + 1; place < count; place++)
+        {
+            var item = new HashCode();
+            HeldBackdrop.Add(ref item, list.Items[blended.IndexAt(place)]);
+            overSheet.Add(item.ToHashCode());
+        }
+
         return print.ToHashCode();
+    }
+
+    /// <summary>
+    /// Whether what lies under the sheet may be shown as it is held, and the last place in the order of the sheet's
+    /// list that is held: the sheet's, and beyond it the items that have lain still over it, such as the farm's map,
+    /// whose trees, clouds and buttons cost a processor that draws every pixel most of a picture, since the driver
+    /// cannot leave out what lies under a see-through thing.
+    /// </summary>
+    private (bool Held, int HeldTo) Hold(
+        IReadOnlyList<Camera> cameras, int lastCovering, Sheet sheet, Picture? world, int width, int height)
+    {
+        var print = Print(cameras, lastCovering, sheet, world);
+        var (held, over) = backdrop.Holds(width, height, print, CollectionsMarshal.AsSpan(overSheet));
+        return (held, sheet.Place + over);
     }
 
     /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>
