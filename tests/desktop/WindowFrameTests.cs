@@ -174,11 +174,11 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
-    /// A world blurred behind the interface, or an interface over all of it, holds the scale where the plain world
-    /// left it; the plain world moves it again.
+    /// An interface over all of the world holds the scale where the world left it: its time says nothing of what the
+    /// world costs. A world drawn for every picture moves it, blurred behind the interface as well as plain.
     /// </summary>
     [Fact]
-    public void OnlyThePlainWorldMovesTheScale()
+    public void OnlyAWorldDrawnForEveryPictureMovesTheScale()
     {
         display.Dispose();
         display = Display.OpenHidden(Quality.Software);
@@ -186,15 +186,13 @@ public sealed class WindowFrameTests : WorldTest
         var world = Camera.All[0];
         var start = display.Device.Resolution.Scale;
 
-        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
-        Present(200);
-        world.AfterEffect = null;
         var cover = new SceneObject("Cover").Add(
             new Camera { Clear = CameraClear.Color, Orthographic = true, CullingMask = 0, Depth = 2 });
         Present(200);
         Assert.Equal(start, display.Device.Resolution.Scale);
 
         cover.Enabled = false;
+        world.AfterEffect = (source, destination) => Graphics.Blit(source, destination);
         Present(200);
         Assert.NotEqual(start, display.Device.Resolution.Scale);
 
@@ -203,6 +201,81 @@ public sealed class WindowFrameTests : WorldTest
             for (var frame = 0; frame < frames; frame++)
                 display.Present();
         }
+    }
+
+    /// <summary>
+    /// A world dimmed behind a sheet over the whole screen, blurred or not, is drawn once and shown again just as it
+    /// was, while the dialog over the sheet is drawn for every picture; once something under the sheet moves, it is
+    /// drawn anew twice a second, and without the sheet, for every picture. The governor judges only the pictures that
+    /// drew it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorldBehindAnInterfaceIsHeldAsItWasDrawnUntilItMoves(bool blurred)
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        Lay(withWorld: true, Shaders.Transparent);
+        var (world, hud) = (Camera.All[0], Camera.All[1]);
+        var red = SceneObject.FindComponents<MeshRenderer>().Single(card => card.SharedMaterial.Color == Color.Red);
+        var half = hud.HalfExtentAt(1);
+        var veil = Card(new Color(0, 0, 0, 0.5f), default, (2 * half.X, 2 * half.Y, 1), flat: false, Shaders.Transparent);
+        veil.SceneObject.Layer = 9;
+
+        // The dialog over the sheet is drawn for every picture.
+        var dialog = Card(Color.Yellow, (-half.X / 2, 0, 0), (half.X / 2, half.Y / 2, 1), flat: false, Shaders.Transparent);
+        (dialog.SceneObject.Layer, dialog.SortingOrder, veil.SortingOrder) = (9, 2, 1);
+        var blur = new Material(Shaders.Blur).SetFloat("_BlurSize", 20);
+        if (blurred)
+            world.AfterEffect = (source, destination) => Graphics.Blit(source, destination, blur, pass: 1);
+
+        display.Present();
+        Assert.True(display.Device.DrewTheWorld);
+        var drawn = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        display.Present();
+        Assert.False(display.Device.DrewTheWorld);
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        for (var x = 0; x < Screen.Width; x += 7)
+        {
+            for (var y = 0; y < Screen.Height; y += 7)
+                Assert.Equal(drawn.GetPixel(x, y), shown.GetPixel(x, y));
+        }
+
+        var (cardAt, wasAt) = ((Screen.Width / 2, Screen.Height / 2), shown.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        var dialogAt = (X: Screen.Width / 4, Y: Screen.Height / 2);
+        var yellow = shown.GetPixel(dialogAt.X, dialogAt.Y);
+        // The dialog over the sheet shows at once where it moves; the world under it, within a few pictures.
+        dialog.Transform.Position += (half.X, 0, 0);
+        display.Present();
+        Assert.False(display.Device.DrewTheWorld);
+        var moved = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        Assert.NotEqual(yellow, moved.GetPixel(dialogAt.X, dialogAt.Y));
+        Assert.Equal(yellow, moved.GetPixel(dialogAt.X + Screen.Width / 2, dialogAt.Y));
+
+        red.Transform.Position += (6, 0, 0);
+        display.Present();
+        Assert.False(display.Device.DrewTheWorld);
+        Assert.Equal(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));
+        var drawnAgain = false;
+        for (var frame = 0; frame < HeldBackdrop.MovedFrames; frame++)
+        {
+            display.Present();
+            drawnAgain |= display.Device.DrewTheWorld;
+        }
+
+        Assert.True(drawnAgain);
+        Assert.NotEqual(wasAt, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(cardAt.Item1, cardAt.Item2));
+
+        // A dialog that has lain still is held with the rest, and shows at once where it moves.
+        dialog.Transform.Position -= (half.X, 0, 0);
+        display.Present();
+        Assert.Equal(yellow, display.Device.ReadWindow(Screen.Width, Screen.Height).GetPixel(dialogAt.X, dialogAt.Y));
+
+        (veil.Enabled, world.AfterEffect) = (false, null);
+        display.Present();
+        display.Present();
+        Assert.True(display.Device.DrewTheWorld);
     }
 
     /// <summary>
@@ -242,7 +315,7 @@ public sealed class WindowFrameTests : WorldTest
         Lay(withWorld: true, Shaders.Transparent);
         var governor = display.Device.Resolution;
         var sizes = new List<(float Scale, long Bytes)>();
-        foreach (var milliseconds in new[] { 15.0, 1, 100, 1, 1, 1 })
+        foreach (var milliseconds in new[] { 15.0, 1, 21, 1, 1, 1 })
         {
             for (var i = 0; i < ResolutionGovernor.Judged; i++)
                 governor.Observe(milliseconds);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zentoro.Engine.Texture;
 
@@ -23,6 +24,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private readonly DepthBuffers depths;
     private readonly HeapTrim trim = new();
     private readonly PassClock clock;
+    private readonly HeldBackdrop backdrop;
+
+    /// <summary>What each see-through item over the sheet in its list looks like, in the order in which they are drawn.</summary>
+    private readonly List<int> overSheet = [];
 
     /// <summary>Set while a camera's wipe of the depth has been left out, as it had nothing to draw.</summary>
     private bool depthWipeOwed;
@@ -30,6 +35,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Whether the last frame showed the world in perspective behind whatever lay over it.</summary>
     private bool worldShown;
     private bool worldFiltered;
+    private bool worldHeld;
 
     /// <summary>With samples, the scale that the world's picture was last made for.</summary>
     private float multisampledMade;
@@ -57,7 +63,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         pictures = new(
             size => new(gl, textures, screen, depths, frameSize, size.Width, size.Height, quality.Samples),
             PictureKeptFrames(quality));
-        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality));
+        backdrop = new((width, height) => new(gl, textures, screen, depths, frameSize, width, height, samples: 0));
+        Resolution = new ResolutionGovernor(quality.Scale, quality.AdaptsScale, TopScale(quality), quality.AimsAt);
         clock = new PassClock(gl, Stats);
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -82,6 +89,13 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>Whether the last frame showed the world at all, filtered or not, under its interface.</summary>
     public bool ShowedTheWorld => worldShown;
+
+    /// <summary>
+    /// Whether the last frame drew the world anew, plain, dimmed or blurred, rather than showing it as a frame before
+    /// left it (see <see cref="HeldBackdrop"/>): what the governor judges the scale on, as its time is what the scale
+    /// changes. A title or a loading screen takes a time of its own, whatever the scale.
+    /// </summary>
+    public bool DrewTheWorld => worldShown && !worldHeld;
 
     /// <summary>Draws a frame into an area of the window, with black bars around it if it leaves room.</summary>
     public void Present(Rect area, bool fillsWindow = false)
@@ -186,7 +200,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [pictures, depths, screen, blended, opaque, materials, shadows, textures, names];
+        IDisposable[] parts = [backdrop, pictures, depths, screen, blended, opaque, materials, shadows, textures, names];
         foreach (var part in parts)
             part.Dispose();
     }
@@ -275,6 +289,18 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         var world = lastCovering >= 0 && !cameras[lastCovering].Orthographic && scale < 1
             ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
+        // Under a sheet over the whole screen, what lies beneath is shown as a frame before drew it, while it holds.
+        var sheet = window is not null && quality.HoldsBackdrops ? FindSheet(cameras, lastCovering) : Sheet.None;
+        var heldTo = -1;
+        if (sheet.IsThere)
+        {
+            (worldHeld, heldTo) = Hold(cameras, lastCovering, sheet, world, width, height);
+        }
+        else
+        {
+            worldHeld = false;
+            backdrop.NotNeeded();
+        }
 
         // A filter reads what was drawn, which the window cannot give back, unless it is the world's and reads the
         // smaller world's own picture; so does the smoothing of the edges of a world drawn full size without samples.
@@ -285,37 +311,58 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // at full quality its multisampled picture of the whole screen held 38 MB for as long as the title or a loading
         // screen showed, on top of what the scene opening behind it takes.
         // Where the processor draws every pixel the window keeps no depth (see Quality.DepthInWindow), and a frame that
-        // would draw there in depth, such as one with models in its interface, takes a picture.
-        var intoWindow = window is not null && (world is not null || IsFlat(cameras, lastCovering))
-            && !FiltersTheScreen(cameras, lastCovering, world is not null)
-            && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null));
+        // would draw there in depth, such as one with models in its interface, takes a picture. Under a sheet, what is
+        // held is drawn in its own picture, and only what lies over the sheet decides.
+        var intoWindow = window is not null && (sheet.IsThere
+            ? !DrawsInDepthOverSheet(cameras, sheet)
+            : (world is not null || IsFlat(cameras, lastCovering))
+                && !FiltersTheScreen(cameras, lastCovering, world is not null)
+                && (quality.DepthInWindow || !DrawsInDepthOnScreen(cameras, lastCovering, world is not null)));
         var picture = intoWindow ? null : pictures[(width, height)];
-        BindScreen();
-        if (lastCovering < 0)
-            gl.Wipe(ColorBit | DepthBit, Color.Black);
+        var into = sheet.IsThere && !worldHeld ? backdrop.Picture : picture;
+        var revealed = false;
+        if (worldHeld)
+        {
+            clock.WorldAsked();
+            Reveal();
+        }
+        else
+        {
+            BindScreen();
+            if (lastCovering < 0)
+                gl.Wipe(ColorBit | DepthBit, Color.Black);
+        }
 
         // Whatever comes before a camera that paints the whole screen would never be seen. A world drawn smaller takes in
         // the cameras over it that see more of the world, such as the cab that the child drives: drawn at the screen's
         // resolution, the cab cost the town 2 ms a picture on four cores. It is enlarged before the interface.
-        var small = world;
+        var small = worldHeld ? null : world;
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
         {
             var camera = cameras[i];
-            if (camera.TargetTexture is not null)
+            if (camera.TargetTexture is not null || (worldHeld && i < sheet.List))
                 continue;
 
             list.Collect(camera);
             if (small is not null && i != lastCovering && !IsOfTheWorld(camera))
                 EnlargeWorld();
+            if (i == sheet.List)
+            {
+                if (!worldHeld)
+                    Draw(camera, BindScreen(), withShadows: false, heldTo + 1);
+                DrawOverSheet(View.Of(camera));
+                continue;
+            }
+
             Draw(camera, small?.Bind() ?? BindScreen(), withShadows: i == lastCovering);
             if (i == lastCovering)
                 clock.WorldAsked();
 
             // Enlarging smooths the edges of a smaller world as much as the filter would, for nothing.
-            if (i == lastCovering && quality.Samples == 0 && small is null && picture is not null)
-                depthWipeOwed |= picture.SmoothEdges();
+            if (i == lastCovering && quality.Samples == 0 && small is null && into is not null)
+                depthWipeOwed |= into.SmoothEdges();
             if (camera.AfterEffect is { } effect)
-                depthWipeOwed |= (small ?? picture!).Apply(effect);
+                depthWipeOwed |= (small ?? into!).Apply(effect);
             if (i == lastCovering && small is null)
                 clock.Enlarged();
         }
@@ -324,16 +371,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             EnlargeWorld();
 
         list.CollectOverScreen();
-        if (list.Items.Length > 0)
+        if (sheet.List == cameras.Count)
         {
-            var target = BindScreen();
-            var leavesDepth = LeavesDepth(list, View.OfScreen().Frustum);
-            if (leavesDepth)
-                gl.Wipe(DepthBit);
-            materials.IgnoresDepth = !leavesDepth;
-            opaque.Draw(list, View.OfScreen(), shadowed: null, target);
-            blended.Draw(list, View.OfScreen(), target);
-            materials.IgnoresDepth = false;
+            if (!worldHeld)
+                DrawOverScreen(heldTo + 1);
+            DrawOverSheet(View.OfScreen());
+        }
+        else if (list.Items.Length > 0)
+        {
+            DrawOverScreen(int.MaxValue);
         }
 
         clock.End();
@@ -341,8 +387,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         FrameBuffer BindScreen()
         {
-            if (picture is not null)
-                return picture.Bind();
+            if (into is not null)
+                return into.Bind();
 
             window!.Bind();
             return window;
@@ -350,7 +396,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         void EnlargeWorld()
         {
-            depthWipeOwed |= picture?.Enlarge(small) ?? EnlargeIntoWindow(small);
+            depthWipeOwed |= into?.Enlarge(small) ?? EnlargeIntoWindow(small);
             small = null;
             clock.Enlarged();
         }
@@ -362,6 +408,42 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             window!.Bind();
             screen.Enlarge(smaller.Texture, smaller.Area, (window.Width, window.Height));
             return true;
+        }
+
+        // What lies under the sheet, held or just drawn, goes into the frame, and the rest is drawn over it there.
+        void Reveal()
+        {
+            if (revealed)
+                return;
+
+            revealed = true;
+            into = picture;
+            depthWipeOwed |= picture?.Enlarge(backdrop.Picture!) ?? EnlargeIntoWindow(backdrop.Picture!);
+            if (worldHeld)
+                clock.Enlarged();
+        }
+
+        // The rest of the list that holds the sheet, once what it draws up to the sheet and what has lain still over
+        // it is held: with no depth, as nothing in the list leaves any.
+        void DrawOverSheet(in View view)
+        {
+            Reveal();
+            var target = BindScreen();
+            materials.IgnoresDepth = true;
+            blended.Draw(list, view, target, heldTo + 1, int.MaxValue);
+            materials.IgnoresDepth = false;
+        }
+
+        void DrawOverScreen(int blendedTo)
+        {
+            var target = BindScreen();
+            var leavesDepth = LeavesDepth(list, View.OfScreen().Frustum);
+            if (leavesDepth)
+                gl.Wipe(DepthBit);
+            materials.IgnoresDepth = !leavesDepth;
+            opaque.Draw(list, View.OfScreen(), shadowed: null, target);
+            blended.Draw(list, View.OfScreen(), target, 0, blendedTo);
+            materials.IgnoresDepth = false;
         }
     }
 
@@ -407,6 +489,160 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         list.CollectOverScreen();
         return LeavesDepth(list, View.OfScreen().Frustum);
+    }
+
+    /// <summary>
+    /// Where the topmost sheet over the whole screen lies: the list that holds it, a camera's or the interface over all
+    /// (<see cref="Camera.All"/>'s count), and its place in the order in which that list's see-through items are drawn.
+    /// There is none where anything over the sheet filters the screen, or the sheet's list draws something solid, which
+    /// would have to be drawn among what the sheet covers.
+    /// </summary>
+    private Sheet FindSheet(IReadOnlyList<Camera> cameras, int lastCovering)
+    {
+        list.CollectOverScreen();
+        var screenView = View.OfScreen();
+        if (TopSheet(screenView) is var place and >= 0)
+            return DrawsNothingSolid(screenView) ? new(cameras.Count, place) : Sheet.None;
+
+        for (var i = cameras.Count - 1; i >= Math.Max(lastCovering, 0); i--)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+                continue;
+            if (camera.AfterEffect is not null && i != lastCovering)
+                return Sheet.None;
+
+            // One in perspective over the interface, such as the farm's camera for the props that fly to the buttons,
+            // is drawn over the sheet like the rest of what lies there.
+            if (!camera.Orthographic)
+                continue;
+
+            list.Collect(camera);
+            var view = View.Of(camera);
+            if (TopSheet(view) is var at and >= 0)
+                return DrawsNothingSolid(view) ? new(i, at) : Sheet.None;
+        }
+
+        return Sheet.None;
+    }
+
+    /// <summary>
+    /// The place of the last sheet in the order in which the collected list is drawn, or -1: a see-through item of one
+    /// colour, with no texture and at least 30 % opaque, that covers the whole view, as the dimming behind a dialog does.
+    /// </summary>
+    private int TopSheet(in View view)
+    {
+        const float LeastOpacity = 0.3f;
+        for (var place = blended.Order(list, view) - 1; place >= 0; place--)
+        {
+            ref readonly var item = ref list.Items[blended.IndexAt(place)];
+            if (item.Texture is not null || item.Material.MainTexture is not null || item.Clip is not null)
+                continue;
+
+            var colors = item.Mesh.Colors;
+            var opacity = (colors.Count > 0 ? (colors[0].Value >> 24) / 255f : 1) * item.Tint.A * item.Material.Color.A;
+            if (opacity < LeastOpacity)
+                continue;
+
+            var bounds = item.Mesh.Bounds.Transformed(item.Matrix);
+            var (min, max) = (view.ViewProjection.TransformPoint(bounds.Min), view.ViewProjection.TransformPoint(bounds.Max));
+            if (Math.Min(min.X, max.X) <= -0.99f && Math.Max(min.X, max.X) >= 0.99f
+                && Math.Min(min.Y, max.Y) <= -0.99f && Math.Max(min.Y, max.Y) >= 0.99f)
+                return place;
+        }
+
+        return -1;
+    }
+
+    private bool DrawsNothingSolid(in View view)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (OpaquePass.Takes(item) && view.Frustum.MayShow(item.Mesh.Bounds.Transformed(item.Matrix)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether what is drawn over the sheet, its own list included, leaves a depth.</summary>
+    private bool DrawsInDepthOverSheet(IReadOnlyList<Camera> cameras, Sheet sheet)
+    {
+        for (var i = sheet.List; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not null)
+                continue;
+
+            list.Collect(cameras[i]);
+            if (LeavesDepth(list, View.Of(cameras[i]).Frustum))
+                return true;
+        }
+
+        list.CollectOverScreen();
+        return LeavesDepth(list, View.OfScreen().Frustum);
+    }
+
+    /// <summary>
+    /// All that would be drawn under the sheet now, and the part of the world's picture that it is drawn into; see
+    /// <see cref="HeldBackdrop"/>.
+    /// </summary>
+    private int Print(IReadOnlyList<Camera> cameras, int lastCovering, Sheet sheet, Picture? world)
+    {
+        var print = new HashCode();
+        print.Add(world?.Area);
+        print.Add(worldFiltered);
+        for (var i = Math.Max(lastCovering, 0); i < Math.Min(sheet.List, cameras.Count); i++)
+        {
+            var camera = cameras[i];
+            if (camera.TargetTexture is not null)
+                continue;
+
+            list.Collect(camera);
+            HeldBackdrop.Add(ref print, camera);
+            foreach (ref readonly var item in list.Items)
+                HeldBackdrop.Add(ref print, item);
+        }
+
+        View view;
+        if (sheet.List == cameras.Count)
+        {
+            list.CollectOverScreen();
+            view = View.OfScreen();
+        }
+        else
+        {
+            list.Collect(cameras[sheet.List]);
+            view = View.Of(cameras[sheet.List]);
+        }
+
+        HeldBackdrop.Add(ref print, view);
+        var count = blended.Order(list, view);
+        for (var place = 0; place <= sheet.Place; place++)
+            HeldBackdrop.Add(ref print, list.Items[blended.IndexAt(place)]);
+
+        overSheet.Clear();
+        for (var place = sheet.Place + 1; place < count; place++)
+        {
+            var item = new HashCode();
+            HeldBackdrop.Add(ref item, list.Items[blended.IndexAt(place)]);
+            overSheet.Add(item.ToHashCode());
+        }
+
+        return print.ToHashCode();
+    }
+
+    /// <summary>
+    /// Whether what lies under the sheet may be shown as it is held, and the last place in the order of the sheet's
+    /// list that is held: the sheet's, and beyond it the items that have lain still over it, such as the farm's map,
+    /// whose trees, clouds and buttons cost a processor that draws every pixel most of a picture, since the driver
+    /// cannot leave out what lies under a see-through thing.
+    /// </summary>
+    private (bool Held, int HeldTo) Hold(
+        IReadOnlyList<Camera> cameras, int lastCovering, Sheet sheet, Picture? world, int width, int height)
+    {
+        var print = Print(cameras, lastCovering, sheet, world);
+        var (held, over) = backdrop.Holds(width, height, print, CollectionsMarshal.AsSpan(overSheet));
+        return (held, sheet.Place + over);
     }
 
     /// <summary>Whether all that is drawn on the screen from a camera on is seen flat, as an interface is.</summary>
@@ -463,7 +699,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         !camera.Orthographic && camera.AfterEffect is null && camera.Clear is CameraClear.Depth or CameraClear.Nothing;
 
     /// <summary>Draws what was collected of the camera's view, after <see cref="DrawList.Collect"/>.</summary>
-    private void Draw(Camera camera, FrameBuffer target, bool withShadows)
+    /// <param name="blendedTo">The place in their order before which see-through items are drawn.</param>
+    private void Draw(Camera camera, FrameBuffer target, bool withShadows, int blendedTo = int.MaxValue)
     {
         var onScreen = camera.TargetTexture is null;
         var view = View.Of(camera);
@@ -477,7 +714,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             depthWipeOwed = true;
             materials.IgnoresDepth = true;
             opaque.Draw(list, view, shadowed: null, target);
-            blended.Draw(list, view, target);
+            blended.Draw(list, view, target, 0, blendedTo);
             materials.IgnoresDepth = false;
             return;
         }
@@ -498,7 +735,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque.Draw(list, view, withShadows ? camera : null, target);
         if (hasSky)
             screen.DrawSky(camera, view);
-        blended.Draw(list, view, target);
+        blended.Draw(list, view, target, 0, blendedTo);
     }
 
     /// <summary>
@@ -515,6 +752,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>Where a sheet over the whole screen lies; see <see cref="FindSheet"/>.</summary>
+    private readonly record struct Sheet(int List, int Place)
+    {
+        public static readonly Sheet None = new(-1, -1);
+
+        public bool IsThere => List >= 0;
     }
 
     private void EndFrame()

@@ -42,6 +42,10 @@ namespace Zentoro.Desktop;
 /// quality needs no multisampled picture of the whole screen.
 /// </param>
 /// <param name="AdaptsScale">Whether the scale changes, within bounds, to keep sixty pictures a second.</param>
+/// <param name="AimsAt">
+/// The share of the budget of a picture over which the median lowers the scale (see <see cref="ResolutionGovernor"/>):
+/// a processor that draws every pixel keeps room under it for the slower pictures of each second.
+/// </param>
 /// <param name="HandsOverEvery">
 /// Triangles after which the opaque things asked for so far are handed to the driver to draw, 0 for never. A processor
 /// that draws every pixel sorts triangles into the screen's tiles on the thread that asks for them, and its own threads
@@ -61,7 +65,8 @@ public sealed record Quality(
     float Scale = 1,
     bool DepthInWindow = true,
     bool AdaptsScale = true,
-    int HandsOverEvery = 0)
+    int HandsOverEvery = 0,
+    double AimsAt = ResolutionGovernor.HeldByRefresh)
 {
     public static Quality Full { get; } = new(
         Samples: 4, ShadowMapSize: 2048, SoftShadows: true, Trilinear: true, SteadyShadows: false,
@@ -71,7 +76,14 @@ public sealed record Quality(
     public static Quality Software { get; } = new(
         Samples: 0, ShadowMapSize: 1024, SoftShadows: false, Trilinear: false, SteadyShadows: true,
         LightAtCorners: true, SceneryShadowsOnly: true, LighterMeshes: true, Scale: 0.7f, DepthInWindow: false,
-        HandsOverEvery: 2500);
+        HandsOverEvery: 2500, AimsAt: ResolutionGovernor.WithRoom);
+
+    /// <summary>
+    /// Whether what lies under a sheet over the whole screen is held in a picture of its own and shown again (see
+    /// <see cref="HeldBackdrop"/>): where the processor draws every pixel, each layer of the screen costs it a share of
+    /// the picture, and the window can keep no depth. A graphics card draws them in a fraction of its refresh.
+    /// </summary>
+    public bool HoldsBackdrops => Samples == 0 && !DepthInWindow;
 
     /// <summary>The same, at a scale that stays where it is: what a benchmark or a picture needs.</summary>
     public Quality Steady => this with { AdaptsScale = false };

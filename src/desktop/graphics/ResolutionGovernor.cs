@@ -12,7 +12,14 @@ namespace Zentoro.Desktop;
 /// that misses.
 /// </remarks>
 /// <param name="top">The largest scale that it chooses, <see cref="Most"/> unless told.</param>
-public sealed class ResolutionGovernor(float start, bool adapts, float top = ResolutionGovernor.Most)
+/// <param name="aim">
+/// The share of the budget over which the median picture lowers the scale. A graphics card held by the display's
+/// refresh takes a whole refresh however fast it is, and is lowered only when it misses: <see cref="HeldByRefresh"/>. A
+/// processor that draws every pixel takes each picture's own time, which swings from one to the next, so it aims
+/// lower (<see cref="WithRoom"/>): at the budget itself its median sat on it, and half its pictures were late.
+/// </param>
+public sealed class ResolutionGovernor(
+    float start, bool adapts, float top = ResolutionGovernor.Most, double aim = ResolutionGovernor.HeldByRefresh)
 {
     /// <summary>
     /// Half the interface's resolution: a pixel of the world is then two of the interface's, and the toys still read
@@ -29,12 +36,19 @@ public sealed class ResolutionGovernor(float start, bool adapts, float top = Res
     /// <summary>Half a second of pictures at sixty a second.</summary>
     public const int Judged = 30;
 
-    /// <summary>Over this share of the budget the scale drops; it grows only with this much room to spare.</summary>
-    private const double TooSlow = 1.05;
+    /// <summary>A picture that misses the refresh takes two; one a little over the budget is only a slow swap.</summary>
+    public const double HeldByRefresh = 1.05;
 
-    private const double RoomToGrow = 0.8;
+    /// <summary>15 ms: the median keeps room under the budget for the slower pictures of each second.</summary>
+    public const double WithRoom = 0.9;
 
-    /// <summary>Twice this far over the budget, it drops two steps at once.</summary>
+    /// <summary>A scale grows only with this share of its aim to spare, so that a step up does not overshoot it.</summary>
+    private const double RoomToGrow = 0.76;
+
+    /// <summary>
+    /// Over this share of the budget, the scale is judged after a third of the pictures, and a stretch of pictures
+    /// that are far too slow, such as the world coming back at a scale that an interface let climb, is short.
+    /// </summary>
     private const double FarTooSlow = 1.5;
 
     /// <summary>Two seconds of runs that keep up, before a lowered scale tries a step larger.</summary>
@@ -44,6 +58,7 @@ public sealed class ResolutionGovernor(float start, bool adapts, float top = Res
     private const int LongestWait = 128;
 
     private readonly double[] times = new double[Judged];
+    private readonly double[] sorted = new double[Judged];
     private int count;
     private int runsKeepingUp;
     private int wait = RunsBeforeTrying;
@@ -58,17 +73,15 @@ public sealed class ResolutionGovernor(float start, bool adapts, float top = Res
             return;
 
         times[count++] = milliseconds;
-        if (count < Judged)
+        if (count < Judged && (count < Judged / 3 || Median() / BudgetMs <= FarTooSlow))
             return;
 
+        var median = Median();
         count = 0;
-        Array.Sort(times);
-        var median = times[Judged / 2];
         var steps = (median / BudgetMs) switch
         {
-            > FarTooSlow => -2,
-            > TooSlow => -1,
-            < RoomToGrow => 1,
+            var share when share > aim => -StepsDown(median),
+            var share when share < aim * RoomToGrow => 1,
             _ => 0,
         };
 
@@ -81,5 +94,23 @@ public sealed class ResolutionGovernor(float start, bool adapts, float top = Res
 
         // Rounded to whole steps, so that the picture takes one of a few sizes.
         Scale = Math.Clamp(MathF.Round((Scale + steps * Step) / Step) * Step, Least, top);
+    }
+
+    /// <summary>
+    /// The steps down to the scale at which the median would sit between growing and dropping, taking a picture's time
+    /// as its pixels: one step at a time, a processor that took twice the budget at the top scale drew a second and a
+    /// half of such pictures on its way down.
+    /// </summary>
+    private int StepsDown(double median)
+    {
+        var fits = Scale * Math.Sqrt(aim * (1 + RoomToGrow) / 2 * BudgetMs / median);
+        return Math.Max(1, (int)MathF.Round((Scale - (float)fits) / Step));
+    }
+
+    private double Median()
+    {
+        Array.Copy(times, sorted, count);
+        Array.Sort(sorted, 0, count);
+        return sorted[count / 2];
     }
 }

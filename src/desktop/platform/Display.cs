@@ -24,6 +24,11 @@ public sealed unsafe class Display : IDisposable
     /// <summary>See <see cref="OpenHidden"/>.</summary>
     private readonly bool waitsForPixels;
 
+    /// <summary>
+    /// Made in a debug run, which the game may start after the window opens: tells the log of each move of the scale.
+    /// </summary>
+    private ScaleLog? scaleLog;
+
     /// <summary>The size to come back to from full screen, which the window itself forgets there.</summary>
     private (int Width, int Height) windowedSize;
 
@@ -147,8 +152,12 @@ public sealed unsafe class Display : IDisposable
         SDL_GL_SwapWindow(window);
         if (waitsForPixels)
             Device.Finish();
-        if (Device.ShowedThePlainWorld)
-            Device.Resolution.Observe(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var scale = Device.Resolution.Scale;
+        if (Device.DrewTheWorld)
+            Device.Resolution.Observe(milliseconds);
+        if (Application.IsDebugBuild)
+            (scaleLog ??= new()).Note(milliseconds, scale, Device.Resolution.Scale);
     }
 
     /// <summary>

@@ -40,6 +40,7 @@ public abstract class Benchmark : Journey
         ["frame_ms_software"] = new(1000.0 / 60, HangsOnComputer: true),
         ["frame_cpu_ms_software"] = new(BurstMs, HangsOnComputer: true),
         ["frame_ms_governed"] = new(1000.0 / 60, HangsOnComputer: true),
+        ["frame_ms_p95_governed"] = new(1000.0 / 60, HangsOnComputer: true),
         ["bursts_governed"] = new(0, HangsOnComputer: true),
         ["title_s"] = new(2, HangsOnComputer: true),
         ["scene_switch_s"] = new(1.5, HangsOnComputer: true),
@@ -149,6 +150,7 @@ public abstract class Benchmark : Journey
         using (var governed = Display.OpenHidden(Quality.Software, likeAShownOne: true))
         {
             var frames = await DrawFrames(child, keepBusy, governed, "governed", GovernedFrames);
+            Report("frame_ms_p95_governed", Percentile(frames.Select(frame => frame.Milliseconds), 95));
             Report("bursts_governed", frames.Count(frame => frame.MainThreadMilliseconds > BurstMs));
             Report("full_collections_governed", frames.Count(frame => frame.Collected == GC.MaxGeneration));
             Report("shadow_redraws_governed", frames.Count(frame => frame.ShadowTriangles > 0));

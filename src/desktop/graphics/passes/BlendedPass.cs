@@ -10,13 +10,20 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
     private readonly List<(int Order, float Nearness, int Index)> sorted = [];
     private readonly List<(int Index, IndexRun Run)> calls = [];
 
-    public void Draw(DrawList list, in View view, FrameBuffer target)
+    public void Draw(DrawList list, in View view, FrameBuffer target) => Draw(list, view, target, 0, int.MaxValue);
+
+    /// <summary>
+    /// Draws only the items at the places from <paramref name="from"/> up to <paramref name="to"/> in the order in which
+    /// they are drawn (see <see cref="Order"/>): the part of an interface that lies under a sheet, or over it.
+    /// </summary>
+    public void Draw(DrawList list, in View view, FrameBuffer target, int from, int to)
     {
         Sort(list, view);
-        if (sorted.Count == 0)
+        to = Math.Min(to, sorted.Count);
+        if (from >= to)
             return;
 
-        Merge(list);
+        Merge(list, from, to);
         foreach (var (index, run) in calls)
         {
             ref readonly var item = ref list.Items[index];
@@ -41,6 +48,16 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
         writer.Dispose();
     }
 
+    /// <summary>Puts the items in the order in which they are drawn, and gives how many are.</summary>
+    public int Order(DrawList list, in View view)
+    {
+        Sort(list, view);
+        return sorted.Count;
+    }
+
+    /// <summary>The index in the list of the item at a place in the order that <see cref="Order"/> gave.</summary>
+    public int IndexAt(int place) => sorted[place].Index;
+
     private static bool LookAlike(in DrawItem a, in DrawItem b) =>
         ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && a.Material.LookKey == b.Material.LookKey;
 
@@ -64,12 +81,13 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
         sorted.Sort();
     }
 
-    private void Merge(DrawList list)
+    private void Merge(DrawList list, int from, int to)
     {
         writer.Clear();
         calls.Clear();
-        foreach (var (_, _, index) in sorted)
+        for (var place = from; place < to; place++)
         {
+            var index = sorted[place].Index;
             var first = writer.Indices.Length;
             if (calls.Count > 0 && LookAlike(list.Items[calls[^1].Index], list.Items[index]))
             {
