@@ -332,6 +332,8 @@ if grep -qE '^\[(Error|Exception|Missing)\]' "$data/log.txt"; then fail "the gam
 press "$window" Escape
 await_picture "uninstalling: the title after the farm" title
 close_game "uninstalling"
+# The farm as the game kept it on the way.
+farm=$(kept)
 echo "uninstalling: through its pages, the uninstaller asked twice and left the game whole, and the game went on" \
     "to its farm (${pictures#"$root/"}/uninstall-close-the-game.png, still-playing.png)" >&2
 
@@ -383,7 +385,9 @@ for kept_too in "$menu_entry" "$HOME/Farmobile.lnk"; do
     [[ -e $kept_too ]] || fail "with $held held, the uninstaller took ${kept_too#"$WINEPREFIX/"}"
 done
 timeout 60 wine reg query "$uninstall_key" >/dev/null 2>&1 || fail "with $held held, Apps & features lost Farmobile"
+# cmd reads on past the end of its input, so it is stopped.
 exec 3>&-
+kill "$holder" 2>/dev/null || true
 wait "$holder" || true
 timeout 300 wine "$programs/Uninstall.exe" /S >>"$log" 2>&1 || fail "the uninstaller failed"
 timeout 60 wineserver --wait || fail "the uninstaller did not end"
