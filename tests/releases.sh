@@ -235,7 +235,7 @@ for rid in "$@"; do
             play_to_title folder "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile"
 
             # Without any one of the libraries among them that the game or its window loads by name on X, or Mesa's
-            # drivers, the game names its package in a line and ends. EGL's and Wayland's are loaded on Wayland alone,
+            # drivers, the game names its package, and no other, in a line and ends. EGL's and Wayland's are loaded on Wayland alone,
             # and the fonts are not all that a computer has.
             for needed in libfontconfig1 libx11-6 libxext6 libxfixes3 libgl1 libgl1-mesa-dri libpulse0; do
                 tr ' ' '\n' <<<"$readme_packages" | grep -qx -- "$needed" ||
@@ -249,7 +249,7 @@ for rid in "$@"; do
                 rm -f "$bare/root/.local/share/Farmobile/log.txt"
                 said=$(timeout 60 "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile" 2>&1) &&
                     fault "without $needed the game started"
-                [[ $said == *"sudo apt install"*"$needed"* && $said != *$'\n'* ]] ||
+                [[ $said == *"sudo apt install $needed" && $said != *$'\n'* ]] ||
                     fault "without $needed the game did not name it in one line, but said: $said"
                 grep -qF -- "$said" "$bare/root/.local/share/Farmobile/log.txt" 2>/dev/null ||
                     fault "without $needed the log does not say what the game said"

@@ -163,6 +163,10 @@ public static partial class SystemNeeds
     internal static string? MissingFileOf(string file)
     {
         const int Now = 2;
+
+        // The first call of dlerror binds it, which asks the loader too and so would take the message that dlopen
+        // left, naming the library itself where it lacks another; called once before, it also clears an older one.
+        _ = Error();
         var handle = Open(file, Now);
         if (handle != 0)
         {
