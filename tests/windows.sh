@@ -179,13 +179,15 @@ another_box() {
     return 1
 }
 
-# farm_shows: the game shows its farm: the window's mean colour is the meadow's green, where the title's is sky.
+# farm_shows: the game shows its farm: the window's mean colour is the meadow's green, with a quarter less blue than
+# green even where a hint dims it, where the title's sky and clouds give nearly as much blue as green, and a black
+# window neither.
 farm_shows() {
     local colour r g b
     colour=$(timeout 10 import -window "$window" -resize '1x1!' -depth 8 txt:- 2>/dev/null | grep -o 'srgb([0-9,]*)') ||
         return 1
     IFS=, read -r r g b <<<"${colour//[^0-9,]/}"
-    ((g > b + 50))
+    ((g > 40 && b * 4 < g * 3))
 }
 
 # start_game NAME: the installed game, started as its shortcut starts it, at its title.
