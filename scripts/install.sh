@@ -10,8 +10,10 @@ if [[ ${1:-} == --list ]]; then
     shift
 fi
 
+# To play: the libraries that the game and its window load by name, X's and Wayland's (src/desktop/platform/SystemNeeds.cs
+# names each), Mesa's drivers and the fonts. The Debian package depends on them.
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-    libxss1 libpulse0 fonts-noto-core fonts-noto-cjk)
+    libxss1 libwayland-client0 libwayland-egl1 libwayland-cursor0 libxkbcommon0 libpulse0 fonts-noto-core fonts-noto-cjk)
 # A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto; the
 # Unicode tables check the reading order and make its table of classes (tools/text/make-bidi-classes.sh). The releases
 # are checked by lintian, and played on a display of their own in a bare Debian that debootstrap makes.

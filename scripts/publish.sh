@@ -135,10 +135,10 @@ deb() {
 removal() {
     (
         cd "$1"
-        find . -type f -printf 'Delete\t%P\n'
-        find . -mindepth 1 -type d -printf '%d\tRMDir\t%P\n' | sort -rn | cut -f2-
+        find . -type f -printf 'RemoveFile\t%P\n'
+        find . -mindepth 1 -type d -printf '%d\tRemoveFolder\t%P\n' | sort -rn | cut -f2-
     ) | awk -F'\t' '{ path = $2; gsub(/\$/, "$$", path); gsub("/", "\\", path)
-        printf "%s \"$INSTDIR\\%s\"\n", $1, path }'
+        printf "!insertmacro %s \"%s\"\n", $1, path }'
 }
 
 for rid in "$@"; do

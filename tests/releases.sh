@@ -6,7 +6,8 @@
 # are played to the title in a bare Debian 12, which debootstrap makes once and keeps in artifacts/releases/bare-debian,
 # and which each play starts from a clean copy of, with nothing of X or Mesa but what the package or the README's list
 # brings: the package is installed there with apt and removed again, and the folder is played with the packages that
-# the README lists for it, and without each of the libraries among them, which the game must name in one line.
+# the README lists for it, and without each of the libraries among them that it loads on X, which the game must name
+# in one line.
 # tests/windows.sh plays the Windows and Linux folders.
 set -euo pipefail
 
@@ -233,16 +234,22 @@ for rid in "$@"; do
             tar -C "$bare/root" -xzf "$root/artifacts/release/$name.tar.gz"
             play_to_title folder "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile"
 
-            # Without any one of the libraries among them, the game names its package in a line and ends.
-            for needed in libfontconfig1 libx11-6 libxext6 libgl1 libgl1-mesa-dri; do
+            # Without any one of the libraries among them that the game or its window loads by name on X, or Mesa's
+            # drivers, the game names its package, and no other, in a line and ends. EGL's and Wayland's are loaded on Wayland alone,
+            # and the fonts are not all that a computer has.
+            for needed in libfontconfig1 libx11-6 libxext6 libxfixes3 libgl1 libgl1-mesa-dri libpulse0; do
                 tr ' ' '\n' <<<"$readme_packages" | grep -qx -- "$needed" ||
                     fault "the README does not list $needed for the folder"
+            done
+            on_wayland_alone=" libegl1 libwayland-client0 libwayland-egl1 libwayland-cursor0 libxkbcommon0 "
+            for needed in "${listed[@]}"; do
+                [[ $needed != fonts-* && $on_wayland_alone != *" $needed "* ]] || continue
                 in_bare "$bare" dpkg --remove --force-depends "$needed" >"$log" 2>&1 ||
                     fail "$needed stayed: $(cat "$log")"
                 rm -f "$bare/root/.local/share/Farmobile/log.txt"
                 said=$(timeout 60 "$self" --in-bare "$bare" "${as_family[@]}" "/root/$name/Farmobile" 2>&1) &&
                     fault "without $needed the game started"
-                [[ $said == *"sudo apt install"*"$needed"* && $said != *$'\n'* ]] ||
+                [[ $said == *"sudo apt install $needed" && $said != *$'\n'* ]] ||
                     fault "without $needed the game did not name it in one line, but said: $said"
                 grep -qF -- "$said" "$bare/root/.local/share/Farmobile/log.txt" 2>/dev/null ||
                     fault "without $needed the log does not say what the game said"

@@ -2,9 +2,9 @@
 # try what a family gets (tests/windows.sh, tests/releases.sh). Whoever sources it sets log (the game's error stream),
 # pictures (a folder for the screenshots) and game= , and defines fail MESSAGE, which must not return.
 
-# The tick on the privacy page, in the game's window of 1366 by 768, a point of its green button beside it, and a
-# point of the page that the title shows sky at.
-tick=(683 650) button=(800 640) page=(461 319)
+# The tick on the privacy page, in the game's window of 1366 by 768, a point of its green button beside it, a point of
+# the page that the title shows sky at, and the title's play button.
+tick=(683 650) button=(800 640) page=(461 319) play=(683 446)
 green='g > r + 60 && g > b + 60' cream='r > 200 && g > 190 && r > b + 30' sky='b > r + 60 && b > 200'
 
 # snap WINDOW FILE: a picture of the window. ImageMagick's import holds the whole display while it reads a window,

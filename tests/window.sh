@@ -14,9 +14,11 @@ scratch=$(mktemp -d)
 log=$scratch/log
 game=
 manager=
+small_screen=
 shots=${WINDOW_SHOTS:-$scratch}
 mkdir -p "$shots"
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager"; rm -rf "$scratch"' EXIT
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager"
+    [[ -z $small_screen ]] || kill "$small_screen"; rm -rf "$scratch"' EXIT
 
 fail() {
     cat "$log" >&2
@@ -145,6 +147,32 @@ sleep 5
 opens_nothing "$game"
 kill -TERM "$game"
 ends_well
+
+# With no window manager, on a display of its own smaller than the usual window, the first window fits the display and
+# lies wholly on it, whether it opens at the usual size or as the last one ended on a larger screen.
+Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp 3>"$scratch/small-screen" 2>/dev/null &
+small_screen=$!
+for _ in {1..100}; do [[ -s $scratch/small-screen ]] && break; sleep 0.1; done
+[[ -s $scratch/small-screen ]] || fail "no display of 1280x800 started"
+large_screen=$DISPLAY
+export DISPLAY=:$(cat "$scratch/small-screen")
+for remembered in "" '{"width": 1920, "height": 1200, "fullScreen": false}'; do
+    rm -f "$scratch/data/window.json"
+    [[ -z $remembered ]] || echo "$remembered" >"$scratch/data/window.json"
+    start env SDL_AUDIO_DRIVER=none "$root/playtest.sh" yard
+    await "the yard is open"
+    # xdotool says X, Y, WIDTH and HEIGHT.
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    ((X >= 0 && Y >= 0 && X + WIDTH <= 1280 && Y + HEIGHT <= 800)) ||
+        fail "on a screen of 1280x800 the window (${remembered:-the usual}) is ${WIDTH}x$HEIGHT at $X,$Y"
+    echo "on a screen of 1280x800, the window (${remembered:-the usual}) is ${WIDTH}x$HEIGHT at $X,$Y" >&2
+    press Escape
+    ends_well
+done
+export DISPLAY=$large_screen
+kill "$small_screen"
+small_screen=
+rm -f "$scratch/data/window.json"
 
 # As on a desktop, with a window manager, which is what answers a request for full screen.
 openbox >/dev/null 2>&1 &

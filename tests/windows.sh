@@ -4,8 +4,11 @@
 # user named José María, as names with a space and a letter outside ASCII are where Windows programs go wrong.
 # The setup installs silently, the game starts from its shortcut's target and unpacks nothing into the temporary folder.
 # A setup of a higher version, started while the game plays, refuses silently and asks through its pages to close the
-# game, and either way one whole version is in place and the farm kept. The uninstaller takes the program away and
-# leaves the farm. The portable zip plays too, and its title must look as the Linux release's does; the higher version's
+# game, and either way one whole version is in place and the farm kept. With the game open, the uninstaller refuses
+# silently and asks through its pages to close the game, before its first page and again before it deletes anything,
+# and changes nothing until it is closed, and the game plays on; once it is closed, it takes the program away and
+# leaves the farm. A file that something else holds keeps the entry in Apps & features, the shortcuts and the
+# uninstaller, which a second run then removes. The portable zip plays too, and its title must look as the Linux release's does; the higher version's
 # Farmobile.exe alone deletes the copy that the older one unpacked.
 # All are made afresh with scripts/publish.sh, unless NO_BUILD=1 says to take the last ones, and unpacked into a folder
 # of their own; the higher version is made unless NO_BUILD=1 finds it newer than the game's setup.
@@ -89,6 +92,9 @@ uninstall_key='HKCU\Software\Microsoft\Windows\CurrentVersion\Uninstall\Farmobil
 # Wine's programs write text into a file or a pipe in the system's ANSI code page, with Windows' line ends.
 code_page=$(timeout 60 wine reg query 'HKLM\System\CurrentControlSet\Control\Nls\CodePage' /v ACP | tr -d '\r' |
     awk '$1 == "ACP" { print $3 }')
+# cmd reads a batch file in the console's code page.
+console_page=$(timeout 60 wine reg query 'HKLM\System\CurrentControlSet\Control\Nls\CodePage' /v OEMCP |
+    tr -d '\r' | awk '$1 == "OEMCP" { print $3 }')
 # windows_text PROGRAM ARGUMENT...: what a program of Wine's says, as text of this system.
 windows_text() {
     timeout 60 wine "$@" 2>/dev/null | tr -d '\r' | iconv -f "CP$code_page" -t UTF-8
@@ -126,6 +132,79 @@ installed() {
 # where its window was.
 kept() {
     (cd "$data" && find . -type f ! -name .lock ! -name 'log.txt*' ! -name window.json -exec md5sum {} + | sort -k2)
+}
+
+# everything: each file of the programs folder with its digest, both shortcuts and the entry in Apps & features.
+everything() {
+    (cd "$programs" && find . -type f -exec md5sum {} + | sort -k2)
+    md5sum "$menu_entry" "$HOME/Farmobile.lnk"
+    windows_text reg query "$uninstall_key"
+}
+
+# batch NAME LINE...: a batch file of these lines in C:\, which cmd runs with the command line exactly as written.
+batch() {
+    local name=$1
+    shift
+    printf '%s\r\n' "$@" | iconv -f UTF-8 -t "CP$console_page" >"$WINEPREFIX/drive_c/$name.bat"
+}
+
+# quiet_uninstall: a silent uninstall's exit code. The uninstaller hands over to a copy of itself in the temporary
+# folder and ends at once with 0, unless _?=FOLDER (the rest of its command line, unquoted) runs it in place, where
+# it cannot delete itself.
+quiet_uninstall() {
+    local folder code=0
+    folder=$(winepath -w "$programs")
+    batch quiet-uninstall "@\"$folder\\Uninstall.exe\" /S _?=$folder" "@exit /b %errorlevel%"
+    timeout 300 wine cmd /c 'C:\quiet-uninstall.bat' >>"$log" 2>&1 || code=$?
+    echo "$code"
+}
+
+# uninstaller_ended: waits up to a minute for the uninstaller's copy of itself to end.
+uninstaller_ended() {
+    for _ in {1..600}; do
+        pgrep -f -r RSD 'nsu[0-9]+\.tmp.Un\.exe' >/dev/null || return 0
+        sleep 0.1
+    done
+    return 1
+}
+
+# another_box NAME WINDOW: waits up to a minute for a box of that name other than the window, as Retry shows.
+another_box() {
+    local box
+    for _ in {1..600}; do
+        box=$(xdotool search --onlyvisible --name "$1" 2>/dev/null | grep -vx "$2" | head -1) && [[ -n $box ]] &&
+            echo "$box" && return
+        sleep 0.1
+    done
+    return 1
+}
+
+# farm_shows: the game shows its farm: the window's mean colour is the meadow's green, with a quarter less blue than
+# green even where a hint dims it, where the title's sky and clouds give nearly as much blue as green, and a black
+# window neither.
+farm_shows() {
+    local colour r g b
+    colour=$(timeout 10 import -window "$window" -resize '1x1!' -depth 8 txt:- 2>/dev/null | grep -o 'srgb([0-9,]*)') ||
+        return 1
+    IFS=, read -r r g b <<<"${colour//[^0-9,]/}"
+    ((g > 40 && b * 4 < g * 3))
+}
+
+# start_game NAME: the installed game, started as its shortcut starts it, at its title.
+start_game() {
+    (cd / && exec env SDL_AUDIO_DRIVER=dummy wine "$target" --size 1366x768 --lang en 2>>"$log") &
+    game=$!
+    window=$(find_window '^Farmobile$') || fail "$1: no window opened"
+    await_picture "$1: the title" title
+    game_window=$window
+}
+
+# close_game NAME: Escape twice on the title, and the game ends.
+close_game() {
+    window=$game_window
+    leave
+    timeout 60 tail --pid="$game" -f /dev/null || fail "$1: the game did not end"
+    game=
 }
 
 registered_version() {
@@ -226,6 +305,92 @@ done
 grep -q "^Farmobile $higher" "$data/log.txt" || fail "the game after the update was not $higher"
 echo "updated: $higher is wholly in place and played, with the farm (${pictures#"$root/"}/updated.png)" >&2
 
+# The uninstaller while the game plays. Silent, it refuses and changes nothing.
+whole=$(everything)
+start_game "uninstalling"
+code=$(quiet_uninstall)
+((code != 0)) || fail "the silent uninstaller said it succeeded while the game was open"
+[[ $(everything) == "$whole" ]] || fail "the silent uninstaller changed the game while it was open"
+echo "uninstalling: the silent uninstaller refused with exit code $code and left the game whole" >&2
+
+# Through its pages, it asks before the first of them, and again on Retry while the game is still open; Cancel ends it.
+timeout 60 wine "$programs/Uninstall.exe" >>"$log" 2>&1
+box=$(find_window '^Farmobile Uninstall$' 60) || fail "the uninstaller did not ask to close the game"
+sleep 1
+snap "$box" "$pictures/uninstall-close-the-game.png" || fail "no picture could be taken for uninstall-close-the-game.png"
+press "$box" Return
+box=$(another_box '^Farmobile Uninstall$' "$box") || fail "Retry with the game open did not ask again"
+press "$box" Escape
+uninstaller_ended || fail "the uninstaller did not end when it was cancelled"
+[[ $(everything) == "$whole" ]] || fail "the uninstaller changed the game while it was open"
+
+# The game plays on: its play button leads to the farm, whose every file is still there.
+window=$game_window
+xdotool mousemove --window "$window" "${play[@]}" click 1
+await_picture "uninstalling: the farm after the uninstaller was cancelled" farm_shows
+sleep 4
+snap "$window" "$pictures/still-playing.png" || fail "no picture could be taken for still-playing.png"
+if grep -qE '^\[(Error|Exception|Missing)\]' "$data/log.txt"; then fail "the game logged a fault after the uninstaller ran"; fi
+press "$window" Escape
+await_picture "uninstalling: the title after the farm" title
+close_game "uninstalling"
+# The farm as the game kept it on the way.
+farm=$(kept)
+echo "uninstalling: through its pages, the uninstaller asked twice and left the game whole, and the game went on" \
+    "to its farm (${pictures#"$root/"}/uninstall-close-the-game.png, still-playing.png)" >&2
+
+# Started with the game closed, it shows its first page; a game started meanwhile is found when Uninstall is pressed,
+# and once it is closed, Retry removes everything but the farm, whose box stays unticked.
+timeout 60 wine "$programs/Uninstall.exe" >>"$log" 2>&1
+pages=$(find_window '^Farmobile Uninstall $' 60) || fail "the uninstaller showed no page"
+start_game "uninstalling meanwhile"
+xdotool windowraise "$pages"
+sleep 0.5
+xdotool mousemove --window "$pages" 360 389 click 1
+box=$(find_window '^Farmobile Uninstall$' 60) || fail "the uninstaller did not ask to close a game opened meanwhile"
+[[ $(everything) == "$whole" ]] || fail "the uninstaller changed the game before it was closed"
+close_game "uninstalling meanwhile"
+press "$box" Return
+for _ in {1..1200}; do
+    [[ ! -e $programs ]] && break
+    sleep 0.1
+done
+sleep 2
+press "$pages" Return
+uninstaller_ended || fail "the uninstaller did not end when it was closed"
+for gone in "$programs" "$menu_entry" "$HOME/Farmobile.lnk"; do
+    [[ ! -e $gone ]] || fail "the uninstaller left ${gone#"$WINEPREFIX/"}"
+done
+if timeout 60 wine reg query "$uninstall_key" >/dev/null 2>&1; then fail "Apps & features still shows Farmobile"; fi
+[[ $(kept) == "$farm" ]] || fail "the uninstaller did not keep the farm"
+echo "uninstalled: every file, the shortcuts and the entry are gone, and the farm kept" >&2
+
+# A file that something else holds stays, and with it the entry, the shortcuts and the uninstaller; once it is let go,
+# the uninstaller, as Apps & features starts it silently, removes the rest.
+timeout 300 wine "$update" /S >>"$log" 2>&1 || fail "the setup of $higher failed again"
+timeout 60 wineserver --wait || fail "the setup did not end"
+held=Farmobile.dll
+batch hold "@set /p line= >>\"$(winepath -w "$programs/$held")\""
+mkfifo "$scratch/hold"
+timeout 300 wine cmd /c 'C:\hold.bat' <"$scratch/hold" >>"$log" 2>&1 &
+holder=$!
+exec 3>"$scratch/hold"
+for _ in {1..300}; do
+    find /proc/[0-9]*/fd -lname "*/Farmobile/$held" 2>/dev/null | grep -q . && break
+    sleep 0.1
+done
+code=$(quiet_uninstall)
+((code != 0)) || fail "the uninstaller said it succeeded with $held held"
+[[ $(cd "$programs" && find . -type f | sort) == $'./Farmobile.dll\n./Uninstall.exe' ]] ||
+    fail "with $held held, the uninstaller left $(cd "$programs" && find . -type f | head -5)"
+for kept_too in "$menu_entry" "$HOME/Farmobile.lnk"; do
+    [[ -e $kept_too ]] || fail "with $held held, the uninstaller took ${kept_too#"$WINEPREFIX/"}"
+done
+timeout 60 wine reg query "$uninstall_key" >/dev/null 2>&1 || fail "with $held held, Apps & features lost Farmobile"
+# cmd reads on past the end of its input, so it is stopped.
+exec 3>&-
+kill "$holder" 2>/dev/null || true
+wait "$holder" || true
 timeout 300 wine "$programs/Uninstall.exe" /S >>"$log" 2>&1 || fail "the uninstaller failed"
 timeout 60 wineserver --wait || fail "the uninstaller did not end"
 for gone in "$programs" "$menu_entry" "$HOME/Farmobile.lnk"; do
@@ -233,6 +398,10 @@ for gone in "$programs" "$menu_entry" "$HOME/Farmobile.lnk"; do
 done
 if timeout 60 wine reg query "$uninstall_key" >/dev/null 2>&1; then fail "Apps & features still shows Farmobile"; fi
 [[ $(kept) == "$farm" ]] || fail "the uninstaller did not keep the farm"
+copies=$(find "$temp" -maxdepth 1 -name '~nsu*.tmp' | wc -l)
+((copies <= 1)) || fail "the uninstaller's runs left $copies copies of it in the temporary folder"
+echo "uninstalled: with $held held the uninstaller ended with code $code and kept what it needs to run again," \
+    "which then removed the rest; $copies of its copies is in the temporary folder" >&2
 
 portable=$unpacked/Farmobile-$version-win-x64
 play_to_title windows env SDL_AUDIO_DRIVER=dummy wine "$portable/Farmobile.exe" --data-dir 'C:\portable'

@@ -5,7 +5,7 @@ namespace Zentoro.Tests;
 /// <summary>The voices' audit on a small working copy: two lines, and clips taken from the game's own.</summary>
 public sealed class VoiceAuditTests : IDisposable
 {
-    private static readonly string Shipped = Path.Combine(FolderOf("Farmobile.slnx"), "assets/sounds");
+    private static readonly string Shipped = Path.Combine(Repository.Root, "assets/sounds");
 
     private readonly string root = Directory.CreateTempSubdirectory("voices-").FullName;
 
@@ -49,14 +49,6 @@ public sealed class VoiceAuditTests : IDisposable
 
     private void Clip(string language, string key, string from) =>
         File.Copy(Path.Combine(Shipped, $"{from}.ogg"), Write($"assets/sounds/voice/{language}/{key}.ogg"));
-
-    private static string FolderOf(string file)
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder!.FullName, file)))
-            folder = folder.Parent;
-        return folder.FullName;
-    }
 
     private string Write(string file)
     {

@@ -8,7 +8,7 @@ namespace Zentoro.Tests;
 /// </summary>
 public sealed class VoiceMeasureTests : IDisposable
 {
-    private static readonly string Shipped = Path.Combine(FolderOf("Farmobile.slnx"), "assets/sounds");
+    private static readonly string Shipped = Path.Combine(Repository.Root, "assets/sounds");
 
     private readonly string root = Directory.CreateTempSubdirectory("measures-").FullName;
 
@@ -128,13 +128,5 @@ public sealed class VoiceMeasureTests : IDisposable
         if (text is not null)
             File.WriteAllText(path, text);
         return path;
-    }
-
-    private static string FolderOf(string file)
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder!.FullName, file)))
-            folder = folder.Parent;
-        return folder.FullName;
     }
 }

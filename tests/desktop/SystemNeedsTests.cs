@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zentoro.Tests;
 
 /// <summary>What a Linux computer lacks of what the game loads is named before it is needed, display by display.</summary>
@@ -11,6 +13,9 @@ public sealed class SystemNeedsTests
         { "X", ["libXext.so.6", "libEGL.so.1", "libwayland-client.so.0"], ["libXext.so.6"] },
         { "X", ["libX11.so.6", "libGL.so.1"], ["libX11.so.6", "libGL.so.1"] },
         { "X", ["libX11.so.6"], ["libX11.so.6"] },
+        { "X", ["libXfixes.so.3"], ["libXfixes.so.3"] },
+        { "X", ["libXss.so.1", "libpulse.so.0"], ["libpulse.so.0", "libXss.so.1"] },
+        { "Wayland", ["libpulse.so.0", "libXfixes.so.3"], ["libpulse.so.0"] },
         { "both", ["libX11.so.6"], [] },
         { "both", ["libX11.so.6", "libxkbcommon.so.0"], ["libX11.so.6"] },
         { "Wayland", ["libGL.so.1"], [] },
@@ -30,9 +35,14 @@ public sealed class SystemNeedsTests
             _ => null,
         };
 
-        // Without X's own library, OpenGL's cannot be loaded either, and the loader names the one that it lacks.
-        string? MissingFileOf(string file) =>
-            lacks.Contains(file) ? file : file == "libGL.so.1" && lacks.Contains("libX11.so.6") ? "libX11.so.6" : null;
+        // Without X's own library, OpenGL's cannot be loaded either, nor the pointer's shapes without the fixes, and
+        // the loader names the one that it lacks.
+        string? MissingFileOf(string file) => lacks.Contains(file) ? file : (file, lacks) switch
+        {
+            ("libGL.so.1", _) when lacks.Contains("libX11.so.6") => "libX11.so.6",
+            ("libXcursor.so.1", _) when lacks.Contains("libXfixes.so.3") => "libXfixes.so.3",
+            _ => null,
+        };
 
         var missing = SystemNeeds.MissingLibraries(MissingFileOf, Environment);
         Assert.Equal(named, missing.Select(library => library.File));
@@ -43,11 +53,35 @@ public sealed class SystemNeedsTests
     {
         Assert.Equal(
             "Farmobile cannot start: libfontconfig.so.1 is missing. Install it with: sudo apt install libfontconfig1",
-            SystemNeeds.Refusal(SystemNeeds.Always));
+            SystemNeeds.Refusal([new("libfontconfig.so.1", "libfontconfig1")]));
         Assert.Equal(
             "Farmobile cannot start: libX11.so.6, libXext.so.6 and libGL.so.1 are missing. Install them with: " +
             "sudo apt install libx11-6 libxext6 libgl1",
-            SystemNeeds.Refusal(SystemNeeds.OnX));
+            SystemNeeds.Refusal([new("libX11.so.6", "libx11-6"), new("libXext.so.6", "libxext6"),
+                new("libGL.so.1", "libgl1")]));
+    }
+
+    /// <summary>
+    /// The Debian package depends on what scripts/install.sh installs to play, and the README lists it: each library
+    /// that the game names is among them, and each of them but the fonts and Mesa's drivers is a library that it names.
+    /// </summary>
+    [Fact]
+    public void EachPackageThatTheGameNamesIsOneThatItIsInstalledWith()
+    {
+        var script = Path.Combine(Repository.Root, "scripts", "install.sh");
+        using var listing = Process.Start(new ProcessStartInfo("bash", [script, "--list", "play"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var installed = listing.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        listing.WaitForExit();
+        Assert.Equal(0, listing.ExitCode);
+
+        var libraries = installed.Where(package =>
+            !package.StartsWith("fonts-", StringComparison.Ordinal) && package != SystemNeeds.MesaPackage);
+        Assert.Equal(libraries.Order(), SystemNeeds.Known.Select(library => library.Package).Distinct().Order());
+        Assert.Contains(SystemNeeds.FontPackage, installed);
+        Assert.Contains(SystemNeeds.MesaPackage, installed);
     }
 
     /// <summary>

@@ -31,4 +31,26 @@ public sealed class WindowSettingsTests : FolderTest
         Assert.Equal(WindowSettings.Usual, WindowSettings.Read(Folder));
         Assert.Single(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("usual window"));
     }
+
+    public static TheoryData<int, int, int, int, int, int> Rooms => new()
+    {
+        // the window asked for, the display's room for it, the window that opens
+        { 1366, 768, 1920, 1080, 1366, 768 },
+        { 1366, 768, 1366, 768, 1366, 768 },
+        { 1366, 768, 1280, 800, 1280, 719 },
+        { 1366, 768, 1024, 600, 1024, 575 },
+        { 1920, 1200, 1280, 800, 1280, 800 },
+        { 800, 1000, 1280, 800, 640, 800 },
+        { 2000, 300, 1280, 800, 1280, 192 },
+    };
+
+    /// <summary>A window too large for the display keeps its shape and fits it, whichever side is too long.</summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void AWindowTooLargeForTheDisplayFitsIt(int width, int height, int roomWidth, int roomHeight,
+        int fittedWidth, int fittedHeight)
+    {
+        var fitted = new WindowSettings(width, height, FullScreen: true).FittedTo(roomWidth, roomHeight);
+        Assert.Equal(new WindowSettings(fittedWidth, fittedHeight, FullScreen: true), fitted);
+    }
 }

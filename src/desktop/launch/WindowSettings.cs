@@ -24,6 +24,23 @@ public readonly record struct WindowSettings(int Width, int Height, bool FullScr
 
     public static bool IsSide(int side) => side is >= SmallestSide and <= LargestSide;
 
+    /// <summary>
+    /// The same, made smaller in both sides alike where it is larger than the room that a display has for it: with no
+    /// window manager to keep it on the screen, a window larger than the screen stands partly off it.
+    /// </summary>
+    public WindowSettings FittedTo(int roomWidth, int roomHeight)
+    {
+        if (Width <= roomWidth && Height <= roomHeight)
+            return this;
+
+        var scale = Math.Min((double)roomWidth / Width, (double)roomHeight / Height);
+        return this with
+        {
+            Width = Math.Max(SmallestSide, (int)(Width * scale)),
+            Height = Math.Max(SmallestSide, (int)(Height * scale)),
+        };
+    }
+
     /// <summary>What the folder remembers; the usual window when it remembers nothing or what it holds is damaged.</summary>
     public static WindowSettings Read(string folder)
     {

@@ -1,10 +1,12 @@
 ; The Windows setup. It installs the game for the person who runs it, without an administrator's rights, into that
 ; person's programs folder, with an entry in the Start menu, a shortcut on the desktop and an uninstaller in
 ; "Apps & features". The uninstaller keeps the farm unless it is asked not to.
-; An update takes the old version's place only when the game is closed, and only once the new one is whole.
+; An update takes the old version's place only when the game is closed, and only once the new one is whole. The
+; uninstaller too changes nothing while the game is open, and takes away the entry, the shortcuts and itself only once
+; every file of the game is gone, so that it can be run again when something kept one.
 ; scripts/publish.sh makes it: makensis -DVERSION=1.0.0 -DSOURCE=FOLDER -DREMOVE=FILE -DOUTPUT=FILE Farmobile.nsi
 ; SOURCE is the game as a folder, which is installed as it is, and REMOVE the lines that delete each of its files
-; and folders again.
+; and folders again, with RemoveFile and RemoveFolder below.
 
 ; A 64-bit setup for a 64-bit game, which also runs where Wine has no 32-bit part.
 Target amd64-unicode
@@ -55,45 +57,81 @@ VIAddVersionKey "OriginalFilename" "Farmobile-Setup-${VERSION}.exe"
 !define STAGING "$INSTDIR.new"
 !define REPLACED "$INSTDIR.old"
 !define AS_IT_WAS "Cancel stops the setup and leaves Farmobile as it was."
-!define GAME_IS_OPEN "Farmobile is open. Close the game, then press Retry.$\n$\n${AS_IT_WAS}"
+!define UNINSTALL_AS_IT_WAS "Cancel stops the uninstaller and leaves Farmobile as it was."
+!define GAME_IS_OPEN "Farmobile is open. Close the game, then press Retry."
 !define FOLDER_IS_HELD "Farmobile's folder is in use, perhaps by a window that shows it."
 !define FOLDER_IN_USE "${FOLDER_IS_HELD} Close that, then press Retry.$\n$\n${AS_IT_WAS}"
+!define REMOVED_IN_PART "Farmobile could not remove $left of its files, as something still uses them:$leftNames$\n$\n\
+    Close whatever uses them, or restart the computer, then uninstall Farmobile again."
 !define CANNOT_PLACE "Farmobile cannot be put in $INSTDIR.$\n$\nThe setup stops, and Farmobile is as it was."
 
-; Before the first page: a parent who started the setup with the game open is asked at once.
+; How many of the game's files the uninstaller could not delete, and the names of the first of them.
+Var left
+Var leftNames
+!define NAMES_SHOWN 5
+
+; Before the first page: a parent who started the setup or the uninstaller with the game open is asked at once.
 Function .onInit
     Call CloseTheGame
+FunctionEnd
+
+Function un.onInit
+    Call un.TidyCopies
+    Call un.CloseTheGame
+FunctionEnd
+
+; The uninstaller runs from a copy of itself in a folder ~nsuN.tmp of the temporary folder, as a program cannot delete
+; itself, and that copy is left until the computer restarts; under Wine its folder stays for good. Those that earlier
+; runs left go; a copy that still runs, this one among them, cannot be deleted, and stays.
+Function un.TidyCopies
+    FindFirst $0 $1 "$TEMP\~nsu*.tmp"
+  next:
+    StrCmp $1 "" done
+    RMDir /r "$TEMP\$1"
+    FindNext $0 $1
+    Goto next
+  done:
+    FindClose $0
 FunctionEnd
 
 Function .onInstFailed
     RMDir /r "${STAGING}"
 FunctionEnd
 
-; A game that is open, of whichever version, holds its program file, which Windows then lets nobody else open for
-; writing. Opening it so changes nothing in it.
-Function CloseTheGame
-  again:
-    IfFileExists "$INSTDIR\Farmobile.exe" 0 closed
-    ClearErrors
-    FileOpen $0 "$INSTDIR\Farmobile.exe" a
-    IfErrors open
-    FileClose $0
-    Goto closed
-  open:
-    MessageBox MB_RETRYCANCEL|MB_ICONEXCLAMATION|MB_TOPMOST "${GAME_IS_OPEN}" /SD IDCANCEL IDRETRY again
-    Call Stop
-  closed:
-FunctionEnd
+; CloseTheGame asks, for as long as the game is open, to close it, and stops if the parent cancels; the setup has
+; it, and the uninstaller as un.CloseTheGame, whose functions' names begin so. A game that is open, of whichever
+; version, holds its program file, which Windows then lets nobody else open for writing. Opening it so changes nothing
+; in it.
+; Stop ends with nothing changed: exit code 1 when the parent cancelled, 2 when a silent run could not go on.
+!macro GAME_CHECKS PREFIX CANCEL_SAYS
+    Function ${PREFIX}CloseTheGame
+      again:
+        IfFileExists "$INSTDIR\Farmobile.exe" 0 closed
+        ClearErrors
+        FileOpen $0 "$INSTDIR\Farmobile.exe" a
+        IfErrors open
+        FileClose $0
+        Goto closed
+      open:
+        MessageBox MB_RETRYCANCEL|MB_ICONEXCLAMATION|MB_TOPMOST "${GAME_IS_OPEN}$\n$\n${CANCEL_SAYS}" /SD IDCANCEL \
+            IDRETRY again
+        Call ${PREFIX}Stop
+      closed:
+    FunctionEnd
 
-; Ends the setup with nothing changed: exit code 1 when the parent cancelled, 2 when a silent setup could not go on.
-Function Stop
-    SetOutPath "$TEMP"
-    RMDir /r "${STAGING}"
-    SetErrorLevel 1
-    IfSilent 0 +2
-        SetErrorLevel 2
-    Quit
-FunctionEnd
+    Function ${PREFIX}Stop
+        SetOutPath "$TEMP"
+        !if "${PREFIX}" == ""
+            RMDir /r "${STAGING}"
+        !endif
+        SetErrorLevel 1
+        IfSilent 0 +2
+            SetErrorLevel 2
+        Quit
+    FunctionEnd
+!macroend
+!insertmacro GAME_CHECKS "" "${AS_IT_WAS}"
+!insertmacro GAME_CHECKS "un." "${UNINSTALL_AS_IT_WAS}"
 
 ; The old version's folder moves aside, which Windows refuses while anything runs from it, and the new one takes its
 ; name. Should that fail, the old one gets its name back.
@@ -145,16 +183,51 @@ Section
     WriteRegDWORD HKCU "${UNINSTALL_KEY}" "EstimatedSize" $0
 SectionEnd
 
+; RemoveFile PATH deletes one file of the game, and keeps count of each that stays; RemoveFolder PATH deletes one of
+; its folders once it is empty.
+!macro RemoveFile PATH
+    Delete "$INSTDIR\${PATH}"
+    IfFileExists "$INSTDIR\${PATH}" 0 +3
+        Push "${PATH}"
+        Call un.Stayed
+!macroend
+
+!macro RemoveFolder PATH
+    RMDir "$INSTDIR\${PATH}"
+!macroend
+
+Function un.Stayed
+    Exch $1
+    IntOp $left $left + 1
+    IntCmp $left ${NAMES_SHOWN} 0 0 +2
+        StrCpy $leftNames "$leftNames$\n    $1"
+    Pop $1
+FunctionEnd
+
 Section "un.Farmobile"
     SectionIn RO
     SetShellVarContext current
-    Delete "$SMPROGRAMS\Farmobile.lnk"
-    Delete "$DESKTOP\Farmobile.lnk"
+    ; The game may have been started while the first page was showing.
+    Call un.CloseTheGame
     ; Only the files that the setup put there, so that nothing else is lost if someone kept their own files in it.
     SetOutPath "$TEMP"
+    StrCpy $left 0
+    StrCpy $leftNames ""
     !include "${REMOVE}"
-    Delete "$INSTDIR\Uninstall.exe"
-    RMDir "$INSTDIR"
+    IntCmp $left 0 removed
+    ; The entry in Apps & features, the shortcuts and the uninstaller stay, to finish the work once nothing holds
+    ; the files, and the farm stays too.
+    IntCmp $left ${NAMES_SHOWN} +2 +2
+        StrCpy $leftNames "$leftNames$\n    ..."
+    MessageBox MB_OK|MB_ICONSTOP "${REMOVED_IN_PART}" /SD IDOK
+    SetErrorLevel 3
+    Abort
+  removed:
+    Delete "$SMPROGRAMS\Farmobile.lnk"
+    Delete "$DESKTOP\Farmobile.lnk"
+    ; Started with _?=FOLDER, the uninstaller runs in place, and waits to go until the computer restarts.
+    Delete /REBOOTOK "$INSTDIR\Uninstall.exe"
+    RMDir /REBOOTOK "$INSTDIR"
     ; Versions before this one were one file, which unpacked itself here on its first start, as the portable game does.
     RMDir /r "$TEMP\.net\Farmobile"
     DeleteRegKey HKCU "${UNINSTALL_KEY}"

@@ -120,7 +120,28 @@ public sealed unsafe class Display : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (settings.FullScreen)
             flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
-        return new Display(settings.Width, settings.Height, flags, quality: null);
+        var (width, height, _) = FittedToTheScreen(settings);
+        return new Display(width, height, flags, quality: null);
+    }
+
+    /// <summary>
+    /// The window's settings, made to fit the room of the display that it opens on, which is the first one, where the
+    /// window is placed in the middle of it.
+    /// </summary>
+    private static WindowSettings FittedToTheScreen(WindowSettings settings)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+            return settings;
+
+        var fitted = settings.FittedTo(room.w, room.h);
+        if (fitted != settings)
+        {
+            Log.Info($"A window of {settings.Width}x{settings.Height} would not fit the screen's {room.w}x{room.h}, " +
+                $"so it opens at {fitted.Width}x{fitted.Height}");
+        }
+
+        return fitted;
     }
 
     /// <summary>Opens a window that never shows, for taking pictures. On Linux it needs no display.</summary>

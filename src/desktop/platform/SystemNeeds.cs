@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Zentoro.Desktop;
 
 /// <summary>
-/// What the game needs of a Linux computer's own, with the Debian and Ubuntu package that holds each. The window's
-/// libraries are loaded by name as the game opens it, which no list of a program's libraries shows; the text library
-/// is linked against fontconfig, and without it the game ended in a trace. So everything is looked for before the
-/// first of it is needed, and what is missing is named in one line that says what to install.
+/// What the game needs of a Linux computer's own, with the Debian and Ubuntu package that holds each. The window's,
+/// the drawing's and the sound's libraries are loaded by name as the game opens them, which no list of a program's
+/// libraries shows; the text library is linked against fontconfig, and without it the game ended in a trace. So
+/// everything is looked for before the first of it is needed, and what is missing is named in one line that says what
+/// to install. These packages are those that scripts/install.sh installs to play, which the Debian package depends on.
 /// </summary>
 public static partial class SystemNeeds
 {
@@ -23,14 +24,26 @@ public static partial class SystemNeeds
     /// <summary>What NVIDIA's own driver draws with in place of Mesa's.</summary>
     private const string NvidiaLibrary = "libGLX_nvidia.so.0";
 
-    /// <summary>What the letters are found with, whatever the display.</summary>
-    public static readonly Library[] Always = [new("libfontconfig.so.1", "libfontconfig1")];
+    /// <summary>What the letters are found with, and what the sound is played through, whatever the display.</summary>
+    public static readonly Library[] Always =
+    [
+        new("libfontconfig.so.1", "libfontconfig1"),
+        new("libpulse.so.0", "libpulse0"),
+    ];
 
-    /// <summary>A window on an X display, and OpenGL there through GLX.</summary>
+    /// <summary>
+    /// A window on an X display, with the pointer's shapes, its input, the screens' sizes and the screen saver's
+    /// pause, and OpenGL there through GLX. Mesa's GLX needs the fixes too, and without them could not draw.
+    /// </summary>
     public static readonly Library[] OnX =
     [
         new("libX11.so.6", "libx11-6"),
         new("libXext.so.6", "libxext6"),
+        new("libXcursor.so.1", "libxcursor1"),
+        new("libXi.so.6", "libxi6"),
+        new("libXfixes.so.3", "libxfixes3"),
+        new("libXrandr.so.2", "libxrandr2"),
+        new("libXss.so.1", "libxss1"),
         new("libGL.so.1", "libgl1"),
     ];
 
@@ -44,7 +57,8 @@ public static partial class SystemNeeds
         new("libEGL.so.1", "libegl1"),
     ];
 
-    private static readonly Library[] Known = [.. Always, .. OnX, .. OnWayland];
+    /// <summary>Every library that the game loads by name.</summary>
+    internal static readonly Library[] Known = [.. Always, .. OnX, .. OnWayland];
 
     /// <summary>Refuses to start, in one line that names the packages to install, where something is missing.</summary>
     public static void Check()
@@ -149,6 +163,10 @@ public static partial class SystemNeeds
     internal static string? MissingFileOf(string file)
     {
         const int Now = 2;
+
+        // The first call of dlerror binds it, which asks the loader too and so would take the message that dlopen
+        // left, naming the library itself where it lacks another; called once before, it also clears an older one.
+        _ = Error();
         var handle = Open(file, Now);
         if (handle != 0)
         {
