@@ -340,7 +340,7 @@ summarise() {
                 if (ms > 50) over50[kind]++
                 if (ms > longest[kind]) longest[kind] = ms
                 t += ms / 1000; count++
-                while (t >= second) { per[kind, ++n[kind]] = count; count = 0; second++ }
+                while (t >= second - 1e-9) { per[kind, ++n[kind]] = count; count = 0; second++ }
             }
             if (second == 1 && t > 0) per[kind, ++n[kind]] = count / t
         }
@@ -400,7 +400,7 @@ play_monkey() {
     done
     awk -v least="$monkey_least" -v highest="$highest" -v most="$private_most" -v samples="$(wc -l <"$samples")" '
         function sort(a, n,   i, j, t) { for (i = 2; i <= n; i++) { t = a[i]; for (j = i - 1; j >= 1 && a[j] > t; j--) a[j + 1] = a[j]; a[j + 1] = t } }
-        $1 + 0 > 0 { t += 1 / $1; count++; while (t >= second + 1) { v[++n] = count; count = 0; second++ } }
+        $1 + 0 > 0 { t += 1 / $1; count++; while (t >= second + 1 - 1e-9) { v[++n] = count; count = 0; second++ } }
         END {
             sort(v, n)
             for (i = 1; i <= n; i++) { if (v[i] < 45) under45++; if (v[i] < 30) under30++ }
@@ -420,17 +420,22 @@ play_monkey() {
 source "$root/tests/screen.sh"
 verdict=0 read_to=0
 start_display
-echo "on cores $cores ($core_count), display $DISPLAY; the budget of each screen on $core_count cores: per-second" \
-    "median at least $median_least, 5th percentile at least $p5_least, no frame over $frame_most ms"
+echo "on cores $cores ($core_count), display $DISPLAY"
 if [[ -n $monkey ]]; then
     run=${keep:-$scratch}/monkey
     rm -rf "$run"
     mkdir -p "$run"
     start_game "$run"
-    echo "a child's random play for $monkey minutes, seed $seed" >&2
+    echo "a child's random play for $monkey minutes, seed $seed; the budget on $core_count cores: no second under" \
+        "$monkey_least fps, private memory at most $private_most MB"
     play_monkey || verdict=1
+    [[ -z $keep ]] || timeout 20 import -window root "$run/end.png" || true
     stop_game
 else
+    median_budget=
+    ((median_least == 0)) || median_budget="per-second median at least $median_least, "
+    echo "the budget of each screen on $core_count cores: ${median_budget}5th percentile at least $p5_least," \
+        "no frame over $frame_most ms"
     all=()
     for ((number = 1; number <= runs; number++)); do
         run=${keep:-$scratch}/run-$number shots=0
