@@ -4,7 +4,7 @@
 # frame that it presents. ./playtest.sh frames [--cores LIST] [--runs N] [--keep DIR] [--monkey MINUTES] [--seed N]
 #   --cores LIST      the cores for the display and the game, as taskset takes them (0-3 unless told)
 #   --runs N          plays the path N times, each from a fresh data folder
-#   --keep DIR        keeps each run's frames, log, marks and a picture of each screen there
+#   --keep DIR        keeps each run's frames, log, marks, table and a picture of each screen there
 #   --monkey MINUTES  plays at random for so long in place of the path, seeded by --seed
 set -euo pipefail
 source "$(dirname "$0")/../../scripts/common.sh"
@@ -414,7 +414,7 @@ play_monkey() {
             if (least > 0 && under45 > 0) { print "MISSED: seconds under " least " fps"; bad = 1 }
             if (highest > most) { print "MISSED: private memory over " most " MB"; bad = 1 }
             exit bad
-        }' "$dump/fps"
+        }' "$dump/fps" | tee "$run/table"
 }
 
 source "$root/tests/screen.sh"
@@ -426,11 +426,15 @@ if [[ -n $monkey ]]; then
     rm -rf "$run"
     mkdir -p "$run"
     start_game "$run"
-    echo "a child's random play for $monkey minutes, seed $seed; the budget on $core_count cores: no second under" \
-        "$monkey_least fps, private memory at most $private_most MB"
+    rate_budget=
+    ((monkey_least == 0)) || rate_budget="no second under $monkey_least fps, "
+    echo "a child's random play for $monkey minutes, seed $seed; the budget on $core_count cores:" \
+        "${rate_budget}private memory at most $private_most MB"
     play_monkey || verdict=1
     [[ -z $keep ]] || timeout 20 import -window root "$run/end.png" || true
     stop_game
+    # Without --debug only warnings and faults are written, into the data folder's log.
+    if grep -E '^\[(Error|Exception|Missing)\]' "$data/log.txt" >&2; then fail "a fault was logged during random play"; fi
 else
     median_budget=
     ((median_least == 0)) || median_budget="per-second median at least $median_least, "
@@ -447,7 +451,7 @@ else
         stop_game
         grep -qE '^\[(Error|Exception|Missing)\]' "$log" && fail "run $number: a fault was logged"
         echo "run $number of $runs:"
-        summarise "$run/marks" || verdict=1
+        summarise "$run/marks" | tee "$run/table" || verdict=1
         all+=("$run/marks")
     done
     if ((runs > 1)); then
