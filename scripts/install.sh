@@ -14,9 +14,11 @@ fi
 # names each), Mesa's drivers and the fonts. The Debian package depends on them.
 packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
     libxss1 libwayland-client0 libwayland-egl1 libwayland-cursor0 libxkbcommon0 libpulse0 fonts-noto-core fonts-noto-cjk)
-# A window manager answers full screen; WenQuanYi and Loma stand in for a computer's own faces without Noto; the
-# Unicode tables check the reading order and make its table of classes (tools/text/make-bidi-classes.sh). The releases
-# are checked by lintian, and played on a display of their own in a bare Debian that debootstrap makes.
+# A display of its own, xdotool and ImageMagick play the real window (tests/window.sh, and ./playtest.sh frames,
+# whose taskset comes with util-linux, which every Debian has); a window manager answers full screen; WenQuanYi and
+# Loma stand in for a computer's own faces without Noto; the Unicode tables check the reading order and make its table
+# of classes (tools/text/make-bidi-classes.sh). The releases are checked by lintian, and played on a display of their
+# own in a bare Debian that debootstrap makes.
 case ${1:-play} in
     test) packages+=(xvfb xauth xdotool openbox imagemagick fonts-wqy-microhei fonts-tlwg-loma-otf unicode-data) ;;
     release) packages+=(zip unzip binutils binutils-aarch64-linux-gnu nsis desktop-file-utils lintian debootstrap
