@@ -93,7 +93,7 @@ public sealed class VoiceMeasureTests : IDisposable
     public void TheTableNamesEachRuleOfSpeechThatTheRecordedPhonemesBreak(
         string language, string words, string phonemes, string? wrong)
     {
-        File.Copy(Path.Combine(FolderOf("Farmobile.slnx"), Misreadings.TablePath), Write(Misreadings.TablePath), overwrite: true);
+        File.Copy(Path.Combine(Repository.Root, Misreadings.TablePath), Write(Misreadings.TablePath), overwrite: true);
         Write($"tools/sounds/voice/script.{language}.txt", $"short | Narrator | {words} | 1.5\nlong | Narrator | {words}\n");
         Heard(language, ("short", Voice.Of(language).Joined(words), phonemes));
 
