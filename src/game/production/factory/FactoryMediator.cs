@@ -12,6 +12,7 @@ public sealed class FactoryMediator : Mediator<FactoryView>
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly ThiefModel _thief = null!;
     [Inject] private readonly IDecorateModel _decorating = null!;
+    [Inject] private readonly IWarehouseModel _warehouse = null!;
     [Inject] private readonly TimeStamp _away = null!;
     [Inject] private readonly SoundLogic _sounds = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
@@ -124,9 +125,14 @@ public sealed class FactoryMediator : Mediator<FactoryView>
             OpenDrive();
     }
 
+    /// <summary>
+    /// Gives the vehicle back the pointer, unless a screen that stopped it covers the farm: the panel comes back a
+    /// moment after a product is collected, and the warehouse may have opened in that moment, when a farmer on foot
+    /// let walk under it leaves the yard and changes vehicle behind the shelves.
+    /// </summary>
     internal void OpenDrive()
     {
-        if (!_decorating.OpenState)
+        if (!_decorating.OpenState && !_warehouse.OpenState)
             _openDrive.Dispatch();
     }
 
