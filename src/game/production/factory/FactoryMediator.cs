@@ -13,6 +13,7 @@ public sealed class FactoryMediator : Mediator<FactoryView>
     [Inject] private readonly ThiefModel _thief = null!;
     [Inject] private readonly IDecorateModel _decorating = null!;
     [Inject] private readonly IWarehouseModel _warehouse = null!;
+    [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject] private readonly TimeStamp _away = null!;
     [Inject] private readonly SoundLogic _sounds = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
@@ -127,12 +128,13 @@ public sealed class FactoryMediator : Mediator<FactoryView>
 
     /// <summary>
     /// Gives the vehicle back the pointer, unless a screen that stopped it covers the farm: the panel comes back a
-    /// moment after a product is collected, and the warehouse may have opened in that moment, when a farmer on foot
-    /// let walk under it leaves the yard and changes vehicle behind the shelves.
+    /// moment after a product is collected, and the warehouse or the map may have opened in that moment, when a farmer
+    /// on foot let walk under it leaves the yard and changes vehicle behind it. The screen gives the pointer back as it
+    /// closes.
     /// </summary>
     internal void OpenDrive()
     {
-        if (!_decorating.OpenState && !_warehouse.OpenState)
+        if (!_decorating.OpenState && !_warehouse.OpenState && !_wallet.isMapOpen)
             _openDrive.Dispatch();
     }
 

@@ -1,47 +1,58 @@
 namespace Zentoro.Playtest;
 
 /// <summary>
-/// Presses that come close together: the warehouse opened in the moment after something that gives the vehicle back
-/// its pointer a little later keeps the farm still under it. A finger held over the shelves walks or drives nobody out
-/// of the area, and the buttons take presses as soon as the finger is lifted.
+/// Presses that come close together: a screen opened over the farm in the moment after something that gives the
+/// vehicle back its pointer a little later keeps the farm still under it. A finger held over the screen walks or drives
+/// nobody out of the area, and the buttons take presses as soon as the finger is lifted.
 /// </summary>
 public sealed class QuickHandsJourney : Journey
 {
     private const string Machine = FactoryModel.BreadMachine;
 
-    /// <summary>Where a finger lands over the warehouse's barn, above the shelves and clear of its buttons.</summary>
-    private static readonly Vector2 OverTheBarn = (1150, 10);
+    /// <summary>Where a finger lands over the screen's top right, clear of its buttons.</summary>
+    private static readonly Vector2 TopRight = (1150, 10);
 
-    /// <summary>What the child does just before the warehouse button, and where the finger then heads for.</summary>
-    private static readonly (string What, Func<Child, Task> Press, AreaType Away)[] FirstPresses =
+    /// <summary>What the child does just before opening the screen, where the finger then heads for, and the screen.</summary>
+    private static readonly (string What, Func<Child, Task> Press, AreaType Away, Cover Cover)[] Moments =
     [
-        ("loads the seeder", LoadTheSeeder, AreaType.加工区),
-        ("collects a loaf", CollectTheLoaf, AreaType.种植1区),
+        ("loads the seeder", LoadTheSeeder, AreaType.加工区, Cover.Warehouse),
+        ("collects a loaf", CollectTheLoaf, AreaType.种植1区, Cover.Warehouse),
+        ("collects a loaf", CollectTheLoaf, AreaType.种植1区, Cover.Map),
     ];
+
+    private enum Cover
+    {
+        Warehouse,
+        Map,
+    }
 
     public override void PrepareSave() => PreparedFarm.AtLevel(6).WithBreadReady().Write();
 
     public override async Task Play(Child child)
     {
-        await child.EnterFarm();
-        foreach (var (what, press, away) in FirstPresses)
+        foreach (var (index, (what, press, away, cover)) in Moments.Index())
         {
+            if (index > 0)
+                await child.StartOver(PrepareSave);
+            await child.EnterFarm();
             await press(child);
-            await child.TapUntil(FarmUIView.Instance._warehouseButton, () => child.WarehouseIsOpen, within: 3);
+            await (cover == Cover.Warehouse
+                ? child.TapUntil(FarmUIView.Instance._warehouseButton, () => child.WarehouseIsOpen, within: 3)
+                : child.TapUntil(FarmUIView.Instance._mapButton, () => child.MapIsOpen, within: 3));
             await child.Wait(0.5f);
 
             var (standing, area) = (child.Whereabouts, child.Model<RoleModel>().CurrentAreaType);
-            await HoldOverTheBarn(child, FarmLayout.Areas[away].Center, seconds: 6);
-            child.Expect(
-                Vector3.Distance(standing, child.Whereabouts) < 0.1f, $"the vehicle to stay put after the child {what}");
+            await HoldTopRight(child, FarmLayout.Areas[away].Center, seconds: 6);
+            var after = $"after the child {what} and opens the {cover}";
+            child.Expect(Vector3.Distance(standing, child.Whereabouts) < 0.1f, $"the vehicle to stay put {after}");
             child.ExpectEqual(area, child.Model<RoleModel>().CurrentAreaType);
 
             // The farm's watchdog frees a lock still held 5 s after a lift, and logs it as a fault.
             await child.Wait(6);
-            child.Expect(!child.Model<IButtonEffect>().State, $"the buttons to take presses after the child {what}");
-            await child.CloseWarehouse();
+            child.Expect(!child.Model<IButtonEffect>().State, $"the buttons to take presses {after}");
+            await (cover == Cover.Warehouse ? child.CloseWarehouse() : child.CloseMap());
             await child.Wait(1);
-            child.Shot($"after the child {what}");
+            child.Shot(after);
             await child.WaitToDrive(within: 2);
         }
     }
@@ -70,12 +81,12 @@ public sealed class QuickHandsJourney : Journey
     }
 
     /// <summary>
-    /// Presses the barn and keeps the finger down, moving it each step towards where the vehicle would leave its
-    /// area, as a child who is not looking at the screen does.
+    /// Presses the screen's top right and keeps the finger down, moving it each step towards where the vehicle would
+    /// leave its area, as a child who is not looking at the screen does.
     /// </summary>
-    private static async Task HoldOverTheBarn(Child child, Vector3 away, float seconds)
+    private static async Task HoldTopRight(Child child, Vector3 away, float seconds)
     {
-        await child.PressAt(OverTheBarn);
+        await child.PressAt(TopRight);
         for (var end = child.Seconds + seconds; child.Seconds < end && Camera.Main is { } camera;)
             await child.MoveFinger(camera.WorldToScreenPoint(Vector3.MoveTowards(child.Whereabouts, away, 2)));
         await child.Release();
