@@ -127,10 +127,9 @@ public sealed class FactoryMediator : Mediator<FactoryView>
     }
 
     /// <summary>
-    /// Gives the vehicle back the pointer, unless a screen that stopped it covers the farm: the panel comes back a
-    /// moment after a product is collected, and the warehouse or the map may have opened in that moment, when a farmer
-    /// on foot let walk under it leaves the yard and changes vehicle behind it. The screen gives the pointer back as it
-    /// closes.
+    /// Gives the vehicle back the pointer, unless a screen that stopped it covers the farm. The panel comes back a moment
+    /// after a product is collected, and the warehouse or the map may have opened in that moment: a farmer let walk
+    /// under it would leave the yard and change vehicle behind it. The screen gives the pointer back as it closes.
     /// </summary>
     internal void OpenDrive()
     {
