@@ -12,6 +12,8 @@ public sealed class FactoryMediator : Mediator<FactoryView>
     [Inject] private readonly GuideModel _guide = null!;
     [Inject] private readonly ThiefModel _thief = null!;
     [Inject] private readonly IDecorateModel _decorating = null!;
+    [Inject] private readonly IWarehouseModel _warehouse = null!;
+    [Inject] private readonly GoldCoinModel _wallet = null!;
     [Inject] private readonly TimeStamp _away = null!;
     [Inject] private readonly SoundLogic _sounds = null!;
     [Inject] private readonly OpenDriveSignal _openDrive = null!;
@@ -124,9 +126,14 @@ public sealed class FactoryMediator : Mediator<FactoryView>
             OpenDrive();
     }
 
+    /// <summary>
+    /// Gives the vehicle back the pointer, unless a screen that stopped it covers the farm. The panel comes back a moment
+    /// after a product is collected, and the warehouse or the map may have opened in that moment: a farmer let walk
+    /// under it would leave the yard and change vehicle behind it. The screen gives the pointer back as it closes.
+    /// </summary>
     internal void OpenDrive()
     {
-        if (!_decorating.OpenState)
+        if (!_decorating.OpenState && !_warehouse.OpenState && !_wallet.isMapOpen)
             _openDrive.Dispatch();
     }
 

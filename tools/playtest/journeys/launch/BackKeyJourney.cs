@@ -2,7 +2,8 @@ namespace Zentoro.Playtest;
 
 /// <summary>
 /// The back key leaves a moving truck for the farm; on the farm the back button closes the warehouse only and then
-/// leaves for the title, as the back key does. No order is lost.
+/// leaves for the title, as the back key does. No order is lost. A back button pressed under the town's map takes the
+/// truck home while the parent is still at the map.
 /// </summary>
 public sealed class BackKeyJourney : Journey
 {
@@ -31,6 +32,15 @@ public sealed class BackKeyJourney : Journey
         await child.Wait(2);
         await child.Escape();
         await LeaveForTheTitle(child);
+
+        await child.StartOver(PrepareSave);
+        await child.LeaveForTown();
+        await child.WaitUntil(() => TownSmoleMap.instance is { isCouldClick: true }, what: "the town's map to open");
+        // Lifted at once, so that the parent turns to the map while the button still bounces.
+        await child.Press((await child.WaitFor<BaseUIView>())._backButton);
+        await child.Release();
+        await child.DeliverAll();
+        child.ExpectEqual(nameof(SceneName.FMBFarm), Scenes.Active.Name, "the farm after the back button in town");
     }
 
     private static async Task LeaveForTheTitle(Child child)

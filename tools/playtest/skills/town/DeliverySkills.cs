@@ -27,8 +27,9 @@ public static class DeliverySkills
             while (Scenes.Active.Name != nameof(SceneName.FMBFarm) || Scenes.All.Count > 1)
             {
                 child.Expect(child.Seconds < deadline, "the trip to town to end");
+                // A back press may take the child home in the middle of any of it, and the town's things go with it.
                 if (IsInTown && NPCController.instance.dict.Count > 0)
-                    await child.DoNextInTown(payTwice, repair);
+                    await child.DoUnless(() => !IsInTown, () => child.DoNextInTown(payTwice, repair));
 
                 await child.Step();
             }
