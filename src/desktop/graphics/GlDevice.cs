@@ -528,7 +528,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// The place of the last sheet in the order in which the collected list is drawn, or -1: a see-through item of one
-    /// colour, with no texture and at least 30 % opaque, that covers the whole view, as the dimming behind a dialog does.
+    /// plain colour, with no texture and at least 30 % opaque, that covers the whole view, as the dimming behind a
+    /// dialog does.
     /// </summary>
     private int TopSheet(in View view)
     {
@@ -536,7 +537,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         for (var place = blended.Order(list, view) - 1; place >= 0; place--)
         {
             ref readonly var item = ref list.Items[blended.IndexAt(place)];
-            if (item.Texture is not null || item.Material.MainTexture is not null || item.Clip is not null)
+            // Only a plain colour: the iris that opens a scene is one too, with a hole through which the world shows.
+            if (item.Texture is not null || item.Material.MainTexture is not null || item.Clip is not null
+                || item.Material.Shader.Surface != Surface.Plain || item.Material.Shader.Textures.Count > 1)
                 continue;
 
             var colors = item.Mesh.Colors;
