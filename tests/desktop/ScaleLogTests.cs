@@ -6,20 +6,11 @@ public sealed class ScaleLogTests
     public void OnlyAMoveOfTheScaleIsLoggedWithThePicturesOfTheSecondBefore()
     {
         var lines = new List<string>();
-        void Written(LogEntry entry) => lines.Add(entry.Message);
-        Log.Written += Written;
-        try
-        {
-            var log = new ScaleLog();
-            foreach (var milliseconds in new[] { 10.0, 30, 20 })
-                log.Note(milliseconds, 0.7f, 0.7f);
-            log.Note(18, 0.7f, 0.65f);
-        }
-        finally
-        {
-            Log.Written -= Written;
-        }
+        var log = new ScaleLog(lines.Add);
+        foreach (var milliseconds in new[] { 10.0, 30, 20 })
+            log.Note(milliseconds, 0.7f, 0.7f);
+        log.Note(18, 0.7f, 0.65f);
 
-        Assert.Equal(["scale 0.70 -> 0.65: 4 frames in the last second, median 20.0 ms"], lines);
+        Assert.Equal(["[Info] scale 0.70 -> 0.65: 4 frames in the last second, median 20.0 ms"], lines);
     }
 }

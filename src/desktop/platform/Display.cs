@@ -178,7 +178,7 @@ public sealed unsafe class Display : IDisposable
         if (Device.DrewTheWorld)
             Device.Resolution.Observe(milliseconds);
         if (Application.IsDebugBuild)
-            (scaleLog ??= new()).Note(milliseconds, scale, Device.Resolution.Scale);
+            (scaleLog ??= new(FaultReport.Write)).Note(milliseconds, scale, Device.Resolution.Scale);
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ namespace Zentoro.Desktop;
 /// In a debug run, writes a line to the log whenever the governor moves the scale, with the pictures of the second
 /// before: so a player's window can be checked from outside against what the game itself measured.
 /// </summary>
-internal sealed class ScaleLog
+/// <param name="write">Where the line goes: the data folder's log and the error stream, in the game.</param>
+internal sealed class ScaleLog(Action<string> write)
 {
     private readonly Queue<(long At, double Milliseconds)> lastSecond = new();
     private readonly List<double> sorted = [];
@@ -19,7 +20,7 @@ internal sealed class ScaleLog
         while (Stopwatch.GetElapsedTime(lastSecond.Peek().At, now).TotalSeconds > 1)
             lastSecond.Dequeue();
         if (before != after)
-            Log.Info(Line(before, after));
+            write(new LogEntry(LogKind.Info, Line(before, after)).ToString());
     }
 
     internal string Line(float before, float after)
