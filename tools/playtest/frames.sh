@@ -428,8 +428,8 @@ if [[ -n $monkey ]]; then
     start_game "$run"
     rate_budget=
     ((monkey_least == 0)) || rate_budget="no second under $monkey_least fps, "
-    echo "a child's random play for $monkey minutes, seed $seed; the budget on $core_count cores:" \
-        "${rate_budget}private memory at most $private_most MB"
+    echo "a child tapping, holding and dragging at random for $monkey minutes, seed $seed;" \
+        "the budget on $core_count cores: ${rate_budget}private memory at most $private_most MB"
     play_monkey || verdict=1
     [[ -z $keep ]] || timeout 20 import -window root "$run/end.png" || true
     stop_game
