@@ -16,6 +16,24 @@ public sealed class WalkableAreaTests : WorldTest
         Assert.Equal("(-15, 0, -9) (15, 0, -2)", Plan((-15, 0, -9), (15, 0, -2)));
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, "(-10, 0, 0) (-2.5, 0, -1.5) (2.5, 0, -1.5) (10, 0, 0)")]
+    [InlineData(true, 1, "(-10, 0, 0) (-3, 0, -2) (3, 0, -2) (10, 0, 0)")]
+    public void WhatChangesAfterTheAreaStartsIsInTheGroundThatItsFirstPathCrosses(
+        bool blockedBeforeStarting, float clearance, string expected)
+    {
+        if (blockedBeforeStarting)
+            area.AddBlock(new Rect(-2, -1, 4, 6));
+
+        // Starting works out the open ground beside the game, from the floors and solids of that moment.
+        Step();
+        if (!blockedBeforeStarting)
+            area.AddBlock(new Rect(-2, -1, 4, 6));
+        area.Clearance = clearance;
+
+        Assert.Equal(expected, Plan((-10, 0, 0), (10, 0, 0)));
+    }
+
     [Fact]
     public void AClosedGateEndsThePathInFrontOfIt()
     {

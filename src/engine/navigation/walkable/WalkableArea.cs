@@ -19,6 +19,10 @@ public sealed class WalkableArea : NavSurface
     private Geometry[]? openGround;
     private Envelope[]? openGroundBoxes;
 
+    /// <summary>The open ground being worked out beside the game, for the floors and solids as they stood then.</summary>
+    private Task<Geometry[]>? openGroundComing;
+    private float comingClearance;
+
     /// <summary>How far an agent's middle keeps from every edge. Set it before the first path is planned.</summary>
     public float Clearance = 0.5f;
 
@@ -52,8 +56,21 @@ public sealed class WalkableArea : NavSurface
     /// <summary>The height of the floor at (x, z), walkable or not; null where there is no floor.</summary>
     public float? HeightAt(Vector2 point) => relief.HeightAt(point);
 
-    // Carving is slow, so the first one is done while the scene loads and not at the first touch.
-    protected override void OnStart() => CarvedMesh();
+    /// <summary>
+    /// Working out the open ground is slow: it starts here, beside the game, while the scene opens, and the first path
+    /// waits for what is left of it. In the farm's opening it held the frame 33 ms, and the first touch would as well.
+    /// Floors and solids added later make it start again.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (openGround is not null || openGroundComing is not null)
+            return;
+
+        var floors = new Relief();
+        floors.Floors.AddRange(relief.Floors);
+        var (solids, clearance) = (fixedSolids.ToArray(), comingClearance = Clearance);
+        openGroundComing = Task.Run(() => OpenGround(floors, solids, clearance));
+    }
 
     internal override void Plan(Vector3 from, Vector3 to, float longest, NavPath path)
     {
@@ -93,7 +110,7 @@ public sealed class WalkableArea : NavSurface
 
     private WalkableArea Changed()
     {
-        (openGround, openGroundBoxes) = (null, null);
+        (openGround, openGroundBoxes, openGroundComing) = (null, null, null);
         carvings.Clear();
         return this;
     }
@@ -136,7 +153,7 @@ public sealed class WalkableArea : NavSurface
     // Runs only when an obstacle has moved.
     private WalkMesh Carve()
     {
-        openGround ??= OpenGround();
+        openGround ??= TakeOpenGround();
         openGroundBoxes ??= Array.ConvertAll(openGround, static triangle => triangle.EnvelopeInternal);
         var holes = new List<Geometry>(standing.Count);
         foreach (var obstacle in standing)
@@ -158,15 +175,28 @@ public sealed class WalkableArea : NavSurface
         return new WalkMesh(cells);
     }
 
+    /// <summary>What started on starting, if nothing has changed since; otherwise worked out now.</summary>
+    private Geometry[] TakeOpenGround()
+    {
+        var coming = openGroundComing;
+        openGroundComing = null;
+        if (coming is not null && comingClearance == Clearance)
+            return coming.GetAwaiter().GetResult();
+
+        return OpenGround(relief, [.. fixedSolids], Clearance);
+    }
+
     /// <summary>The floors, shrunk by the clearance, less the walls, blocks and cliffs, in triangles.</summary>
-    private Geometry[] OpenGround()
+    private static Geometry[] OpenGround(Relief relief, Geometry[] fixedSolids, float clearance)
     {
         var floors = relief.Floors.ConvertAll(static floor => Outlines.Area(floor.Outline));
-        var solids = fixedSolids.ConvertAll(WithClearance);
+        var solids = new List<Geometry>(fixedSolids.Length);
+        foreach (var solid in fixedSolids)
+            solids.Add(WithClearance(solid, clearance));
         foreach (var cliff in relief.Cliffs())
-            solids.Add(WithClearance(Outlines.Line(cliff)));
+            solids.Add(WithClearance(Outlines.Line(cliff), clearance));
 
-        return Outlines.Triangulate(Outlines.Cut(Outlines.Grow(Outlines.Join(floors), -Clearance), solids));
+        return Outlines.Triangulate(Outlines.Cut(Outlines.Grow(Outlines.Join(floors), -clearance), solids));
     }
 
     // Most triangles lie far from every obstacle. Their boxes are kept, for asking a shape for its box copies it, and
@@ -182,10 +212,12 @@ public sealed class WalkableArea : NavSurface
         return false;
     }
 
-    private Geometry WithClearance(Geometry solid)
+    private Geometry WithClearance(Geometry solid) => WithClearance(solid, Clearance);
+
+    private static Geometry WithClearance(Geometry solid, float clearance)
     {
         // Even with no clearance a wall needs some thickness to cut anything.
         const float Thinnest = 0.01f;
-        return Outlines.Grow(solid, MathF.Max(Clearance, Thinnest));
+        return Outlines.Grow(solid, MathF.Max(clearance, Thinnest));
     }
 }
