@@ -20,6 +20,7 @@ internal sealed class GameLoop(Display display)
     private static readonly TimeSpan FolderLooks = TimeSpan.FromSeconds(2);
 
     private volatile bool signalled;
+    private readonly LongFrameLog? longFrames = Application.IsDebugBuild ? new(FaultReport.Write) : null;
 
     public void Run()
     {
@@ -56,9 +57,13 @@ internal sealed class GameLoop(Display display)
             if (Stopwatch.GetElapsedTime(lookedAtFolder, now) >= FolderLooks)
                 (_, lookedAtFolder) = (DataFolderHold.IsHeld(), now);
             WindowEvents.Pump(display);
+            var (generation, stepping) = (Scenes.Generation, Stopwatch.GetTimestamp());
             for (; stepsDue >= 1 - EarlySteps && !Application.IsQuitRequested; stepsDue--)
                 World.Step();
+            var drawing = Stopwatch.GetTimestamp();
             display.Present();
+            longFrames?.Note(Scenes.Active.Name, Stopwatch.GetElapsedTime(stepping, drawing).TotalMilliseconds,
+                Scenes.Generation != generation, Stopwatch.GetElapsedTime(drawing).TotalMilliseconds, display.Device.Stats);
         }
     }
 
