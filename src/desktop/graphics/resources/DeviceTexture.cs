@@ -153,7 +153,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     /// <summary>A picture whose pixels take a millisecond or more to make ready, which only a target's never do.</summary>
     private bool IsSlowToUpload =>
-        texture is not RenderTexture && !texture.IsBlank && texture.Width * texture.Height >= 128 * 128;
+        texture is not RenderTexture && !texture.IsBlank && texture.Width * texture.Height >= Texture.ManyPixels;
 
     /// <summary>The room that its pixels take on the card, its smaller sizes included.</summary>
     public long Bytes { get; private set; }

@@ -51,7 +51,11 @@ internal sealed class TextBlock
         margin = MathF.Ceiling(look.OutlineWidth + look.Size * Overhang + 1);
         Padded = (MathF.Ceiling(Size.X) + 2 * margin, MathF.Ceiling(Size.Y) + 2 * margin);
         density = MathF.Min(density, MaxTextureSize / MathF.Max(Padded.X, Padded.Y));
-        Texture = Texture.Paint((int)(Padded.X * density), (int)(Padded.Y * density), canvas => Paint(canvas, density));
+        var (width, height) = ((int)(Padded.X * density), (int)(Padded.Y * density));
+
+        // What the painting reads stays put, so a large block may be painted on another thread. A small one is painted
+        // where it is first shown, so that a number that changes, as a counter's does, never shows nothing between.
+        Texture = Texture.Paint(width, height, canvas => Paint(canvas, density), width * height >= Texture.ManyPixels);
     }
 
     /// <summary>Texture pixels to a logical one. At least two, since text is often shown enlarged.</summary>

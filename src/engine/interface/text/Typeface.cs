@@ -34,13 +34,17 @@ internal sealed class Typeface(SKTypeface face)
     /// system's that does, asked for in that language.
     /// </summary>
     /// <param name="language">A language tag such as "ja", "zh-Hans", "zh-Hant" or "ko"; the rest write alike.</param>
+    /// <remarks>Any thread may ask, as text is painted on another thread too.</remarks>
     public static Typeface For(Rune character, bool bold, string? language = null)
     {
         var forms = FormsOf(language);
-        if (!ByCharacter.TryGetValue((character, bold, forms), out var typeface))
-            ByCharacter[(character, bold, forms)] = typeface = Find(character, bold, forms);
+        lock (ByCharacter)
+        {
+            if (!ByCharacter.TryGetValue((character, bold, forms), out var typeface))
+                ByCharacter[(character, bold, forms)] = typeface = Find(character, bold, forms);
 
-        return typeface;
+            return typeface;
+        }
     }
 
     public bool Has(Rune character) => probe.ContainsGlyph(character.Value);

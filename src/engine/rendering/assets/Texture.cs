@@ -90,6 +90,13 @@ public class Texture : EngineObject
     public bool IsSlowToMake { get; init; }
 
     /// <summary>
+    /// A picture of this many pixels or more takes a millisecond or more to make ready: to paint, read back and turn
+    /// over, or to decode, and then to premultiply and halve. Where those all waited on the main thread, the first
+    /// picture of the warehouse's inside took 87-107 ms, painting and reading back text and pictures.
+    /// </summary>
+    public const int ManyPixels = 128 * 128;
+
+    /// <summary>
     /// Whether its pixels, once let go, are taken back packed as the graphics card's copy goes, rather than made again
     /// when next shown: an icon drawn from a model takes far longer to make than to unpack.
     /// </summary>
@@ -131,12 +138,16 @@ public class Texture : EngineObject
         if (image is null)
             return null;
 
-        // Kept as the file, which is far smaller, for the pixels to be made again after they are let go.
+        // Kept as the file, which is far smaller, for the pixels to be made again after they are let go. The file
+        // stays put, so a large picture may be decoded on another thread.
         return new Texture(image.Width, image.Height, into =>
         {
             using var again = SKImage.FromEncodedData(file);
             ReadPixels(again, into);
-        });
+        })
+        {
+            IsSlowToMake = image.Width * image.Height >= ManyPixels,
+        };
     }
 
     public void MarkChanged()
