@@ -35,6 +35,31 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void SceneryThatLosesItemsIsDrawnWithoutThemAndSentAgainOnlyOnceMostAreGone()
+    {
+        // Three cards of one square of scenery, four corners each.
+        var cards = new[] { 0.5f, 2.5f, 4.5f }.Select(x => Card(Color.Red, (x, 0, 0), Shaders.Unlit)).ToList();
+        cards.ForEach(static card => card.SceneObject.IsStatic = true);
+        AssertShows(Color.Red, (2.5f, 0));
+        Assert.Equal(12, display.Device.Stats.CornersMerged);
+
+        cards[1].SetActive(false);
+        AssertShows(Color.Black, (2.5f, 0));
+        Assert.Equal(0, display.Device.Stats.CornersMerged);
+        AssertShows(Color.Red, (4.5f, 0));
+
+        cards[1].SetActive(true);
+        AssertShows(Color.Red, (2.5f, 0));
+        Assert.Equal(12, display.Device.Stats.CornersMerged);
+
+        cards[0].SetActive(false);
+        cards[1].SetActive(false);
+        AssertShows(Color.Black, (0.5f, 0));
+        Assert.Equal(4, display.Device.Stats.CornersMerged);
+        AssertShows(Color.Red, (4.5f, 0));
+    }
+
+    [Fact]
     public void MovingThingsAreDrawnWhereTheyAreNowWhetherOneOrAllMoved()
     {
         var left = Card(Color.Red, (-3, 0, 0), Shaders.Unlit);

@@ -162,6 +162,31 @@ public sealed class LettingGoTests : WorldTest
     }
 
     /// <summary>
+    /// The programs of what a scene has not shown yet are compiled a couple after each picture from a few pictures
+    /// after its opening on, not all in one, and none is left to compile when it shows.
+    /// </summary>
+    [Fact]
+    public void WhatIsNotShownYetHasItsProgramsCompiledAFewAPicture()
+    {
+        string[] shaders = ["Unlit/Opaque", "Unlit/Transparent", "Unlit/Additive", "Unlit/Tinted", "Toy/Lit", "Toy/Painted"];
+        var hidden = shaders.Select((shader, i) => Card(Texture.Solid(Color.Red, 2), x: i, shader)).ToList();
+        hidden.ForEach(static card => card.SetActive(false));
+        var compiled = new List<int>();
+        for (var frame = 0; frame < HeapTrim.FramesAfterOpening + shaders.Length; frame++)
+        {
+            display.Present();
+            compiled.Add(display.Device.Stats.ShadersCompiled);
+        }
+
+        // Shaders of one source share a program; there are still more than one picture compiles.
+        Assert.All(compiled, static count => Assert.InRange(count, 0, 2));
+        Assert.InRange(compiled.Sum(), 3, shaders.Length);
+        hidden.ForEach(static card => card.SetActive(true));
+        display.Present();
+        Assert.Equal(0, display.Device.Stats.ShadersCompiled);
+    }
+
+    /// <summary>
     /// A picture always shown about as large as it is takes its pixels' room on the card and no more, and shows smaller
     /// as smoothly as at its size; one that may be shown smaller keeps its smaller copies, a third more.
     /// </summary>

@@ -10,6 +10,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private const ClearBufferMask ColorBit = ClearBufferMask.ColorBufferBit;
     private const ClearBufferMask DepthBit = ClearBufferMask.DepthBufferBit;
 
+    /// <summary>
+    /// How many programs that a scene's renderers not yet shown will draw with are compiled after each picture, each
+    /// about a millisecond on four cores without a graphics card.
+    /// </summary>
+    private const int ProgramsCompiledAfterAPicture = 2;
+
     private readonly GL gl;
     private readonly Quality quality;
     private readonly DrawList list;
@@ -453,6 +459,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private void PrepareScene()
     {
+        materials.ForgetPrepared();
         foreach (var renderer in SceneObject.FindComponents<Renderer>(includeInactive: true))
         {
             if (renderer.DrawsOverScreen)
@@ -772,6 +779,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque.EndFrame();
         textures.EndFrame();
         materials.EndFrame();
+        materials.CompilePrepared(ProgramsCompiledAfterAPicture);
         var (opened, worldHidden) = (trim.IsDue(), trim.WorldHidden(worldShown));
         if (trim.WasFirst)
         {

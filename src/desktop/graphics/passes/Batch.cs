@@ -31,6 +31,8 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     private const int IndicesInCluster = 3 * 192;
 
     private static readonly List<IndexRun> Shown = [];
+    private static readonly List<(int FirstCluster, int ClusterEnd, Member Member)> Kept = [];
+    private static readonly List<(IndexRun Run, Bounds Bounds)> KeptClusters = [];
     private static readonly ConditionalWeakTable<Mesh, MeshClusters> LocalClusters = [];
 
     private readonly List<(int Index, Member Member)> members = [];
@@ -38,6 +40,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     private readonly List<(IndexRun Run, Bounds Bounds)> clusters = [];
 
     private long? mergedFingerprint;
+
+    /// <summary>Of the vertices that the last whole merge sent, those of items gone since, which lie there unseen.</summary>
+    private (int Sent, int Gone) lastingVertices;
 
     public BatchKey Key => key;
 
@@ -113,6 +118,9 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
         if (!StandsStill && TryRewriteMoved(list, writer))
             return;
 
+        if (StandsStill && TryLeaveOutGone())
+            return;
+
         if (StandsStill)
             StartLasting(list, writer);
         else
@@ -143,7 +151,60 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
 
         buffer.Upload(writer, lasting: StandsStill);
         if (StandsStill)
+        {
+            lastingVertices = (writer.Vertices.Length, 0);
             writer.EndLasting();
+        }
+    }
+
+    /// <summary>
+    /// Scenery of which only some items went, and the rest stayed as they were, is drawn without the runs of those
+    /// that went, which stay on the card unseen until the batch is merged whole again: as the farm opened, things put
+    /// away in its first steps had the squares around the yard, their ground and its grass with it, merged again
+    /// whole, 98,000 corners and 38-57 ms of a picture on four cores. Where the unseen would be most of the batch, it
+    /// is merged whole, so that it takes no more than twice its room.
+    /// </summary>
+    private bool TryLeaveOutGone()
+    {
+        if (members.Count >= merged.Count || members.Count == 0)
+            return false;
+
+        Kept.Clear();
+        var (next, gone) = (0, 0);
+        for (var i = 0; i < merged.Count; i++)
+        {
+            var (firstCluster, was) = merged[i];
+            var clusterEnd = i + 1 < merged.Count ? merged[i + 1].FirstCluster : clusters.Count;
+            if (next < members.Count && IsSame(was, members[next].Member))
+            {
+                Kept.Add((firstCluster, clusterEnd, was));
+                next++;
+            }
+            else
+            {
+                gone += was.Mesh.Positions.Count;
+            }
+        }
+
+        if (next < members.Count || 2 * (lastingVertices.Gone + gone) > lastingVertices.Sent)
+            return false;
+
+        lastingVertices.Gone += gone;
+        KeptClusters.Clear();
+        merged.Clear();
+        foreach (var (firstCluster, clusterEnd, member) in Kept)
+        {
+            merged.Add((KeptClusters.Count, member));
+            for (var c = firstCluster; c < clusterEnd; c++)
+                KeptClusters.Add(clusters[c]);
+        }
+
+        clusters.Clear();
+        clusters.AddRange(KeptClusters);
+        return true;
+
+        static bool IsSame(in Member was, in Member now) =>
+            was.Pose == now.Pose && was.HasShapeOf(now) && was.Matrix == now.Matrix;
     }
 
     private void StartLasting(DrawList list, GeometryWriter writer)

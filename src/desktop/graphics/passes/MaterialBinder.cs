@@ -21,6 +21,8 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     private readonly Dictionary<(Shader Shader, Features Features), Compiled> programs = [];
     private readonly Dictionary<string, Compiled> bySource = [];
     private readonly HashSet<ShaderProgram> toldOfView = [];
+    private readonly Queue<(Shader Shader, Features Features)> toCompile = new();
+    private readonly HashSet<(Shader Shader, Features Features)> waiting = [];
     private View view;
     private bool hasShadows;
     private int frame;
@@ -67,17 +69,37 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     }
 
     /// <summary>
-    /// Compiles now what drawing with a material in the world's light will take, unless that is compiled already. A
-    /// program compiled as it is first drawn with held the main thread until the driver's thread had finished all that
-    /// the picture had sent it so far, 8-14 ms on four cores, as a puddle first showed on a watered plot.
+    /// Readies what drawing with a material in the world's light will take: a program compiled already is kept, and
+    /// one that is not is compiled by <see cref="CompilePrepared"/>, a few after each picture. A program compiled as it
+    /// is first drawn with held the main thread until the driver's thread had finished all that the picture had sent
+    /// it so far, 8-14 ms on four cores, as a puddle first showed on a watered plot; the farm's twelve compiled in the
+    /// picture after its opening, beside the collection then, made a picture of 53 ms.
     /// </summary>
     /// <remarks>What is prepared counts as drawn with in this picture, so that it is not let go of as unused.</remarks>
     public void Prepare(Material material, Texture? mainTexture, bool receivesShadows, bool isGround)
     {
         var shader = material.Shader;
-        Find(shader, FeaturesOf(material, mainTexture ?? material.MainTexture, receivesShadows, isGround)).LastUsed = frame;
+        PrepareProgram(shader, FeaturesOf(material, mainTexture ?? material.MainTexture, receivesShadows, isGround));
         if (shader.HasOutline)
-            Find(shader, Features.Outline).LastUsed = frame;
+            PrepareProgram(shader, Features.Outline);
+    }
+
+    /// <summary>Forgets what was prepared and not yet compiled, as a new scene is prepared for.</summary>
+    public void ForgetPrepared()
+    {
+        toCompile.Clear();
+        waiting.Clear();
+    }
+
+    /// <summary>After a picture: compiles up to so many of the programs prepared for.</summary>
+    public void CompilePrepared(int most)
+    {
+        var before = stats.ShadersCompiled;
+        while (stats.ShadersCompiled - before < most && toCompile.TryDequeue(out var key))
+        {
+            waiting.Remove(key);
+            Find(key.Shader, key.Features).LastUsed = frame;
+        }
     }
 
     /// <summary>After <see cref="Bind"/>: draws the far side of the swollen mesh, which shows as its outline.</summary>
@@ -119,6 +141,14 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
         }
     }
 
+    private void PrepareProgram(Shader shader, Features features)
+    {
+        if (Find(shader, features, compiles: false) is { } compiled)
+            compiled.LastUsed = frame;
+        else if (waiting.Add((shader, features)))
+            toCompile.Enqueue((shader, features));
+    }
+
     /// <summary>Whether all is drawn without a depth test, whatever each material asks.</summary>
     public bool IgnoresDepth { get; set; }
 
@@ -148,7 +178,11 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
     }
 
     /// <summary>The program for a shader with some features, compiled unless another shader's has the same source.</summary>
-    private Compiled Find(Shader shader, Features features)
+    private Compiled Find(Shader shader, Features features) =>
+        Find(shader, features, compiles: true)!;
+
+    /// <param name="compiles">Whether a program that is not compiled yet is compiled, or null given.</param>
+    private Compiled? Find(Shader shader, Features features, bool compiles)
     {
         if (programs.TryGetValue((shader, features), out var compiled))
             return compiled;
@@ -161,6 +195,9 @@ internal sealed class MaterialBinder(GL gl, FrameStats stats, TextureStore textu
             + string.Join(' ', shader.Textures);
         if (!bySource.TryGetValue(source, out compiled))
         {
+            if (!compiles)
+                return null;
+
             stats.ShadersCompiled++;
             compiled = new Compiled(new ShaderProgram(gl, "surface", defines, shader.Surface.Rule), source);
             bySource[source] = compiled;
