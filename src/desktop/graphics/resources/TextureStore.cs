@@ -120,8 +120,8 @@ internal sealed class TextureStore : IDisposable
     public (int Count, long Bytes) Held => (cache.Count, cache.Sum(static texture => texture.Bytes));
 
     /// <summary>
-    /// The room that the textures on the card take by kind: drawn into, icons drawn from models, vector art, and the
-    /// rest, as text and pictures from files are.
+    /// The room that the textures on the card take by kind: drawn into, icons drawn from models, what is made on
+    /// another thread (vector art, and text and pictures from files of 128 pixels a side or more), and the rest.
     /// </summary>
     public (long Targets, long Icons, long Art, long Others) HeldByKind
     {
