@@ -6,8 +6,20 @@ namespace Zentoro.Desktop;
 /// <summary>
 /// Steps the world sixty times a second, however many frames can be drawn, until something asks it to end.
 /// </summary>
-internal sealed class GameLoop(Display display)
+internal sealed class GameLoop(Display display) : ICurtainHost
 {
+    /// <summary>
+    /// While a scene opens behind a curtain, a picture of the curtain comes after this much of the opening's work,
+    /// which with the picture's own few milliseconds keeps to the sixty pictures of a second.
+    /// </summary>
+    private const double CurtainAfterMilliseconds = 9;
+
+    /// <summary>The corners that a drawing of the scene behind a curtain merges at most, about as many milliseconds.</summary>
+    private const int CornersReadiedAPicture = 40_000;
+
+    /// <summary>The textures that such a drawing sends at most: one made on the spot takes a few milliseconds.</summary>
+    private const int TexturesReadiedAPicture = 4;
+
     /// <summary>
     /// After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.
     /// </summary>
@@ -21,18 +33,24 @@ internal sealed class GameLoop(Display display)
 
     private volatile bool signalled;
     private readonly LongFrameLog? longFrames = Application.IsDebugBuild ? new(FaultReport.Write) : null;
+    private long last;
+    private long stepping;
+    private double stepsDue;
+    private double curtainStepsDue;
 
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
+        SceneCurtain.Host = this;
         try
         {
             Loop();
         }
         finally
         {
+            SceneCurtain.Host = null;
             // Also after a failure of the graphics driver: this is what stores the farm.
             Application.Shutdown();
         }
@@ -40,9 +58,9 @@ internal sealed class GameLoop(Display display)
 
     private void Loop()
     {
-        var last = Stopwatch.GetTimestamp();
+        last = Stopwatch.GetTimestamp();
         var lookedAtFolder = last;
-        var stepsDue = 1.0;
+        stepsDue = 1.0;
         while (!signalled && !Application.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
@@ -57,13 +75,71 @@ internal sealed class GameLoop(Display display)
             if (Stopwatch.GetElapsedTime(lookedAtFolder, now) >= FolderLooks)
                 (_, lookedAtFolder) = (DataFolderHold.IsHeld(), now);
             WindowEvents.Pump(display);
-            var (generation, stepping) = (Scenes.Generation, Stopwatch.GetTimestamp());
+            var generation = Scenes.Generation;
+            stepping = Stopwatch.GetTimestamp();
             for (; stepsDue >= 1 - EarlySteps && !Application.IsQuitRequested; stepsDue--)
                 World.Step();
             var drawing = Stopwatch.GetTimestamp();
             display.Present();
             longFrames?.Note(Scenes.Active.Name, Stopwatch.GetElapsedTime(stepping, drawing).TotalMilliseconds,
                 Scenes.Generation != generation, Stopwatch.GetElapsedTime(drawing).TotalMilliseconds, display.Device.Stats);
+        }
+    }
+
+    /// <summary>
+    /// Between pieces of a scene's opening: once enough of it has gone by, steps the scene in front as often as is due
+    /// and shows it. The loop then goes on from this picture, as if the opening had taken no more than the last piece.
+    /// </summary>
+    public void Breathe()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (Stopwatch.GetElapsedTime(stepping, now).TotalMilliseconds < CurtainAfterMilliseconds)
+            return;
+
+        // A few steps at most, however long a piece took: the curtain shows no more than a loading screen's motion.
+        const int MostSteps = 2;
+        curtainStepsDue = Math.Min(
+            curtainStepsDue + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.StepsPerSecond, MostSteps);
+        for (; curtainStepsDue >= 1 - EarlySteps; curtainStepsDue--)
+            SceneCurtain.StepFront();
+
+        // The step that opens the scene counts as the one due now, and the next frame's are counted from here.
+        (last, stepsDue) = (now, 1);
+
+        var front = SceneCurtain.Front!;
+        var drawing = Stopwatch.GetTimestamp();
+        SceneCurtain.Drawn = front;
+        try
+        {
+            display.Present();
+        }
+        finally
+        {
+            SceneCurtain.Drawn = null;
+        }
+
+        longFrames?.Note($"{front.Name} before {SceneCurtain.Behind?.Name}",
+            Stopwatch.GetElapsedTime(stepping, drawing).TotalMilliseconds, opened: true,
+            Stopwatch.GetElapsedTime(drawing).TotalMilliseconds, display.Device.Stats);
+        stepping = Stopwatch.GetTimestamp();
+    }
+
+    public bool ReadyBehind(Scene scene)
+    {
+        SceneCurtain.Drawn = scene;
+        try
+        {
+            var ready = display.Device.DrawUnseen(CornersReadiedAPicture, TexturesReadiedAPicture);
+
+            // What the opening made and left is collected behind the curtain, not in the first picture of the scene:
+            // that picture took the collector's pauses of 30-41 ms.
+            if (ready)
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            return ready;
+        }
+        finally
+        {
+            SceneCurtain.Drawn = null;
         }
     }
 

@@ -36,6 +36,21 @@ public sealed class FrameStats
 
     internal bool IsDrawingShadows { get; set; }
 
+    /// <summary>Beyond this many corners merged, a frame merges no further batch and leaves it undrawn.</summary>
+    internal int MostCornersMerged { get; set; } = int.MaxValue;
+
+    /// <summary>Beyond this many textures sent, a frame sends no further one and draws without it.</summary>
+    internal int MostTexturesUploaded { get; set; } = int.MaxValue;
+
+    /// <summary>Whether scenery out of sight is merged too, as it is where a scene is readied before it shows.</summary>
+    internal bool MergesOutOfSight { get; set; }
+
+    /// <summary>
+    /// Whether this frame left a batch undrawn for <see cref="MostCornersMerged"/>, or a texture unsent for
+    /// <see cref="MostTexturesUploaded"/>.
+    /// </summary>
+    internal bool LeftUnready { get; set; }
+
     /// <summary>
     /// Of this frame so far, in the draw calls themselves: a driver without a graphics card works out the corners of
     /// every triangle there and sorts the triangles into the screen's tiles, and waits there for any picture that a
@@ -52,8 +67,8 @@ public sealed class FrameStats
     }
 
     internal void Reset() =>
-        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds) =
-        (0, 0, 0, 0, 0, 0, 0);
+        (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds,
+            LeftUnready) = (0, 0, 0, 0, 0, 0, 0, false);
 }
 
 /// <summary>Where a frame went, pass by pass, in milliseconds.</summary>

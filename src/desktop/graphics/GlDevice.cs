@@ -165,6 +165,32 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         HeapTrim.GiveBackFreed();
     }
 
+    /// <summary>
+    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners, so
+    /// that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
+    /// compiled and its interface laid out. True once a drawing found nothing left to ready.
+    /// </summary>
+    public bool DrawUnseen(int mostCorners, int mostTextures)
+    {
+        const int Width = 128, Height = 72;
+        (Stats.MostCornersMerged, Stats.MostTexturesUploaded, Stats.MergesOutOfSight) = (mostCorners, mostTextures, true);
+        textures.MayWait = true;
+        try
+        {
+            DrawFrame(Width, Height, window: null);
+        }
+        finally
+        {
+            textures.MayWait = false;
+            (Stats.MostCornersMerged, Stats.MostTexturesUploaded, Stats.MergesOutOfSight) =
+                (int.MaxValue, int.MaxValue, false);
+        }
+
+        var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 };
+        EndFrame();
+        return ready;
+    }
+
     public Texture Capture(int width, int height)
     {
         var picture = DrawFrame(width, height, window: null)!;
@@ -780,6 +806,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         textures.EndFrame();
         materials.EndFrame();
         materials.CompilePrepared(ProgramsCompiledAfterAPicture);
+
+        // The pictures of a curtain and of what opens behind it are neither the scene before nor the one to come.
+        if (SceneCurtain.Front is not null)
+            return;
+
         var (opened, worldHidden) = (trim.IsDue(), trim.WorldHidden(worldShown));
         if (trim.WasFirst)
         {

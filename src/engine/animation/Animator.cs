@@ -88,6 +88,16 @@ public sealed class Animator : Component
             Log.Guard(animator, static each => each.Step(Time.Delta * each.Speed));
     }
 
+    /// <summary>Steps the animators of one scene alone, as of the one in front of an opening.</summary>
+    internal static void StepAll(Scene scene)
+    {
+        foreach (var animator in Running)
+        {
+            if (animator.SceneObject.Scene == scene)
+                Log.Guard(animator, static each => each.Step(Time.Delta * each.Speed));
+        }
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

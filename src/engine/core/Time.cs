@@ -43,12 +43,13 @@ public static class Time
 
     private static float scaledStep = StepSeconds;
 
-    internal static void BeginStep()
+    /// <param name="physics">False for a step of the scene in front of an opening, which runs no physics.</param>
+    internal static void BeginStep(bool physics = true)
     {
         var seconds = (double)Scale / StepsPerSecond;
         Frame++;
         PreciseNow += seconds;
-        physicsDebt += seconds;
+        physicsDebt += physics ? seconds : 0;
         Delta = scaledStep = (float)seconds;
     }
 

@@ -23,6 +23,8 @@ public sealed class SceneObject : EngineObject
         Layer = parent?.SceneObject.Layer ?? 0;
         transform.Attach(parent.OrNull());
         ActiveInHierarchy = ShouldBeActive;
+        if (IsDormant)
+            SceneCurtain.Breathe();
     }
 
     public Transform Transform { get; }

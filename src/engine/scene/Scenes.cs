@@ -154,9 +154,12 @@ public static class Scenes
     {
         var previous = Active;
         var scene = new Scene(load.Name, IndexOf(load.Name));
+        var front = load.Mode == SceneLoadMode.Single ? SceneCurtain.TakeHeld(Open) : null;
         if (load.Mode == SceneLoadMode.Single)
         {
             Close([.. Open]);
+            if (front is not null)
+                SceneCurtain.Raise(front, scene);
             Active = scene;
             Generation++;
         }
@@ -169,6 +172,30 @@ public static class Scenes
 
         Log.Guard(() => Loaded?.Invoke(scene, load.Mode));
         load.Finish();
+        if (front is not null)
+        {
+            // Behind a curtain the new scene also starts, and is drawn unseen until it is ready to show.
+            LifeCycle.RunStarts();
+            SceneCurtain.Lower();
+            Close([front]);
+            Log.Guard(() => Unloaded?.Invoke(front));
+        }
+
+    }
+
+    /// <summary>Runs an action with what it makes joining a given scene, awake, whatever is being built.</summary>
+    internal static void Aside(Scene scene, Action action)
+    {
+        var outer = building;
+        building = scene;
+        try
+        {
+            Construction.Aside(action);
+        }
+        finally
+        {
+            building = outer;
+        }
     }
 
     private static void Populate(Scene scene) => Construction.Build(() =>

@@ -85,11 +85,21 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     /// </summary>
     public bool Pick(in Frustum frustum, DrawList list, GeometryWriter writer)
     {
-        if (!frustum.MayShow(Bounds))
-            return false;
+        var inSight = frustum.MayShow(Bounds);
+        if (mergedFingerprint != Fingerprint && (inSight || (StandsStill && buffer.Stats.MergesOutOfSight)))
+        {
+            var stats = buffer.Stats;
+            if (stats.CornersMerged >= stats.MostCornersMerged)
+            {
+                stats.LeftUnready = true;
+                return false;
+            }
 
-        if (mergedFingerprint != Fingerprint)
             Merge(list, writer);
+        }
+
+        if (!inSight)
+            return false;
 
         Shown.Clear();
         foreach (var (run, bounds) in clusters)

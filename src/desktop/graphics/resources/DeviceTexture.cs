@@ -46,6 +46,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// <summary>Whether the texture shows nothing yet, as its pixels are still being made.</summary>
     private bool showsNothing;
 
+    /// <summary>Whether the card holds its present pixels.</summary>
+    public bool IsCurrent => uploadedVersion == texture.Version;
+
     /// <summary>Binds the texture to the active unit, first uploading what has changed. True when it uploaded.</summary>
     /// <param name="mayWait">
     /// Whether the texture may show nothing for a few pictures while its pixels are made on another thread, if making

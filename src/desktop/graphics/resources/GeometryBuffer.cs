@@ -9,6 +9,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 {
     private readonly GL gl;
     private readonly FrameStats stats;
+
+    internal FrameStats Stats => stats;
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;

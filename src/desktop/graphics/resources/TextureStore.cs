@@ -63,7 +63,10 @@ internal sealed class TextureStore : IDisposable
     public void Bind(ShaderProgram program, string sampler, int unit, Texture texture)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        if (cache[texture].Bind(MayWait))
+        var twin = cache[texture];
+        if (stats.TexturesUploaded >= stats.MostTexturesUploaded && !twin.IsCurrent)
+            stats.LeftUnready = true;
+        else if (twin.Bind(MayWait))
             stats.TexturesUploaded++;
         program.Set(sampler, unit);
     }

@@ -7,6 +7,7 @@ namespace Zentoro.Engine;
 /// the effect. It plays whenever it is shown, and loses its particles when hidden.
 /// </summary>
 /// <example><c>Add(new ParticleSystem { Burst = 12, Life = (0.4f, 0.7f), Speed = 3, Gravity = 6 })</c></example>
+[MovesInFront]
 public sealed class ParticleSystem : Renderer
 {
     private const float PrewarmStep = 0.1f;

@@ -79,6 +79,7 @@ public abstract class SceneContext
             // An earlier mediator may have hidden or destroyed it.
             if (view != null && view.SceneObject.ActiveInHierarchy)
                 Log.Guard(view.Register);
+            SceneCurtain.Breathe();
         }
     }
 

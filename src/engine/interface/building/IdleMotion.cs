@@ -4,6 +4,7 @@ namespace Zentoro.Engine;
 /// Keeps its object gently moving about its first pose, in real time. It writes only what it is asked to move, so
 /// tweens can have the rest.
 /// </summary>
+[MovesInFront]
 public sealed class IdleMotion : Component
 {
     /// <summary>Seconds for one swing there and back.</summary>

@@ -35,11 +35,15 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> ActiveCameras = [];
 
+    /// <summary>Those of <see cref="All"/> that are drawn while <see cref="SceneCurtain.Drawn"/> chooses.</summary>
+    private static readonly List<Camera> Shown = [];
+
     private static Camera? lastMain;
 
     static Camera() => World.OnReset(() =>
     {
         ActiveCameras.Clear();
+        Shown.Clear();
         lastMain = null;
     });
 
@@ -53,7 +57,7 @@ public sealed class Camera : Component
         {
             foreach (var camera in ActiveCameras)
             {
-                if (camera.SceneObject.Tag == MainTag)
+                if (camera.SceneObject.Tag == MainTag && !IsInFront(camera))
                     return camera;
             }
 
@@ -74,7 +78,17 @@ public sealed class Camera : Component
                     (cameras[j], cameras[j - 1]) = (cameras[j - 1], cameras[j]);
             }
 
-            return cameras;
+            if (SceneCurtain.Drawn is null)
+                return cameras;
+
+            Shown.Clear();
+            foreach (var camera in cameras)
+            {
+                if (!SceneCurtain.LeavesOut(camera.SceneObject))
+                    Shown.Add(camera);
+            }
+
+            return Shown;
         }
     }
 
@@ -136,6 +150,10 @@ public sealed class Camera : Component
     public void Render() => Graphics.Device?.Render(this);
 
     protected override void OnEnable() => ActiveCameras.Add(this);
+
+    /// <summary>A camera of a scene held in front of an opening belongs to no scene that play can look into.</summary>
+    private static bool IsInFront(Camera camera) =>
+        SceneCurtain.Front is { } front && camera.SceneObject.Scene == front;
 
     protected override void OnDisable()
     {

@@ -51,7 +51,8 @@ public sealed class DrawList
         for (int i = 0; i < Renderer.Active.Count; i++)
         {
             collecting = Renderer.Active[i];
-            if (!collecting.DrawsOverScreen && camera.Sees(collecting.SceneObject.Layer))
+            if (!collecting.DrawsOverScreen && camera.Sees(collecting.SceneObject.Layer)
+                && !SceneCurtain.LeavesOut(collecting.SceneObject))
                 collecting.Collect(this, camera);
         }
 
@@ -65,7 +66,7 @@ public sealed class DrawList
         for (int i = 0; i < Renderer.Active.Count; i++)
         {
             collecting = Renderer.Active[i];
-            if (collecting.DrawsOverScreen)
+            if (collecting.DrawsOverScreen && !SceneCurtain.LeavesOut(collecting.SceneObject))
                 collecting.CollectOverScreen(this);
         }
 

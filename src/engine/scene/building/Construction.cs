@@ -59,4 +59,19 @@ public static class Construction
         made?.Add(sceneObject);
         return made is not null;
     }
+
+    /// <summary>Runs an action outside of any builder: what it makes wakes at once.</summary>
+    internal static void Aside(Action action)
+    {
+        var outer = made;
+        made = null;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            made = outer;
+        }
+    }
 }

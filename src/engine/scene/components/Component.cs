@@ -126,6 +126,7 @@ public abstract class Component : EngineObject
         {
             IsAwake = true;
             Log.Guard(this, static component => component.OnWake());
+            SceneCurtain.Breathe();
         }
 
         var shouldRun = enabled && SceneObject.ActiveInHierarchy && !IsDying;
@@ -157,6 +158,7 @@ public abstract class Component : EngineObject
         HasStarted = true;
         LifeCycle.Join(this);
         Log.Guard(this, static component => component.OnStart());
+        SceneCurtain.Breathe();
     }
 
     internal void Run(Phase phase)

@@ -26,6 +26,9 @@ internal sealed class ComponentKind(Type type)
         Enum.GetValues<Phase>(),
         phase => type.GetMethod($"On{phase}", Members, [])!.DeclaringType != typeof(Component));
 
+    /// <summary>Whether it goes on moving while its scene stands in front of one that opens.</summary>
+    public bool MovesInFront { get; } = type.IsDefined(typeof(MovesInFrontAttribute), inherit: false);
+
     public static ComponentKind Of(Type type) => Known.GetOrAdd(type, static type => new(type));
 
     /// <summary>A method by name, private ones of base classes included.</summary>

@@ -43,6 +43,9 @@ public sealed class LoadSceneManager : Behaviour
             return;
 
         BannerAD.Show(ADPosition.TOP_CENTER);
+
+        // The next scene opens behind this one, which goes on moving meanwhile.
+        SceneCurtain.Hold(scene);
         new SceneObject("Loading...").Add<LoadSceneManager>();
     }
 
