@@ -60,6 +60,29 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ASceneReadiedUnseenMergesAShareAPicture_SquaresOutOfSightToo_AndItsFirstPictureMergesNothing()
+    {
+        // Three squares of scenery in sight, four corners each, and one far out of sight.
+        var cards = new[] { -45f, 3, 45, 500 }.Select(x => Card(Color.Red, (x, 0, 0), Shaders.Unlit)).ToList();
+        cards.ForEach(static card => card.SceneObject.IsStatic = true);
+
+        var merged = new List<int>();
+        for (var ready = false; !ready && merged.Count < 10;)
+        {
+            ready = display.Device.DrawUnseen(mostCorners: 4, mostTextures: 1);
+            merged.Add(display.Device.Stats.CornersMerged);
+        }
+
+        Assert.Equal(16, merged.Sum());
+        Assert.All(merged, corners => Assert.InRange(corners, 0, 4));
+        AssertShows(Color.Red, (3, 0));
+        Assert.Equal(0, display.Device.Stats.CornersMerged);
+        camera.Transform.Position = (500, 0, 0);
+        AssertShows(Color.Red, (500, 0));
+        Assert.Equal(0, display.Device.Stats.CornersMerged);
+    }
+
+    [Fact]
     public void MovingThingsAreDrawnWhereTheyAreNowWhetherOneOrAllMoved()
     {
         var left = Card(Color.Red, (-3, 0, 0), Shaders.Unlit);

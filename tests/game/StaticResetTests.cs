@@ -23,6 +23,7 @@ public sealed class StaticResetTests
     {
         ["Log.Written"] = "Whoever runs the game listens to the log for the whole process, across restarts.",
         ["Graphics.Device"] = "The window's renderer outlives the worlds that it shows.",
+        ["SceneCurtain.Host"] = "The window draws the loading screen in front of every world that it shows.",
         ["Screen.PixelScale"] = "The window sets it from its size, and outlives the worlds that it shows.",
         ["Application.Identifier"] = Restart,
         ["Application.Version"] = Restart,
