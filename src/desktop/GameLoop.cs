@@ -9,16 +9,26 @@ namespace Zentoro.Desktop;
 internal sealed class GameLoop(Display display) : ICurtainHost
 {
     /// <summary>
-    /// While a scene opens behind a curtain, a picture of the curtain comes after this much of the opening's work,
-    /// which with the picture's own few milliseconds keeps to the sixty pictures of a second.
+    /// While a scene opens behind a curtain, a picture of the curtain comes once the opening's work and the time that
+    /// the last picture took come to this much, which leaves a few milliseconds for the piece of work that may come
+    /// between: nine milliseconds of work and then a picture came to 17-18 ms a picture, under sixty a second.
     /// </summary>
-    private const double CurtainAfterMilliseconds = 9;
+    private const double CurtainFrameMilliseconds = 13;
 
-    /// <summary>The corners that a drawing of the scene behind a curtain merges at most, about as many milliseconds.</summary>
-    private const int CornersReadiedAPicture = 40_000;
+    /// <summary>The least work between two pictures of a curtain, however long one takes to draw.</summary>
+    private const double CurtainLeastMilliseconds = 4;
 
-    /// <summary>The textures that such a drawing sends at most: one made on the spot takes a few milliseconds.</summary>
-    private const int TexturesReadiedAPicture = 4;
+    /// <summary>
+    /// The corners that a drawing of the scene behind a curtain merges at most, about half as many milliseconds: with
+    /// the drawing itself it stays a piece of the opening like the others.
+    /// </summary>
+    private const int CornersReadiedAPicture = 16_000;
+
+    /// <summary>
+    /// How long such a drawing sends textures, at least one: a text or picture made on the spot takes a few
+    /// milliseconds, and four in one drawing took 18.
+    /// </summary>
+    private const double UploadMillisecondsAPicture = 3;
 
     /// <summary>
     /// After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.
@@ -37,6 +47,7 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     private long stepping;
     private double stepsDue;
     private double curtainStepsDue;
+    private double curtainDrawing = CurtainLeastMilliseconds;
 
     public void Run()
     {
@@ -93,7 +104,8 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     public void Breathe()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(stepping, now).TotalMilliseconds < CurtainAfterMilliseconds)
+        if (Stopwatch.GetElapsedTime(stepping, now).TotalMilliseconds
+            < Math.Max(CurtainLeastMilliseconds, CurtainFrameMilliseconds - curtainDrawing))
             return;
 
         // A few steps at most, however long a piece took: the curtain shows no more than a loading screen's motion.
@@ -118,9 +130,10 @@ internal sealed class GameLoop(Display display) : ICurtainHost
             SceneCurtain.Drawn = null;
         }
 
+        curtainDrawing = Stopwatch.GetElapsedTime(drawing).TotalMilliseconds;
         longFrames?.Note($"{front.Name} before {SceneCurtain.Behind?.Name}",
-            Stopwatch.GetElapsedTime(stepping, drawing).TotalMilliseconds, opened: true,
-            Stopwatch.GetElapsedTime(drawing).TotalMilliseconds, display.Device.Stats);
+            Stopwatch.GetElapsedTime(stepping, drawing).TotalMilliseconds, opened: true, curtainDrawing,
+            display.Device.Stats);
         stepping = Stopwatch.GetTimestamp();
     }
 
@@ -129,7 +142,7 @@ internal sealed class GameLoop(Display display) : ICurtainHost
         SceneCurtain.Drawn = scene;
         try
         {
-            var ready = display.Device.DrawUnseen(CornersReadiedAPicture, TexturesReadiedAPicture);
+            var ready = display.Device.DrawUnseen(CornersReadiedAPicture, UploadMillisecondsAPicture);
 
             // What the opening made and left is collected behind the curtain, not in the first picture of the scene:
             // that picture took the collector's pauses of 30-41 ms.

@@ -69,7 +69,7 @@ public sealed class DrawingTests : WorldTest
         var merged = new List<int>();
         for (var ready = false; !ready && merged.Count < 10;)
         {
-            ready = display.Device.DrawUnseen(mostCorners: 4, mostTextures: 1);
+            ready = display.Device.DrawUnseen(mostCorners: 4, mostUploadMilliseconds: 0);
             merged.Add(display.Device.Stats.CornersMerged);
         }
 
@@ -80,6 +80,49 @@ public sealed class DrawingTests : WorldTest
         camera.Transform.Position = (500, 0, 0);
         AssertShows(Color.Red, (500, 0));
         Assert.Equal(0, display.Device.Stats.CornersMerged);
+    }
+
+    [Fact]
+    public void AShownPictureOutOfTimeForTexturesSendsOne_AndWhatWaitsShowsAsTheCardHoldsIt()
+    {
+        Color magenta = new(1, 0, 1), yellow = new(1, 1, 0), white = Color.White;
+        var behind = Card(Color.Blue, (0, 0, 1), Shaders.Unlit);
+        behind.Transform.LocalScale = (20, 20, 1);
+        var cards = new[] { Color.Red, Color.Green, magenta }.Select((color, i) =>
+        {
+            var card = Card(Color.White, (i * 3 - 3, 0, 0), Shaders.Transparent);
+            card.Material.MainTexture = Texture.Solid(color, size: 4);
+            return card;
+        }).ToList();
+
+        // Out of time from the start, each picture sends one texture, and a card still waiting shows nothing: not
+        // black, not another card's texture.
+        display.Device.UploadMillisecondsShown = 0;
+        Assert.Equal([Color.Red, Color.Blue, Color.Blue], ShownPixels());
+        Assert.Equal(1, display.Device.Stats.TexturesUploaded);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue], ShownPixels());
+        Assert.Equal([Color.Red, Color.Green, magenta], ShownPixels());
+        Assert.Equal([Color.Red, Color.Green, magenta], ShownPixels());
+        Assert.Equal(0, display.Device.Stats.TexturesUploaded);
+
+        // Textures that change while no time is left show their earlier pixels until they are sent.
+        cards[0].Material.MainTexture!.Fill(yellow);
+        cards[1].Material.MainTexture!.Fill(white);
+        Assert.Equal([yellow, Color.Green, magenta], ShownPixels());
+        Assert.Equal([yellow, white, magenta], ShownPixels());
+
+        // With time, a picture sends all that it shows.
+        display.Device.UploadMillisecondsShown = double.PositiveInfinity;
+        cards.ForEach(static card => card.Material.MainTexture!.Fill(Color.Green));
+        Assert.Equal([Color.Green, Color.Green, Color.Green], ShownPixels());
+        Assert.Equal(3, display.Device.Stats.TexturesUploaded);
+
+        Color[] ShownPixels()
+        {
+            var picture = display.Device.Capture(Screen.Width, Screen.Height, asShown: true);
+            return [.. cards.Select(card => camera.WorldToScreenPoint(card.Transform.Position))
+                .Select(point => picture.GetPixel((int)point.X, (int)point.Y))];
+        }
     }
 
     [Fact]

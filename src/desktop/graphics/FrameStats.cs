@@ -39,15 +39,21 @@ public sealed class FrameStats
     /// <summary>Beyond this many corners merged, a frame merges no further batch and leaves it undrawn.</summary>
     internal int MostCornersMerged { get; set; } = int.MaxValue;
 
-    /// <summary>Beyond this many textures sent, a frame sends no further one and draws without it.</summary>
-    internal int MostTexturesUploaded { get; set; } = int.MaxValue;
+    /// <summary>
+    /// Once sending textures has taken this long, a frame sends no further one that may wait: it shows what the card
+    /// holds of it, or nothing, until a later frame sends it.
+    /// </summary>
+    internal double MostUploadMilliseconds { get; set; } = double.PositiveInfinity;
+
+    /// <summary>The time that sending textures has taken in this frame.</summary>
+    internal double UploadMilliseconds { get; set; }
 
     /// <summary>Whether scenery out of sight is merged too, as it is where a scene is readied before it shows.</summary>
     internal bool MergesOutOfSight { get; set; }
 
     /// <summary>
     /// Whether this frame left a batch undrawn for <see cref="MostCornersMerged"/>, or a texture unsent for
-    /// <see cref="MostTexturesUploaded"/>.
+    /// <see cref="MostUploadMilliseconds"/>.
     /// </summary>
     internal bool LeftUnready { get; set; }
 
@@ -68,7 +74,7 @@ public sealed class FrameStats
 
     internal void Reset() =>
         (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds,
-            LeftUnready) = (0, 0, 0, 0, 0, 0, 0, false);
+            UploadMilliseconds, LeftUnready) = (0, 0, 0, 0, 0, 0, 0, 0, false);
 }
 
 /// <summary>Where a frame went, pass by pass, in milliseconds.</summary>

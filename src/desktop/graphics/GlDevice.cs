@@ -16,6 +16,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private const int ProgramsCompiledAfterAPicture = 2;
 
+    /// <summary>
+    /// How long a shown picture sends textures, at least one; the rest show as the card holds them, or not yet, and go
+    /// in the pictures after. The barn's inside first shown sent 14 texts and pictures in a picture of 59-65 ms.
+    /// </summary>
+    internal double UploadMillisecondsShown { get; set; } = 4;
+
     private readonly GL gl;
     private readonly Quality quality;
     private readonly DrawList list;
@@ -118,7 +124,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (!fillsWindow)
             gl.Wipe(ColorBit, Color.Black);
 
-        textures.MayWait = true;
+        (textures.MayWait, Stats.MostUploadMilliseconds) = (true, UploadMillisecondsShown);
         try
         {
             // A frame drawn into a picture of its own is copied into the window; one drawn into the window is there.
@@ -132,7 +138,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
         finally
         {
-            textures.MayWait = false;
+            (textures.MayWait, Stats.MostUploadMilliseconds) = (false, double.PositiveInfinity);
         }
 
         EndFrame();
@@ -166,14 +172,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners, so
+    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners and
+    /// sending textures for no longer than so many milliseconds, so
     /// that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
     /// compiled and its interface laid out. True once a drawing found nothing left to ready.
     /// </summary>
-    public bool DrawUnseen(int mostCorners, int mostTextures)
+    public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds)
     {
         const int Width = 128, Height = 72;
-        (Stats.MostCornersMerged, Stats.MostTexturesUploaded, Stats.MergesOutOfSight) = (mostCorners, mostTextures, true);
+        (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
+            (mostCorners, mostUploadMilliseconds, true);
         textures.MayWait = true;
         try
         {
@@ -182,8 +190,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         finally
         {
             textures.MayWait = false;
-            (Stats.MostCornersMerged, Stats.MostTexturesUploaded, Stats.MergesOutOfSight) =
-                (int.MaxValue, int.MaxValue, false);
+            (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
+                (int.MaxValue, double.PositiveInfinity, false);
         }
 
         var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 };
@@ -191,13 +199,29 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         return ready;
     }
 
-    public Texture Capture(int width, int height)
+    public Texture Capture(int width, int height) => Capture(width, height, asShown: false);
+
+    /// <param name="asShown">
+    /// Whether the picture is drawn as a shown one is, with what is slow to make or out of time to send not shown yet,
+    /// rather than waited for.
+    /// </param>
+    internal Texture Capture(int width, int height, bool asShown)
     {
-        var picture = DrawFrame(width, height, window: null)!;
-        picture.Resolve();
-        var captured = picture.Texture.Snapshot();
-        EndFrame();
-        return captured;
+        (textures.MayWait, Stats.MostUploadMilliseconds) = asShown
+            ? (true, UploadMillisecondsShown)
+            : (false, double.PositiveInfinity);
+        try
+        {
+            var picture = DrawFrame(width, height, window: null)!;
+            picture.Resolve();
+            var captured = picture.Texture.Snapshot();
+            EndFrame();
+            return captured;
+        }
+        finally
+        {
+            (textures.MayWait, Stats.MostUploadMilliseconds) = (false, double.PositiveInfinity);
+        }
     }
 
     /// <summary>The pixels that the last frame shown left in the window, bottom row first.</summary>

@@ -7,7 +7,7 @@ namespace Zentoro.Engine;
 /// </summary>
 /// <remarks>
 /// The scene in front keeps only what shows it: its renderers, cameras, interface graphics and animators, and what
-/// is marked <see cref="MovesInFrontAttribute"/>. Everything else of it ends, as a scene's close would end it, before
+/// is marked <see cref="MovesInFrontAttribute"/>; what is kept across scenes shows and moves with it. Everything else of it ends, as a scene's close would end it, before
 /// the next scene's builder runs, so that the next scene finds no sound, no singleton and no search result of it.
 /// Without a <see cref="Host"/>, as in tests, a scene opens in one step as ever.
 /// </remarks>
@@ -48,7 +48,10 @@ public static class SceneCurtain
     public static bool LeavesOut(SceneObject sceneObject) =>
         Drawn is { } drawn && sceneObject.Scene is var scene && scene != drawn && scene != Scenes.Kept;
 
-    /// <summary>One step of what moves in front: its animators and the components marked to move there.</summary>
+    /// <summary>
+    /// One step of what moves in front, and of what is kept across scenes and shows with it: their animators and the
+    /// components marked to move there.
+    /// </summary>
     public static void StepFront()
     {
         if (front is null)
@@ -68,6 +71,7 @@ public static class SceneCurtain
         }
 
         Animator.StepAll(front);
+        Animator.StepAll(Scenes.Kept);
     }
 
     /// <summary>The moment, if any, for a picture of the curtain. Called often while a scene opens.</summary>
@@ -131,14 +135,21 @@ public static class SceneCurtain
             }
         }
 
+        // What is kept across scenes, such as the host's splash, shows with the curtain and moves with it.
+        var kept = new List<Component>();
+        foreach (var root in Scenes.Kept.RootList)
+            root.Collect(kept, includeInactive: true);
+        Movers.AddRange(kept.FindAll(static component => component.Kind.MovesInFront));
+
         (front, behind) = (scene, opening);
     }
 
     /// <summary>Gives the host its last pictures to ready the scene behind, then lowers the curtain.</summary>
     internal static Scene Lower()
     {
-        // The host draws the scene behind unseen, merging and sending a share at a time, until nothing is left.
-        const int MostReadyings = 40;
+        // The host draws the scene behind unseen, merging and sending a share at a time, until nothing is left, or
+        // for two seconds' pictures at most: what is left then is readied as the scene shows.
+        const int MostReadyings = 120;
         for (var i = 0; i < MostReadyings && Host is { } host; i++)
         {
             var ready = host.ReadyBehind(behind!);

@@ -150,6 +150,23 @@ public static class Scenes
     private static string NameOf(int buildIndex) =>
         (uint)buildIndex < Known.Count ? Known[buildIndex].Name : $"number {buildIndex}";
 
+    /// <summary>
+    /// Tells each listener in turn, so that one that fails does not keep the news from the rest, and a scene opening
+    /// behind a curtain may show it between them.
+    /// </summary>
+    private static void Tell<T>(T? listeners, Action<T> tell)
+        where T : Delegate
+    {
+        if (listeners is null)
+            return;
+
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            Log.Guard(() => tell((T)listener));
+            SceneCurtain.Breathe();
+        }
+    }
+
     private static void Activate(SceneLoad load)
     {
         var previous = Active;
@@ -168,9 +185,9 @@ public static class Scenes
         Log.Guard(() => Building?.Invoke(load.Mode));
         Log.Guard(scene, Populate);
         if (Active != previous)
-            Log.Guard(() => ActiveChanged?.Invoke(previous, scene));
+            Tell(ActiveChanged, listener => listener(previous, scene));
 
-        Log.Guard(() => Loaded?.Invoke(scene, load.Mode));
+        Tell(Loaded, listener => listener(scene, load.Mode));
         load.Finish();
         if (front is not null)
         {

@@ -1,6 +1,7 @@
 namespace Zentoro.Host;
 
 /// <summary>The logo over a meadow, shown while the game starts.</summary>
+[MovesInFront]
 internal sealed class SplashScreen : Component
 {
     private const float FadeSeconds = 0.3f;

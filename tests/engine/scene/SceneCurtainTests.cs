@@ -35,16 +35,19 @@ public sealed class SceneCurtainTests : WorldTest
     public void AHeldLoadingScene_KeepsMovingAndShowingAlone_WhileTheNextOpensAndStartsBehindIt()
     {
         SceneCurtain.Host = host;
+        new SceneObject("splash").Add(new Mover { Diary = diary }).SceneObject.KeepAcrossScenes();
         OpenLoadingThenFarm(hold: true);
 
         // What does not show the loading scene ends before the farm is built, as at any close.
         Assert.True(diary.IndexOf("sign:destroy") < diary.IndexOf("barn:wake"));
 
-        // Meanwhile the loading scene is drawn alone, out of sight of the farm's searches, and its dots move.
+        // Meanwhile the loading scene is drawn alone, out of sight of the farm's searches, and its dots move, as does
+        // what is kept across scenes.
         Assert.NotEmpty(host.Pictures);
         Assert.All(host.Pictures, picture => Assert.Equal((1, false), picture));
         var (wake, start, gone) = (diary.IndexOf("barn:wake"), diary.IndexOf("barn:start"), diary.IndexOf("dots:destroy"));
-        Assert.Contains(diary[wake..start], entry => entry == "dots:update");
+        Assert.Contains("dots:update", diary[wake..start]);
+        Assert.Contains("splash:update", diary[wake..start]);
 
         // The farm starts and is readied behind it; the curtain comes down before the farm's first update.
         Assert.True(start < diary.IndexOf("ready") && diary.IndexOf("ready") < gone);
@@ -52,6 +55,31 @@ public sealed class SceneCurtainTests : WorldTest
         Assert.Null(SceneCurtain.Front);
         Assert.Equal(["farm"], Scenes.All.Select(scene => scene.Name));
         Assert.Equal(["", "loading"], host.Unloaded);
+    }
+
+    [Fact]
+    public void EveryListenerHearsOfTheOpening_AfterOneFailsToo_AndTheCurtainShowsBetweenThem()
+    {
+        SceneCurtain.Host = host;
+        var picturesWhenTold = new List<int>();
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name != "farm")
+                return;
+            picturesWhenTold.Add(host.Pictures.Count);
+            throw new InvalidOperationException("a listener lost");
+        };
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name == "farm")
+                picturesWhenTold.Add(host.Pictures.Count);
+        };
+
+        OpenLoadingThenFarm(hold: true);
+
+        ExpectLogged("a listener lost");
+        Assert.Equal(2, picturesWhenTold.Count);
+        Assert.True(picturesWhenTold[1] > picturesWhenTold[0]);
     }
 
     [Theory]

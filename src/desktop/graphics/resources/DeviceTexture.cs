@@ -146,6 +146,17 @@ internal sealed unsafe class DeviceTexture : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Binds the texture as the card holds it, an earlier version or, if it was never sent, nothing, for a frame that
+    /// has no time left to send it.
+    /// </summary>
+    public void BindAsItWas()
+    {
+        gl.BindTexture(GLEnum.Texture2D, handle);
+        if (uploadedVersion is null)
+            ShowNothing();
+    }
+
     /// <summary>Pixels that are being premultiplied and halved on another thread, for the version noted beside.</summary>
     private Task<Levels>? preparing;
 

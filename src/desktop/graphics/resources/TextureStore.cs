@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Zentoro.Engine.Texture;
 
@@ -64,10 +65,22 @@ internal sealed class TextureStore : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var twin = cache[texture];
-        if (stats.TexturesUploaded >= stats.MostTexturesUploaded && !twin.IsCurrent)
+        if (MayWait && stats.TexturesUploaded > 0 && stats.UploadMilliseconds >= stats.MostUploadMilliseconds
+            && texture is not RenderTexture && !twin.IsCurrent)
+        {
+            twin.BindAsItWas();
             stats.LeftUnready = true;
-        else if (twin.Bind(MayWait))
-            stats.TexturesUploaded++;
+        }
+        else
+        {
+            var sending = Stopwatch.GetTimestamp();
+            if (twin.Bind(MayWait))
+            {
+                stats.TexturesUploaded++;
+                stats.UploadMilliseconds += Stopwatch.GetElapsedTime(sending).TotalMilliseconds;
+            }
+        }
+
         program.Set(sampler, unit);
     }
 

@@ -49,6 +49,9 @@ public sealed class ZTInitScene : Behaviour
         Log.Info("Waiting For AppInitalizer to Complete");
         yield return Wait.Until(IsAbleToJumpNextScene);
         Log.Info("AppInitalizer is Completed, Changing to Next Scene");
+
+        // The splash stays on screen, and moves, while the title opens behind it.
+        SceneCurtain.Hold(SceneObject.Scene);
         title.AllowActivation = true;
     }
 }
