@@ -137,10 +137,9 @@ public sealed class NativePluginEventHandler : SceneSingleton<NativePluginEventH
     private void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
         Log.Info($"{scene.BuildIndex}");
+        removeUnused();
 
-        // Collected beside the game, which goes on showing the scene's curtain meanwhile: the two full collections
-        // here held the main thread 14-23 ms at each opening.
-        Resources.UnloadUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // The second pass frees what the first one's finalizers let go of.
+        GC.Collect();
     }
 }
