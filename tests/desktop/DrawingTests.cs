@@ -126,6 +126,40 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ALargePictureReachesTheCardAShareAShownPicture_AndATakenPictureWaitsForAllOfIt()
+    {
+        var behind = Card(Color.Blue, (0, 0, 1), Shaders.Unlit);
+        behind.Transform.LocalScale = (20, 20, 1);
+        var card = Card(Color.White, default, Shaders.Transparent);
+
+        // With its smaller sizes, a picture of 1024 pixels a side is more than one share and less than two.
+        card.Material.MainTexture = Texture.Solid(Color.Red, size: 1024);
+        var sending = new List<int>();
+        for (var shown = Color.Blue; shown == Color.Blue && sending.Count < 100;)
+        {
+            shown = ShownPixel();
+            sending.Add(display.Device.Stats.TexturesUploaded);
+            Assert.True(shown == Color.Blue || shown == Color.Red, $"{shown} showed");
+        }
+
+        Assert.Equal(2, sending.Sum());
+        Assert.Equal(Color.Red, ShownPixel());
+        Assert.Equal(0, display.Device.Stats.TexturesUploaded);
+
+        // A changed picture shows its earlier pixels while the new ones are on their way; a taken picture sends them all.
+        card.Material.MainTexture!.Fill(Color.Green);
+        for (var i = 0; i < 100 && display.Device.Stats.TexturesUploaded == 0; i++)
+            Assert.Equal(Color.Red, ShownPixel());
+        Assert.Equal(Color.Green, Pixel(default));
+
+        Color ShownPixel()
+        {
+            var point = camera.WorldToScreenPoint(card.Transform.Position);
+            return display.Device.Capture(Screen.Width, Screen.Height, asShown: true).GetPixel((int)point.X, (int)point.Y);
+        }
+    }
+
+    [Fact]
     public void MovingThingsAreDrawnWhereTheyAreNowWhetherOneOrAllMoved()
     {
         var left = Card(Color.Red, (-3, 0, 0), Shaders.Unlit);

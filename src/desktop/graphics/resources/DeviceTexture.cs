@@ -10,6 +10,12 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// <summary>Leans towards the larger of two sizes, which keeps text and outlines crisp.</summary>
     private const float SharpeningBias = -0.45f;
 
+    /// <summary>
+    /// The most bytes of a large picture sent in one picture that may wait for it: the farm's largest, sent whole, held
+    /// one picture 21 ms on four cores without a graphics card. Until all is there, the card shows what it held before.
+    /// </summary>
+    internal const int BytesSentAPicture = 4 << 20;
+
     private readonly GL gl;
     private readonly Texture texture;
     private readonly uint handle;
@@ -59,6 +65,13 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.BindTexture(GLEnum.Texture2D, handle);
         if (uploadedVersion == texture.Version)
             return false;
+
+        if (sending is { } share)
+        {
+            if (share.Version == texture.Version)
+                return SendShare(share, all: !mayWait);
+            EndSending();
+        }
 
         if (making is null && preparing is null && IsSlowToUpload && texture.MakesPixelsInto)
         {
@@ -125,12 +138,21 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
             var (ready, madeHere) = (preparing, preparedHere);
             (preparing, preparedHere) = (null, false);
-            using var prepared = ready.GetAwaiter().GetResult();
+            var prepared = ready.GetAwaiter().GetResult();
             if (preparingVersion == texture.Version)
             {
-                Upload(prepared, madeHere);
+                if (mayWait && prepared.Length > BytesSentAPicture)
+                {
+                    sending = new(prepared, texture.Version, madeHere, sender.NewBuffer(prepared.Length));
+                    return SendShare(sending, all: false);
+                }
+
+                using (prepared)
+                    Upload(prepared, madeHere);
                 return true;
             }
+
+            prepared.Dispose();
         }
 
         if (texture is RenderTexture && texture.IsBlank && sender.Clear(handle, texture.Width, texture.Height))
@@ -141,8 +163,15 @@ internal sealed unsafe class DeviceTexture : IDisposable
         }
 
         var pixels = texture.IsBlank ? null : texture.Pixels;
-        using (var levels = Levels.Prepare(pixels, texture.Width, texture.Height, hasMipmaps))
-            Upload(levels);
+        var whole = Levels.Prepare(pixels, texture.Width, texture.Height, hasMipmaps);
+        if (mayWait && IsSlowToUpload && whole.Length > BytesSentAPicture)
+        {
+            sending = new(whole, texture.Version, madeHere: false, sender.NewBuffer(whole.Length));
+            return SendShare(sending, all: false);
+        }
+
+        using (whole)
+            Upload(whole);
         return true;
     }
 
@@ -219,6 +248,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         target?.Dispose();
         colorOnly?.Dispose();
+        EndSending();
         gl.DeleteTexture(handle);
         preparing?.ContinueWith(
             static done => done.Result.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
@@ -237,17 +267,86 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     private void Upload(Levels levels, bool madeHere = false)
     {
-        (uploadedVersion, showsNothing) = (texture.Version, false);
         foreach (var (level, pixels, width, height) in levels.All)
             sender.Send(
                 level, width, height, new ReadOnlySpan<byte>((void*)pixels, width * height * Texture.BytesPerPixel),
                 asTarget: texture is RenderTexture);
 
+        Uploaded(texture.Version, madeHere);
+    }
+
+    private void Uploaded(int version, bool madeHere)
+    {
+        (uploadedVersion, showsNothing) = (version, false);
         if (madeHere)
             texture.NoteMadeElsewhere();
         texture.ReleasePixels();
         var length = (long)texture.Width * texture.Height * Texture.BytesPerPixel;
         Bytes = hasMipmaps ? length * 4 / 3 : length;
+    }
+
+    /// <summary>A large picture's pixels on their way to the card, a share a picture, in a buffer of their own.</summary>
+    private sealed class Sending(Levels levels, int version, bool madeHere, uint buffer)
+    {
+        public Levels Levels { get; } = levels;
+
+        public int Version { get; } = version;
+
+        public bool MadeHere { get; } = madeHere;
+
+        public uint Buffer { get; } = buffer;
+
+        public long Sent { get; set; }
+    }
+
+    private Sending? sending;
+
+    /// <summary>
+    /// Sends the next share of a large picture's pixels, or all that is left, and once all are there, hands them to the
+    /// texture. Until then the texture shows what the card held of it, or nothing.
+    /// </summary>
+    private bool SendShare(Sending share, bool all)
+    {
+        var length = share.Levels.Length;
+        var until = all ? length : Math.Min(length, share.Sent + BytesSentAPicture);
+        var start = 0L;
+        foreach (var (_, pixels, width, height) in share.Levels.All)
+        {
+            var size = (long)width * height * Texture.BytesPerPixel;
+            var (from, to) = (Math.Max(share.Sent, start), Math.Min(until, start + size));
+            if (from < to)
+                sender.Fill(share.Buffer, from, new ReadOnlySpan<byte>((byte*)pixels + (from - start), (int)(to - from)));
+            start += size;
+        }
+
+        share.Sent = until;
+        if (until < length)
+        {
+            if (uploadedVersion is null)
+                ShowNothing();
+            return true;
+        }
+
+        start = 0;
+        foreach (var (level, _, width, height) in share.Levels.All)
+        {
+            sender.SendFrom(share.Buffer, start, level, width, height);
+            start += (long)width * height * Texture.BytesPerPixel;
+        }
+
+        EndSending();
+        Uploaded(share.Version, share.MadeHere);
+        return true;
+    }
+
+    private void EndSending()
+    {
+        if (sending is not { } share)
+            return;
+
+        sending = null;
+        sender.DeleteBuffer(share.Buffer);
+        share.Levels.Dispose();
     }
 
     /// <summary>
@@ -262,6 +361,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
         private readonly List<(int Level, nint Pixels, int Width, int Height)> all = [];
 
         public IReadOnlyList<(int Level, nint Pixels, int Width, int Height)> All => all;
+
+        /// <summary>The bytes of all sizes together.</summary>
+        public long Length => all.Sum(static size => (long)size.Width * size.Height * Texture.BytesPerPixel);
 
         /// <param name="pixels">Straight alpha, or null for a clear picture.</param>
         public static Levels Prepare(byte[]? pixels, int width, int height, bool withSmallerSizes) =>

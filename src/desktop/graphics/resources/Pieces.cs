@@ -102,6 +102,36 @@ internal sealed unsafe class PixelSender(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
     }
 
+    /// <summary>A buffer of a texture's own, for pixels that reach it a share at a time.</summary>
+    public uint NewBuffer(long length)
+    {
+        var made = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, made);
+        gl.BufferData(BufferTargetARB.PixelUnpackBuffer, (nuint)length, null, BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        return made;
+    }
+
+    /// <summary>Writes a share of the pixels into such a buffer, from a byte on.</summary>
+    public void Fill(uint into, long offset, ReadOnlySpan<byte> pixels)
+    {
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, into);
+        Pieces.Overwrite(gl, BufferTargetARB.PixelUnpackBuffer, checked((int)offset), pixels);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    /// <summary>Fills one size of the texture bound to the active unit from such a buffer, from a byte on.</summary>
+    public void SendFrom(uint from, long offset, int level, int width, int height)
+    {
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, from);
+        gl.TexImage2D(
+            GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            (void*)offset);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+    }
+
+    public void DeleteBuffer(uint made) => gl.DeleteBuffer(made);
+
     public void Dispose()
     {
         if (buffer != 0)
