@@ -11,10 +11,17 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     private const ClearBufferMask DepthBit = ClearBufferMask.DepthBufferBit;
 
     /// <summary>
-    /// How many programs that a scene's renderers not yet shown will draw with are compiled after each picture, each
-    /// about a millisecond on four cores without a graphics card.
+    /// How many programs a picture compiles at most, counting those that it drew with for the first time, before the
+    /// programs that a scene's renderers not yet shown will draw with are compiled after it: each about a millisecond
+    /// on four cores without a graphics card, and more beside a scene's opening.
     /// </summary>
-    private const int ProgramsCompiledAfterAPicture = 2;
+    private const int ProgramsCompiledAPicture = 2;
+
+    /// <summary>
+    /// The same for a picture of a curtain, or of the scene opening behind it, which has the opening's work beside it:
+    /// a picture of the scene behind that merged 35,000 corners and compiled a program took 31-38 ms.
+    /// </summary>
+    private const int ProgramsCompiledAPictureOfAnOpening = 1;
 
     /// <summary>
     /// How long a shown picture sends textures, at least one; the rest show as the card holds them, or not yet, and go
@@ -829,7 +836,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         opaque.EndFrame();
         textures.EndFrame();
         materials.EndFrame();
-        materials.CompilePrepared(ProgramsCompiledAfterAPicture);
+        var most = SceneCurtain.Front is null ? ProgramsCompiledAPicture : ProgramsCompiledAPictureOfAnOpening;
+        materials.CompilePrepared(Math.Max(0, most - Stats.ShadersCompiled));
 
         // The pictures of a curtain and of what opens behind it are neither the scene before nor the one to come.
         if (SceneCurtain.Front is not null)
