@@ -67,12 +67,18 @@ public sealed class DrawingTests : WorldTest
         cards.ForEach(static card => card.SceneObject.IsStatic = true);
 
         var merged = new List<int>();
+        var compiled = new List<int>();
         for (var ready = false; !ready && merged.Count < 10;)
         {
             ready = display.Device.DrawUnseen(mostCorners: 4, mostUploadMilliseconds: 0);
             merged.Add(display.Device.Stats.CornersMerged);
+            compiled.Add(display.Device.Stats.ShadersCompiled);
         }
 
+        // The program is compiled first, in a drawing of its own, which draws nothing.
+        Assert.Equal(1, compiled[0]);
+        Assert.Equal(0, merged[0]);
+        Assert.Equal(1, compiled.Sum());
         Assert.Equal(16, merged.Sum());
         Assert.All(merged, corners => Assert.InRange(corners, 0, 4));
         AssertShows(Color.Red, (3, 0));

@@ -23,6 +23,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private const int ProgramsCompiledAPictureOfAnOpening = 1;
 
+    /// <summary>The scenes' generation whose programs the drawings behind a curtain have prepared for.</summary>
+    private int preparedFor = -1;
+
     /// <summary>
     /// How long a shown picture sends textures, at least one; the rest show as the card holds them, or not yet, and go
     /// in the pictures after. The barn's inside first shown sent 14 texts and pictures in a picture of 59-65 ms.
@@ -187,6 +190,20 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds)
     {
         const int Width = 128, Height = 72;
+
+        // First the programs that the scene will draw with are compiled, one at a time and without drawing: a program
+        // compiled as it is first drawn with waits for all that the drawing has sent the driver so far.
+        if (preparedFor != Scenes.Generation)
+        {
+            preparedFor = Scenes.Generation;
+            PrepareScene();
+        }
+
+        Stats.Reset();
+        materials.CompilePrepared(1);
+        if (Stats.ShadersCompiled > 0)
+            return false;
+
         (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
             (mostCorners, mostUploadMilliseconds, true);
         textures.MayWait = true;
