@@ -23,6 +23,9 @@ internal sealed class PageView(PhoneHost host)
                 break;
             case "setVisibility":
                 Screen.SetActive(call.Get<bool>(0));
+
+                // The title asks for the privacy page as it opens behind the splash: it shows with the title.
+                SceneCurtain.ShowWithBehind(Screen.SceneObject);
                 break;
             case "destroy":
                 screen.OrNull()?.SceneObject.Destroy();

@@ -14,6 +14,7 @@ namespace Zentoro.Engine;
 public static class SceneCurtain
 {
     private static readonly List<Component> Movers = [];
+    private static readonly List<SceneObject> WithBehind = [];
     private static Scene? held;
     private static Scene? front;
     private static Scene? behind;
@@ -23,6 +24,7 @@ public static class SceneCurtain
     {
         (held, front, behind, Drawn, breathing) = (null, null, null, null, false);
         Movers.Clear();
+        WithBehind.Clear();
     });
 
     /// <summary>What draws the curtain. Belongs to the process, not to the world, so a reset keeps it.</summary>
@@ -44,9 +46,31 @@ public static class SceneCurtain
     /// </summary>
     public static void Hold(Scene scene) => held = scene;
 
-    /// <summary>Whether drawing, while <see cref="Drawn"/> is set, leaves out what belongs to another scene.</summary>
-    public static bool LeavesOut(SceneObject sceneObject) =>
-        Drawn is { } drawn && sceneObject.Scene is var scene && scene != drawn && scene != Scenes.Kept;
+    /// <summary>
+    /// Has what is kept across scenes but shown for the scene to come, such as the host's page over the title, drawn
+    /// with that scene while it opens behind the curtain, and so readied with it unseen, and left out of the curtain,
+    /// over which it would stand alone. Without a curtain it changes nothing.
+    /// </summary>
+    public static void ShowWithBehind(SceneObject kept)
+    {
+        var root = kept.Transform.Root.SceneObject;
+        if (front is not null && !WithBehind.Contains(root))
+            WithBehind.Add(root);
+    }
+
+    /// <summary>
+    /// Whether drawing, while <see cref="Drawn"/> is set, leaves out what belongs to another scene, or what is kept to
+    /// show with the scene behind the curtain.
+    /// </summary>
+    public static bool LeavesOut(SceneObject sceneObject)
+    {
+        if (Drawn is not { } drawn)
+            return false;
+
+        var root = sceneObject.Transform.Root.SceneObject;
+        var scene = sceneObject.Scene;
+        return scene != Scenes.Kept ? scene != drawn : drawn == front && WithBehind.Count > 0 && WithBehind.Contains(root);
+    }
 
     /// <summary>
     /// One step of what moves in front, and of what is kept across scenes and shows with it: their animators and the
@@ -161,6 +185,7 @@ public static class SceneCurtain
         var lowered = front!;
         (front, behind) = (null, null);
         Movers.Clear();
+        WithBehind.Clear();
         return lowered;
     }
 }

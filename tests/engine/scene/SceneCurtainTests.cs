@@ -82,6 +82,30 @@ public sealed class SceneCurtainTests : WorldTest
         Assert.True(picturesWhenTold[1] > picturesWhenTold[0]);
     }
 
+    [Fact]
+    public void WhatIsKeptToShowWithTheSceneBehind_IsReadiedWithIt_AndLeftOutOfTheCurtain()
+    {
+        SceneCurtain.Host = host;
+        Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name != "farm")
+                return;
+            new SceneObject("eye").Add<Camera>();
+            var page = new SceneObject("page").Add(new MeshRenderer { Mesh = mesh }).SceneObject;
+            page.KeepAcrossScenes();
+            SceneCurtain.ShowWithBehind(page);
+        };
+
+        OpenLoadingThenFarm(hold: true);
+
+        // Its three fields and the page, while the curtain shows the loading screen alone.
+        Assert.Equal([4, 4], host.Readied);
+        Assert.All(host.Pictures, picture => Assert.Equal(1, picture.Items));
+        SceneCurtain.Drawn = Scenes.Active;
+        Assert.False(SceneCurtain.LeavesOut(SceneObject.Find("page")!));
+        SceneCurtain.Drawn = null;
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -117,6 +141,9 @@ public sealed class SceneCurtainTests : WorldTest
 
         public List<string> Unloaded { get; } = [];
 
+        /// <summary>For each readying, the items drawn.</summary>
+        public List<int> Readied { get; } = [];
+
         public void Breathe()
         {
             SceneCurtain.StepFront();
@@ -131,6 +158,12 @@ public sealed class SceneCurtainTests : WorldTest
         public bool ReadyBehind(Scene scene)
         {
             diary.Add("ready");
+            SceneCurtain.Drawn = scene;
+            var list = new DrawList();
+            foreach (var camera in Camera.All)
+                list.Collect(camera);
+            SceneCurtain.Drawn = null;
+            Readied.Add(list.Items.Length);
             return ++readyings == 2;
         }
     }

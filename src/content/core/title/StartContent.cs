@@ -10,5 +10,6 @@ public static class StartContent
         Scenes.Register(EnterFarm.TitleSceneName, TitleScene.Build);
         Scenes.Register(nameof(SceneName.FMBLoading), LoadingScenes.BuildFarmLoading);
         Scenes.Register(nameof(SceneName.FMBLoading2), LoadingScenes.BuildRoadLoading);
+        ToyTheatre.ShapeAhead();
     }
 }

@@ -21,8 +21,8 @@ public sealed class DropdownManager : Component
 
     protected override void OnWake()
     {
+        // The save is not read here: choosing a snapshot names it, and the farm reads it as it opens.
         ChoseIndex = 0;
-        DataManager.FileName = FarmBaseContext.SaveName;
         var dropdown = Require<Dropdown>();
         dropdown.Options = ["默认", .. Enumerable.Range(1, _totalCompleteOrderNum).Select(order => $"订单{order}")];
         dropdown.ValueChanged += OnValueChanged;
