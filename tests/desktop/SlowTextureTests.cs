@@ -50,6 +50,30 @@ public sealed class SlowTextureTests : WorldTest
         Assert.Single(makers);
     }
 
+    [Fact]
+    public void ASceneReadiedUnseenIsNotReadyWhileOneOfItsTexturesIsStillBeingMade()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        var slow = new Texture(2, 2, () =>
+        {
+            mayFinish.Wait(LongEnough);
+            return Texture.Solid(Color.Red, 2).Pixels;
+        })
+        { IsSlowToMake = true };
+        var card = new SceneObject("Card");
+        card.Transform.LocalScale = (2, 2, 1);
+        card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = slow } });
+
+        // The first drawing compiles the program; those after it wait for the maker.
+        var whileMaking = Enumerable.Range(0, 4).Select(_ => display.Device.DrawUnseen(int.MaxValue, 0)).ToList();
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => display.Device.DrawUnseen(int.MaxValue, 0), LongEnough));
+
+        Assert.DoesNotContain(true, whileMaking);
+        var point = camera.WorldToScreenPoint(Vector3.Zero);
+        Assert.Equal(Color.Red, Graphics.CaptureScreen().GetPixel((int)point.X, (int)point.Y));
+    }
+
     // A large picture is premultiplied and halved aside when first shown, and a change made meanwhile is what shows.
     [Fact]
     public void ALargeTextureIsMadeReadyAsideAndAChangeMadeMeanwhileWins()

@@ -79,6 +79,11 @@ internal sealed class TextureStore : IDisposable
                 stats.TexturesUploaded++;
                 stats.UploadMilliseconds += Stopwatch.GetElapsedTime(sending).TotalMilliseconds;
             }
+
+            // One still made or readied on another thread, as a long text is, is not there yet either: a scene readied
+            // unseen that took it for ready showed the privacy page's paragraphs sent in its first pictures, 6-7 ms each.
+            if (MayWait && !twin.IsCurrent && texture is not RenderTexture)
+                stats.LeftUnready = true;
         }
 
         program.Set(sampler, unit);
