@@ -31,6 +31,12 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     private const double UploadMillisecondsAPicture = 3;
 
     /// <summary>
+    /// The characters of text that such a drawing lays out at most, about 5 ms of it: the farm's interface, all laid
+    /// out in one, held it 20 ms, and the privacy page's paragraphs 11 ms.
+    /// </summary>
+    private const int CharactersReadiedAPicture = 600;
+
+    /// <summary>
     /// After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.
     /// </summary>
     private const int MostStepsInFrame = 8;
@@ -142,7 +148,8 @@ internal sealed class GameLoop(Display display) : ICurtainHost
         SceneCurtain.Drawn = scene;
         try
         {
-            var ready = display.Device.DrawUnseen(CornersReadiedAPicture, UploadMillisecondsAPicture);
+            var ready = display.Device.DrawUnseen(
+                CornersReadiedAPicture, UploadMillisecondsAPicture, CharactersReadiedAPicture);
 
             // What the opening made and left is collected behind the curtain, not in the first picture of the scene:
             // that picture took the collector's pauses of 30-41 ms.

@@ -182,12 +182,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners and
-    /// sending textures for no longer than so many milliseconds, so
+    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners,
+    /// sending textures for no longer than so many milliseconds and laying out so many characters of text, so
     /// that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
     /// compiled and its interface laid out. True once a drawing found nothing left to ready.
     /// </summary>
-    public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds)
+    public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds, int mostCharacters = int.MaxValue)
     {
         const int Width = 128, Height = 72;
 
@@ -207,6 +207,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
             (mostCorners, mostUploadMilliseconds, true);
         textures.MayWait = true;
+        (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
         try
         {
             DrawFrame(Width, Height, window: null);
@@ -216,9 +217,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             textures.MayWait = false;
             (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
                 (int.MaxValue, double.PositiveInfinity, false);
+            TextShare.Left = int.MaxValue;
         }
 
-        var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 };
+        var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 } && !TextShare.LeftOut;
         EndFrame();
         return ready;
     }

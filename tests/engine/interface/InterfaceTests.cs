@@ -52,6 +52,24 @@ public sealed class InterfaceTests : WorldTest
         Assert.Equal([Color.Red.WithAlpha(0.5f), Color.Green.WithAlpha(0.5f)], Drawn().Select(item => item.Tint));
     }
 
+    [Fact]
+    public void AShareOfTextIsLaidOutADrawing_AndWhatIsLaidOutDrawsWithoutOne()
+    {
+        for (var i = 0; i < 5; i++)
+            canvas.Paragraph($"line {i}", "ten chars!", (0, i * 40), (200, 40), 24, Color.Black);
+
+        // A text is laid out whole while any of the share is left; what is laid out goes on being drawn.
+        var drawn = new List<(int Items, bool LeftOut)>();
+        for (var i = 0; i < 4; i++)
+        {
+            (TextShare.Left, TextShare.LeftOut) = (15, false);
+            drawn.Add((Drawn().Length, TextShare.LeftOut));
+        }
+
+        TextShare.Left = int.MaxValue;
+        Assert.Equal([(2, true), (4, true), (5, false), (5, false)], drawn);
+    }
+
     [Theory]
     [InlineData("Fresh bread from the farm for everyone in town")]
     [InlineData("农场里新鲜出炉的面包送给小镇上的每一个人")]

@@ -52,11 +52,14 @@ public abstract class Graphic : Component
 
     private protected abstract Texture? Texture { get; }
 
+    /// <summary>Whether it may be drawn now: one that is yet to be laid out may wait for its share (see <see cref="TextShare"/>).</summary>
+    private protected virtual bool MayDraw => true;
+
     internal void Draw(DrawList list, float alpha, ClipArea? clip)
     {
         var tint = Color * Shade;
         tint.A *= alpha;
-        if (tint.A > 0)
+        if (tint.A > 0 && MayDraw)
             list.Add(new(Mesh, SharedMaterial, Transform.LocalToWorld) { Texture = Texture, Tint = tint, Clip = clip });
     }
 }

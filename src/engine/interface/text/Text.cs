@@ -56,6 +56,10 @@ public sealed class Text : Graphic
 
     private protected override Texture? Texture => block?.Texture;
 
+    private protected override bool MayDraw => TextShare.Left == int.MaxValue
+        || (mesh is not null && (Look, this.RectTransform.Rect, Alignment, TextBlock.Density) == shown)
+        || TextShare.Take(Value?.Length ?? 0);
+
     private TextLook Look => new(Value ?? "", FontSize)
     {
         Bold = Bold,
