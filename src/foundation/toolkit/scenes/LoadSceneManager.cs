@@ -26,6 +26,10 @@ public sealed class LoadSceneManager : Behaviour
             Scenes.Loaded += OnSceneLoaded;
 
         (_isListener, _loadingName, _nextSceneName) = (true, loadingName, nextSceneName);
+
+        // The loading screen opens behind the scene that leaves, which shows meanwhile: opened in one frame, the
+        // road's loading screen, with its truck and the collections of the switch, took 51-58 ms there.
+        SceneCurtain.Hold(Scenes.Active);
         Scenes.Load(loadingName);
     }
 
