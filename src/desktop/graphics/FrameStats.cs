@@ -52,6 +52,16 @@ public sealed class FrameStats
     internal bool MergesOutOfSight { get; set; }
 
     /// <summary>
+    /// Whether a batch is drawn only in the frame that merges it, as where a scene is readied before it shows: its
+    /// programs meet it then, and drawing again all that the drawings before merged made the last of the farm's
+    /// work out 35,000 more corners on the driver's thread, 20 ms.
+    /// </summary>
+    internal bool DrawsOnlyMerged { get; set; }
+
+    /// <summary>Counts the frames, so that a batch knows whether it was merged in this one.</summary>
+    internal long Frame { get; private set; }
+
+    /// <summary>
     /// Whether this frame left a batch undrawn for <see cref="MostCornersMerged"/>, or a texture unsent for
     /// <see cref="MostUploadMilliseconds"/>.
     /// </summary>
@@ -74,7 +84,7 @@ public sealed class FrameStats
 
     internal void Reset() =>
         (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds,
-            UploadMilliseconds, LeftUnready) = (0, 0, 0, 0, 0, 0, 0, 0, false);
+            UploadMilliseconds, LeftUnready, Frame) = (0, 0, 0, 0, 0, 0, 0, 0, false, Frame + 1);
 }
 
 /// <summary>Where a frame went, pass by pass, in milliseconds.</summary>

@@ -204,8 +204,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (Stats.ShadersCompiled > 0)
             return false;
 
-        (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
-            (mostCorners, mostUploadMilliseconds, true);
+        (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight, Stats.DrawsOnlyMerged) =
+            (mostCorners, mostUploadMilliseconds, true, true);
         textures.MayWait = true;
         (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
         try
@@ -215,8 +215,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         finally
         {
             textures.MayWait = false;
-            (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight) =
-                (int.MaxValue, double.PositiveInfinity, false);
+            (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight, Stats.DrawsOnlyMerged) =
+                (int.MaxValue, double.PositiveInfinity, false, false);
             TextShare.Left = int.MaxValue;
         }
 

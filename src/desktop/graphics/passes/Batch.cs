@@ -40,6 +40,7 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     private readonly List<(IndexRun Run, Bounds Bounds)> clusters = [];
 
     private long? mergedFingerprint;
+    private long mergedInFrame = -1;
 
     /// <summary>Of the vertices that the last whole merge sent, those of items gone since, which lie there unseen.</summary>
     private (int Sent, int Gone) lastingVertices;
@@ -96,9 +97,10 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
             }
 
             Merge(list, writer);
+            mergedInFrame = stats.Frame;
         }
 
-        if (!inSight)
+        if (!inSight || (buffer.Stats.DrawsOnlyMerged && mergedInFrame != buffer.Stats.Frame))
             return false;
 
         Shown.Clear();
