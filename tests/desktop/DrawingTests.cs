@@ -144,8 +144,8 @@ public sealed class DrawingTests : WorldTest
         behind.Transform.LocalScale = (20, 20, 1);
         var card = Card(Color.White, default, Shaders.Transparent);
 
-        // With its smaller sizes, a picture of 512 pixels a side is more than one share and less than two.
-        card.Material.MainTexture = Texture.Solid(Color.Red, size: 512);
+        // With its smaller sizes, a picture of 1024 pixels a side is more than one share and less than two.
+        card.Material.MainTexture = Texture.Solid(Color.Red, size: 1024);
         var sending = new List<int>();
         for (var shown = Color.Blue; shown == Color.Blue && sending.Count < 100;)
         {

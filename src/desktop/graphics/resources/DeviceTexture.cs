@@ -12,10 +12,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     /// <summary>
     /// The most bytes of a large picture sent in one picture that may wait for it: the farm's largest, sent whole, held
-    /// one picture 21 ms on four cores without a graphics card, and a share of 4 MB a picture of the warehouse 15-20 ms.
-    /// Until all is there, the card shows what it held before.
+    /// one picture 21 ms on four cores without a graphics card. Until all is there, the card shows what it held before.
     /// </summary>
-    internal const int BytesSentAPicture = 1 << 20;
+    internal const int BytesSentAPicture = 4 << 20;
 
     private readonly GL gl;
     private readonly Texture texture;
