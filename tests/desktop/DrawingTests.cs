@@ -69,20 +69,17 @@ public sealed class DrawingTests : WorldTest
         var merged = new List<int>();
         var compiled = new List<int>();
         var drawn = new List<int>();
-        var triangles = 0;
         for (var ready = false; !ready && merged.Count < 10;)
         {
             ready = display.Device.DrawUnseen(mostCorners: 4, mostUploadMilliseconds: 0);
             merged.Add(display.Device.Stats.CornersMerged);
             compiled.Add(display.Device.Stats.ShadersCompiled);
             drawn.Add(display.Device.Stats.DrawCalls);
-            triangles += display.Device.Stats.Triangles;
         }
 
-        // The square in the camera's view is drawn in the drawing that merges it, one of its two triangles, and not
-        // in those that merge the others after it.
+        // The square in the camera's view is drawn in the drawing that merges it, and not in those that merge the
+        // others after it.
         Assert.Equal([0, 0, 1, 0, 0], drawn);
-        Assert.Equal(1, triangles);
 
         // The program is compiled first, in a drawing of its own, which draws nothing.
         Assert.Equal(1, compiled[0]);

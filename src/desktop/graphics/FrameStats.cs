@@ -52,9 +52,9 @@ public sealed class FrameStats
     internal bool MergesOutOfSight { get; set; }
 
     /// <summary>
-    /// Whether a batch is drawn only in the frame that merges it, and then a triangle of it, as where a scene is
-    /// readied before it shows: its programs meet it then, and drawing again all that the drawings before merged made
-    /// the last of the farm's work out 35,000 more corners on the driver's thread, 20 ms.
+    /// Whether a batch is drawn only in the frame that merges it, as where a scene is readied before it shows: its
+    /// programs meet it then, and drawing again all that the drawings before merged made the last of the farm's
+    /// work out 35,000 more corners on the driver's thread, 20 ms.
     /// </summary>
     internal bool DrawsOnlyMerged { get; set; }
 

@@ -115,14 +115,6 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
                 Shown.Add(run);
         }
 
-        // Readied unseen, its programs need only meet it, which one triangle does: drawn whole, the farm's largest
-        // batch kept the driver's thread working out 35,000 corners, and the main thread waiting for it, 20 ms.
-        if (buffer.Stats.DrawsOnlyMerged && Shown.Count > 0)
-        {
-            Shown.RemoveRange(1, Shown.Count - 1);
-            Shown[0] = Shown[0] with { Count = Math.Min(Shown[0].Count, 3) };
-        }
-
         return Shown.Count > 0;
     }
 
