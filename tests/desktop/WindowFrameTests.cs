@@ -45,6 +45,34 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
+    /// A scene readied unseen is drawn into a corner of the window, as it will be shown there, and the frame shown next
+    /// leaves nothing of it: the corner shows what a picture of that frame shows.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AFrameShownAfterAReadyingShowsNothingOfIt(bool withWorld, bool inDepth)
+    {
+        Lay(withWorld, inDepth ? Shaders.Unlit : Shaders.Transparent);
+        for (var drawing = 0; drawing < 20 && !display.Device.DrawUnseen(int.MaxValue, double.PositiveInfinity); drawing++)
+        {
+        }
+
+        // The interface's square shows in the corner, and goes with the rest before the frame is shown.
+        var readied = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        Assert.Equal(Color.Blue, readied.GetPixel(108, 61));
+        foreach (var renderer in SceneObject.FindComponents<MeshRenderer>(includeInactive: false))
+            renderer.SceneObject.SetActive(false);
+
+        display.Present();
+        var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        var taken = Graphics.CaptureScreen();
+        foreach (var (x, y) in new[] { (108, 61), (10, 10), (60, 40), (120, 70) })
+            Assert.Equal(taken.GetPixel(x, y), shown.GetPixel(x, y));
+    }
+
+    /// <summary>
     /// An interface that covers the screen, as the title or a loading screen does, is drawn into the window as the
     /// interface over a world is: a picture of the whole screen of its own, multisampled at full quality, held tens of
     /// megabytes. Where the window keeps no depth, one that draws in depth takes a picture, and shows the same.

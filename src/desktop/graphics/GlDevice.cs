@@ -68,6 +68,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>The area of the window that the last frame was shown in.</summary>
     private FrameBuffer? window;
 
+    /// <summary>The corner of the window that a scene not yet shown is readied in, which the next frame covers.</summary>
+    private FrameBuffer? unseenCorner;
+
     internal GlDevice(GL gl, Quality quality)
     {
         (this.gl, this.quality) = (gl, quality);
@@ -182,9 +185,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>
-    /// Draws what the cameras see into a small picture that is never shown, merging no more than so many corners,
-    /// sending textures for no longer than so many milliseconds and laying out so many characters of text, so
-    /// that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
+    /// Draws what the cameras see into a small corner of the window, which the frame shown next covers, merging no
+    /// more than so many corners, sending textures for no longer than so many milliseconds and laying out so many
+    /// characters of text, so that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
     /// compiled and its interface laid out. True once a drawing found nothing left to ready.
     /// </summary>
     public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds, int mostCharacters = int.MaxValue)
@@ -210,7 +213,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
         try
         {
-            DrawFrame(Width, Height, window: null);
+            // Drawn as a shown frame is, into the window where that one would go, and copied there from a picture where
+            // that one would be: a driver that draws every pixel builds its code anew for each kind of place drawn
+            // into, and the title, readied in a picture of its own, held its thread 21 ms more as it first showed.
+            unseenCorner ??= FrameBuffer.InWindow(gl, 0, 0, Width, Height);
+            if (DrawFrame(Width, Height, unseenCorner, unseen: true) is { } picture)
+            {
+                var frame = picture.Resolve();
+                unseenCorner.Bind();
+                frame.CopyToBound(ColorBit);
+            }
         }
         finally
         {
@@ -348,7 +360,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// drawn smaller is enlarged into the window itself, and the interface drawn over it there: copying a whole screen
     /// of pixels twice more costs a processor that draws every pixel nearly as much as all the rest of the frame.
     /// </summary>
-    private Picture? DrawFrame(int width, int height, FrameBuffer? window)
+    /// <param name="unseen">
+    /// Whether the frame readies a scene not yet shown, which holds no backdrop: the frame shown next draws over it.
+    /// </param>
+    private Picture? DrawFrame(int width, int height, FrameBuffer? window, bool unseen = false)
     {
         frameSize = (width, height);
         Stats.Reset();
@@ -372,7 +387,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             ? WorldPicture(width, height, scale, HasAfterEffect(cameras, lastCovering))
             : null;
         // Under a sheet over the whole screen, what lies beneath is shown as a frame before drew it, while it holds.
-        var sheet = window is not null && quality.HoldsBackdrops ? FindSheet(cameras, lastCovering) : Sheet.None;
+        var sheet = window is not null && !unseen && quality.HoldsBackdrops
+            ? FindSheet(cameras, lastCovering)
+            : Sheet.None;
         var heldTo = -1;
         if (sheet.IsThere)
         {
