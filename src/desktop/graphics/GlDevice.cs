@@ -141,13 +141,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         try
         {
             // A frame drawn into a picture of its own is copied into the window; one drawn into the window is there.
-            // Resolving binds the picture, so the window is bound again to be copied into, not the picture itself.
             if (DrawFrame(width, height, window) is { } picture)
-            {
-                var frame = picture.Resolve();
-                window.Bind();
-                frame.CopyToBound(ColorBit, x, y);
-            }
+                CopyIntoWindow(picture, window);
         }
         finally
         {
@@ -218,11 +213,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             // into, and the title, readied in a picture of its own, held its thread 21 ms more as it first showed.
             unseenCorner ??= FrameBuffer.InWindow(gl, 0, 0, Width, Height);
             if (DrawFrame(Width, Height, unseenCorner, unseen: true) is { } picture)
-            {
-                var frame = picture.Resolve();
-                unseenCorner.Bind();
-                frame.CopyToBound(ColorBit);
-            }
+                CopyIntoWindow(picture, unseenCorner);
         }
         finally
         {
@@ -235,6 +226,19 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 } && !TextShare.LeftOut;
         EndFrame();
         return ready;
+    }
+
+    /// <summary>
+    /// Copies a frame drawn into a picture of its own into its area of the window, pixel for pixel, by the program that
+    /// enlarges a smaller world there. A driver without a graphics card copies from a picture into a window of another
+    /// kind of pixel with code that it builds anew on each start: the title's first frame after the privacy page waited
+    /// 50 ms for it.
+    /// </summary>
+    private void CopyIntoWindow(Picture picture, FrameBuffer into)
+    {
+        picture.Resolve();
+        into.Bind();
+        screen.Enlarge(picture.Texture, picture.Area, (into.Width, into.Height));
     }
 
     public Texture Capture(int width, int height) => Capture(width, height, asShown: false);
