@@ -95,6 +95,29 @@ public sealed class DrawingTests : WorldTest
     }
 
     [Fact]
+    public void ASceneReadiedUnseenMeetsTwoKindsOfDrawingAPicture_AndAShownPictureDrawsThemAll()
+    {
+        Shader[] kinds = [Shaders.Transparent, Shaders.Additive, Shaders.Tinted, Shaders.Brush, Shaders.ColorTexture];
+        foreach (var (shader, i) in kinds.Select((shader, i) => (shader, i)))
+            Card(Color.Red, (i * 3 - 6, 0, 0), shader);
+
+        var drawn = new List<int>();
+        var ready = false;
+        for (var i = 0; i < 20 && !ready; i++)
+        {
+            ready = display.Device.DrawUnseen(int.MaxValue, double.PositiveInfinity);
+            if (display.Device.Stats.ShadersCompiled == 0)
+                drawn.Add(display.Device.Stats.DrawCalls);
+        }
+
+        // Each drawing meets two kinds more, and draws those met before it again.
+        Assert.True(ready);
+        Assert.Equal([2, 4, 5], drawn);
+        AssertShows(Color.Red, (-6, 0));
+        Assert.Equal(5, display.Device.Stats.DrawCalls);
+    }
+
+    [Fact]
     public void AShownPictureOutOfTimeForTexturesSendsOne_AndWhatWaitsShowsAsTheCardHoldsIt()
     {
         Color magenta = new(1, 0, 1), yellow = new(1, 1, 0), white = Color.White;

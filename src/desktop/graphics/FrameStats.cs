@@ -58,6 +58,16 @@ public sealed class FrameStats
     /// </summary>
     internal bool DrawsOnlyMerged { get; set; }
 
+    /// <summary>
+    /// The kinds of drawing that the interface meets for the first time in a frame at most, as where a scene is readied
+    /// before it shows: a driver without a graphics card builds its code for each kind of drawing and of place drawn
+    /// into as it first meets them, for several milliseconds each.
+    /// </summary>
+    internal int MostNewLooks { get; set; } = int.MaxValue;
+
+    /// <summary>The kinds of drawing that this frame met for the first time.</summary>
+    internal int NewLooks { get; set; }
+
     /// <summary>Counts the frames, so that a batch knows whether it was merged in this one.</summary>
     internal long Frame { get; private set; }
 
@@ -84,7 +94,7 @@ public sealed class FrameStats
 
     internal void Reset() =>
         (DrawCalls, Triangles, ShadowTriangles, ShadersCompiled, TexturesUploaded, CornersMerged, DrawCallMilliseconds,
-            UploadMilliseconds, LeftUnready, Frame) = (0, 0, 0, 0, 0, 0, 0, 0, false, Frame + 1);
+            UploadMilliseconds, LeftUnready, NewLooks, Frame) = (0, 0, 0, 0, 0, 0, 0, 0, false, 0, Frame + 1);
 }
 
 /// <summary>Where a frame went, pass by pass, in milliseconds.</summary>

@@ -179,6 +179,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         HeapTrim.GiveBackFreed();
     }
 
+    /// <summary>The kinds of drawing that a drawing unseen meets for the first time at most.</summary>
+    private const int NewLooksUnseen = 2;
+
     /// <summary>
     /// Draws what the cameras see into a small corner of the window, which the frame shown next covers, merging no
     /// more than so many corners, sending textures for no longer than so many milliseconds and laying out so many
@@ -206,6 +209,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             (mostCorners, mostUploadMilliseconds, true, true);
         textures.MayWait = true;
         (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
+        Stats.MostNewLooks = NewLooksUnseen;
         try
         {
             // Drawn as a shown frame is, into the window where that one would go, and copied there from a picture where
@@ -221,6 +225,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight, Stats.DrawsOnlyMerged) =
                 (int.MaxValue, double.PositiveInfinity, false, false);
             TextShare.Left = int.MaxValue;
+            Stats.MostNewLooks = int.MaxValue;
         }
 
         var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 } && !TextShare.LeftOut;

@@ -10,6 +10,9 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
     private readonly List<(int Order, float Nearness, int Index)> sorted = [];
     private readonly List<(int Index, IndexRun Run)> calls = [];
 
+    /// <summary>The kinds of drawing met so far: the program, its texture, its clip and the place drawn into.</summary>
+    private readonly HashSet<(Engine.Shader, bool, bool, bool, FrameBuffer.Place)> met = [];
+
     public void Draw(DrawList list, in View view, FrameBuffer target) => Draw(list, view, target, 0, int.MaxValue);
 
     /// <summary>
@@ -27,6 +30,12 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
         foreach (var (index, run) in calls)
         {
             ref readonly var item = ref list.Items[index];
+            if (!Meets(item, target))
+            {
+                stats.LeftUnready = true;
+                continue;
+            }
+
             var owner = list.OwnerOf(index);
             var isGround = item.Material.Shader.IsLit
                 && (owner is { CastsShadows: false } || OpaquePass.LiesFlat(item.Mesh.Bounds.Transformed(item.Matrix)));
@@ -100,6 +109,21 @@ internal sealed class BlendedPass(GL gl, GlNames names, FrameStats stats, Materi
         }
 
         buffer.Upload(writer, lasting: false);
+    }
+
+    /// <summary>Whether the item is drawn in this frame: unless it is of a kind new to it, and the frame met enough.</summary>
+    private bool Meets(in DrawItem item, FrameBuffer target)
+    {
+        var kind = (item.Material.Shader, item.Texture is null, item.Texture is RenderTexture, item.Clip is not null,
+            target.Kind);
+        if (met.Contains(kind))
+            return true;
+        if (stats.NewLooks >= stats.MostNewLooks)
+            return false;
+
+        stats.NewLooks++;
+        met.Add(kind);
+        return true;
     }
 
     /// <summary>With the depth laid down first, a fading solid shows only its nearest skin.</summary>

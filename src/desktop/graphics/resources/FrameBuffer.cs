@@ -21,6 +21,18 @@ internal sealed class FrameBuffer : IDisposable
     private FrameBuffer(GL gl, uint handle, int x, int y, int width, int height) =>
         (this.gl, this.handle, X, Y, Width, Height, whole) = (gl, handle, x, y, width, height, (width, height));
 
+    /// <summary>What a frame buffer draws into, for which a driver without a graphics card builds code of its own.</summary>
+    public enum Place
+    {
+        Window,
+        WithDepth,
+        ColorOnly,
+        Depth,
+    }
+
+    /// <summary>What it draws into.</summary>
+    public Place Kind { get; private init; } = Place.WithDepth;
+
     /// <summary>Where the area drawn into begins, from the lower left: 0 but in a window with bars around the game.</summary>
     public int X { get; }
 
@@ -32,7 +44,7 @@ internal sealed class FrameBuffer : IDisposable
     public int Height { get; private set; }
 
     /// <summary>An area of the window itself, which needs no copy to be shown.</summary>
-    public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) => new(gl, 0, x, y, width, height);
+    public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) => new(gl, 0, x, y, width, height) { Kind = Place.Window };
 
     /// <summary>One that draws into a colour texture.</summary>
     /// <param name="depth">A depth buffer of the same size that others use too, or none to make one of its own.</param>
@@ -50,7 +62,7 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>One that draws into a colour texture with no depth at all.</summary>
     public static FrameBuffer ColorOnly(GL gl, uint texture, int width, int height)
     {
-        var target = new FrameBuffer(gl, width, height);
+        var target = new FrameBuffer(gl, width, height) { Kind = Place.ColorOnly };
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
         return target;
     }
@@ -67,7 +79,7 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>One that keeps depth in a square texture, and a colour in another if it is given one.</summary>
     public static FrameBuffer AroundDepth(GL gl, uint texture, int size, uint? color = null)
     {
-        var target = new FrameBuffer(gl, size, size);
+        var target = new FrameBuffer(gl, size, size) { Kind = Place.Depth };
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
         if (color is { } colored)
         {
