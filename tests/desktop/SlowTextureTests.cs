@@ -50,8 +50,11 @@ public sealed class SlowTextureTests : WorldTest
         Assert.Single(makers);
     }
 
-    [Fact]
-    public void ASceneReadiedUnseenIsNotReadyWhileOneOfItsTexturesIsStillBeingMade()
+    /// <param name="slowToMake">Whether it is slow to make, or only may be made aside, as a small text may.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASceneReadiedUnseenIsNotReadyWhileOneOfItsTexturesIsStillBeingMade(bool slowToMake)
     {
         using var mayFinish = new ManualResetEventSlim();
         var slow = new Texture(2, 2, () =>
@@ -59,7 +62,7 @@ public sealed class SlowTextureTests : WorldTest
             mayFinish.Wait(LongEnough);
             return Texture.Solid(Color.Red, 2).Pixels;
         })
-        { IsSlowToMake = true };
+        { IsSlowToMake = slowToMake, MayBeMadeAside = true };
         var card = new SceneObject("Card");
         card.Transform.LocalScale = (2, 2, 1);
         card.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Shader.Find("Unlit/Transparent")!) { MainTexture = slow } });

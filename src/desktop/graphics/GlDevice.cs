@@ -207,7 +207,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight, Stats.DrawsOnlyMerged) =
             (mostCorners, mostUploadMilliseconds, true, true);
-        textures.MayWait = true;
+        (textures.MayWait, textures.Readies) = (true, true);
         (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
         Stats.MostNewLooks = NewLooksUnseen;
         try
@@ -221,7 +221,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
         finally
         {
-            textures.MayWait = false;
+            (textures.MayWait, textures.Readies) = (false, false);
             (Stats.MostCornersMerged, Stats.MostUploadMilliseconds, Stats.MergesOutOfSight, Stats.DrawsOnlyMerged) =
                 (int.MaxValue, double.PositiveInfinity, false, false);
             TextShare.Left = int.MaxValue;

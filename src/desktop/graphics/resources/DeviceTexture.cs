@@ -60,7 +60,10 @@ internal sealed unsafe class DeviceTexture : IDisposable
     /// Whether the texture may show nothing for a few pictures while its pixels are made on another thread, if making
     /// them is slow: an icon drawn from a model takes most of a picture's time at sixty a second.
     /// </param>
-    public bool Bind(bool mayWait = false)
+    /// <param name="readies">
+    /// Whether the picture readies a scene unseen, so that any texture that may be made on another thread is made there.
+    /// </param>
+    public bool Bind(bool mayWait = false, bool readies = false)
     {
         gl.BindTexture(GLEnum.Texture2D, handle);
         if (uploadedVersion == texture.Version)
@@ -104,7 +107,8 @@ internal sealed unsafe class DeviceTexture : IDisposable
             }
         }
 
-        if (preparing is null && texture.IsUnmade && (making is not null || (mayWait && texture.IsSlowToMake)))
+        var makesAside = texture.IsSlowToMake || (readies && texture.MayBeMadeAside);
+        if (preparing is null && texture.IsUnmade && (making is not null || (mayWait && makesAside)))
         {
             making ??= Task.Run(texture.MakePixelsAside);
             if (mayWait && !making.IsCompleted)

@@ -60,6 +60,9 @@ internal sealed class TextureStore : IDisposable
     /// </summary>
     public bool MayWait { get; set; }
 
+    /// <summary>Whether the picture readies a scene unseen; see <see cref="Texture.MayBeMadeAside"/>.</summary>
+    public bool Readies { get; set; }
+
     /// <summary>Hands a texture to a sampler of the program in use.</summary>
     public void Bind(ShaderProgram program, string sampler, int unit, Texture texture)
     {
@@ -74,7 +77,7 @@ internal sealed class TextureStore : IDisposable
         else
         {
             var sending = Stopwatch.GetTimestamp();
-            if (twin.Bind(MayWait))
+            if (twin.Bind(MayWait, Readies))
             {
                 stats.TexturesUploaded++;
                 stats.UploadMilliseconds += Stopwatch.GetElapsedTime(sending).TotalMilliseconds;

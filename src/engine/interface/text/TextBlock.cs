@@ -54,8 +54,10 @@ internal sealed class TextBlock
         var (width, height) = ((int)(Padded.X * density), (int)(Padded.Y * density));
 
         // What the painting reads stays put, so a large block may be painted on another thread. A small one is painted
-        // where it is first shown, so that a number that changes, as a counter's does, never shows nothing between.
-        Texture = Texture.Paint(width, height, canvas => Paint(canvas, density), width * height >= Texture.ManyPixels);
+        // where it is first shown, so that a number that changes, as a counter's does, never shows nothing between,
+        // but for a scene readied unseen.
+        Texture = Texture.Paint(
+            width, height, canvas => Paint(canvas, density), width * height >= Texture.ManyPixels, mayBeMadeAside: true);
     }
 
     /// <summary>Texture pixels to a logical one. At least two, since text is often shown enlarged.</summary>

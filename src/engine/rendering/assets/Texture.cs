@@ -90,6 +90,13 @@ public class Texture : EngineObject
     public bool IsSlowToMake { get; init; }
 
     /// <summary>
+    /// Whether its pixels may be made on another thread where a picture waits for them anyway, as a scene readied unseen
+    /// does, since making them reads only what stays put. So is a text's: a small one readied with the farm took 34 ms
+    /// to paint on the main thread.
+    /// </summary>
+    public bool MayBeMadeAside { get; init; }
+
+    /// <summary>
     /// A picture of this many pixels or more takes a millisecond or more to make ready: to paint, read back and turn
     /// over, or to decode, and then to premultiply and halve. Where those all waited on the main thread, the first
     /// picture of the warehouse's inside took 87-107 ms, painting and reading back text and pictures.
@@ -118,7 +125,9 @@ public class Texture : EngineObject
 
     /// <summary>A texture drawn on a canvas whose origin is the top left and whose unit is a pixel.</summary>
     /// <param name="isSlowToMake">See <see cref="IsSlowToMake"/>; the painting must then read only what stays put.</param>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false) =>
+    /// <param name="mayBeMadeAside">See <see cref="MayBeMadeAside"/>, as a texture slow to make may always be.</param>
+    public static Texture Paint(
+        int width, int height, Action<SKCanvas> paint, bool isSlowToMake = false, bool mayBeMadeAside = false) =>
         new(width, height, into =>
         {
             using var surface = SKSurface.Create(
@@ -129,6 +138,7 @@ public class Texture : EngineObject
         })
         {
             IsSlowToMake = isSlowToMake,
+            MayBeMadeAside = isSlowToMake || mayBeMadeAside,
         };
 
     /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a picture.</summary>
