@@ -185,8 +185,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>
     /// Draws what the cameras see into a small corner of the window, which the frame shown next covers, merging no
     /// more than so many corners, sending textures for no longer than so many milliseconds and laying out so many
-    /// characters of text, so that a scene not yet shown is readied a share at a time: its batches merged, its textures sent, its programs
-    /// compiled and its interface laid out. True once a drawing found nothing left to ready.
+    /// characters of text, so that a scene not yet shown is readied a share at a time: its batches merged, its
+    /// textures sent, its programs compiled and its interface laid out. True once a drawing found nothing left to ready.
     /// </summary>
     public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds, int mostCharacters = int.MaxValue)
     {

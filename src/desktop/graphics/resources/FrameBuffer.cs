@@ -44,7 +44,8 @@ internal sealed class FrameBuffer : IDisposable
     public int Height { get; private set; }
 
     /// <summary>An area of the window itself, which needs no copy to be shown.</summary>
-    public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) => new(gl, 0, x, y, width, height) { Kind = Place.Window };
+    public static FrameBuffer InWindow(GL gl, int x, int y, int width, int height) =>
+        new(gl, 0, x, y, width, height) { Kind = Place.Window };
 
     /// <summary>One that draws into a colour texture.</summary>
     /// <param name="depth">A depth buffer of the same size that others use too, or none to make one of its own.</param>
