@@ -54,6 +54,10 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     private double stepsDue;
     private double curtainStepsDue;
     private double curtainDrawing = CurtainLeastMilliseconds;
+    private Scene? collectionDue;
+
+    /// <summary>Whether the curtain shows at the next chance, however little went by since it last did.</summary>
+    private bool pictureDue;
 
     public void Run()
     {
@@ -110,9 +114,11 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     public void Breathe()
     {
         var now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(stepping, now).TotalMilliseconds
+        if (!pictureDue && Stopwatch.GetElapsedTime(stepping, now).TotalMilliseconds
             < Math.Max(CurtainLeastMilliseconds, CurtainFrameMilliseconds - curtainDrawing))
             return;
+
+        pictureDue = false;
 
         // A few steps at most, however long a piece took: the curtain shows no more than a loading screen's motion.
         const int MostSteps = 2;
@@ -145,17 +151,23 @@ internal sealed class GameLoop(Display display) : ICurtainHost
 
     public bool ReadyBehind(Scene scene)
     {
+        // What the opening made and left is collected behind the curtain, not in the first picture of the scene: that
+        // picture took the collector's pauses of 30-41 ms. It has a picture of the curtain to itself, after the last
+        // drawing of the scene: in the same one, the two held the loading screen 77-98 ms.
+        if (collectionDue == scene)
+        {
+            collectionDue = null;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            return true;
+        }
+
         SceneCurtain.Drawn = scene;
         try
         {
             var ready = display.Device.DrawUnseen(
                 CornersReadiedAPicture, UploadMillisecondsAPicture, CharactersReadiedAPicture);
-
-            // What the opening made and left is collected behind the curtain, not in the first picture of the scene:
-            // that picture took the collector's pauses of 30-41 ms.
-            if (ready)
-                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            return ready;
+            (collectionDue, pictureDue) = (ready ? scene : null, ready);
+            return false;
         }
         finally
         {

@@ -94,27 +94,35 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(0, display.Device.Stats.CornersMerged);
     }
 
-    [Fact]
-    public void ASceneReadiedUnseenMeetsTwoKindsOfDrawingAPicture_AndAShownPictureDrawsThemAll()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneReadiedUnseenMeetsTwoKindsOfDrawingAPicture_AndAShownPictureDrawsThemAll(bool solid)
     {
-        Shader[] kinds = [Shaders.Transparent, Shaders.Additive, Shaders.Tinted, Shaders.Brush, Shaders.ColorTexture];
+        // Solid ones are merged into batches: the last casts no shadow, and is drawn as the ground is.
+        Shader[] kinds = solid
+            ? [Shaders.Unlit, Shaders.Lit, Shaders.Painted, Shaders.LitGauge, Shaders.Lit]
+            : [Shaders.Transparent, Shaders.Additive, Shaders.Tinted, Shaders.Brush, Shaders.ColorTexture];
         foreach (var (shader, i) in kinds.Select((shader, i) => (shader, i)))
-            Card(Color.Red, (i * 3 - 6, 0, 0), shader);
+            Card(Color.Red, (i * 3 - 6, 0, 0), shader).CastsShadows = i < kinds.Length - 1;
 
-        var drawn = new List<int>();
+        var (drawn, met) = (new List<int>(), new List<int>());
         var ready = false;
         for (var i = 0; i < 20 && !ready; i++)
         {
             ready = display.Device.DrawUnseen(int.MaxValue, double.PositiveInfinity);
             if (display.Device.Stats.ShadersCompiled == 0)
-                drawn.Add(display.Device.Stats.DrawCalls);
+                (drawn, met) = ([.. drawn, display.Device.Stats.DrawCalls], [.. met, display.Device.Stats.NewLooks]);
         }
 
-        // Each drawing meets two kinds more, and draws those met before it again.
+        // Each drawing meets two kinds more; one that merges nothing draws only what it meets.
         Assert.True(ready);
-        Assert.Equal([2, 4, 5], drawn);
+        Assert.Equal([2, 2, 1], met);
+        if (!solid)
+            Assert.Equal([2, 4, 5], drawn);
         AssertShows(Color.Red, (-6, 0));
-        Assert.Equal(5, display.Device.Stats.DrawCalls);
+        if (!solid)
+            Assert.Equal(5, display.Device.Stats.DrawCalls);
     }
 
     [Fact]

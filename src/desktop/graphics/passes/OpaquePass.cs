@@ -46,6 +46,9 @@ internal sealed class OpaquePass(
     private readonly ConditionalWeakTable<Renderer, KeptPose> keptPoses = [];
     private readonly Dictionary<(int X, int Z), bool> lighterSquares = [];
 
+    /// <summary>The kinds of batch drawn so far: the program, its texture, its shadows, the ground and the place.</summary>
+    private readonly HashSet<(Engine.Shader, bool, bool, bool, FrameBuffer.Place)> met = [];
+
     public static bool Takes(in DrawItem item) =>
         item is { Material: { Shader.Blend: BlendMode.Opaque, IgnoresDepth: false }, Clip: null };
 
@@ -66,7 +69,7 @@ internal sealed class OpaquePass(
         var handedOver = stats.Triangles;
         foreach (var batch in batches)
         {
-            if (!batch.Key.OnlyShadows && batch.Pick(view.Frustum, list, writer))
+            if (!batch.Key.OnlyShadows && Meets(batch, hasShadows, target) && batch.Pick(view.Frustum, list, writer))
                 DrawPicked(batch);
             batch.Empty();
             if (handsOverEvery > 0 && stats.Triangles - handedOver >= handsOverEvery)
@@ -243,6 +246,28 @@ internal sealed class OpaquePass(
 
         var pose = keptPoses.GetOrAdd(caster, static (_, first) => new KeptPose(first), now);
         return pose.Follow(now) ? pose.Matrix : null;
+    }
+
+    /// <summary>
+    /// Whether the batch is drawn in this frame: unless it is of a kind new to it, and the frame met enough (see
+    /// <see cref="FrameStats.MostNewLooks"/>). The farm's first drawing behind its loading screen met every kind of
+    /// its scenery at once, and the driver took 34-50 ms to build its code for them.
+    /// </summary>
+    private bool Meets(Batch batch, bool hasShadows, FrameBuffer target)
+    {
+        var kind = (batch.Material.Shader, batch.Key.Texture is null, batch.Key.ReceivesShadows && hasShadows,
+            batch.Key.IsGround, target.Kind);
+        if (met.Contains(kind))
+            return true;
+        if (stats.NewLooks >= stats.MostNewLooks)
+        {
+            stats.LeftUnready = true;
+            return false;
+        }
+
+        stats.NewLooks++;
+        met.Add(kind);
+        return true;
     }
 
     private void DrawPicked(Batch batch)
