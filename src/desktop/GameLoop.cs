@@ -15,8 +15,11 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     /// </summary>
     private const double CurtainFrameMilliseconds = 13;
 
-    /// <summary>The least work between two pictures of a curtain, however long one takes to draw.</summary>
-    private const double CurtainLeastMilliseconds = 4;
+    /// <summary>
+    /// The least work between two pictures of a curtain, however long one takes to draw. The truck's road, drawn in
+    /// 10-12 ms on four cores, came with four to 15-17 ms a picture, and the road's loading screen under sixty a second.
+    /// </summary>
+    private const double CurtainLeastMilliseconds = 2;
 
     /// <summary>
     /// The corners that a drawing of the scene behind a curtain merges at most, about half as many milliseconds: with
