@@ -115,9 +115,10 @@ public sealed class DrawingTests : WorldTest
                 (drawn, met) = ([.. drawn, display.Device.Stats.DrawCalls], [.. met, display.Device.Stats.NewLooks]);
         }
 
-        // Each drawing meets two kinds more; one that merges nothing draws only what it meets.
+        // Each drawing meets two kinds more; one that merges nothing draws only what it meets. The shadows of solid
+        // ones come first, alone, as a whole share.
         Assert.True(ready);
-        Assert.Equal([2, 2, 1], met);
+        Assert.Equal(solid ? [2, 2, 2, 1] : [2, 2, 1], met);
         if (!solid)
             Assert.Equal([2, 4, 5], drawn);
         AssertShows(Color.Red, (-6, 0));

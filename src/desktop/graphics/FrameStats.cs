@@ -68,6 +68,25 @@ public sealed class FrameStats
     /// <summary>The kinds of drawing that this frame met for the first time.</summary>
     internal int NewLooks { get; set; }
 
+    /// <summary>
+    /// Meets a kind of drawing that costs the driver a whole share of <see cref="MostNewLooks"/>, such as the shadows
+    /// of all the scenery: only in a frame that met nothing new before it, and it then meets nothing more.
+    /// </summary>
+    internal bool MeetsAlone()
+    {
+        if (MostNewLooks == int.MaxValue)
+        {
+            NewLooks++;
+            return true;
+        }
+
+        if (NewLooks > 0)
+            return false;
+
+        NewLooks = MostNewLooks;
+        return true;
+    }
+
     /// <summary>Counts the frames, so that a batch knows whether it was merged in this one.</summary>
     internal long Frame { get; private set; }
 

@@ -85,6 +85,13 @@ internal sealed class BlobShadows(GL gl, GlNames names, FrameStats stats) : IDis
         }
     }
 
+    /// <summary>Forgets what was added, for a frame that draws none of it.</summary>
+    public void Forget()
+    {
+        parts.Clear();
+        shared.Clear();
+    }
+
     /// <summary>Lays the shadows of what was added on the bound target, whose depth holds the opaque world.</summary>
     public void Draw(in View view)
     {

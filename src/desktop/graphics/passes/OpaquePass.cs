@@ -49,6 +49,9 @@ internal sealed class OpaquePass(
     /// <summary>The kinds of batch drawn so far: the program, its texture, its shadows, the ground and the place.</summary>
     private readonly HashSet<(Engine.Shader, bool, bool, bool, FrameBuffer.Place)> met = [];
 
+    /// <summary>Whether the shadows have been drawn before.</summary>
+    private bool shadowsMet;
+
     public static bool Takes(in DrawItem item) =>
         item is { Material: { Shader.Blend: BlendMode.Opaque, IgnoresDepth: false }, Clip: null };
 
@@ -58,6 +61,18 @@ internal sealed class OpaquePass(
         var inSight = Measure(list, view);
         var hasShadows = shadowed is not null && inSight is { } receivers && shadows.Aim(shadowed, view, receivers);
         Gather(list, view, hasShadows, ofTheWorld: shadowed is not null);
+        if (hasShadows && !shadowsMet && !(shadowsMet = stats.MeetsAlone()))
+        {
+            // Left with the rest for a frame that meets them first: the farm's first drawing behind its loading screen
+            // drew the shadows of all its scenery and two kinds of it in 41-69 ms.
+            stats.LeftUnready = true;
+            foreach (var batch in batches)
+                batch.Empty();
+            batches.Clear();
+            blobs?.Forget();
+            return;
+        }
+
         if (hasShadows)
         {
             shadows.Draw(batches, list, writer);
