@@ -57,7 +57,11 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     private double stepsDue;
     private double curtainStepsDue;
     private double curtainDrawing = CurtainLeastMilliseconds;
-    private Scene? collectionDue;
+    /// <summary>The scene whose opening was collected before its first drawing, by <see cref="Scenes.Generation"/>.</summary>
+    private int? collectedBefore;
+
+    /// <summary>The scene that is ready, to be collected after its last drawing.</summary>
+    private int? collectionDue;
 
     /// <summary>Whether the curtain shows at the next chance, however little went by since it last did.</summary>
     private bool pictureDue;
@@ -155,9 +159,18 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     public bool ReadyBehind(Scene scene)
     {
         // What the opening made and left is collected behind the curtain, not in the first picture of the scene: that
-        // picture took the collector's pauses of 30-41 ms. It has a picture of the curtain to itself, after the last
-        // drawing of the scene: in the same one, the two held the loading screen 77-98 ms.
-        if (collectionDue == scene)
+        // picture took the collector's pauses of 30-41 ms. The collection has a picture of the curtain to itself,
+        // before the first drawing of the scene and after the last: in the same picture as a drawing, the two held
+        // the loading screen 65-98 ms, and a collection that the drawings' merging brought paused them 11-15 ms.
+        var generation = Scenes.Generation;
+        if (collectedBefore != generation)
+        {
+            (collectedBefore, pictureDue) = (generation, true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            return false;
+        }
+
+        if (collectionDue == generation)
         {
             collectionDue = null;
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
@@ -169,7 +182,7 @@ internal sealed class GameLoop(Display display) : ICurtainHost
         {
             var ready = display.Device.DrawUnseen(
                 CornersReadiedAPicture, UploadMillisecondsAPicture, CharactersReadiedAPicture);
-            (collectionDue, pictureDue) = (ready ? scene : null, ready);
+            (collectionDue, pictureDue) = (ready ? generation : null, ready);
             return false;
         }
         finally
