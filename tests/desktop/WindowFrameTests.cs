@@ -307,6 +307,43 @@ public sealed class WindowFrameTests : WorldTest
     }
 
     /// <summary>
+    /// What moves over a held sheet is drawn as the interface's camera sees it, though the last camera that drew, over
+    /// the interface in perspective as the gift's chest is seen, saw otherwise; and so is all that comes after it.
+    /// </summary>
+    [Fact]
+    public void WhatMovesOverAHeldSheetIsDrawnAsTheInterfaceSeesIt()
+    {
+        display.Dispose();
+        display = Display.OpenHidden(Quality.Software.Steady);
+        Lay(withWorld: true, Shaders.Transparent);
+        var half = Camera.All[1].HalfExtentAt(1);
+        var veil = Card(new Color(0, 0, 0, 0.5f), default, (2 * half.X, 2 * half.Y, 1), flat: false, Shaders.Transparent);
+        var spinning = Card(Color.Yellow, (-half.X / 2, 0, 0), (half.X / 4, half.Y / 4, 1), flat: false, Shaders.Transparent);
+        var still = Card(Color.White, (half.X / 2, 0, 0), (half.X / 4, half.Y / 4, 1), flat: false, Shaders.Transparent);
+        (veil.SortingOrder, spinning.SortingOrder, still.SortingOrder) = (1, 2, 3);
+        foreach (var card in new[] { veil, spinning, still })
+            card.SceneObject.Layer = 9;
+        var over = new SceneObject("Chest camera").Add(new Camera { Clear = CameraClear.Depth, CullingMask = 1 << 10, Depth = 2 });
+        over.Transform.Position = (0, 300, -5);
+        Card(Color.Red, (0, 300, 0), (1, 1, 1), flat: false).SceneObject.Layer = 10;
+
+        var (spinningAt, stillAt) = ((Screen.Width / 4, Screen.Height / 2), (Screen.Width * 3 / 4, Screen.Height / 2));
+        display.Present();
+        var drawn = display.Device.ReadWindow(Screen.Width, Screen.Height);
+        var (yellow, white) = (drawn.GetPixel(spinningAt.Item1, spinningAt.Item2), drawn.GetPixel(stillAt.Item1, stillAt.Item2));
+        Assert.True(yellow.B < 0.2f && white.B > 0.9f);
+        for (var frame = 1; frame < 4; frame++)
+        {
+            spinning.Transform.LocalEulerAngles = (0, 0, frame * 10);
+            display.Present();
+            Assert.False(display.Device.DrewTheWorld);
+            var shown = display.Device.ReadWindow(Screen.Width, Screen.Height);
+            Assert.Equal(yellow, shown.GetPixel(spinningAt.Item1, spinningAt.Item2));
+            Assert.Equal(white, shown.GetPixel(stillAt.Item1, stillAt.Item2));
+        }
+    }
+
+    /// <summary>
     /// The second texture of the world's picture, which a filter writes into, goes once no filter has needed it for a
     /// while; the picture itself stays.
     /// </summary>

@@ -532,11 +532,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
 
         // The rest of the list that holds the sheet, once what it draws up to the sheet and what has lain still over
-        // it is held: with no depth, as nothing in the list leaves any.
+        // it is held: with no depth, as nothing in the list leaves any. Where the sheet's camera drew nothing else in
+        // this frame, the programs still see as the last camera that drew did, such as the one over the interface
+        // that shows the gift's chest, and what moved over the sheet was drawn out of sight.
         void DrawOverSheet(in View view)
         {
             Reveal();
             var target = BindScreen();
+            materials.Begin(view, withShadows: false);
             materials.IgnoresDepth = true;
             blended.Draw(list, view, target, heldTo + 1, int.MaxValue);
             materials.IgnoresDepth = false;

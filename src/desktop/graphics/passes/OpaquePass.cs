@@ -64,12 +64,14 @@ internal sealed class OpaquePass(
         if (hasShadows && !shadowsMet && !(shadowsMet = stats.MeetsAlone()))
         {
             // Left with the rest for a frame that meets them first: the farm's first drawing behind its loading screen
-            // drew the shadows of all its scenery and two kinds of it in 41-69 ms.
+            // drew the shadows of all its scenery and two kinds of it in 41-69 ms. What is see-through is drawn
+            // after it all the same, in this view.
             stats.LeftUnready = true;
             foreach (var batch in batches)
                 batch.Empty();
             batches.Clear();
             blobs?.Forget();
+            materials.Begin(view, withShadows: false);
             return;
         }
 
