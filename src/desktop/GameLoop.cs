@@ -40,6 +40,13 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     private const int CharactersReadiedAPicture = 600;
 
     /// <summary>
+    /// How long such a drawing goes on to the cameras after one that left some of its share for later. The farm's first
+    /// drew the shadows of its scenery in 13-19 ms, and then its interface, sending its icons beside the collections
+    /// that the painting of others brought, in 18-30 ms more.
+    /// </summary>
+    private const double ReadyingMilliseconds = 5;
+
+    /// <summary>
     /// After a stall, such as a scene load, the game goes on from where it was instead of racing ahead.
     /// </summary>
     private const int MostStepsInFrame = 8;
@@ -181,7 +188,7 @@ internal sealed class GameLoop(Display display) : ICurtainHost
         try
         {
             var ready = display.Device.DrawUnseen(
-                CornersReadiedAPicture, UploadMillisecondsAPicture, CharactersReadiedAPicture);
+                CornersReadiedAPicture, UploadMillisecondsAPicture, CharactersReadiedAPicture, ReadyingMilliseconds);
             (collectionDue, pictureDue) = (ready ? generation : null, ready);
             return false;
         }

@@ -94,6 +94,39 @@ public sealed class DrawingTests : WorldTest
         Assert.Equal(0, display.Device.Stats.CornersMerged);
     }
 
+    /// <summary>
+    /// A drawing unseen out of time after a camera that left some of its share draws none of the cameras after it: the
+    /// interface over the world, whose texture is sent as it is first drawn, waits until the last of the world's three
+    /// squares of scenery is merged, where it would come with the first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADrawingUnseenOutOfTimeReadiesTheCamerasAfterTheWorldOnceItIsReady(bool outOfTime)
+    {
+        var cards = new[] { -45f, 3, 45 }.Select(x => Card(Color.Red, (x, 0, 0), Shaders.Unlit)).ToList();
+        cards.ForEach(static card => card.SceneObject.IsStatic = true);
+        camera.CullingMask = ~(1 << 9);
+        LookingAlongZ(CameraClear.Depth, depth: 1, mask: 1 << 9);
+        var over = Card(Color.White, (6, 0, 0), Shaders.Transparent);
+        (over.SceneObject.Layer, over.Material.MainTexture) = (9, Texture.Solid(Color.Blue, size: 4));
+
+        var drawings = new List<(int Merged, int Sent)>();
+        for (var ready = false; !ready && drawings.Count < 12;)
+        {
+            ready = display.Device.DrawUnseen(
+                mostCorners: 4, double.PositiveInfinity, mostMilliseconds: outOfTime ? 0 : double.PositiveInfinity);
+            drawings.Add((display.Device.Stats.CornersMerged, display.Device.Stats.TexturesUploaded));
+        }
+
+        Assert.True(drawings.Count < 12);
+        Assert.Equal(1, drawings.Sum(static drawing => drawing.Sent));
+        var firstSent = drawings.FindIndex(static drawing => drawing.Sent > 0);
+        Assert.Equal(outOfTime ? 2 : 0, drawings.Take(firstSent).Count(static drawing => drawing.Merged > 0));
+        AssertShows(Color.Red, (3, 0));
+        AssertShows(Color.Blue, (6, 0));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Zentoro.Engine.Texture;
@@ -182,13 +183,22 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>The kinds of drawing that a drawing unseen meets for the first time at most.</summary>
     private const int NewLooksUnseen = 2;
 
+    /// <summary>When a drawing unseen draws no more cameras after one that left some of its share; see DrawUnseen.</summary>
+    private long unseenUntil = long.MaxValue;
+
     /// <summary>
     /// Draws what the cameras see into a small corner of the window, which the frame shown next covers, merging no
     /// more than so many corners, sending textures for no longer than so many milliseconds and laying out so many
     /// characters of text, so that a scene not yet shown is readied a share at a time: its batches merged, its
     /// textures sent, its programs compiled and its interface laid out. True once a drawing found nothing left to ready.
     /// </summary>
-    public bool DrawUnseen(int mostCorners, double mostUploadMilliseconds, int mostCharacters = int.MaxValue)
+    /// <param name="mostMilliseconds">
+    /// How long the drawing goes on to the next camera after one that left some of its share for later: the farm's
+    /// first, which drew the shadows of its scenery and then all of its interface, held the loading screen 34-56 ms.
+    /// </param>
+    public bool DrawUnseen(
+        int mostCorners, double mostUploadMilliseconds, int mostCharacters = int.MaxValue,
+        double mostMilliseconds = double.PositiveInfinity)
     {
         const int Width = 128, Height = 72;
 
@@ -210,6 +220,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         (textures.MayWait, textures.Readies) = (true, true);
         (TextShare.Left, TextShare.LeftOut) = (mostCharacters, false);
         Stats.MostNewLooks = NewLooksUnseen;
+        unseenUntil = double.IsFinite(mostMilliseconds)
+            ? Stopwatch.GetTimestamp() + (long)(mostMilliseconds * Stopwatch.Frequency / 1000)
+            : long.MaxValue;
         try
         {
             // Drawn as a shown frame is, into the window where that one would go, and copied there from a picture where
@@ -226,6 +239,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 (int.MaxValue, double.PositiveInfinity, false, false);
             TextShare.Left = int.MaxValue;
             Stats.MostNewLooks = int.MaxValue;
+            unseenUntil = long.MaxValue;
         }
 
         var ready = Stats is { LeftUnready: false, TexturesUploaded: 0, ShadersCompiled: 0 } && !TextShare.LeftOut;
@@ -445,6 +459,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // the cameras over it that see more of the world, such as the cab that the child drives: drawn at the screen's
         // resolution, the cab cost the town 2 ms a picture on four cores. It is enlarged before the interface.
         var small = worldHeld ? null : world;
+        var stoppedShort = false;
         for (var i = Math.Max(lastCovering, 0); i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -473,21 +488,31 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
                 depthWipeOwed |= (small ?? into!).Apply(effect);
             if (i == lastCovering && small is null)
                 clock.Enlarged();
+
+            // What the cameras after it see is readied in a drawing to come, once this one's share is done.
+            if (unseen && Stats.LeftUnready && Stopwatch.GetTimestamp() >= unseenUntil)
+            {
+                stoppedShort = true;
+                break;
+            }
         }
 
         if (small is not null)
             EnlargeWorld();
 
-        list.CollectOverScreen();
-        if (sheet.List == cameras.Count)
+        if (!stoppedShort)
         {
-            if (!worldHeld)
-                DrawOverScreen(heldTo + 1);
-            DrawOverSheet(View.OfScreen());
-        }
-        else if (list.Items.Length > 0)
-        {
-            DrawOverScreen(int.MaxValue);
+            list.CollectOverScreen();
+            if (sheet.List == cameras.Count)
+            {
+                if (!worldHeld)
+                    DrawOverScreen(heldTo + 1);
+                DrawOverSheet(View.OfScreen());
+            }
+            else if (list.Items.Length > 0)
+            {
+                DrawOverScreen(int.MaxValue);
+            }
         }
 
         clock.End();
