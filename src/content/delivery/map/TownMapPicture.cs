@@ -21,8 +21,10 @@ public static class TownMapPicture
 
     public static Vector2 Size => Land.Size * PixelsToAUnit;
 
+    // Painted on another thread, from the layout alone: on the main thread it held the map's first picture 18 ms.
     private static readonly ScreenSharpPicture Painted = new(MostFineness, static fineness =>
-        new("TownMap", Texture.Paint((int)(Size.X * fineness), (int)(Size.Y * fineness), canvas => Paint(canvas, fineness)))
+        new("TownMap", Texture.Paint(
+            (int)(Size.X * fineness), (int)(Size.Y * fineness), canvas => Paint(canvas, fineness), isSlowToMake: true))
         {
             Size = Size,
         });

@@ -22,8 +22,10 @@ internal static class MapDrawing
     private static readonly SKColor Wood = new(0xFF8A5A33);
     private static readonly SKColor Straw = new(0xFFE9D57E);
 
+    // Painted on another thread, from the layout alone: on the main thread it held the map's first picture 18-22 ms.
     private static readonly ScreenSharpPicture Painted = new(MostDensity, static density =>
-        new("Ground", Texture.Paint((int)(Size.X * density), (int)(Size.Y * density), canvas => Paint(canvas, density)))
+        new("Ground", Texture.Paint(
+            (int)(Size.X * density), (int)(Size.Y * density), canvas => Paint(canvas, density), isSlowToMake: true))
         {
             Size = Size,
         });
