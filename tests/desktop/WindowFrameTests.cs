@@ -308,7 +308,8 @@ public sealed class WindowFrameTests : WorldTest
 
     /// <summary>
     /// What moves over a held sheet is drawn as the interface's camera sees it, though the last camera that drew, over
-    /// the interface in perspective as the gift's chest is seen, saw otherwise; and so is all that comes after it.
+    /// the interface in perspective as the props that fly to the buttons are seen, saw otherwise; and so is all that
+    /// comes after it.
     /// </summary>
     [Fact]
     public void WhatMovesOverAHeldSheetIsDrawnAsTheInterfaceSeesIt()
@@ -323,7 +324,7 @@ public sealed class WindowFrameTests : WorldTest
         (veil.SortingOrder, spinning.SortingOrder, still.SortingOrder) = (1, 2, 3);
         foreach (var card in new[] { veil, spinning, still })
             card.SceneObject.Layer = 9;
-        var over = new SceneObject("Chest camera").Add(new Camera { Clear = CameraClear.Depth, CullingMask = 1 << 10, Depth = 2 });
+        var over = new SceneObject("Prop camera").Add(new Camera { Clear = CameraClear.Depth, CullingMask = 1 << 10, Depth = 2 });
         over.Transform.Position = (0, 300, -5);
         Card(Color.Red, (0, 300, 0), (1, 1, 1), flat: false).SceneObject.Layer = 10;
 

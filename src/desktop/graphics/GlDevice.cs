@@ -558,8 +558,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         // The rest of the list that holds the sheet, once what it draws up to the sheet and what has lain still over
         // it is held: with no depth, as nothing in the list leaves any. Where the sheet's camera drew nothing else in
-        // this frame, the programs still see as the last camera that drew did, such as the one over the interface
-        // that shows the gift's chest, and what moved over the sheet was drawn out of sight.
+        // this frame, the programs still see as the last camera that drew did, such as the farm's camera over the
+        // interface for the props that fly to the buttons, and what moved over the sheet was drawn out of sight.
         void DrawOverSheet(in View view)
         {
             Reveal();
