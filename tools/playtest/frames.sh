@@ -323,26 +323,26 @@ play_path() {
     mark end
 }
 
-# summarise MARKS... : per kind of screen, from the frames of each marked stretch, the per-second rate (frames counted
-# in each whole second of the stretch's summed frame times; a stretch shorter than a second gives its own mean rate),
-# its median, 5th percentile and lowest, and the frames over 33 and 50 ms. Each MARKS file lies beside its hud folder.
+# summarise MARKS... : per kind of screen, from the frames of its marked stretches laid end to end, the per-second rate
+# (frames counted in each whole second of their summed frame times; a screen shown for less than a second in all gives
+# its own mean rate), its median, 5th percentile and lowest, and the frames over 33 and 50 ms. A stretch cut short by
+# a picture taken, or a loading of half a second, thus counts in a whole second with the rest of its screen's frames,
+# not as a second of its own. Each MARKS file lies beside its hud folder.
 summarise() {
     awk -v median_least="$median_least" -v p5_least="$p5_least" -v frame_most="$frame_most" '
         function sort(a, n,   i, j, t) { for (i = 2; i <= n; i++) { t = a[i]; for (j = i - 1; j >= 1 && a[j] > t; j--) a[j + 1] = a[j]; a[j + 1] = t } }
-        function stretch(kind, first, last,   i, ms, t, count, second) {
+        function stretch(kind, first, last,   i, ms) {
             if (kind == "-" || kind == "end" || kind == "start" || last < first) return
-            if (!(kind in frames)) order[++kinds] = kind
-            t = 0; count = 0; second = 1
+            if (!(kind in frames)) { order[++kinds] = kind; second[kind] = 1 }
             for (i = first; i <= last; i++) {
                 ms = 1000 / rate[i]
                 frames[kind]++; seconds[kind] += ms / 1000
                 if (ms > 33) over33[kind]++
                 if (ms > 50) over50[kind]++
                 if (ms > longest[kind]) longest[kind] = ms
-                t += ms / 1000; count++
-                while (t >= second - 1e-9) { per[kind, ++n[kind]] = count; count = 0; second++ }
+                count[kind]++
+                while (seconds[kind] >= second[kind] - 1e-9) { per[kind, ++n[kind]] = count[kind]; count[kind] = 0; second[kind]++ }
             }
-            if (second == 1 && t > 0) per[kind, ++n[kind]] = count / t
         }
         FNR == 1 { if (file) stretch(kind, from + 1, lines); file = FILENAME; lines = 0; kind = ""
             dump = FILENAME; sub(/marks$/, "hud/fps", dump)
@@ -350,6 +350,7 @@ summarise() {
         { if (kind != "") stretch(kind, from + 1, $2 < lines ? $2 : lines); kind = $1; from = $2 }
         END {
             if (file) stretch(kind, from + 1, lines)
+            for (k = 1; k <= kinds; k++) if (!n[order[k]]) per[order[k], ++n[order[k]]] = frames[order[k]] / seconds[order[k]]
             printf "%-10s %7s %7s %7s %7s %7s %6s %6s %8s\n", "screen", "seconds", "frames", "median", "p5", "lowest", ">33ms", ">50ms", "longest"
             for (k = 1; k <= kinds; k++) {
                 kind = order[k]; delete v
