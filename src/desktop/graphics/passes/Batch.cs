@@ -87,18 +87,8 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     public bool Pick(in Frustum frustum, DrawList list, GeometryWriter writer)
     {
         var inSight = frustum.MayShow(Bounds);
-        if (mergedFingerprint != Fingerprint && (inSight || (StandsStill && buffer.Stats.MergesOutOfSight)))
-        {
-            var stats = buffer.Stats;
-            if (stats.CornersMerged >= stats.MostCornersMerged)
-            {
-                stats.LeftUnready = true;
-                return false;
-            }
-
-            Merge(list, writer);
-            mergedInFrame = stats.Frame;
-        }
+        if (!MergeIfDue(inSight, list, writer))
+            return false;
 
         if (!inSight || (buffer.Stats.DrawsOnlyMerged && mergedInFrame != buffer.Stats.Frame))
             return false;
@@ -119,6 +109,28 @@ internal sealed class Batch(BatchKey key, GeometryBuffer buffer) : IDisposable
     }
 
     public void DrawPicked() => buffer.Draw(CollectionsMarshal.AsSpan(Shown));
+
+    /// <summary>Merges the batch, if it may be in sight and has changed, ahead of <see cref="Pick"/>.</summary>
+    public void MergeAhead(in Frustum frustum, DrawList list, GeometryWriter writer) =>
+        MergeIfDue(frustum.MayShow(Bounds), list, writer);
+
+    /// <summary>False where the frame has merged all that it may, and the batch is left for a later one.</summary>
+    private bool MergeIfDue(bool inSight, DrawList list, GeometryWriter writer)
+    {
+        if (mergedFingerprint == Fingerprint || !(inSight || (StandsStill && buffer.Stats.MergesOutOfSight)))
+            return true;
+
+        var stats = buffer.Stats;
+        if (stats.CornersMerged >= stats.MostCornersMerged)
+        {
+            stats.LeftUnready = true;
+            return false;
+        }
+
+        Merge(list, writer);
+        mergedInFrame = stats.Frame;
+        return true;
+    }
 
     public long Bytes => buffer.Bytes;
 

@@ -75,6 +75,20 @@ internal sealed class OpaquePass(
             return;
         }
 
+        // What changed is sent before anything of this view is drawn. Where the driver takes the calls on a thread of
+        // its own, data sent after the shadows and the nearer batches waits until that thread has gone through them:
+        // the moving things' batch of the farm, merged whole again as a thing joined it, held the main thread 19 ms
+        // sent among the draws, and 1-1.5 ms sent before them. A drawing that readies a scene merges as it draws,
+        // within the kinds that it may meet.
+        if (!stats.DrawsOnlyMerged)
+        {
+            foreach (var batch in batches)
+            {
+                if (!batch.Key.OnlyShadows && Meets(batch, hasShadows, target))
+                    batch.MergeAhead(view.Frustum, list, writer);
+            }
+        }
+
         if (hasShadows)
         {
             shadows.Draw(batches, list, writer);
