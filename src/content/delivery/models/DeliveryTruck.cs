@@ -36,9 +36,14 @@ public static class DeliveryTruck
     /// <summary>Lets the paint show as it is.</summary>
     public static Texture Clean { get; } = Texture.Solid(Palette.Soil.WithAlpha(0));
 
-    /// <summary>Splashes of mud, to lie over the paint.</summary>
-    public static Texture Dirty { get; } = Texture.Paint(3 * TextureSize, 2 * TextureSize, canvas =>
-        Mud.Splash(canvas, SKRect.Create(3 * TextureSize, 2 * TextureSize), blots: 120, size: TextureSize / 16f));
+    /// <summary>
+    /// Splashes of mud, to lie over the paint. Painted on another thread, as painting them held the warehouse's first
+    /// picture 21 ms: until then the truck is clean.
+    /// </summary>
+    public static Texture Dirty { get; } = Texture.Paint(
+        3 * TextureSize, 2 * TextureSize,
+        canvas => Mud.Splash(canvas, SKRect.Create(3 * TextureSize, 2 * TextureSize), blots: 120, size: TextureSize / 16f),
+        isSlowToMake: true);
 
     /// <summary>It starts with <see cref="TruckMoves.Rolling"/>.</summary>
     public static Model Model => field ??= new Model()

@@ -46,6 +46,16 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharpeningBias);
     }
 
+    /// <summary>
+    /// Where pixels are made and readied beside the game, a few at a time: a quarter of the cores, and at least one. As
+    /// many at once as the pool would run took most of four cores on the farm's return from the town, painting its art again,
+    /// and the game's own thread, the driver's and its pixel threads waited their turn: a picture took 77 ms.
+    /// </summary>
+    private static readonly TaskFactory Aside = new(
+        CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None,
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4))
+            .ConcurrentScheduler);
+
     /// <summary>Pixels that are being made on another thread; see <see cref="Texture.IsSlowToMake"/>.</summary>
     private Task<byte[]>? making;
 
@@ -92,14 +102,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
             if (texture.IsSlowToMake)
             {
                 var (made, mipmapped) = (texture, hasMipmaps);
-                preparing = Task.Run(() => MakeLevels(made, mipmapped));
+                preparing = Aside.StartNew(() => MakeLevels(made, mipmapped));
             }
             else
             {
                 // A maker that may read what changes makes them here; only the halving goes elsewhere.
                 var room = Room.MadeBy(texture);
                 var (width, height, mipmapped) = (texture.Width, texture.Height, hasMipmaps);
-                preparing = Task.Run(() =>
+                preparing = Aside.StartNew(() =>
                 {
                     using (room)
                         return Levels.Prepare(room.Span, width, height, mipmapped);
@@ -110,7 +120,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         var makesAside = texture.IsSlowToMake || (readies && texture.MayBeMadeAside);
         if (preparing is null && texture.IsUnmade && (making is not null || (mayWait && makesAside)))
         {
-            making ??= Task.Run(texture.MakePixelsAside);
+            making ??= Aside.StartNew(texture.MakePixelsAside);
             if (mayWait && !making.IsCompleted)
             {
                 ShowNothing();
@@ -129,7 +139,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
         {
             var (made, width, height, mipmapped) = (texture.Pixels, texture.Width, texture.Height, hasMipmaps);
             preparingVersion = texture.Version;
-            preparing = Task.Run(() => Levels.Prepare(made, width, height, mipmapped));
+            preparing = Aside.StartNew(() => Levels.Prepare(made, width, height, mipmapped));
         }
 
         if (preparing is not null)
