@@ -11,9 +11,11 @@ internal sealed class GameLoop(Display display) : ICurtainHost
     /// <summary>
     /// While a scene opens behind a curtain, a picture of the curtain comes once the opening's work and the time that
     /// the last picture took come to this much, which leaves a few milliseconds for the piece of work that may come
-    /// between: nine milliseconds of work and then a picture came to 17-18 ms a picture, under sixty a second.
+    /// between: nine milliseconds of work and then a picture came to 17-18 ms a picture, under sixty a second. At 13,
+    /// the loading screens on the way from the title to the town and back took 16.2-17.5 ms a picture on four cores,
+    /// and their seconds 59 or 60 pictures; at 12, 15.4-17.4 ms, and no longer in all.
     /// </summary>
-    private const double CurtainFrameMilliseconds = 13;
+    private const double CurtainFrameMilliseconds = 12;
 
     /// <summary>
     /// The least work between two pictures of a curtain, however long one takes to draw. The truck's road, drawn in
