@@ -48,8 +48,9 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     /// <summary>
     /// Where pixels are made and readied beside the game, a few at a time: a quarter of the cores, and at least one. As
-    /// many at once as the pool would run took most of four cores on the farm's return from the town, painting its art again,
-    /// and the game's own thread, the driver's and its pixel threads waited their turn: a picture took 77 ms.
+    /// many at once as the pool would run took most of four cores on the farm's return from the town, painting its art
+    /// again, and the game's own thread, the driver's and its pixel threads waited their turn: the farm's longest
+    /// picture took 59-63 ms on four cores, and 43-47 ms since.
     /// </summary>
     private static readonly TaskFactory Aside = new(
         CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskContinuationOptions.None,
